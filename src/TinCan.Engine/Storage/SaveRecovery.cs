@@ -1,0 +1,14 @@
+namespace TinCan.Engine.Storage;
+
+/// <summary>What had to be done to open a save.</summary>
+public enum SaveRecovery
+{
+    /// <summary>The save was sound, or there has never been one.</summary>
+    None,
+
+    /// <summary>The save could not be read, and the backup took its place.</summary>
+    RestoredBackup,
+
+    /// <summary>Neither the save nor the backup could be read, so the stores are empty.</summary>
+    Lost,
+}
