@@ -93,7 +93,7 @@ sealed class Oscillator
         return (int)noise / (float)int.MaxValue;
     }
 
-    // A string starts as one cycle of a ramp with a little grit, centred so that it leaves no offset behind.
+    // A string starts as one cycle of a sawtooth with a little grit, centred so that it leaves no offset behind.
     void Pluck(float step)
     {
         var cycle = loop.AsSpan(StringSize - (int)StringLength(step) - 2);
@@ -101,7 +101,11 @@ sealed class Oscillator
         position = 0;
         var sum = 0f;
         for (var i = 0; i < cycle.Length; i++)
-            sum += cycle[i] = 0.8f * (2f * i / cycle.Length - 1) + 0.35f * NextNoise();
+        {
+            var along = (float)i / cycle.Length;
+            cycle[i] = 1.6f * (along < 0.5f ? along : along - 1) + 0.45f * MathF.Sin(MathF.PI * along) * NextNoise();
+            sum += cycle[i];
+        }
         foreach (ref var sample in cycle)
             sample -= sum / cycle.Length;
     }
