@@ -1,0 +1,56 @@
+namespace TinCan.Engine.Collision;
+
+/// <summary>Finds the overlaps that began in this frame. There are few tagged boxes, so every listener tests them all.</summary>
+sealed class CollisionWorld
+{
+    readonly List<Collider> all = [];
+    readonly List<Collider> tagged = [];
+    readonly List<(Collider Listener, Collider Other)> begun = [];
+
+    public void Add(Collider collider)
+    {
+        all.Add(collider);
+        if (collider.Tag is not null) tagged.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        all.Remove(collider);
+        tagged.Remove(collider);
+    }
+
+    public Collider? At(Vector2 point, string tag)
+    {
+        foreach (var collider in tagged)
+            if (collider.Tag == tag && collider.WorldBox.Contains(point)) return collider;
+        return null;
+    }
+
+    public void Update()
+    {
+        foreach (var collider in all) collider.FrameBox = collider.WorldBox;
+        foreach (var collider in all)
+            if (collider.Listens) FindContacts(collider);
+
+        // Handlers run afterwards, because they may show and hide boxes.
+        foreach (var (listener, other) in begun)
+            if (listener.IsAwake && other.IsAwake) listener.Meet(other);
+        begun.Clear();
+    }
+
+    void FindContacts(Collider listener)
+    {
+        var (box, contacts) = (listener.FrameBox, listener.Contacts);
+        for (int i = contacts.Count - 1; i >= 0; i--)
+        {
+            var (other, showing) = contacts[i];
+            if (!other.IsAwake || other.Showing != showing || !box.Overlaps(other.FrameBox)) contacts.RemoveAt(i);
+        }
+        foreach (var other in tagged)
+        {
+            if (!box.Overlaps(other.FrameBox) || other == listener || contacts.Contains((other, other.Showing))) continue;
+            contacts.Add((other, other.Showing));
+            begun.Add((listener, other));
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace TinCan.Engine.Drawing;
+
+/// <summary>
+/// Pictures by resource path: "core/icons/cash". "path:face-2,hat-1" chooses among a picture's alternative groups,
+/// and "path#arm" is one group alone.
+/// </summary>
+public sealed class PictureLibrary(string folder)
+{
+    readonly ConcurrentDictionary<string, Picture?> pictures = [];
+    readonly ConcurrentDictionary<string, SvgFile?> files = [];
+
+    // Looked up in a list rather than on disk, so that letter case matters on every system.
+    readonly Lazy<SortedSet<string>> paths = new(() => new(
+        Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder, file)[..^".svg".Length].Replace('\\', '/')),
+        StringComparer.Ordinal));
+
+    /// <summary>The resource path of every file, in order.</summary>
+    public IReadOnlyCollection<string> Paths => paths.Value;
+
+    /// <summary>How far <see cref="WarmUp"/> has come, from 0 to 1. It is 1 when none runs.</summary>
+    public float WarmUpProgress { get; private set; } = 1;
+
+    /// <summary>The resource paths directly inside a folder.</summary>
+    public IEnumerable<string> In(string folderPath) =>
+        Paths.Where(path => path.StartsWith(folderPath + "/", StringComparison.Ordinal) && path.LastIndexOf('/') == folderPath.Length);
+
+    public Picture? Find(string path) => pictures.GetOrAdd(path, static (key, self) => self.Cut(key), this);
+
+    /// <summary>Parses pictures on a background thread, so that screens open without a pause.</summary>
+    public Task WarmUp(IReadOnlyList<string> wanted)
+    {
+        WarmUpProgress = 0;
+        return Task.Run(() =>
+        {
+            for (int i = 0; i < wanted.Count; i++)
+            {
+                Find(wanted[i])?.Prepare();
+                WarmUpProgress = (i + 1f) / wanted.Count;
+            }
+        });
+    }
+
+    /// <summary>A picture of the running stage. An unknown path is a content fault.</summary>
+    public static Picture? Get(string path) => Stage.Current.Assets.Pictures.Find(path) ?? Missing<Picture>(path);
+
+    internal static SvgFile? GetFile(string path) => Stage.Current.Assets.Pictures.FindFile(path) ?? Missing<SvgFile>(path);
+
+    static T? Missing<T>(string path) where T : class
+    {
+        Log.ContentFault($"Missing picture: {path}");
+        return null;
+    }
+
+    SvgFile? FindFile(string path) =>
+        files.GetOrAdd(path, key => paths.Value.Contains(key) ? new(Path.Combine(folder, key + ".svg")) : null);
+
+    Picture? Cut(string path)
+    {
+        string[] group = path.Split('#'), file = group[0].Split(':');
+        return FindFile(file[0])?.Cut(file.Length > 1 ? file[1].Split(',') : [], group.ElementAtOrDefault(1));
+    }
+}

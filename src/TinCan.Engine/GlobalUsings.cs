@@ -1,0 +1,2 @@
+global using TinCan.Engine.Drawing;
+global using TinCan.Engine.Scene;

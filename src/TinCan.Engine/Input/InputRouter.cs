@@ -1,0 +1,171 @@
+using TinCan.Engine.Widgets;
+
+namespace TinCan.Engine.Input;
+
+/// <summary>Takes events from the host, in canvas points, and hands them out at the start of the next frame.</summary>
+public sealed class InputRouter(Stage stage)
+{
+    /// <summary>The pointer id of the mouse; fingers bring their own.</summary>
+    public const long Mouse = -1;
+
+    const long Keyboard = -2;
+    const float DragThreshold = 10;
+    const int HoverRefreshFrames = 6;
+
+    readonly Queue<Action> events = [];
+    Vector2? mouse;
+    Control? hovered;
+    bool mouseMoved;
+
+    /// <summary>The field that typed text goes to. The host turns text input on while there is one.</summary>
+    public TextField? Focus { get; set; }
+
+    /// <summary>Whether the mouse is over something that a click would operate.</summary>
+    public bool IsOverControl => hovered is not null and not ScrollView;
+
+    internal List<Vector2> NewTouches { get; } = [];
+
+    internal List<Key> NewKeys { get; } = [];
+
+    internal List<Pointer> Pointers { get; } = [];
+
+    internal List<KeyTap> KeyTaps { get; } = [];
+
+    public void PointerDown(long id, Vector2 point) => events.Enqueue(() => Press(id, point));
+
+    public void PointerMove(long id, Vector2 point)
+    {
+        if (id == Mouse) (mouse, mouseMoved) = (point, true);
+        events.Enqueue(() => Move(id, point));
+    }
+
+    public void PointerUp(long id) => events.Enqueue(() => Lift(id, mayClick: true));
+
+    /// <summary>Ends a press without a click, as when the window loses the pointer.</summary>
+    public void PointerCancel(long id) => events.Enqueue(() => Lift(id, mayClick: false));
+
+    public void MouseLeft() => (mouse, mouseMoved) = (null, true);
+
+    /// <param name="steps">Positive towards the end of the content.</param>
+    public void Wheel(Vector2 point, float steps) => events.Enqueue(() => ScrollViewAround(HitTest(point))?.ScrollBySteps(steps));
+
+    public void KeyDown(Key key) => events.Enqueue(() => Strike(key));
+
+    public void TypeText(string text) => events.Enqueue(() => Focus?.Insert(text));
+
+    /// <summary>The letters that an input method is still putting together.</summary>
+    public void Compose(string text) => events.Enqueue(() => Focus?.Compose(text));
+
+    /// <summary>The node that would take a press at a canvas point, or null if the scene would.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        stage.Arrange();
+        return stage.Root.Bounds.Contains(point) ? stage.Root.HitTest(point) : stage.Root;
+    }
+
+    internal void Dispatch()
+    {
+        NewTouches.Clear();
+        NewKeys.Clear();
+        if (Focus is { IsVisible: false }) Focus = null;
+        ReleaseLostControls();
+        while (events.TryDequeue(out var next)) next();
+        if (mouseMoved || (mouse is not null && stage.Frame % HoverRefreshFrames == 0)) RefreshHover();
+    }
+
+    static ScrollView? ScrollViewAround(Node? node) =>
+        node is null or ScrollView || node.LiftedTo is not null ? node as ScrollView : ScrollViewAround(node.Parent);
+
+    static void Capture(Pointer pointer, Control control)
+    {
+        (pointer.Owner, control.IsPressed) = (control, true);
+        control.OnPress(pointer);
+    }
+
+    static void Release(Pointer pointer)
+    {
+        if (pointer.Owner is not { } control) return;
+        (pointer.Owner, control.IsPressed) = (null, false);
+        if (!control.IsDestroyed) control.OnRelease(pointer);
+    }
+
+    Pointer? Find(long id)
+    {
+        foreach (var pointer in Pointers)
+            if (pointer.Id == id) return pointer;
+        return null;
+    }
+
+    void Press(long id, Vector2 point)
+    {
+        Lift(id, mayClick: false);
+        var pointer = new Pointer(id, point);
+        Pointers.Add(pointer);
+        var hit = HitTest(point);
+        if (hit != Focus) Focus?.EndEditing();
+        if (hit is null) NewTouches.Add(point);
+        else if ((hit is Control { Interactable: true } control ? control : ScrollViewAround(hit)) is { IsPressed: false } taker)
+            Capture(pointer, taker);
+    }
+
+    void Move(long id, Vector2 point)
+    {
+        if (Find(id) is not { } pointer) return;
+        (pointer.Delta, pointer.Position) = (point - pointer.Position, point);
+        if (pointer.Owner is { KeepsDrag: false } && Vector2.Distance(point, pointer.Start) > DragThreshold
+            && ScrollViewAround(pointer.Owner) is { CanScroll: true, IsPressed: false } view)
+        {
+            Release(pointer);
+            Capture(pointer, view);
+        }
+        pointer.Owner?.OnDrag(pointer);
+    }
+
+    void Lift(long id, bool mayClick)
+    {
+        if (Find(id) is not { } pointer) return;
+        Pointers.Remove(pointer);
+        var control = pointer.Owner;
+        Release(pointer);
+        if (mayClick && control is { Interactable: true } && HitTest(pointer.Position) == control) control.OnClick();
+    }
+
+    // A held button must not go on repeating once it is hidden or a window has opened over it.
+    void ReleaseLostControls()
+    {
+        for (int i = 0; i < Pointers.Count; i++)
+        {
+            if (Pointers[i].Owner is not { } owner) continue;
+            bool covered = !owner.KeepsDrag && owner.WorldBounds.Inset(1).Contains(Pointers[i].Position) && HitTest(Pointers[i].Position) != owner;
+            if (!owner.IsVisible || !owner.Interactable || covered) Release(Pointers[i]);
+        }
+    }
+
+    void Strike(Key key)
+    {
+        if (Focus is { } field)
+        {
+            field.Strike(key);
+            return;
+        }
+        NewKeys.Add(key);
+        for (int i = KeyTaps.Count - 1; i >= 0; i--)
+        {
+            var tap = KeyTaps[i];
+            if (!tap.Answers(key)) continue;
+            var point = tap.Node.ToWorld(tap.Offset);
+            if (HitTest(point) != tap.Node as Control) continue;
+            Press(Keyboard, point);
+            Lift(Keyboard, mayClick: true);
+            return;
+        }
+    }
+
+    void RefreshHover()
+    {
+        mouseMoved = false;
+        hovered?.IsHovered = false;
+        hovered = mouse is { } point && HitTest(point) is Control { Interactable: true } control ? control : null;
+        hovered?.IsHovered = true;
+    }
+}

@@ -1,0 +1,71 @@
+namespace TinCan.Engine.Scene;
+
+public partial class Node
+{
+    /// <summary>Multiplies the colours of this node and all under it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public float Alpha { get => Tint.A; set => Tint = Tint with { A = value }; }
+
+    /// <summary>Keeps its own colours under a tinted ancestor, as a lamp does at night. Fading still applies.</summary>
+    public bool IgnoresTint { get; set; }
+
+    /// <summary>Children are neither drawn nor hit outside this node's box.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Draws lower children in front of higher ones, for figures that stand on the same ground.</summary>
+    public bool SortsByDepth { get; set; }
+
+    internal Overlay? LiftedTo { get; set; }
+
+    Node? DrawParent => LiftedTo ?? Parent;
+
+    /// <summary>Whether a pointer inside the box stops here.</summary>
+    protected virtual bool TakesPointer => false;
+
+    /// <summary>Draws this node's own content, under its children.</summary>
+    protected virtual void Draw(Painter painter) { }
+
+    internal void Render(Painter painter)
+    {
+        if (Tint.A <= 0) return;
+        var outer = painter.Enter(this);
+        Draw(painter);
+        if (Clips) painter.BeginClip(Bounds);
+        if (SortsByDepth) SortByDepth();
+        RenderChildren(painter);
+        if (Clips) painter.EndClip();
+        painter.Leave(outer);
+    }
+
+    internal virtual void RenderChildren(Painter painter)
+    {
+        foreach (var child in children)
+            if (child.IsVisible && child.LiftedTo is null) child.Render(painter);
+    }
+
+    /// <summary>The frontmost node that takes a pointer at a point given in the parent's coordinates.</summary>
+    internal Node? HitTest(Vector2 point)
+    {
+        if (!Matrix3x2.Invert(LocalMatrix, out var inverse)) return null;
+        point = Vector2.Transform(point, inverse);
+        bool inside = Bounds.Contains(point);
+        if (Clips && !inside) return null;
+        return HitChildren(point) ?? (inside && TakesPointer ? this : null);
+    }
+
+    internal virtual Node? HitChildren(Vector2 point)
+    {
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (children[i] is { IsVisible: true, LiftedTo: null } child && child.HitTest(point) is { } hit) return hit;
+        return null;
+    }
+
+    // An insertion sort: stable, free of allocation, and quick on an order that barely changes between frames.
+    void SortByDepth()
+    {
+        for (int i = 1; i < children.Count; i++)
+            for (int j = i; j > 0 && children[j - 1].Y < children[j].Y; j--)
+                (children[j - 1], children[j]) = (children[j], children[j - 1]);
+    }
+}

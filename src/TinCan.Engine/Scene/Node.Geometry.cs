@@ -1,0 +1,92 @@
+namespace TinCan.Engine.Scene;
+
+public partial class Node
+{
+    Vector2 size;
+    Vector2 fixedSize;
+
+    /// <summary>Where this node's pivot lies, from its parent's pivot; y is up. The canvas has (0, 0) at its centre.</summary>
+    public Vector2 Position { get; set; }
+
+    public float X { get => Position.X; set => Position = Position with { X = value }; }
+
+    public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
+
+    /// <summary>Degrees, anticlockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>A negative component mirrors.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>The point of the box that <see cref="Position"/> places: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot { get; set; } = Pivots.Centre;
+
+    /// <summary>The size of the box. A side that is never set, or set to 0, follows the content.</summary>
+    public Vector2 Size { get => size; set => size = fixedSize = value; }
+
+    public float Width { get => size.X; set => size.X = fixedSize.X = value; }
+
+    public float Height { get => size.Y; set => size.Y = fixedSize.Y = value; }
+
+    /// <summary>In a column, take its whole width; in a row, share the width that the others leave.</summary>
+    public bool Stretch { get; set; }
+
+    /// <summary>The box in this node's own coordinates.</summary>
+    public Rect Bounds => new(-Pivot * size, size);
+
+    /// <summary>The upright box around this node, in canvas coordinates.</summary>
+    public Rect WorldBounds => Bounds.Transform(WorldMatrix);
+
+    public Vector2 WorldPosition
+    {
+        get => DrawParent?.ToWorld(Position) ?? Position;
+        set => Position = DrawParent?.ToLocal(value) ?? value;
+    }
+
+    /// <summary>The sides that were set, with 0 for those that follow the content.</summary>
+    protected Vector2 FixedSize => fixedSize;
+
+    internal Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (Rotation == 0) return new(Scale.X, 0, 0, Scale.Y, Position.X, Position.Y);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
+            return new(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, Position.X, Position.Y);
+        }
+    }
+
+    internal Matrix3x2 WorldMatrix => DrawParent is { } parent ? LocalMatrix * parent.WorldMatrix : LocalMatrix;
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    /// <summary>Changes parent without moving on screen.</summary>
+    public void MoveUnder(Node parent)
+    {
+        Position = parent.ToLocal(WorldPosition);
+        parent.Add(this);
+    }
+
+    /// <summary>Works out this node's size and places its children. Runs before every drawing and hit test.</summary>
+    /// <param name="room">The width that the parent can offer; infinite outside rows and columns.</param>
+    public virtual void Arrange(float room)
+    {
+        if (Stretch && float.IsFinite(room)) size.X = room;
+        foreach (var child in children)
+            if (child.active) child.Arrange(float.PositiveInfinity);
+    }
+
+    /// <summary>The width that content may take: the set width, or else the room on offer.</summary>
+    protected float WidthLimit(float room) => fixedSize.X > 0 ? fixedSize.X : room;
+
+    /// <summary>Takes the content's size on each side that was not set.</summary>
+    protected void FitContent(Vector2 content, float room) => size = new(
+        fixedSize.X > 0 ? fixedSize.X : Stretch && float.IsFinite(room) ? room : content.X,
+        fixedSize.Y > 0 ? fixedSize.Y : content.Y);
+
+    /// <summary>Moves this node so that the top left of its box lies on a point of its parent.</summary>
+    internal void PlaceTopLeft(float left, float top) => Position = new(left + Pivot.X * size.X, top - (1 - Pivot.Y) * size.Y);
+}

@@ -1,0 +1,3 @@
+namespace TinCan.Engine.Scene;
+
+enum Phase { Update, LateUpdate, EndOfFrame }

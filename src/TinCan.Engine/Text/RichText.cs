@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace TinCan.Engine.Text;
+
+/// <summary>Reads nested colour, size and bold tags. A "&lt;" that opens no known tag stands for itself.</summary>
+public static partial class RichText
+{
+    static readonly IReadOnlyDictionary<string, uint> NamedColors = new Dictionary<string, uint>(StringComparer.OrdinalIgnoreCase)
+    {
+        ["black"] = 0x000000, ["blue"] = 0x0000FF, ["brown"] = 0xA52A2A, ["cyan"] = 0x00FFFF, ["gray"] = 0x808080,
+        ["green"] = 0x008000, ["grey"] = 0x808080, ["lightblue"] = 0xADD8E6, ["lime"] = 0x00FF00, ["magenta"] = 0xFF00FF,
+        ["orange"] = 0xFFA500, ["purple"] = 0x800080, ["red"] = 0xFF0000, ["white"] = 0xFFFFFF, ["yellow"] = 0xFFFF00,
+    };
+
+    /// <summary>A stretch of text in one style. What is null follows the label.</summary>
+    public readonly record struct Span(string Text, Color? Color = null, float? Size = null, bool Bold = false);
+
+    public static List<Span> Parse(string text)
+    {
+        List<Span> spans = [];
+        Stack<Color?> colors = [];
+        Stack<float?> sizes = [];
+        int bold = 0, from = 0;
+
+        void Emit(int to)
+        {
+            if (to > from) spans.Add(new(text[from..to], colors.FirstOrDefault(), sizes.FirstOrDefault(), bold > 0));
+        }
+
+        foreach (Match tag in Tag().Matches(text))
+        {
+            var color = tag.Groups["color"].Success ? ParseColor(tag.Groups["color"].Value) : null;
+            if (tag.Groups["color"].Success && color is null) continue;
+            Emit(tag.Index);
+            from = tag.Index + tag.Length;
+            if (color is not null) colors.Push(color);
+            else if (tag.Groups["size"].Success) sizes.Push(float.Parse(tag.Groups["size"].Value, CultureInfo.InvariantCulture));
+            else if (tag.Value == "</color>") colors.TryPop(out _);
+            else if (tag.Value == "</size>") sizes.TryPop(out _);
+            else bold = Math.Max(0, bold + (tag.Value == "<b>" ? 1 : -1));
+        }
+        Emit(text.Length);
+        return spans;
+    }
+
+    public static string Strip(string text) => string.Concat(Parse(text).Select(span => span.Text));
+
+    static Color? ParseColor(string value)
+    {
+        if (value[0] != '#') return NamedColors.TryGetValue(value, out uint named) ? Color.Hex(named) : null;
+        var color = Color.Hex(Convert.ToUInt32(value[1..7], 16));
+        return value.Length > 7 ? color.WithAlpha(Convert.ToByte(value[7..], 16) / 255f) : color;
+    }
+
+    [GeneratedRegex("<color=(?<color>#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|[A-Za-z]+)>|<size=(?<size>[0-9]{1,3})>|</?b>|</color>|</size>")]
+    private static partial Regex Tag();
+}

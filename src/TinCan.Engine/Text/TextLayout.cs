@@ -1,0 +1,116 @@
+using SkiaSharp;
+using TinCan.Engine.Widgets;
+
+namespace TinCan.Engine.Text;
+
+/// <summary>A text broken into lines and shrunk until it fits its box.</summary>
+sealed class TextLayout : Artwork
+{
+    const float SmallestSize = 8;
+
+    readonly Request request;
+    readonly List<Letter> letters = [];
+    readonly List<Line> lines = [];
+    readonly float shrink = 1;
+    Vector2 size;
+
+    public TextLayout(Request request)
+    {
+        this.request = request;
+        var format = request.Format;
+        foreach (var span in request.Markup ? RichText.Parse(request.Text) : [new(request.Text)])
+            foreach (var rune in span.Text.EnumerateRunes())
+                letters.Add(new(rune.Value, Typefaces.Find(rune.Value), span.Size ?? format.Size, span.Color ?? format.Color, span.Bold));
+
+        // Words are kept whole for as long as shrinking is allowed.
+        float least = Math.Min(format.MinSize, format.Size), current = format.Size;
+        while (!Break(shrink = current / format.Size, splitWords: current <= least) && current > SmallestSize) current--;
+        Fits = current >= least;
+    }
+
+    /// <summary>False when the text had to go below its format's least size.</summary>
+    public bool Fits { get; }
+
+    public override Vector2 Size => size;
+
+    internal override SKRect Ink => letters.Count == 0
+        ? SKRect.Empty
+        : SKRect.Inflate(new(0, 0, size.X, size.Y), request.Format.OutlineWidth + 3, request.Format.OutlineWidth + 4);
+
+    internal override int KeepFrames => 2 * Time.StepsPerSecond;
+
+    internal override void Paint(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * request.Format.OutlineWidth };
+        if (request.Format.OutlineWidth > 0) PaintLines(canvas, paint, SKPaintStyle.StrokeAndFill);
+        PaintLines(canvas, paint, SKPaintStyle.Fill);
+    }
+
+    void PaintLines(SKCanvas canvas, SKPaint paint, SKPaintStyle style)
+    {
+        paint.Style = style;
+        foreach (var line in lines)
+        {
+            float x = (size.X - line.Width) * request.Align.Share();
+            for (int from = line.From, to; from < line.To; from = to)
+            {
+                var first = letters[from];
+                for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
+                using var font = Typefaces.Font(first.Glyph.Face, first.Size * shrink);
+                using var builder = new SKTextBlobBuilder();
+                font.Embolden = first.Bold;
+                var run = builder.AllocateHorizontalRun(font, to - from, line.Baseline);
+                for (int i = from; i < to; x += letters[i++].Width * shrink) (run.Glyphs[i - from], run.Positions[i - from]) = (letters[i].Glyph.Id, x);
+                using var blob = builder.Build();
+                paint.Color = (style == SKPaintStyle.Fill ? first.Color : request.Format.OutlineColor).ToSkia();
+                canvas.DrawText(blob, 0, 0, paint);
+            }
+        }
+    }
+
+    /// <summary>Breaks the text at a scale and says whether the result fits.</summary>
+    bool Break(float scale, bool splitWords)
+    {
+        lines.Clear();
+        size = Vector2.Zero;
+        for (int from = 0; from <= letters.Count;)
+        {
+            var (to, next) = LineEnd(from, scale, splitWords);
+            float width = 0, tallest = to > from ? 0 : request.Format.Size * scale;
+            for (int i = from; i < to; i++) (width, tallest) = (width + letters[i].Width * scale, Math.Max(tallest, letters[i].Size * scale));
+            // Spacing lies between lines, so that one line is barely taller than its letters.
+            float top = size.Y + (lines.Count > 0 ? tallest * (request.Format.LineSpacing - 1.1f) : 0);
+            lines.Add(new(from, to, width, top + tallest * 0.91f));
+            size = new(Math.Max(size.X, width), top + tallest * 1.1f);
+            from = next;
+        }
+        return size.X <= request.Box.X + 0.01f && size.Y <= request.Box.Y + 0.01f;
+    }
+
+    (int To, int Next) LineEnd(int from, float scale, bool splitWords)
+    {
+        float width = 0;
+        for (int i = from, space = -1; i < letters.Count; i++)
+        {
+            if (letters[i].CodePoint == '\n') return (i, i + 1);
+            if (letters[i].CodePoint == ' ') space = i;
+            width += letters[i].Width * scale;
+            if (!request.Wraps || width <= request.Box.X + 0.01f) continue;
+            if (space > from) return (space, space + 1);
+            if (splitWords && i > from && !request.Markup) return (i, i);
+        }
+        return (letters.Count, letters.Count + 1);
+    }
+
+    /// <param name="Box">The room on offer; a side may be infinite.</param>
+    public readonly record struct Request(string Text, TextFormat Format, Vector2 Box, Align Align, bool Wraps, bool Markup);
+
+    readonly record struct Letter(int CodePoint, Typefaces.Glyph Glyph, float Size, Color Color, bool Bold)
+    {
+        public float Width => Glyph.Advance * Size;
+
+        public bool LooksLike(Letter other) => (Glyph.Face, Size, Color, Bold) == (other.Glyph.Face, other.Size, other.Color, other.Bold);
+    }
+
+    readonly record struct Line(int From, int To, float Width, float Baseline);
+}
