@@ -39,7 +39,7 @@ public class Stage
 
     public long Frame { get; private set; }
 
-    public Action<string>? Logged { get; init; }
+    public Action<string>? Logged { get; protected init; }
 
     /// <summary>Everything reported through <see cref="Log.ContentFault"/> so far.</summary>
     public HashSet<string> ContentFaults { get; } = [];

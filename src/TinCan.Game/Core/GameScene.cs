@@ -1,0 +1,16 @@
+namespace TinCan.Game.Core;
+
+/// <summary>The scene that the game is played in. Screens are built last, so their constructors can read the saved game.</summary>
+public sealed class GameScene : Node
+{
+    public GameScene()
+    {
+        Add(new GameFrameWork());
+        Add(new PopupMgr());
+        Add(new InputMgr());
+        Add(new SoundMgr());
+        Add(new UtillMgr());
+        Add(new GameMgr()).Launch();
+        Add(new UIMgr());
+    }
+}

@@ -1,0 +1,47 @@
+namespace TinCan.Game.Core.Loading;
+
+/// <summary>The title picture, shown while the pictures of the game scene are read in the background.</summary>
+public sealed class LoadingScene : Node
+{
+    const float LeastSeconds = 1, MostSeconds = 10, EnoughProgress = 0.9f;
+
+    readonly Gauge _slider = new(520, 30, Palette.Go);
+    readonly LoadingQuitDialog _onOffPopup = new();
+
+    public LoadingScene() => this.Holding(
+        new GameFrameWork(),
+        new Image("core/title"),
+        new Column(0)
+        {
+            new Label(TextStyle.Logo with { Color = Palette.Paper }, Loc.Get("GameTitleTop")),
+            new Label(TextStyle.Logo with { Size = 116 }, Loc.Get("GameTitleBottom")),
+        }.AtPixel(890, 180).With(new PopIn()),
+        _slider.AtPixel(640, 664),
+        _onOffPopup.Hidden());
+
+    protected override void OnFirstFrame()
+    {
+        _slider.Text = Loc.Get("Loading");
+        StartRoutine(Load());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Touches.KeyWentDown(Key.Escape)) ActiveOnOffPopup();
+    }
+
+    void ActiveOnOffPopup() => _onOffPopup.Active = !_onOffPopup.Active;
+
+    IEnumerator<Wait> Load()
+    {
+        var pictures = GameApp.Current.Assets.Pictures;
+        for (float waited = 0; waited < MostSeconds; waited += Time.DeltaTime)
+        {
+            _slider.Value = Math.Min(pictures.WarmUpProgress / EnoughProgress, waited / LeastSeconds);
+            if (_slider.Value >= 1) break;
+            yield return Wait.Frame;
+        }
+        _slider.Hide();
+        GameApp.Current.EnterGameScene();
+    }
+}

@@ -1,0 +1,22 @@
+using TinCan.Engine.Audio;
+using TinCan.Engine.Storage;
+
+namespace TinCan.Game.Core;
+
+/// <summary>The outside world, as a host hands it to the game.</summary>
+public sealed record Platform(IHost Host, SaveFile Saves, AudioMixer Audio, string CloudFolder)
+{
+    public Assets Assets { get; init; } = Assets.Shipped;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>The language to start in, over the saved choice and the system's.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Whether the developer panel exists.</summary>
+    public bool Developer { get; init; }
+
+    public Action<string>? Log { get; init; }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Text;
+
+namespace TinCan.Game.Core.Texts;
+
+/// <summary>Writes large amounts as at most three groups with unit words: of ten thousands in Korean, of thousands otherwise.</summary>
+public sealed class ConvertUnit : Singleton<ConvertUnit>
+{
+    const int MaxUnitCount = 3;
+    const string DarkUnitColor = "#45912F", LightUnitColor = "#00FF00";
+
+    readonly Unit[] units;
+    readonly double limit;
+    readonly string currencySign = Loc.Get("Won");
+    readonly string countString = Loc.Get("Count");
+    readonly StringBuilder converted = new();
+
+    public ConvertUnit()
+    {
+        bool myriads = Loc.Language is "ko" or "ja" or "zh-CN" or "zh-TW";
+        var (digits, words) = myriads ? (4, 12) : (3, 15);
+        limit = PowerOfTen(digits * (words + 1));
+        units = [.. Enumerable.Range(1, words).Reverse().Select(NamedUnit), new(0, 1, "", "")];
+
+        Unit NamedUnit(int rank)
+        {
+            string word = Loc.Get("MoneyUnit" + rank);
+            return new(
+                PowerOfTen(digits * rank),
+                PowerOfTen(-digits * rank),
+                myriads ? word : Util.GetColorStr(DarkUnitColor, word),
+                myriads ? word : Util.GetColorStr(LightUnitColor, word));
+        }
+    }
+
+    public static string ConvertCash(double cash, bool bIncludeUnit) =>
+        Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: false);
+
+    /// <summary>The same with bright unit words, for a dark plate.</summary>
+    public static string ConvertCashLightColor(double cash, bool bIncludeUnit) =>
+        Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: true);
+
+    public static string ConvertWithCount(double cash) => Instance.Convert(cash, MaxUnitCount, eUNITTYPE.Count, light: false);
+
+    /// <summary>Stops after <paramref name="length"/> groups that are not zero.</summary>
+    public static string ConvertCash(double cash, int length, eUNITTYPE unitType) => Instance.Convert(cash, length, unitType, light: false);
+
+    // Parsed rather than computed, to get exactly the double that the literal 1e-21 is.
+    static double PowerOfTen(int exponent) => double.Parse("1e" + exponent.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+
+    string Convert(double cash, int length, eUNITTYPE unitType, bool light)
+    {
+        string suffix = unitType switch { eUNITTYPE.Cash => currencySign, eUNITTYPE.Count => countString, _ => "" };
+        if (!(cash >= 1)) return suffix == "" ? "0" : "0 " + suffix.TrimStart();
+        if (cash > limit) return "Max Moeny";
+
+        converted.Clear();
+        int taken = 0, written = 0;
+        foreach (var unit in units)
+        {
+            if (taken == MaxUnitCount || written == length) break;
+            if (cash < unit.Value) continue;
+            // Multiplied by the reciprocal, never divided: the two round differently at exact multiples.
+            double count = Math.Floor(cash * unit.Reciprocal);
+            taken++;
+            cash -= count * unit.Value;
+            if (count == 0) continue;
+            written++;
+            converted.Append((long)count).Append(light ? unit.LightWord : unit.Word);
+        }
+        return TrimLastWord().Append(suffix).ToString();
+    }
+
+    // A unit word brings the space that parts it from the next group; the last one has nothing to be parted from.
+    StringBuilder TrimLastWord()
+    {
+        int end = converted.Length - (converted.Length > 0 && converted[^1] == '>' ? "</color>".Length : 0);
+        return end > 0 && converted[end - 1] == ' ' ? converted.Remove(end - 1, 1) : converted;
+    }
+
+    sealed record Unit(double Value, double Reciprocal, string Word, string LightWord);
+}

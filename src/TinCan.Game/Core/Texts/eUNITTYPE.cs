@@ -1,0 +1,4 @@
+namespace TinCan.Game.Core.Texts;
+
+/// <summary>The word that follows an amount.</summary>
+public enum eUNITTYPE { Cash, Count, None }

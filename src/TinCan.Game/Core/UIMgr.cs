@@ -1,0 +1,27 @@
+namespace TinCan.Game.Core;
+
+/// <summary>The hub of the game scene's screens. Each area adds its own roots and operations in a part of this class.</summary>
+public sealed partial class UIMgr : Singleton<UIMgr>
+{
+    public readonly Popups _popups = new();
+
+    public UIMgr()
+    {
+        this.Holding(_popups, Home, Places, Hud, PopupMgr.Instance.Layer, Effects, Notices);
+    }
+
+    /// <summary>The layer of the main screen.</summary>
+    public Node Home { get; } = new();
+
+    /// <summary>The layer of the districts and the town.</summary>
+    public Node Places { get; } = new();
+
+    /// <summary>The top bar and the district selector: above a place, under its windows.</summary>
+    public Node Hud { get; } = new();
+
+    /// <summary>Particles, above the windows.</summary>
+    public Node Effects { get; } = new();
+
+    /// <summary>What is off the stack and above everything.</summary>
+    public Node Notices { get; } = new();
+}

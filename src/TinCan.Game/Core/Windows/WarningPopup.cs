@@ -1,0 +1,20 @@
+namespace TinCan.Game.Core.Windows;
+
+/// <summary>Says in two lines that something is locked, and what opens it.</summary>
+public sealed class WarningPopup : Dialog
+{
+    readonly Label _info1 = new(TextStyle.Heading);
+    readonly Label _info2 = new(TextStyle.Body);
+
+    public WarningPopup() : base(DialogSize.Small, "NotYet") => Body = new Column(18)
+    {
+        new Image(Icons.Lock, 72),
+        _info1,
+        _info2,
+        Buttons.Primary("OK", OnClickOk),
+    };
+
+    public void SetText(string[] infos) => (_info1.Text, _info2.Text) = (infos[0], infos[1]);
+
+    void OnClickOk() => Close();
+}

@@ -1,0 +1,50 @@
+namespace TinCan.Game.Look;
+
+/// <summary>A framed window over a dimmed screen, with a title ribbon and a close button. A subclass sets its body.</summary>
+public abstract class Dialog : Cover
+{
+    public const float TallestBody = 560;
+
+    const float Margin = 26, RibbonRoom = 26;
+
+    readonly Box frame = new(Palette.Paper, 26) { OutlineColor = Palette.Ink, OutlineWidth = 4, Padding = new(Margin) };
+    readonly Column inside = new Column(0) { Plates.Gap(height: RibbonRoom) }.Stretched();
+    readonly Box shadow = new(Palette.Ink.WithAlpha(0.35f), 26);
+    readonly Ribbon ribbon;
+    readonly PopIn opening = new();
+
+    protected Dialog(DialogSize size, string? titleTerm = null)
+    {
+        (frame.Width, frame.Content) = ((float)size, inside);
+        ribbon = new(titleTerm is null ? "" : Loc.Get(titleTerm), mostWidth: frame.Width - 130);
+        CloseButton = Buttons.Close(OnClickRemovePopup);
+        Add(new Node { shadow, frame, ribbon, CloseButton }.At(0, -14).With(opening));
+    }
+
+    /// <summary>The text on the ribbon, which is left out while this is empty.</summary>
+    protected string Title { get => ribbon.Text; set => ribbon.Text = value; }
+
+    /// <summary>The content, usually a column. It is offered the frame's inner width.</summary>
+    protected Node Body { set => inside.Add(value).Stretch = true; }
+
+    /// <summary>The paper, for what is placed by hand or sticks out over the edge.</summary>
+    protected Node Frame => frame;
+
+    protected Button CloseButton { get; }
+
+    /// <summary>Takes this window off the stack, as its close button and the back key do. Closing logic belongs in the hide handler.</summary>
+    public virtual void Close() => PopupMgr.Instance.RemovePopup(this);
+
+    public override void Arrange(float room)
+    {
+        ribbon.Active = ribbon.Text != "";
+        base.Arrange(room);
+        Fill = Palette.Dimming.WithAlpha(Palette.Dimming.A * opening.Progress);
+        (shadow.Size, shadow.Y) = (frame.Size, -9);
+        ribbon.Y = frame.Bounds.Top - 2;
+        CloseButton.Position = frame.Bounds.Max - new Vector2(12, 10);
+        if (inside.Height > TallestBody + RibbonRoom) Log.ContentFault($"The body of {this} is {inside.Height - RibbonRoom:0} tall");
+    }
+
+    void OnClickRemovePopup() => Close();
+}

@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using TinCan.Drive;
+global using TinCan.Engine.Drawing;
+global using TinCan.Engine.Input;
+global using TinCan.Engine.Scene;
+global using TinCan.Engine.Text;
+global using TinCan.Engine.Widgets;
+global using TinCan.Game.Core;
+global using TinCan.Game.Core.Texts;
+global using TinCan.Game.Core.Windows;

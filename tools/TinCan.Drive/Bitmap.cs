@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace TinCan.Drive;
+
+/// <summary>A stage drawn into memory.</summary>
+public sealed class Bitmap(int width, int height) : IDisposable
+{
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+    readonly Painter painter = new();
+
+    public void Draw(Stage stage) => painter.Draw(stage, surface.Canvas, new(width, height));
+
+    public SKColor PixelAt(int x, int y)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
+
+    public void Save(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var pixels = surface.PeekPixels();
+        using var stream = File.Create(file);
+        pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4));
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface.Dispose();
+    }
+}

@@ -1,0 +1,39 @@
+namespace TinCan.Drive;
+
+/// <summary>Draws pictures side by side with their names.</summary>
+static class ContactSheet
+{
+    const float Gap = 8, CaptionHeight = 20, LargestZoom = 2;
+
+    public static void Save(string pattern, string file)
+    {
+        var paths = Assets.Shipped.Pictures.Paths.Where(path => Pattern.Matches(pattern, path)).ToList();
+        if (paths.Count == 0) throw new DriveException($"No picture matches {pattern}.");
+
+        var stage = new Stage(Assets.Shipped, TimeProvider.System, new(1));
+        var largest = paths.Select(path => PictureLibrary.Get(path)!.Size).Aggregate(Vector2.Max);
+        int columns = Enumerable.Range(1, paths.Count).MaxBy(count => Zoom(Cell(count, paths.Count), largest));
+        var cell = Cell(columns, paths.Count);
+        var caption = new TextFormat(13, Palette.Ink) { MinSize = 6 };
+        stage.Root.Add(new Cover(Palette.Well));
+        stage.Root.Add(new Grid(columns, Gap)).Holding(paths.Select(path =>
+        {
+            var picture = new Image(path);
+            picture.Size *= Math.Min(LargestZoom, Zoom(cell, picture.Size));
+            return new Column(0)
+            {
+                new Box(Color.Clear) { Content = picture, Size = cell },
+                new Label(caption, string.Join('/', path.Split('/').TakeLast(2))) { Wraps = false }.Sized(cell.X, CaptionHeight),
+            };
+        }));
+
+        using var bitmap = new Bitmap(1920, 1080);
+        bitmap.Draw(stage);
+        bitmap.Save(file);
+    }
+
+    static Vector2 Cell(int columns, int count) =>
+        (Canvas.Size - new Vector2(Gap)) / new Vector2(columns, (count + columns - 1) / columns) - new Vector2(Gap, Gap + CaptionHeight);
+
+    static float Zoom(Vector2 cell, Vector2 picture) => Math.Min(cell.X / picture.X, cell.Y / picture.Y);
+}
