@@ -1,2 +1,0 @@
-global using TinCan.Engine.Drawing;
-global using TinCan.Engine.Scene;

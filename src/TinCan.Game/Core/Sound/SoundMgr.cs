@@ -1,0 +1,48 @@
+using TinCan.Engine.Audio;
+
+namespace TinCan.Game.Core.Sound;
+
+/// <summary>Plays the music and the sound effects, as far as the two settings allow.</summary>
+public sealed class SoundMgr : Singleton<SoundMgr>
+{
+    public const string MusicKey = "Background", EffectsKey = "Effect", JejuTrackKey = "BGMJeju";
+
+    const float BoosterPitch = 1.5f;
+
+    readonly MusicPlayer _bgPlayer = GameApp.Current.Platform.Audio.Music;
+    readonly EffectPlayer _effectPlayer = GameApp.Current.Platform.Audio.Effects;
+    bool _bOnBoosterSkill;
+
+    public SoundMgr() => CheckSoundOnOff();
+
+    /// <summary>Mutes or unmutes each group as its setting says. Call it after changing one.</summary>
+    public void CheckSoundOnOff()
+    {
+        _bgPlayer.Muted = Stores.Settings.GetInt(MusicKey, 1) != 1;
+        _effectPlayer.Muted = Stores.Settings.GetInt(EffectsKey, 1) != 1;
+    }
+
+    public void PlayBGMPlayer(eBGSOUND clipKey)
+    {
+        bool inDistrict = clipKey is eBGSOUND.EmptyLot or eBGSOUND.Jeju1 or eBGSOUND.Jeju2 or eBGSOUND.Jeju3 or eBGSOUND.LasVegas;
+        _bgPlayer.Play(clipKey.ToString());
+        _bgPlayer.Pitch = inDistrict && _bOnBoosterSkill ? BoosterPitch : 1;
+    }
+
+    public void PlayJejuBGM() =>
+        PlayBGMPlayer(Stores.Settings.GetInt(JejuTrackKey, 1) switch { 2 => eBGSOUND.Jeju2, 3 => eBGSOUND.Jeju3, _ => eBGSOUND.Jeju1 });
+
+    public void StopBGMPlayer() => _bgPlayer.Stop();
+
+    public void PlayEffectSound(eEFFECTSOUND clipKey) => _effectPlayer.PlayOneShot(clipKey.ToString());
+
+    public void PlayEffectSoundLoop(eEFFECTSOUND clipKey) => _effectPlayer.Play(clipKey.ToString(), loop: true);
+
+    public void PlayEffectSoundNotOverlap(eEFFECTSOUND clipKey) => _effectPlayer.Play(clipKey.ToString());
+
+    public void StopEffectSound() => _effectPlayer.Stop();
+
+    public void OnGoldBoosterSkill() => (_bOnBoosterSkill, _bgPlayer.Pitch) = (true, BoosterPitch);
+
+    public void OffGoldBoosterSkill() => (_bOnBoosterSkill, _bgPlayer.Pitch) = (false, 1);
+}
