@@ -1,0 +1,59 @@
+namespace TinCan.Game.Core.Data;
+
+/// <summary>A saved record: constructed, initialised and loaded at launch, then saved any number of times.</summary>
+public abstract class BaseData
+{
+    /// <summary>The record's keys in cloud order. Unless overridden, saving and both cloud operations follow this list.</summary>
+    public virtual IEnumerable<SavedValue> Values => [];
+
+    /// <summary>Sets defaults and creates child records.</summary>
+    public virtual void Init()
+    {
+    }
+
+    /// <summary>Reads the record from the stores.</summary>
+    public virtual void Load()
+    {
+    }
+
+    /// <summary>Writes the record to the stores, without a flush.</summary>
+    public virtual void Save()
+    {
+        foreach (var value in Values)
+            value.Save();
+    }
+
+    /// <summary>The record's share of the cloud text.</summary>
+    public virtual string GetSavedData() => string.Concat(Values.Select(value => value.ToRecord()));
+
+    /// <summary>Writes a parsed cloud text's values to the stores. Memory keeps the old ones until the game restarts.</summary>
+    /// <exception cref="FormatException">A required record is missing, or a value is not of its type.</exception>
+    public virtual void SetLoadedData(Dictionary<string, string> dic)
+    {
+        foreach (var value in Values)
+            value.Restore(dic);
+    }
+
+    public static void FlushGameStore() => Stores.Game.Flush();
+
+    public static void FlushSettingsStore() => Stores.Settings.Flush();
+
+    protected static int LoadInt(string key, int defaultValue = 0) => Stores.Game.GetInt(key, defaultValue);
+
+    /// <summary>Loads a value that indexes a table or bounds a loop, and so must not be trusted.</summary>
+    protected static int LoadInt(string key, int defaultValue, int min, int max) => Math.Clamp(LoadInt(key, defaultValue), min, max);
+
+    protected static double LoadDouble(string key, double defaultValue = 0) => Stores.Game.GetDouble(key, defaultValue);
+
+    protected static float LoadFloat(string key, float defaultValue = 0) => Stores.Game.GetFloat(key, defaultValue);
+
+    protected static bool LoadBool(string key, bool defaultValue = false) => Stores.Game.GetBool(key, defaultValue);
+
+    protected static void SaveInt(string key, int value) => Stores.Game.SetInt(key, value);
+
+    protected static void SaveDouble(string key, double value) => Stores.Game.SetDouble(key, value);
+
+    protected static void SaveFloat(string key, float value) => Stores.Game.SetFloat(key, value);
+
+    protected static void SaveBool(string key, bool value) => Stores.Game.SetBool(key, value);
+}
