@@ -8,11 +8,17 @@ namespace TinCan.Game.Core.Data;
 /// </summary>
 /// <param name="IsRequired">A cloud text without this key is refused; any other key that it lacks is deleted.</param>
 /// <param name="InSettings">The key is in the settings store.</param>
-public readonly record struct SavedValue(string Key, object Value, bool IsRequired = false, bool InSettings = false)
+/// <param name="IsCloudOnly">Someone else writes the key; the record only carries it in the cloud text.</param>
+public readonly record struct SavedValue(
+    string Key, object Value, bool IsRequired = false, bool InSettings = false, bool IsCloudOnly = false)
 {
     KeyValueStore Store => InSettings ? Stores.Settings : Stores.Game;
 
-    public void Save() => Write(Value);
+    public void Save()
+    {
+        if (!IsCloudOnly)
+            Write(Value);
+    }
 
     public string ToRecord() => Value switch
     {

@@ -1,0 +1,9 @@
+namespace TinCan.Game.Economy;
+
+/// <summary>The three store districts.</summary>
+public enum eELTYPE
+{
+    EmptyLot,
+    Jeju,
+    LasVegas,
+}
