@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace TinCan.Game.Core.Data;
+
+/// <summary>The whole state of the game: the wealth, one of each saved record, the idle income and the saves.</summary>
+public sealed partial class DataMgr : Singleton<DataMgr>
+{
+    public readonly EmptyLot1Data _emptyLot1Data = new();
+    public readonly EmptyLot2Data _emptyLot2Data = new();
+    public readonly EmptyLot3Data _emptyLot3Data = new();
+    public readonly BeggarPowerData _beggarPowerData = new();
+    public readonly ArtifactData _artifactData = new();
+    public readonly OptionData _optionData = new();
+
+    public EmptyLot1Data EmptyLotData => _emptyLot1Data;
+
+    public EmptyLot2Data JejuData => _emptyLot2Data;
+
+    public EmptyLot3Data LasVegasData => _emptyLot3Data;
+
+    /// <summary>While it is initialised or loaded, a record may rely on those before it.</summary>
+    BaseData[] LoadOrder =>
+    [
+        _emptyLot1Data, _emptyLot2Data, _emptyLot3Data, _beggarPowerData, _artifactData,
+    ];
+
+    /// <summary>The order of the full save and of the cloud text.</summary>
+    BaseData[] SaveOrder =>
+    [
+        _emptyLot1Data, _emptyLot2Data, _emptyLot3Data, _beggarPowerData, _artifactData,
+    ];
+
+    public EmptyLotData ELData(eELTYPE el) => el switch
+    {
+        eELTYPE.LasVegas => _emptyLot3Data,
+        eELTYPE.Jeju => _emptyLot2Data,
+        _ => _emptyLot1Data,
+    };
+
+    public void Init()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        // The game before this one sealed the stores as it left.
+        Stores.File.IsFrozen = false;
+        foreach (var record in LoadOrder)
+            record.Init();
+    }
+
+    public void Load()
+    {
+        LoadWealth();
+        foreach (var record in LoadOrder)
+            record.Load();
+        _offlineReward.Load();
+        isLoaded = true;
+    }
+
+    protected override void OnFirstFrame() => AllSave();
+}

@@ -1,0 +1,32 @@
+namespace TinCan.Game.Core;
+
+/// <summary>Resets the daily count of watched sale-price ads, at launch and just after each local midnight.</summary>
+public sealed partial class ServerTimer : Singleton<ServerTimer>
+{
+    const float SecondsPastMidnight = 10;
+    const float SecondsPerDay = 86_400;
+
+    public void Load()
+    {
+        CheckSalePriceBuffCnt();
+        var now = Clock.Now;
+        ScheduleCheck((float)(now.Date.AddDays(1) - now).TotalSeconds + SecondsPastMidnight);
+    }
+
+    public void CheckSalePriceBuffCnt()
+    {
+        var now = Clock.Now;
+        var lastReset = Stores.Settings.GetDate(SaveDataKey.LastPlayTime) ?? now.AddSeconds(-1);
+        if (lastReset.Date >= now.Date)
+            return;
+        Stores.Settings.SetInt(SaveDataKey.SawSalePriceBuffCnt, 0);
+        Stores.Settings.SetDate(SaveDataKey.LastPlayTime, now);
+        Stores.Settings.Flush();
+    }
+
+    void ScheduleCheck(float delay) => Invoke(() =>
+    {
+        CheckSalePriceBuffCnt();
+        ScheduleCheck(SecondsPerDay);
+    }, delay);
+}
