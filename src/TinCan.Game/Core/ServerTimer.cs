@@ -10,7 +10,8 @@ public sealed partial class ServerTimer : Singleton<ServerTimer>
     {
         CheckSalePriceBuffCnt();
         var now = Clock.Now;
-        ScheduleCheck((float)(now.Date.AddDays(1) - now).TotalSeconds + SecondsPastMidnight);
+        var untilMidnight = (float)(now.Date.AddDays(1) - now).TotalSeconds;
+        InvokeRepeating(CheckSalePriceBuffCnt, untilMidnight + SecondsPastMidnight, SecondsPerDay);
     }
 
     public void CheckSalePriceBuffCnt()
@@ -23,10 +24,4 @@ public sealed partial class ServerTimer : Singleton<ServerTimer>
         Stores.Settings.SetDate(SaveDataKey.LastPlayTime, now);
         Stores.Settings.Flush();
     }
-
-    void ScheduleCheck(float delay) => Invoke(() =>
-    {
-        CheckSalePriceBuffCnt();
-        ScheduleCheck(SecondsPerDay);
-    }, delay);
 }

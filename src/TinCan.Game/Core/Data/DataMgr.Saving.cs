@@ -6,7 +6,7 @@ public sealed partial class DataMgr
 {
     const float UPDATEPERIOD = 30;
 
-    Ticker periodicSave = new(UPDATEPERIOD);
+    readonly Ticker periodicSave = new(UPDATEPERIOD);
 
     /// <summary>Until everything is loaded, a save would write defaults over the player's game.</summary>
     bool isLoaded;
