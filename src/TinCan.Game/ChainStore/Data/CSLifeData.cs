@@ -1,0 +1,19 @@
+using TinCan.Game.Core.Data;
+
+namespace TinCan.Game.ChainStore.Data;
+
+/// <summary>The lives of the chain-store mode. They are unlimited, but saves and cloud texts still carry a count.</summary>
+public sealed class CSLifeData : BaseData
+{
+    public const int MAXLIFE = 5;
+
+    const string CountKey = "CSLife";
+
+    public bool IsInfiniteLife => true;
+
+    public int LifeCount { get; private set; } = MAXLIFE;
+
+    public override IEnumerable<SavedValue> Values => [new(CountKey, LifeCount)];
+
+    public override void Load() => LifeCount = LoadInt(CountKey, MAXLIFE);
+}

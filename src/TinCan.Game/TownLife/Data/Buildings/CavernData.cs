@@ -1,0 +1,87 @@
+using TinCan.Game.Core.Data;
+
+namespace TinCan.Game.TownLife.Data.Buildings;
+
+/// <summary>The cavern: the pickaxe, the rings held and made, and the bag of gems.</summary>
+public sealed class CavernData : TownBuildingData
+{
+    public const int GEMMAX = 15;
+    public const int SLOT_LENGTH = 4;
+    public const int LVMAX = 20;
+
+    /// <summary>The bag's cells, row by row.</summary>
+    public readonly IReadOnlyList<GemSlotData> _gemSlotDatas =
+        [.. Enumerable.Range(0, SLOT_LENGTH * SLOT_LENGTH).Select(i => new GemSlotData(i / SLOT_LENGTH, i % SLOT_LENGTH))];
+
+    public int PickLv { get; private set; } = 1;
+    public int AbsoluteRingCnt { get; private set; }
+    public int AdvancedRingCnt { get; private set; }
+    public int MadeAbsoluteRingCnt { get; private set; }
+    public int MadeAdvancedRingCnt { get; private set; }
+
+    public bool isPickMaxLv => PickLv >= LVMAX;
+
+    public override IEnumerable<SavedValue> Values =>
+    [
+        Required("PickLv", PickLv),
+        Required("AbsoluteRingCnt", AbsoluteRingCnt),
+        Required("AdvancedRingCnt", AdvancedRingCnt),
+        Required("MadeAbsoluteRingCnt", MadeAbsoluteRingCnt),
+        Required("MadeAdvancedRingCnt", MadeAdvancedRingCnt),
+        .. _gemSlotDatas.SelectMany(slot => slot.Values),
+    ];
+
+    public override void Load()
+    {
+        PickLv = LoadInt("PickLv", 1, min: 1, max: LVMAX);
+        AbsoluteRingCnt = LoadInt("AbsoluteRingCnt");
+        AdvancedRingCnt = LoadInt("AdvancedRingCnt");
+        MadeAbsoluteRingCnt = LoadInt("MadeAbsoluteRingCnt");
+        MadeAdvancedRingCnt = LoadInt("MadeAdvancedRingCnt");
+        foreach (var slot in _gemSlotDatas)
+            slot.Load();
+    }
+
+    /// <summary>No open cell is free.</summary>
+    public bool bFull() => _gemSlotDatas.All(slot => slot.bLock || !slot.bEmpty);
+
+    /// <summary>The taps that mine one gem.</summary>
+    public int PickClickMaxOfLv() => 105 - 5 * PickLv;
+
+    /// <summary>Which of the five pickaxe pictures to show, from 0.</summary>
+    public int GetPickImgChangeCnt() => (PickLv - 1) / 4;
+
+    public void ReceivePickUgradeData()
+    {
+        if (isPickMaxLv)
+            return;
+        PickLv++;
+        Save();
+    }
+
+    public void ReceiveAbsoluteRingData()
+    {
+        AbsoluteRingCnt++;
+        MadeAbsoluteRingCnt++;
+        Save();
+    }
+
+    public void ReceiveAdvancedRingData()
+    {
+        AdvancedRingCnt++;
+        MadeAdvancedRingCnt++;
+        Save();
+    }
+
+    public void SubstractAbsoluteRingData()
+    {
+        AbsoluteRingCnt--;
+        Save();
+    }
+
+    public void SubstractAdvancedRingData()
+    {
+        AdvancedRingCnt--;
+        Save();
+    }
+}
