@@ -38,6 +38,12 @@ public abstract class BaseData
 
     public static void FlushSettingsStore() => Stores.Settings.Flush();
 
+    protected void SaveAndFlush()
+    {
+        Save();
+        FlushGameStore();
+    }
+
     protected static int LoadInt(string key, int defaultValue = 0) => Stores.Game.GetInt(key, defaultValue);
 
     /// <summary>Loads a value that indexes a table or bounds a loop, and so must not be trusted.</summary>

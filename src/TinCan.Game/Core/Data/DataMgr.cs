@@ -9,6 +9,15 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     public readonly EmptyLot2Data _emptyLot2Data = new();
     public readonly EmptyLot3Data _emptyLot3Data = new();
     public readonly BeggarPowerData _beggarPowerData = new();
+    public readonly MissionData _missionData = new();
+    public readonly TownData _townData = new();
+    public readonly TownTimeData _townTimeData = new();
+    public readonly StatData _statData = new();
+    public readonly AchievementData _achievementData = new();
+    public readonly ConversationCardData _cardData = new();
+    public readonly TrophyMissionData _trophyData = new();
+    public readonly TreeData _treeData = new();
+    public readonly ChainStoreData _chainStoreData = new();
     public readonly ArtifactData _artifactData = new();
     public readonly OptionData _optionData = new();
 
@@ -21,13 +30,15 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     /// <summary>While it is initialised or loaded, a record may rely on those before it.</summary>
     BaseData[] LoadOrder =>
     [
-        _emptyLot1Data, _emptyLot2Data, _emptyLot3Data, _beggarPowerData, _artifactData,
+        _emptyLot1Data, _emptyLot2Data, _emptyLot3Data, _beggarPowerData, _missionData, _townData, _townTimeData, _statData,
+        _achievementData, _cardData, _trophyData, _treeData, _chainStoreData, _artifactData,
     ];
 
     /// <summary>The order of the full save and of the cloud text.</summary>
     BaseData[] SaveOrder =>
     [
-        _emptyLot1Data, _emptyLot2Data, _emptyLot3Data, _beggarPowerData, _artifactData,
+        _emptyLot1Data, _emptyLot2Data, _emptyLot3Data, _beggarPowerData, _townData, _townTimeData, _statData, _missionData,
+        _achievementData, _cardData, _trophyData, _treeData, _chainStoreData, _artifactData,
     ];
 
     public EmptyLotData ELData(eELTYPE el) => el switch
