@@ -19,7 +19,10 @@ public sealed class BeggarPowerData : BaseData
     public double BuffOfLevelBonus => LEVEL_BONUS_BUFF * (Level / 100);
 
     /// <summary>The buffs of beaten bosses, the champion's trophy, the level and the artifact together, in percent.</summary>
-    public double GetClickTotalBuffed => BuffOfLevelBonus + ArtifactData.EffectOf(eARTIFACT.Artifact02_GPCBuff);
+    public double GetClickTotalBuffed => DataMgr.Instance._chainStoreData.GetBossClearBuff
+        + DataMgr.Instance._trophyData.GetBegChampionBuff()
+        + BuffOfLevelBonus
+        + ArtifactData.EffectOf(eARTIFACT.Artifact02_GPCBuff);
 
     public double GoldPerClickBuffed => GoldPerClick * (GetClickTotalBuffed * 0.01 + 1);
 

@@ -23,8 +23,9 @@ public abstract partial class EmptyLotData
         Sum(_developmentDatas, development => development.bBuilt ? development.AdditionalEffect : 0);
 
     /// <summary>The sale-price buff of developments, trophies and the artifact together, in percent.</summary>
-    public double GetTotalStoreProductBuff() =>
-        GetDevelopmentsAdditionalEffect() + ArtifactData.EffectOf(eARTIFACT.Artifact01_SalePriceBuff);
+    public double GetTotalStoreProductBuff() => GetDevelopmentsAdditionalEffect()
+        + DataMgr.Instance._trophyData.GetSalesAdditionalBuff()
+        + ArtifactData.EffectOf(eARTIFACT.Artifact01_SalePriceBuff);
 
     /// <summary>The buffed sum of the built stores' sale prices.</summary>
     public double GetAllProductPrice() =>

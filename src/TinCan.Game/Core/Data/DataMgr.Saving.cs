@@ -32,6 +32,7 @@ public sealed partial class DataMgr
         SaveWealth();
         SaveLastPlayTime();
         _emptyLot1Data.MichelinSave();
+        _chainStoreData.SaveEarning();
         Stores.Game.Flush();
     }
 

@@ -67,5 +67,10 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         isLoaded = true;
     }
 
-    protected override void OnFirstFrame() => AllSave();
+    protected override void OnFirstFrame()
+    {
+        SetPropertyEffect();
+        SetDistrictEarning();
+        AllSave();
+    }
 }
