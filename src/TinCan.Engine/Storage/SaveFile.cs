@@ -15,9 +15,6 @@ public sealed class SaveFile : IDisposable
         Settings = new KeyValueStore(this, "settings");
     }
 
-    /// <summary>Raised when a commit fails, and not again until one has succeeded.</summary>
-    public event Action<Exception>? WriteFailed;
-
     public KeyValueStore Game { get; }
 
     public KeyValueStore Settings { get; }
@@ -61,10 +58,7 @@ public sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (SaveFolder.IsDiskFault(error))
         {
-            var isNews = WriteError is null;
             WriteError = error;
-            if (isNews)
-                WriteFailed?.Invoke(error);
             return false;
         }
 

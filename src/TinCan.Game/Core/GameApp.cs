@@ -21,9 +21,6 @@ public sealed class GameApp : Stage
         Scene = Root.Add(new LoadingScene());
     }
 
-    /// <summary>Raised once on every orderly way out, while the scene still stands.</summary>
-    public event Action? Quitting;
-
     public static new GameApp Current => (GameApp)Stage.Current;
 
     public static string Version =>
@@ -36,7 +33,7 @@ public sealed class GameApp : Stage
     /// <summary>Tells the host to stop stepping and close.</summary>
     public bool HasQuit { get; private set; }
 
-    /// <summary>Starts over from the loading scene once this frame has ended.</summary>
+    /// <summary>Saves, and starts over from the loading scene, once this frame has ended.</summary>
     /// <param name="language">The language to come back in, if it is to change.</param>
     public void Restart(string? language = null) => nextScene = () =>
     {
@@ -49,7 +46,7 @@ public sealed class GameApp : Stage
         if (HasQuit) return;
         MakeCurrent();
         HasQuit = true;
-        Quitting?.Invoke();
+        DataMgr.Existing?.SaveAndSeal();
     }
 
     public override void Step()
@@ -60,6 +57,7 @@ public sealed class GameApp : Stage
         nextScene = null;
         Platform.Audio.Music.Stop();
         Platform.Audio.Effects.Stop();
+        DataMgr.Existing?.SaveAndSeal();
         TearDown(Scene);
         Scene = Root.Add(create());
         // The new scene's first frame, so that it is never drawn before it has set itself up.

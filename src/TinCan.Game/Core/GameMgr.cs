@@ -5,6 +5,11 @@ public sealed class GameMgr : Singleton<GameMgr>
 {
     internal void Launch()
     {
+        var dataMgr = Add(new DataMgr());
+        dataMgr.Init();
         Add(new ConvertUnit());
+        dataMgr.Load();
+        Add(new ServerTimer()).Load();
+        Add(new SaveNotices());
     }
 }

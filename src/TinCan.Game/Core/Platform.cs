@@ -1,5 +1,4 @@
 using TinCan.Engine.Audio;
-using TinCan.Engine.Storage;
 
 namespace TinCan.Game.Core;
 

@@ -1,5 +1,3 @@
-using TinCan.Engine.Storage;
-
 namespace TinCan.Game.Core;
 
 /// <summary>The running game's two stores. The same key in each names two unrelated values.</summary>

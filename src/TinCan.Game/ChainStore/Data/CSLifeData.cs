@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.ChainStore.Data;
 
 /// <summary>The lives of the chain-store mode. They are unlimited, but saves and cloud texts still carry a count.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Economy.FirstDistrict;
-
 namespace TinCan.Game.ChainStore.Data;
 
 /// <summary>A champion: one of the first district's part-timers, fighting from the truck.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.ChainStore.Data;
 
 // The way through Seoul, and what the conquered districts earn.

@@ -1,5 +1,3 @@
-using TinCan.Game.Economy.FirstDistrict;
-
 namespace TinCan.Game.ChainStore.Data;
 
 // Experience, and the level-ups that it buys.

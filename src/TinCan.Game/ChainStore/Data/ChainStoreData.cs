@@ -1,6 +1,3 @@
-using TinCan.Game.Core.Data;
-using TinCan.Game.Economy.FirstDistrict;
-
 namespace TinCan.Game.ChainStore.Data;
 
 /// <summary>The chain-store mode's saved record: the campaign, the team and its supplies.</summary>

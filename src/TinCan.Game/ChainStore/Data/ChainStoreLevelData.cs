@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.ChainStore.Data;
 
 /// <summary>What champions, units and trucks share: a saved level that experience buys, and stats that grow with it.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.ChainStore.Data;
 
 /// <summary>One food truck, numbered from 1: its level, its built-in option and the options that the player has attached.</summary>

@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Income;
+
 namespace TinCan.Game.Core.Data;
 
 public sealed partial class DataMgr

@@ -1,4 +1,15 @@
 using System.Globalization;
+using TinCan.Game.ChainStore.Data;
+using TinCan.Game.Dialogue.Data;
+using TinCan.Game.Economy.JejuDistrict;
+using TinCan.Game.Economy.LasVegasDistrict;
+using TinCan.Game.Progress.Data.Achievements;
+using TinCan.Game.Progress.Data.Christmas;
+using TinCan.Game.Progress.Data.Stats;
+using TinCan.Game.Progress.Data.Trophies;
+using TinCan.Game.TownLife.Data;
+using TinCan.Game.TownLife.Data.DayCycle;
+using TinCan.Game.TownLife.Data.Missions;
 
 namespace TinCan.Game.Core.Data;
 

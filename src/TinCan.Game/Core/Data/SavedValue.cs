@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace TinCan.Game.Core.Data;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.Dialogue.Data;

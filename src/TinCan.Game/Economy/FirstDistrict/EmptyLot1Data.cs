@@ -1,3 +1,5 @@
+using TinCan.Game.Economy.Skills;
+
 namespace TinCan.Game.Economy.FirstDistrict;
 
 /// <summary>The first district, which also keeps its stores' ratings and the rich visitor's skill.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.Minigames.Data;
 
 /// <summary>The saved form of one slot of the ring-defence board.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data;
 
 /// <summary>The saved record of one town building.</summary>

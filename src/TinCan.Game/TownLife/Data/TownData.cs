@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Minigames.Data;
 using TinCan.Game.TownLife.Data.Buildings;
 using TinCan.Game.TownLife.Data.RealEstate;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using TinCan.Engine.Storage;
 
 namespace TinCan.Tests.Engine.Storage;

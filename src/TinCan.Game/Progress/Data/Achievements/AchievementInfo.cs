@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.Progress.Data.Achievements;
 
 /// <summary>One achievement's progress through its steps.</summary>

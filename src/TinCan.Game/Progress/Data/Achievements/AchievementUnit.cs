@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.Progress.Data.Achievements;
 
 /// <summary>What each achievement counts, and the targets of its steps from the first to the last.</summary>

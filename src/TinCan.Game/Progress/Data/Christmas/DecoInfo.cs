@@ -1,6 +1,3 @@
-using System.Numerics;
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.Progress.Data.Christmas;
 
 /// <summary>One decoration slot of the Christmas tree.</summary>

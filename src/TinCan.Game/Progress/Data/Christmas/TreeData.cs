@@ -1,6 +1,3 @@
-using System.Numerics;
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.Progress.Data.Christmas;
 
 /// <summary>The Christmas tree: its decorations in drawing order, the obtained ones first, and the event's two options.</summary>

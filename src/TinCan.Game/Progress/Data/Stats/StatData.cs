@@ -1,5 +1,4 @@
 using System.Globalization;
-using TinCan.Game.Core.Data;
 
 namespace TinCan.Game.Progress.Data.Stats;
 

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.Progress.Data.Trophies;
 
 /// <summary>One trophy: the progress towards it, and its buff once obtained.</summary>

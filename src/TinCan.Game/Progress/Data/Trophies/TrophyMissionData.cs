@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.Progress.Data.Trophies;
 
 /// <summary>The trophies, and the percentages that the obtained ones add up to.</summary>

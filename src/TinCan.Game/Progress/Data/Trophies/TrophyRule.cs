@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.TownLife.Data.Buildings;
 
 namespace TinCan.Game.Progress.Data.Trophies;

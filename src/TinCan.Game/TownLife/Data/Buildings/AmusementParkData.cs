@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The amusement park: the records of the chipmunk wheel (CW) and the roller coaster (RC).</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The player's bank account. Interest accrues beside the deposit, so it never compounds.</summary>

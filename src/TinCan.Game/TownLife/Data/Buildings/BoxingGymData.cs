@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The boxing gym: the level of the next master to fight, and his strength.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The cavern: the pickaxe, the rings held and made, and the bag of gems.</summary>

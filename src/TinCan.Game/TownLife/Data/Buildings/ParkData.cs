@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The park: the records of picking up cans (PUC) and of the vending machine (VM).</summary>

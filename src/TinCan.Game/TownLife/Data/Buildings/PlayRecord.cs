@@ -1,6 +1,3 @@
-using System.Numerics;
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The best result of one minigame, and how often it was played to its end.</summary>

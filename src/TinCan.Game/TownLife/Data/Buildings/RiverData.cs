@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The river: the fish in stock, indexed by <see cref="eFISH"/>, and the dishes cooked from them.</summary>

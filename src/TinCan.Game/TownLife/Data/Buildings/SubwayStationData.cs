@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The subway station: the records of subway begging (SW), the mountain hike (MT) and the sea game.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The wall: the level of the find-coins game and the begging record.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.DayCycle;
 
 /// <summary>The town's own day: visits bring the evening and then the night, and the night's end a new day.</summary>

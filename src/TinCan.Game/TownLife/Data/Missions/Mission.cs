@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Missions;
 
 /// <summary>The player's progress in one property's purchase mission.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.Missions;
 
 /// <summary>The purchase missions, each reached by its property's key ("PPY1"). Every change is saved at once.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.RealEstate;
 
 /// <summary>One property. While owned it pays an income and gains as much again in market value.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Game.TownLife.Data.RealEstate;
 
 /// <summary>All the properties of the town, with their totals. An index is a property's number, from 1.</summary>
