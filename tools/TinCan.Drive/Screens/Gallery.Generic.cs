@@ -6,22 +6,20 @@ public static partial class Gallery
 {
     static Screen[] Generic() =>
     [
-        new("loading", PastTutorial, ShowLoading),
-        new("loading-quit", PastTutorial, game =>
+        new("loading", PreparedSaves.PastTutorial, ShowLoading),
+        new("loading-quit", PreparedSaves.PastTutorial, game =>
         {
             ShowLoading(game);
             game.Key(Key.Escape);
         }),
-        new("generic-message", PastTutorial, _ => Popups.Instance.ShowDefaultPopupLackMoney()),
-        new("generic-not-open-yet", PastTutorial, _ => Popups.Instance.ShowNotOpenYet()),
-        new("generic-big-message", PastTutorial, _ => Popups.Instance.ShowBigDefaultPopup(Loc.Get("NotOpenYet"))),
-        new("generic-confirm", PastTutorial, _ => Popups.Instance.ShowConfirmPopup(() => { }, Loc.Get("QuitGame?"), Loc.Get("LackMoney"))),
-        new("generic-warning", PastTutorial, _ => Popups.Instance.OpenWarningPopup(Loc.Get("LackMoney"), Loc.Get("NotOpenYet"))),
-        new("generic-notice", PastTutorial, _ => Popups.Instance.OpenNoticeMessage(Loc.Get("LackMoney"))),
-        new("generic-controls", PastTutorial, _ => PopupMgr.Instance.AddPopup(new ControlSampler())),
+        new("generic-message", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowDefaultPopupLackMoney()),
+        new("generic-not-open-yet", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowNotOpenYet()),
+        new("generic-big-message", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowBigDefaultPopup(Loc.Get("NotOpenYet"))),
+        new("generic-confirm", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopup(() => { }, Loc.Get("QuitGame?"), Loc.Get("LackMoney"))),
+        new("generic-warning", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenWarningPopup(Loc.Get("LackMoney"), Loc.Get("NotOpenYet"))),
+        new("generic-notice", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenNoticeMessage(Loc.Get("LackMoney"))),
+        new("generic-controls", PreparedSaves.PastTutorial, _ => PopupMgr.Instance.AddPopup(new ControlSampler())),
     ];
-
-    static void PastTutorial(SaveFile saves) => saves.Settings.SetInt("Tutorial1", 9);
 
     static void ShowLoading(Driver game)
     {
