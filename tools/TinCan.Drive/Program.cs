@@ -9,6 +9,7 @@ var root = new RootCommand("Runs Tin Can Tycoon without a window, for tests, pic
     RunCommand.Create(),
     GalleryCommand(),
     ArtCommand(),
+    SoundCommand.Create(),
 };
 
 try

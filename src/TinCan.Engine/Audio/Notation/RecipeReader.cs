@@ -5,6 +5,8 @@ namespace TinCan.Engine.Audio.Notation;
 /// <summary>Turns one effect's recipe into notes.</summary>
 sealed class RecipeReader(Band band)
 {
+    const float UnpitchedHertz = 440;
+
     readonly List<Note> notes = [];
 
     // Seeded, so that a recipe's scattering is the same at every launch.
@@ -46,8 +48,8 @@ sealed class RecipeReader(Band band)
             var block = Block.Count(start + every * (i + scatter * random.NextSingle()));
             var ratio = MathF.Pow(2, detune * Either() / 12);
             var side = Math.Clamp(pan + spread * Either(), -1, 1);
-            foreach (var tone in tones)
-                notes.Add(new Note(tone with { Pitch = tone.Pitch ?? glide, Ratio = tone.Ratio * ratio }, block, seconds, 440, gain, side));
+            foreach (var tone in tones.Select(tone => tone with { Pitch = tone.Pitch ?? glide, Ratio = tone.Ratio * ratio }))
+                notes.Add(new Note(tone, block, seconds, UnpitchedHertz, gain, side));
         }
     }
 

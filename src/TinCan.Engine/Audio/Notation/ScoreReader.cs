@@ -88,7 +88,8 @@ sealed class ScoreReader(Band band)
                 var end = step.Start + step.Length;
                 var start = Seconds(barsPlayed + step.Start);
                 var accent = (step.Start * beats + Tolerance) % 1 < 2 * Tolerance ? 1 : OffbeatGain;
-                notes.AddRange(parts[name].Play(step, start, Seconds(barsPlayed + end) - start, accent, ChordAt(step.Start), ChordAt(end)));
+                var seconds = Seconds(barsPlayed + end) - start;
+                notes.AddRange(parts[name].Play(step, start, seconds, accent, ChordAt(step.Start), ChordAt(end)));
             }
         }
         barsPlayed += harmony.Bars;

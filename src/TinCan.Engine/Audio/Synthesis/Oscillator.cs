@@ -28,7 +28,8 @@ sealed class Oscillator
                 var modulatorStep = step * tone.Modulation.Ratio % 1;
                 foreach (ref var sample in samples)
                 {
-                    var bent = Advance(ref phase, step) + modulationDepth / MathF.Tau * Sine(Advance(ref modulatorPhase, modulatorStep));
+                    var modulator = Sine(Advance(ref modulatorPhase, modulatorStep));
+                    var bent = Advance(ref phase, step) + modulationDepth / MathF.Tau * modulator;
                     sample = Sine(bent - MathF.Floor(bent));
                 }
                 break;

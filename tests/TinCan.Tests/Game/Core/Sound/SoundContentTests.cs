@@ -9,7 +9,7 @@ public sealed class SoundContentTests
     // Below the limiter's ceiling, so that no sound leans on it.
     const float HighestPeak = 0.8f;
 
-    readonly SoundLibrary library = SoundLibrary.Load(Path.Combine(AppContext.BaseDirectory, "assets", "sound"));
+    readonly SoundLibrary library = SoundLibrary.Load(Path.Combine(Assets.Shipped.Folder, "sound"));
 
     [Fact]
     public void TheFilesAndTheEnumerationsNameTheSameSounds()

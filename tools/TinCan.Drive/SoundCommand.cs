@@ -1,0 +1,41 @@
+using System.CommandLine;
+using TinCan.Engine.Audio;
+
+namespace TinCan.Drive;
+
+/// <summary>The command that writes every track and effect as a WAV file.</summary>
+static class SoundCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var command = new Command("sound", "Writes every track and effect as music/NAME.wav and effects/NAME.wav.") { folder };
+        command.SetAction(given =>
+        {
+            var library = LoadLibrary();
+            string root = given.GetRequiredValue(folder);
+            Save(Path.Combine(root, "music"), library.TrackNames, name => Recorder.Track(library, name));
+            Save(Path.Combine(root, "effects"), library.EffectNames, name => Recorder.Effect(library, name));
+        });
+        return command;
+    }
+
+    static SoundLibrary LoadLibrary()
+    {
+        try
+        {
+            return SoundLibrary.Load(Path.Combine(Assets.Shipped.Folder, "sound"));
+        }
+        catch (FormatException mistake)
+        {
+            throw new DriveException(mistake.Message);
+        }
+    }
+
+    static void Save(string folder, IEnumerable<string> names, Func<string, float[]> record)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, samples) in names.AsParallel().Select(name => (name, record(name))))
+            WaveFile.Write(Path.Combine(folder, $"{name}.wav"), samples);
+    }
+}
