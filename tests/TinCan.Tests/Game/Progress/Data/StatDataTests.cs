@@ -1,0 +1,39 @@
+using TinCan.Game.Progress.Data.Stats;
+
+namespace TinCan.Tests.Game.Progress.Data;
+
+public sealed class StatDataTests : RecordTest
+{
+    [Theory]
+    [InlineData(eSTAT.Knowledge, 2.9f, -1)]
+    [InlineData(eSTAT.Knowledge, 3, 0)]
+    [InlineData(eSTAT.Knowledge, 99.9f, 3)]
+    [InlineData(eSTAT.Weight, 59.5f, 1)]
+    [InlineData(eSTAT.Weight, 64, 2)]
+    [InlineData(eSTAT.Tiredness, 50, 4)]
+    [InlineData(eSTAT.Strength, 0, -1)]
+    [InlineData(eSTAT.Strength, 12.7f, -1)]
+    [InlineData(eSTAT.Strength, 12.8f, 0)]
+    public void TheLookFollowsTheRiseAboveTheInitialValue(eSTAT stat, float value, int level) =>
+        Assert.Equal(level, Launch((stat.ToString(), value))._statData._stats[stat].Level);
+
+    [Fact]
+    public void ChangesStopAtTheBoundsAndAreSavedAndAnnounced()
+    {
+        var stats = Launch(("FishingPower", 70f))._statData;
+        var changed = new List<eSTAT>();
+        stats.Changed += changed.Add;
+
+        stats.Upgrade(eSTAT.Strength, -15);
+        stats.Upgrade(eSTAT.Tiredness, 100);
+        stats.Upgrade(eSTAT.Fame, 33.333f);
+        stats.Reset(eSTAT.FishingPower);
+
+        Assert.Equal([eSTAT.Strength, eSTAT.Tiredness, eSTAT.Fame, eSTAT.FishingPower], changed);
+        Assert.Equal("33.33", stats.GetValueToString(eSTAT.Fame));
+        Assert.Equal(
+            "Strength_0&Courage_0&Tiredness_50&Knowledge_0&Fame_33.333&BeggingPower_0&Vision_0&Sociability_0&Weight_55&Stamina_10&"
+            + "Imagination_0&SingingAbility_0&Concentration_0&PunchPower_10&FishingPower_20&Stress_0&SavingPower_0&",
+            Relaunch()._statData.GetSavedData());
+    }
+}
