@@ -13,5 +13,5 @@ public abstract class Artwork
     /// <summary>For how many frames a raster that is no longer drawn is worth keeping.</summary>
     internal abstract int KeepFrames { get; }
 
-    internal abstract void Paint(SKCanvas canvas);
+    public abstract void Paint(SKCanvas canvas);
 }

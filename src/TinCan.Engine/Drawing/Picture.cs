@@ -26,7 +26,7 @@ public sealed class Picture : Artwork
     /// <summary>Parses now, on the calling thread, so that the first drawing need not.</summary>
     public void Prepare() => _ = recording.Value;
 
-    internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
 
     SKPicture Record(XElement document)
     {

@@ -9,4 +9,6 @@ public readonly record struct Viewport(int Width, int Height)
     internal Matrix3x2 ToPixels => new(Density, 0, 0, -Density, Width / 2f, Height / 2f);
 
     public Vector2 ToCanvas(float pixelX, float pixelY) => new Vector2(pixelX - Width / 2f, Height / 2f - pixelY) / Density;
+
+    public Vector2 FromCanvas(Vector2 point) => Vector2.Transform(point, ToPixels);
 }

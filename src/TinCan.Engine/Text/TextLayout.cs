@@ -8,6 +8,9 @@ sealed class TextLayout : Artwork
 {
     const float SmallestSize = 8;
 
+    // Letters are thickened by this share of their size, to stand up to the outlines of the art.
+    const float Weight = 0.022f, BoldWeight = 0.06f;
+
     readonly Request request;
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
@@ -39,16 +42,15 @@ sealed class TextLayout : Artwork
 
     internal override int KeepFrames => 2 * Time.StepsPerSecond;
 
-    internal override void Paint(SKCanvas canvas)
+    public override void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * request.Format.OutlineWidth };
-        if (request.Format.OutlineWidth > 0) PaintLines(canvas, paint, SKPaintStyle.StrokeAndFill);
-        PaintLines(canvas, paint, SKPaintStyle.Fill);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+        if (request.Format.OutlineWidth > 0) PaintLines(canvas, paint, outline: true);
+        PaintLines(canvas, paint, outline: false);
     }
 
-    void PaintLines(SKCanvas canvas, SKPaint paint, SKPaintStyle style)
+    void PaintLines(SKCanvas canvas, SKPaint paint, bool outline)
     {
-        paint.Style = style;
         foreach (var line in lines)
         {
             float x = (size.X - line.Width) * request.Align.Share();
@@ -58,11 +60,11 @@ sealed class TextLayout : Artwork
                 for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
                 using var font = Typefaces.Font(first.Glyph.Face, first.Size * shrink);
                 using var builder = new SKTextBlobBuilder();
-                font.Embolden = first.Bold;
                 var run = builder.AllocateHorizontalRun(font, to - from, line.Baseline);
                 for (int i = from; i < to; x += letters[i++].Width * shrink) (run.Glyphs[i - from], run.Positions[i - from]) = (letters[i].Glyph.Id, x);
                 using var blob = builder.Build();
-                paint.Color = (style == SKPaintStyle.Fill ? first.Color : request.Format.OutlineColor).ToSkia();
+                paint.Color = (outline ? request.Format.OutlineColor : first.Color).ToSkia();
+                paint.StrokeWidth = font.Size * (first.Bold ? BoldWeight : Weight) + (outline ? 2 * request.Format.OutlineWidth : 0);
                 canvas.DrawText(blob, 0, 0, paint);
             }
         }

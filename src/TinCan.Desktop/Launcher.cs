@@ -1,0 +1,58 @@
+using TinCan.Engine.Audio;
+using TinCan.Engine.Storage;
+
+namespace TinCan.Desktop;
+
+/// <summary>Opens the devices and the save, runs the game, and turns whatever goes wrong into a message.</summary>
+static class Launcher
+{
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is LaunchException or SaveInUseException or DllNotFoundException)
+        {
+            string line = error.Message.Split('\n')[0];
+            Console.Error.WriteLine($"{GameApp.Title}: {line}");
+            // Whoever named a folder is at a terminal and has just read it there.
+            if (error is SaveInUseException && options.DataFolder is null) GameWindow.ShowError(line);
+            return 1;
+        }
+        catch (Exception error)
+        {
+            // Nothing is committed on this path: the game in memory may be half changed.
+            Console.Error.WriteLine(error);
+            GameWindow.ShowError($"Something went wrong and the game has to close.\nYour last save is untouched.\n\n{error.Message}");
+            return 2;
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        var assets = Assets.Shipped;
+        // The title picture is read while the window opens, and all the others behind it.
+        assets.Pictures.WarmUp([.. assets.Pictures.Paths.OrderBy(path => path != "core/title")]);
+        _ = Task.Run(() => assets.Texts);
+
+        GameWindow.StartVideo();
+        string dataFolder = options.DataFolder ?? SDL_GetPrefPath("", "TinCanTycoon")
+            ?? throw new LaunchException("There is no user data folder. Name one with --data-dir.");
+        using var saves = SaveFile.Open(dataFolder);
+        using var window = new GameWindow();
+        var mixer = new AudioMixer(Path.Combine(assets.Folder, "sound"));
+        var app = new GameApp(new(window, saves, mixer, options.CloudFolder ?? Path.Combine(dataFolder, "cloud"))
+        {
+            Language = options.Language,
+            Developer = options.Developer,
+            Log = options.Developer ? Console.Error.WriteLine : null,
+        });
+        using var loop = new GameLoop(app, window);
+        loop.RunFrame();
+        window.SetIcon("core/app-icon");
+        using var speaker = new Speaker(mixer);
+        while (!app.HasQuit) loop.RunFrame();
+    }
+}
