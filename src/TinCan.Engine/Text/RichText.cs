@@ -8,9 +8,21 @@ public static partial class RichText
 {
     static readonly IReadOnlyDictionary<string, uint> NamedColors = new Dictionary<string, uint>(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = 0x000000, ["blue"] = 0x0000FF, ["brown"] = 0xA52A2A, ["cyan"] = 0x00FFFF, ["gray"] = 0x808080,
-        ["green"] = 0x008000, ["grey"] = 0x808080, ["lightblue"] = 0xADD8E6, ["lime"] = 0x00FF00, ["magenta"] = 0xFF00FF,
-        ["orange"] = 0xFFA500, ["purple"] = 0x800080, ["red"] = 0xFF0000, ["white"] = 0xFFFFFF, ["yellow"] = 0xFFFF00,
+        ["black"] = 0x000000,
+        ["blue"] = 0x0000FF,
+        ["brown"] = 0xA52A2A,
+        ["cyan"] = 0x00FFFF,
+        ["gray"] = 0x808080,
+        ["green"] = 0x008000,
+        ["grey"] = 0x808080,
+        ["lightblue"] = 0xADD8E6,
+        ["lime"] = 0x00FF00,
+        ["magenta"] = 0xFF00FF,
+        ["orange"] = 0xFFA500,
+        ["purple"] = 0x800080,
+        ["red"] = 0xFF0000,
+        ["white"] = 0xFFFFFF,
+        ["yellow"] = 0xFFFF00,
     };
 
     /// <summary>A stretch of text in one style. What is null follows the label.</summary>
