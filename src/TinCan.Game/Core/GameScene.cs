@@ -1,3 +1,5 @@
+using TinCan.Game.Dialogue;
+
 namespace TinCan.Game.Core;
 
 /// <summary>The scene that the game is played in. Screens are built last, so their constructors can read the saved game.</summary>
@@ -10,6 +12,7 @@ public sealed class GameScene : Node
         Add(new InputMgr());
         Add(new SoundMgr());
         Add(new UtillMgr());
+        Add(new ConversationInfo());
         Add(new GameMgr()).Launch();
         Add(new UIMgr());
     }

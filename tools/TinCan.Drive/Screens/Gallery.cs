@@ -8,6 +8,7 @@ public static partial class Gallery
     public static IReadOnlyList<Screen> Screens =>
     [
         .. Generic(),
+        .. Dialogue(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

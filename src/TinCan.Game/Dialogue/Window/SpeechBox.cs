@@ -1,0 +1,38 @@
+using TinCan.Game.Dialogue.Scripts;
+
+namespace TinCan.Game.Dialogue.Window;
+
+/// <summary>The paper along the bottom of the screen that holds a line, with the speaker's name on its edge.</summary>
+public sealed class SpeechBox : Box
+{
+    public static readonly Vector2 BoxSize = new(1160, 184);
+    public static readonly Vector2 Place = Canvas.FromPixel(640, 604);
+
+    const float Margin = 50, TextHeight = 112;
+
+    static readonly TextFormat Speech = TextStyle.Heading with { MinSize = 26, LineSpacing = 1.5f };
+
+    readonly Ribbon txt_name = new(leastWidth: 220, mostWidth: 480);
+    readonly Label txt_content;
+
+    /// <param name="leftRoom">Kept free for a portrait, as is <paramref name="rightRoom"/>. The text makes do with a third row.</param>
+    public SpeechBox(float leftRoom = 0, float rightRoom = 0) : base(Palette.Paper, 28)
+    {
+        (Size, Position, OutlineColor, OutlineWidth) = (BoxSize, Place, Palette.Ink, 4);
+        var format = leftRoom + rightRoom > 0 ? Speech with { MinSize = 22, LineSpacing = 1.3f } : Speech;
+        txt_content = new(format, align: Align.Left) { Size = new(Width - 2 * Margin - leftRoom - rightRoom, TextHeight) };
+        this.Holding(txt_content.At((leftRoom - rightRoom) / 2, -2), txt_name);
+        Attach(new PopIn());
+    }
+
+    public bool ShowsName { get => txt_name.Active; init => txt_name.Active = value; }
+
+    /// <summary>Shows a line, with the name at the speaker's end of the text.</summary>
+    public void Say(DialogueLine line)
+    {
+        float side = line.IsBeggar ? -1 : 1;
+        (txt_content.Text, txt_name.Text) = (line.Text, line.SpeakerName);
+        (txt_name.Pivot, txt_name.Face) = line.IsBeggar ? (Pivots.Left, Palette.Info) : (Pivots.Right, Palette.Coral);
+        txt_name.Position = new(txt_content.X + side * (txt_content.Width / 2 + 10), Bounds.Top);
+    }
+}
