@@ -8,7 +8,7 @@ public sealed partial class UIMgr
     public Conversation _conversation => _popups.Get<Conversation>();
 
     /// <summary>Plays a script, at once or when those before it have closed.</summary>
-    /// <param name="eventObject">Pushed on the popup stack at the close, or taken away if <paramref name="bEventObjectActive"/> is false.</param>
+    /// <param name="eventObject">Pushed at the close, or taken away if <paramref name="bEventObjectActive"/> is false.</param>
     public void ShowConversation(DialogueScript conversation, Node? eventObject = null, bool bEventObjectActive = true) =>
         _conversation.ShowConversation(conversation, eventObject, bEventObjectActive);
 

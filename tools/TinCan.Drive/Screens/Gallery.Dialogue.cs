@@ -9,22 +9,22 @@ public static partial class Gallery
 
     static Screen[] Dialogue() =>
     [
-        new("conversation-beggar", PastTutorial, game => Converse(game, Opening, entry: 2)),
-        new("conversation-other", PastTutorial, game => Converse(game, Opening, entry: 7)),
-        new("conversation-episode", PastTutorial, game =>
+        new("conversation-beggar", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 2)),
+        new("conversation-other", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 7)),
+        new("conversation-episode", PreparedSaves.PastTutorial, game =>
         {
             Converse(game, ConversationInfo.Instance.Michelin.Get("50"), entry: 6);
             UIMgr.Instance._conversation.ShowTitle($"< {Loc.Get("ReporterInterview")}3 >", Loc.Get("Reporter"));
         }),
-        new("conversation-frame-beggar", PastTutorial, game => Converse(game, Opening, entry: 2, inFrames: true)),
-        new("conversation-frame-other", PastTutorial, game => Converse(game, Opening, entry: 7, inFrames: true)),
-        new("conversation-message", PastTutorial, game => Converse(game, ConversationInfo.Instance.Employ.Get("Trainer"), entry: 8)),
-        new("conversation-dental", PastTutorial, game =>
+        new("conversation-frame-beggar", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 2, inFrames: true)),
+        new("conversation-frame-other", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 7, inFrames: true)),
+        new("conversation-message", PreparedSaves.PastTutorial, game => Converse(game, ConversationInfo.Instance.Employ.Get("Trainer"), entry: 8)),
+        new("conversation-dental", PreparedSaves.PastTutorial, game =>
         {
             Converse(game, new(new SpecialEntry(SpecialEvent.ExceptionalDental, "False")), entry: 0);
             game.Click("OnClickDot", 2);
         }),
-        new("conversation-grandma", PastTutorial, game =>
+        new("conversation-grandma", PreparedSaves.PastTutorial, game =>
         {
             SpecialEntry begin = new(SpecialEvent.ExceptionalGrandMa1, "True"), end = new(SpecialEvent.ExceptionalGrandMa2, "True");
             Converse(game, new(Opening.Entries[1], begin, end), entry: 2);

@@ -26,7 +26,8 @@ public sealed class FrameLayout : Node
         public SpeechFrame(bool forBeggar)
         {
             box = Add(forBeggar ? new SpeechBox(leftRoom: Room) { ShowsName = false } : new SpeechBox(rightRoom: Room));
-            var frame = new Box(forBeggar ? Palette.Info : Palette.Go, 20) { Size = new(210, 236), OutlineColor = Palette.Ink, OutlineWidth = 4 };
+            var frame = new Box(forBeggar ? Palette.Info : Palette.Well, 20).Sized(210, 236);
+            (frame.OutlineColor, frame.OutlineWidth) = (Palette.Ink, 4);
             // The other side's frame sits higher, clear of the arrow in that corner.
             box.Add(frame.At(forBeggar ? new(-450, 48) : new(450, 90))).Add(portrait.At(0, frame.Bounds.Min.Y + 3));
         }

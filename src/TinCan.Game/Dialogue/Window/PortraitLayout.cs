@@ -38,5 +38,6 @@ public sealed class PortraitLayout : Node
         img_beggar.Hide();
     }
 
-    void StandAt(float pixelY) => (img_beggar.Position, img_otherPerson.Position) = (Canvas.FromPixel(270, pixelY), Canvas.FromPixel(970, pixelY));
+    void StandAt(float pixelY) =>
+        (img_beggar.Position, img_otherPerson.Position) = (Canvas.FromPixel(270, pixelY), Canvas.FromPixel(970, pixelY));
 }

@@ -15,7 +15,7 @@ public sealed class SpeechBox : Box
     readonly Ribbon txt_name = new(leastWidth: 220, mostWidth: 480);
     readonly Label txt_content;
 
-    /// <param name="leftRoom">Kept free for a portrait, as is <paramref name="rightRoom"/>. The text makes do with a third row.</param>
+    /// <param name="leftRoom">Kept free for a portrait, like the right room; the text may then take a third row.</param>
     public SpeechBox(float leftRoom = 0, float rightRoom = 0) : base(Palette.Paper, 28)
     {
         (Size, Position, OutlineColor, OutlineWidth) = (BoxSize, Place, Palette.Ink, 4);

@@ -10,7 +10,7 @@ public sealed class ConversationTests : IDisposable
     static readonly SpecialEntry GrandMaBegins = new(SpecialEvent.ExceptionalGrandMa1, "True");
     static readonly SpecialEntry GrandMaEnds = new(SpecialEvent.ExceptionalGrandMa2, "True");
 
-    readonly Driver game = Launch();
+    readonly Driver game = Driver.Launched(PreparedSaves.PastTutorial, "en");
     readonly List<string> events = [];
 
     static UIMgr UI => UIMgr.Instance;
@@ -20,8 +20,6 @@ public sealed class ConversationTests : IDisposable
     bool ShowsGrandMa => game.All<Image>().Any(image => image.Path == "dialogue/panels/grandma-background");
 
     public void Dispose() => game.Dispose();
-
-    internal static Driver Launch(string language = "en") => Driver.Launched(save => save.Settings.SetInt("Tutorial1", 2), language);
 
     [Theory]
     [InlineData("click")]

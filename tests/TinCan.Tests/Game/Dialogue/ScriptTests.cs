@@ -11,7 +11,7 @@ public sealed class ScriptTests
     [InlineData("ko")]
     public void EveryScriptPlaysThroughTheWindow(string language)
     {
-        using var game = ConversationTests.Launch(language);
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
         var scripts = ConversationInfo.Instance.Tables.SelectMany(table => table.Names.Select(name => table.Find(name)!)).ToList();
         Assert.NotEmpty(scripts);
         foreach (var script in scripts)
@@ -38,7 +38,7 @@ public sealed class ScriptTests
     [Fact]
     public void TablesHoldTheirScriptsWhole()
     {
-        using var game = ConversationTests.Launch();
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
         var info = ConversationInfo.Instance;
         static (int, int) Size(DialogueTable table) => (table.Names.Count, table.Names.Sum(name => table.Find(name)!.Entries.Count));
 
@@ -50,7 +50,7 @@ public sealed class ScriptTests
     [Fact]
     public void EachTableAnswersAnUnknownKeyInItsOwnWay()
     {
-        using var game = ConversationTests.Launch();
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
         var info = ConversationInfo.Instance;
 
         Assert.Same(info.Employ.Get("BJ"), info.Employ.Get("king"));
