@@ -5,23 +5,23 @@ namespace TinCan.Tests.Game;
 /// <summary>Base of the tests that work on the saved records of a running game, without its screens.</summary>
 public abstract class RecordTest : IDisposable
 {
-    readonly Driver game = new(language: "en");
+    protected Driver Game { get; } = new(language: "en");
 
     /// <summary>The clock stands still until the game is launched.</summary>
-    protected DateTime Now => game.Clock.GetLocalNow().DateTime;
+    protected DateTime Now => Game.Clock.GetLocalNow().DateTime;
 
     public void Dispose()
     {
-        game.Dispose();
+        Game.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    protected void SetSetting(string key, string text) => game.Prepare(save => save.Settings.SetText(key, text));
+    protected void SetSetting(string key, string text) => Game.Prepare(save => save.Settings.SetText(key, text));
 
     /// <summary>Launches a game whose store holds the given values.</summary>
     protected DataMgr Launch(params (string Key, object Value)[] saved)
     {
-        game.Prepare(save =>
+        Game.Prepare(save =>
         {
             foreach (var (key, value) in saved)
             {
@@ -34,18 +34,18 @@ public abstract class RecordTest : IDisposable
                 }
             }
         });
-        game.Launch();
+        Game.Launch();
         return DataMgr.Instance;
     }
 
     /// <summary>Crashes at the end of the frame and launches again, so that only what was flushed comes back.</summary>
     protected DataMgr Relaunch()
     {
-        game.Frames(1);
-        game.Kill();
-        game.Launch();
+        Game.Frames(1);
+        Game.Kill();
+        Game.Launch();
         return DataMgr.Instance;
     }
 
-    protected void Wait(double seconds) => game.Wait(seconds);
+    protected void Wait(double seconds) => Game.Wait(seconds);
 }

@@ -1,6 +1,3 @@
-using TinCan.Game.Core.Data;
-using TinCan.Game.Economy;
-
 namespace TinCan.Tests.Game.Economy;
 
 public sealed class PurchaseTests : RecordTest

@@ -5,6 +5,8 @@ namespace TinCan.Tests.Game.Core.Data;
 
 public sealed class SavingTests : RecordTest
 {
+    public SavingTests() => Game.Prepare(save => save.Settings.SetInt(SaveDataKey.Tutorial1, 2));
+
     string SavePath => Path.Combine(Game.DataFolder, SaveFile.FileName);
 
     [Fact]
@@ -66,7 +68,7 @@ public sealed class SavingTests : RecordTest
         Game.Start();
         Wait(0.5f);
         Game.Close();
-        Assert.False(File.Exists(SavePath));
+        Assert.Equal(0, Game.OnDisk(save => save.Game.Keys.Count));
     }
 
     [Fact]
@@ -103,7 +105,6 @@ public sealed class SavingTests : RecordTest
     [Fact]
     public void AFailedWriteIsToldOnceAndTriedAgain()
     {
-        Game.Prepare(PreparedSaves.PastTutorial);
         Game.Start();
         var obstacle = Directory.CreateDirectory(SavePath + "-wal");
         Game.WaitUntil(() => Game.App.Scene is GameScene);

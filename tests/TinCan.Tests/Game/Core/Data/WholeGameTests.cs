@@ -55,7 +55,7 @@ public sealed class WholeGameTests : IDisposable
         game.Relaunch();
         game.Close();
 
-        Assert.Empty(loaded.Except(game.OnDisk(Contents)).Where(entry => !entry.StartsWith("game LastPlayTime")));
+        Assert.DoesNotContain(loaded.Except(game.OnDisk(Contents)), entry => !entry.StartsWith("game LastPlayTime"));
 
         static bool IsWrittenByARecord(string key) => key != "MichelinOpen" && !key.StartsWith("moreGames");
     }
