@@ -9,6 +9,7 @@ public static partial class Gallery
     [
         .. Generic(),
         .. Dialogue(),
+        .. Saves(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

@@ -99,7 +99,7 @@ public sealed class IdleIncomeTests : RecordTest
         Assert.Equal(0, Stores.Settings.GetInt("SawSalePriceBuffCnt"));
 
         Stores.Settings.SetInt("SawSalePriceBuffCnt", 2);
-        Relaunch();
+        Game.Relaunch();
         Wait(30);
         Assert.Equal(2, Stores.Settings.GetInt("SawSalePriceBuffCnt"));
         Wait(12);
