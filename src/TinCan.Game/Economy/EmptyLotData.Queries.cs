@@ -34,7 +34,8 @@ public abstract partial class EmptyLotData
     public double GetMinimumStoreUpgradeCost() => Cheapest(_storeDatas, _ => true, store => store.NextCost);
 
     /// <summary>0 when no hired part-timer can be upgraded.</summary>
-    public double GetMinimumAlbaUpgradeCost() => Cheapest(_albaDatas, alba => alba.Level > 0 && !alba.IsMax, alba => alba.UpgradeCost);
+    public double GetMinimumAlbaUpgradeCost() =>
+        Cheapest(_albaDatas, alba => alba.Level > 0 && !alba.IsMax, alba => alba.UpgradeCost);
 
     /// <summary>0 when all are built.</summary>
     public double GetMinimumDevelopmentBuildCost() =>

@@ -47,7 +47,8 @@ public abstract class BaseData
     protected static int LoadInt(string key, int defaultValue = 0) => Stores.Game.GetInt(key, defaultValue);
 
     /// <summary>Loads a value that indexes a table or bounds a loop, and so must not be trusted.</summary>
-    protected static int LoadInt(string key, int defaultValue, int min, int max) => Math.Clamp(LoadInt(key, defaultValue), min, max);
+    protected static int LoadInt(string key, int defaultValue, int min, int max) =>
+        Math.Clamp(LoadInt(key, defaultValue), min, max);
 
     protected static double LoadDouble(string key, double defaultValue = 0) => Stores.Game.GetDouble(key, defaultValue);
 

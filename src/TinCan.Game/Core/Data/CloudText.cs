@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TinCan.Game.Core.Data;
 
-/// <summary>The text that carries a whole game: records of the form key_value&amp;. Readers throw <see cref="FormatException"/>.</summary>
+/// <summary>A whole game as records of the form key_value&amp;. The readers throw <see cref="FormatException"/>.</summary>
 public static class CloudText
 {
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
@@ -17,7 +17,8 @@ public static class CloudText
 
     public static string Record(string key, bool value) => Record(key, value.ToString());
 
-    public static string Record(string key, Vector2 value) => Record(key, string.Create(Invariant, $"({value.X:F2}, {value.Y:F2})"));
+    public static string Record(string key, Vector2 value) =>
+        Record(key, string.Create(Invariant, $"({value.X:F2}, {value.Y:F2})"));
 
     /// <summary>Splits a text into its values by key.</summary>
     public static Dictionary<string, string> Parse(string text)
@@ -38,7 +39,8 @@ public static class CloudText
     public static string Required(Dictionary<string, string> dic, string key) =>
         dic.TryGetValue(key, out var value) ? value : throw new FormatException($"The record \"{key}\" is missing.");
 
-    public static int ToInt(string text) => int.TryParse(text, Invariant, out var value) ? value : throw Invalid(text, "a whole number");
+    public static int ToInt(string text) =>
+        int.TryParse(text, Invariant, out var value) ? value : throw Invalid(text, "a whole number");
 
     public static double ToDouble(string text) => ToFinite<double>(text);
 
@@ -54,7 +56,9 @@ public static class CloudText
     public static string ToDateText(string text) => Util.ParseTime(text) is null ? throw Invalid(text, "a date") : text;
 
     static T ToFinite<T>(string text) where T : struct, INumber<T> =>
-        T.TryParse(text, NumberStyles.Float, Invariant, out var value) && T.IsFinite(value) ? value : throw Invalid(text, "a finite number");
+        T.TryParse(text, NumberStyles.Float, Invariant, out var value) && T.IsFinite(value)
+            ? value
+            : throw Invalid(text, "a finite number");
 
     static FormatException Invalid(string text, string expected) => new($"\"{text}\" is not {expected}.");
 }

@@ -52,7 +52,9 @@ public sealed partial class DataMgr
             value.Restore(dic);
     }
 
-    static SavedValue Setting(string key, int defaultValue) => new(key, Stores.Settings.GetInt(key, defaultValue), InSettings: true);
+    static SavedValue Setting(string key, int defaultValue) =>
+        new(key, Stores.Settings.GetInt(key, defaultValue), InSettings: true);
 
-    static SavedValue DateSetting(string key) => new(key, StoredDate.Format(Stores.Settings.GetDate(key) ?? Clock.Now), InSettings: true);
+    static SavedValue DateSetting(string key) =>
+        new(key, StoredDate.Format(Stores.Settings.GetDate(key) ?? Clock.Now), InSettings: true);
 }

@@ -9,7 +9,8 @@ public sealed class StoreMichelinData(eEL1_STORETYPE type) : BaseData
     const int LevelsPerStar = 20;
 
     /// <summary>By number of stars: the experience that the band's first level needs, and each further level on top.</summary>
-    static readonly (int First, int Step)[] ExpBands = [(0, 50), (1_000, 100), (3_000, 200), (7_000, 400), (15_000, 800), (31_000, 0)];
+    static readonly (int First, int Step)[] ExpBands =
+        [(0, 50), (1_000, 100), (3_000, 200), (7_000, 400), (15_000, 800), (31_000, 0)];
 
     readonly string levelKey = type + "MiLV";
     readonly string expKey = type + "MiExp";

@@ -47,7 +47,8 @@ public sealed class PurchaseTests : RecordTest
     public void NothingAtItsTopLevelTakesPayment()
     {
         var data = Launch(
-            ("BeggarLv", 41), ("AutoGageLv", 59), ("ClickGageLv", 91), ("CustomerMaxLv", 71), ("VelquorAbilLv", 59), ("VelquorCTLv", 59),
+            ("BeggarLv", 41), ("AutoGageLv", 59), ("ClickGageLv", 91), ("CustomerMaxLv", 71),
+            ("VelquorAbilLv", 59), ("VelquorCTLv", 59),
             ("EL3P1TipLv", 90), ("EL3A1VisitLv", 40), ("EL3A1ChipLv", 100), ("ArtifactLv0", 200), ("ArtifactKeepCnt0", 3));
         var before = data.GetSavedData();
         var lot = data.EmptyLotData;

@@ -11,8 +11,9 @@ public sealed class WholeGameTests : IDisposable
 
     static readonly string[] OddValues =
     [
-        "", " ", "NaN", "Infinity", "-Infinity", "1E+999", "1E+300", "-1", "0", "1.5", "1,5", "2147483647", "-2147483648", "2147483648",
-        "true", "maybe", "(1, 2)", "(NaN, 2)", "(1)", "13/45/2025 99:00:00", "01/01/0001 00:00:00", "12/31/9999 23:59:59", "a_b", "깡통",
+        "", " ", "NaN", "Infinity", "-Infinity", "1E+999", "1E+300", "-1", "0", "1.5", "1,5", "2147483647", "-2147483648",
+        "2147483648", "true", "maybe", "(1, 2)", "(NaN, 2)", "(1)", "13/45/2025 99:00:00", "01/01/0001 00:00:00",
+        "12/31/9999 23:59:59", "a_b", "깡통",
     ];
 
     readonly Driver game = Driver.Launched(PreparedSaves.Late);
@@ -150,7 +151,8 @@ public sealed class WholeGameTests : IDisposable
         Assert.InRange(accepted, Rounds / 10, Rounds * 9 / 10);
     }
 
-    static string TextOf(Dictionary<string, string> records) => string.Concat(records.Select(pair => CloudText.Record(pair.Key, pair.Value)));
+    static string TextOf(Dictionary<string, string> records) =>
+        string.Concat(records.Select(pair => CloudText.Record(pair.Key, pair.Value)));
 
     static string[] Contents(SaveFile save) =>
     [
