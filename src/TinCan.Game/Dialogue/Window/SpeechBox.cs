@@ -10,7 +10,7 @@ public sealed class SpeechBox : Box
 
     const float Margin = 50, TextHeight = 112;
 
-    static readonly TextFormat Speech = TextStyle.Heading with { MinSize = 26, LineSpacing = 1.5f };
+    static readonly TextFormat Speech = TextStyle.Heading with { Size = 30, MinSize = 28, LineSpacing = 1.45f };
 
     readonly Ribbon txt_name = new(leastWidth: 220, mostWidth: 480);
     readonly Label txt_content;
