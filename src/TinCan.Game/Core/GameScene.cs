@@ -12,6 +12,7 @@ public sealed class GameScene : Node
         Add(new InputMgr());
         Add(new SoundMgr());
         Add(new UtillMgr());
+        Add(new RewardedAdsMgr());
         Add(new ConversationInfo());
         Add(new GameMgr()).Launch();
         Add(new UIMgr());

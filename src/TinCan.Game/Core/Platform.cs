@@ -11,6 +11,10 @@ public sealed record Platform(IHost Host, SaveFile Saves, AudioMixer Audio, stri
 
     public Random Random { get; init; } = new();
 
+    public BuildSettings Build { get; init; } = BuildSettings.Shipped;
+
+    public IAdService Ads { get; init; } = new LocalAds();
+
     /// <summary>The language to start in, over the saved choice and the system's.</summary>
     public string? Language { get; init; }
 
