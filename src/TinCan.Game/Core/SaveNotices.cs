@@ -8,6 +8,10 @@ public sealed class SaveNotices : Node
     // At the end of the frame, so that the message lies on top of whatever the launch has opened.
     protected override void OnEndOfFrame()
     {
+        // A minigame would run on under the message.
+        if (InputMgr.Instance._bPlayingGame)
+            return;
+
         var file = Stores.File;
         var isFailing = file.WriteError is not null;
         if (isFailing && !hasToldOfFailure)
