@@ -1,0 +1,110 @@
+namespace TinCan.Game.Districts.Panel;
+
+/// <summary>A district's bottom panel, through which the player spends. It spans the canvas, and also carries the skill buttons.</summary>
+public sealed partial class BottomBtns : Node
+{
+    const int StoresForStaff = 2, StoresForDevelopment = 3;
+    const float BodyHeight = 84;
+
+    readonly EmptyLotData district;
+    readonly Node _content = new();
+    readonly PanelButton _btnBeggarPower, _btnStore, _btnAlba, _btnCustomer, _btnDevelopment, _btnArtifact;
+    readonly PanelLock _skillLock;
+    readonly Image img_quick = new(PanelIcons.Fold, 32);
+
+    /// <summary>The small buttons at the left, on top of the body.</summary>
+    readonly Row _menu = new Row(6).Pivoted(Pivots.Left);
+
+    /// <summary>The menu and the fold arrow, which drop to the edge of the screen while the body is away.</summary>
+    readonly Node ledge = new();
+
+    readonly Box _tip = Plates.Paper(new Label(TextStyle.SmallCaption, Loc.Get("SecondStoreTip")), 18, 10);
+
+    public BottomBtns(EmptyLotData district)
+    {
+        this.district = district;
+        _btnBeggarPower = new(PanelIcons.Power, "PanelBegging", OnClickBeggarPower);
+        _btnStore = new(PanelIcons.Store, "PanelStores", OpenStoreContainer);
+        _btnAlba = new(PanelIcons.Alba, "PanelAlbas", OpenAlbaContainer, new("PanelAlbas", StoresForStaff, OnClickAlbaLock));
+        _btnCustomer = new(
+            PanelIcons.Customer, "PanelCustomers", OpenCustomerContainer, new("PanelCustomers", StoresForStaff, OnClickCustomerLock));
+        _btnDevelopment = new(PanelIcons.Development, "PanelDevelop", OpenDevelopmentContainer, new("PanelDevelop", StoresForDevelopment));
+        _btnArtifact = new(PanelIcons.Artifact, "PanelArtifacts", OpenArtifactContainer, new("PanelArtifacts", StoresForStaff));
+
+        _content.Holding(
+            new Cover(Palette.Ink).Sized(Canvas.Size.X, BodyHeight).AtPixel(640, 678),
+            new Box(Color.Hex(0xB07A4C)).Sized(Canvas.Size.X, 6).AtPixel(640, 642),
+            new Box(Palette.Wood).Sized(Canvas.Size.X, 76).AtPixel(640, 682),
+            new Row(12) { _btnBeggarPower, _btnStore, _btnAlba, _btnCustomer, _btnDevelopment, _btnArtifact }.AtPixel(640, 682),
+            _tip.AtPixel(1020, 594).With(new PopIn()).With(new ActiveOffTimer(10)));
+        _menu.Holding(
+            Buttons.Icon(PanelIcons.Leave, OnClickBackBtn),
+            Buttons.Icon(PanelIcons.Shop, OnClickShop),
+            Buttons.Icon(PanelIcons.Options, OnClickSetting));
+        ledge.Holding(_menu.AtPixel(16, 603), new SlabButton(img_quick, Palette.Paper, OnClickQuick).Sized(56, 48).AtPixel(1236, 603));
+        _skillLock = new PanelLock("PanelSkills", StoresForStaff, OnClickSkillLock);
+        this.Holding(_skillLock.AtPixel(1170, 104), _skill, _adsItems, ledge, _content);
+        SetUpSkills();
+    }
+
+    public bool IsFolded => !_content.Active;
+
+    public void Init()
+    {
+        CheckButtonLock();
+        SetFolded(false);
+        UpdateOnExclamationMarkPrice();
+        _tip.Hide();
+    }
+
+    public void CheckButtonLock()
+    {
+        bool locked = !district.GetStoreOpened(StoresForStaff - 1);
+        _btnAlba.IsLocked = _btnCustomer.IsLocked = _btnArtifact.IsLocked = _skillLock.Active = locked;
+        _skill.Active = _adsItems.Active = !locked;
+        _btnDevelopment.IsLocked = !district.GetStoreOpened(StoresForDevelopment - 1);
+    }
+
+    /// <summary>Tells, for a while, what the second store has opened.</summary>
+    public void ShowTip() => _tip.Show();
+
+    /// <summary>Folds the body away together with the stores' gauges, or brings both back.</summary>
+    public void OnClickQuick()
+    {
+        if (_beggarPower is not null) PopupMgr.Instance.RemovePopup(_beggarPower);
+        SetFolded(!IsFolded);
+    }
+
+    public void OpenQuick()
+    {
+        if (_beggarPower is not { Active: true }) SetFolded(false);
+    }
+
+    public void CloseQuick() => SetFolded(true);
+
+    void SetFolded(bool folded) => (_content.Active, img_quick.Rotation, ledge.Y) = (!folded, folded ? 180 : 0, folded ? -BodyHeight + 4 : 0);
+
+    void OpenStoreContainer() => Popups.Instance.ShowNotOpenYet();
+
+    void OpenDevelopmentContainer() => Popups.Instance.ShowNotOpenYet();
+
+    void OpenAlbaContainer() => Popups.Instance.ShowNotOpenYet();
+
+    void OpenCustomerContainer() => Popups.Instance.ShowNotOpenYet();
+
+    void OnClickShop() => Popups.Instance.ShowNotOpenYet();
+
+    void OnClickSetting() => Popups.Instance.ShowNotOpenYet();
+
+    void OnClickAlbaLock() => EmptyLotPopup.Instance.OpenButtonLockPopup(eBUTTONLOCK.Alba);
+
+    void OnClickCustomerLock() => EmptyLotPopup.Instance.OpenButtonLockPopup(eBUTTONLOCK.Customer);
+
+    void OnClickSkillLock() => EmptyLotPopup.Instance.OpenButtonLockPopup(eBUTTONLOCK.Skill);
+
+    void OnClickBackBtn()
+    {
+        InputMgr.Instance.OnClickBack();
+        DataMgr.Instance.SaveBase();
+    }
+}

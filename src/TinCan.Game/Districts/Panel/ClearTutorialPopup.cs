@@ -1,0 +1,27 @@
+namespace TinCan.Game.Districts.Panel;
+
+/// <summary>Cheers a step of the tutorial, names the next one, and goes away by itself.</summary>
+public sealed class ClearTutorialPopup : Dialog
+{
+    readonly Label txt_description1 = new(TextStyle.Heading);
+    readonly Label txt_description2 = new(TextStyle.Body);
+    readonly Ticker _checkDisableTime = new(3);
+
+    public ClearTutorialPopup() : base(DialogSize.Small, "WellDone") => Body = new Column(14)
+    {
+        new Image(PanelIcons.Cheer, 96),
+        txt_description1,
+        txt_description2,
+    };
+
+    public void SetText(string description1, string description2) =>
+        (txt_description1.Text, txt_description2.Text) = (description1, description2);
+
+    protected override void OnShow() => _checkDisableTime.Reset();
+
+    // It closes itself and not the top of the stack, which may be another window by now.
+    protected override void OnUpdate()
+    {
+        if (_checkDisableTime.TickPast()) Close();
+    }
+}

@@ -1,0 +1,24 @@
+namespace TinCan.Game.Districts.Panel;
+
+/// <summary>The resource paths of the icons of the bottom panel and its windows.</summary>
+public static class PanelIcons
+{
+    public const string Power = "core/icons/power";
+    public const string Store = "core/icons/store";
+    public const string Alba = "core/icons/staff";
+    public const string Customer = "core/icons/customer";
+    public const string Development = "core/icons/develop";
+    public const string Artifact = "core/icons/artifact";
+    public const string Leave = "districts/panel/leave";
+    public const string Shop = "districts/panel/shop";
+    public const string Options = "districts/panel/options";
+    public const string Reform = "districts/panel/reform";
+    public const string Cheer = "districts/panel/cheer";
+    public const string Time = "districts/panel/time";
+    public const string Visit = "districts/panel/visit";
+
+    /// <summary>Points down.</summary>
+    public const string Fold = "districts/panel/fold";
+
+    public static string Of(eCUSTOMERUPGRADE gauge) => $"districts/panel/{gauge}";
+}
