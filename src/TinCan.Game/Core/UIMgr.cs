@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Particles;
+
 namespace TinCan.Game.Core;
 
 /// <summary>The hub of the game scene's screens. Each area adds its own roots and operations in a part of this class.</summary>
@@ -7,7 +9,8 @@ public sealed partial class UIMgr : Singleton<UIMgr>
 
     public UIMgr()
     {
-        this.Holding(_popups, Home, Places, Hud, PopupMgr.Instance.Layer, Effects, Notices);
+        var particles = new ParticleMgr();
+        this.Holding(_popups, Home, Places, particles.Scenery, Hud, PopupMgr.Instance.Layer, Effects.Holding(particles), Notices);
     }
 
     /// <summary>The layer of the main screen.</summary>

@@ -1,0 +1,47 @@
+using TinCan.Drive.Screens;
+
+namespace TinCan.Tests.Drive;
+
+public sealed class ScriptTests
+{
+    [Fact]
+    public void AScriptSetsPlaysAndReadsTheSave() => Assert.Equal(
+        ["Note=two  words", "Cash=1234", "LastPlayTime=2030/01/02 03:04:08", "Absent="],
+        Run("""
+            set settings int Tutorial1 9
+            set game text Note two  words
+            set game double Cash 1234
+            clock 2030-01-02 03:04:05
+            launch
+            get game Note
+            key escape
+            click "Cancel"
+            wait 2
+            close
+            get game Cash
+            get game LastPlayTime
+            get settings Absent
+            """));
+
+    [Theory]
+    [InlineData("wait 1", "line 1: wait 1\nThe game is not running.")]
+    [InlineData("launch\n\nclick Nothing", "line 3: click Nothing\nNothing cannot be clicked")]
+    [InlineData("tap 1", "line 1: tap 1\nThere is no such step")]
+    public void AFailingStepNamesItsLine(string steps, string message) =>
+        Assert.StartsWith(message, Assert.Throws<DriveException>(() => Run(steps)).Message);
+
+    [Fact]
+    public void TheGalleryFailsOnAContentFault()
+    {
+        var screen = new Screen("faulty", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowDefaultPopup(new string('W', 60)));
+        Assert.Contains("does not fit", Assert.Throws<DriveException>(() => screen.Show("en")).Message);
+    }
+
+    static string[] Run(string steps)
+    {
+        using var driver = new Driver();
+        using var output = new StringWriter();
+        new Script(driver, output).Run(new StringReader(steps));
+        return output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+}

@@ -1,0 +1,49 @@
+using TinCan.Engine.Animation;
+
+namespace TinCan.Tests.Engine.Animation;
+
+public sealed class AnimatorTests : StageTest
+{
+    [Fact]
+    public void EventsFireOncePerPassAtTheClipsSpeed()
+    {
+        var animator = new Animator(new Clip("loop", 1, Loops: true).Event(1, "End").Event(0.5f, "Half")) { Speed = 2 };
+        Root.Attach(animator.On(() => Calls.Add("half"), "Half").On(() => Calls.Add("end"), "End"));
+        Step(50);
+        AssertCalls("half, end, half");
+    }
+
+    [Fact]
+    public void TriggersAndFlagsChangeClipAndLeaveNoPoseBehind()
+    {
+        var figure = Root.Add(new Puppet("districts/lot/beggar"));
+        var rest = figure["head"].Position;
+        var animator = figure.Attach(new Animator(
+                new("idle", 1, Loops: true),
+                new Clip("nod", 0.5f) { Next = "idle" }.Move("head", (0, 0, 0), (0.25f, 0, -10)),
+                new("sleep", 1))
+            .OnTrigger("Nod", "nod", from: "idle").OnFlag("Tired", true, "sleep", from: "idle"));
+
+        animator.SetTrigger("Nod");
+        animator.SetFlag("Tired", true);
+        Step(20);
+        Assert.Equal(rest.Y - 10, figure["head"].Y);
+        Step(15);
+        animator.SetTrigger("Nod");
+        Assert.Equal(("sleep", rest), (animator.Current, figure["head"].Position));
+    }
+
+    [Fact]
+    public void APuppetAtRestLooksLikeItsPicture()
+    {
+        const string path = "dialogue/portraits/Beggar";
+        Root.Add(new Image(path + ":face-3").At(-200, 0));
+        Root.Add(new Puppet(path).At(200, 0)).Choose("face-3");
+        using var bitmap = new Bitmap(1280, 720);
+        bitmap.Draw(Stage);
+
+        var points = Enumerable.Range(0, 220 * 250).Select(i => (X: 330 + i % 220, Y: 235 + i / 220)).ToList();
+        Assert.Contains(points, p => bitmap.PixelAt(p.X, p.Y).Red > 200);
+        Assert.InRange(points.Count(p => Math.Abs(bitmap.PixelAt(p.X, p.Y).Red - bitmap.PixelAt(p.X + 400, p.Y).Red) > 60), 0, 50);
+    }
+}

@@ -1,0 +1,107 @@
+namespace TinCan.Tests.Engine.Scene;
+
+public sealed class NodeTests : StageTest
+{
+    [Fact]
+    public void HandlersFollowRealVisibilityAndRunOnlyOnAChange()
+    {
+        var parent = Root.Add(new Probe("parent", Calls).Hidden());
+        var child = parent.Add(new Probe("child", Calls));
+        Step();
+        AssertCalls("");
+        Assert.True(child is { Active: true, IsVisible: false });
+
+        parent.Show();
+        parent.Show();
+        AssertCalls("show parent, show child");
+        Step(2);
+        AssertCalls("first parent, first child");
+
+        parent.Hide();
+        child.Hide();
+        parent.Show();
+        Step();
+        AssertCalls("hide parent, hide child, show parent");
+    }
+
+    [Fact]
+    public void HandlersMayUndoTheChangeThatCalledThem()
+    {
+        var parent = Root.Add(new Probe("parent", Calls).Hidden());
+        var child = parent.Add(new Probe("child", Calls));
+        parent.Shown = parent.Hide;
+        parent.Show();
+        Step();
+        AssertCalls("show parent, hide parent");
+
+        parent.Shown = null;
+        parent.Show();
+        parent.WasHidden = parent.Destroy;
+        parent.Hide();
+        AssertCalls("show parent, show child, hide parent, hide child, destroy child, destroy parent");
+        Assert.True(child.IsDestroyed);
+        Assert.Empty(Root.Children);
+    }
+
+    [Fact]
+    public void TearingASceneDownRunsNoHideHandler()
+    {
+        var scene = Root.Add(new Probe("scene", Calls));
+        Stage.TearDown(scene);
+        AssertCalls("show scene, destroy scene");
+    }
+
+    [Fact]
+    public void HidingStopsRoutinesButOnlyDestroyingCancelsDelayedCalls()
+    {
+        var node = Root.Add(new Node());
+        node.StartRoutine(Steps());
+        node.InvokeRepeating(() => Calls.Add("tick"), 1, 1);
+        AssertCalls("began");
+        Step(29);
+        AssertCalls("");
+        Step(2);
+        AssertCalls("waited");
+
+        node.Hide();
+        Step(90);
+        AssertCalls("cleaned up, tick, tick");
+        node.Destroy();
+        Step(90);
+        AssertCalls("");
+
+        IEnumerator<Wait> Steps()
+        {
+            try
+            {
+                Calls.Add("began");
+                yield return Wait.Seconds(0.5f);
+                Calls.Add("waited");
+                yield return Wait.Seconds(0.5f);
+                Calls.Add("too late");
+            }
+            finally
+            {
+                Calls.Add("cleaned up");
+            }
+        }
+    }
+
+    [Fact]
+    public void OnlyRealTimeGoesOnWhilePaused()
+    {
+        Time.Scale = 0;
+        Root.Invoke(() => Calls.Add("game"), 0.1f);
+        Root.InvokeRealTime(() => Calls.Add("real"), 0.1f);
+        Step(60);
+        AssertCalls("real");
+    }
+
+    [Fact]
+    public void MovingUnderAnotherParentKeepsThePlaceOnScreen()
+    {
+        var node = Root.Add(new Node { Position = new(100, 0), Rotation = 90 }).Add(new Node().At(10, 0));
+        node.MoveUnder(Root.Add(new Node { Position = new(-50, 20), Scale = new(-2, 2) }));
+        Assert.True(Vector2.Distance(new(100, 10), node.WorldPosition) < 0.001f, $"It is at {node.WorldPosition}.");
+    }
+}

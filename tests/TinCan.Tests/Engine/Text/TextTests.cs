@@ -1,0 +1,35 @@
+namespace TinCan.Tests.Engine.Text;
+
+public sealed class TextTests : StageTest
+{
+    [Theory]
+    [InlineData("a <b>b</b> <size=30>c</size>", "a b c")]
+    [InlineData("1 < 2 <i>x</i> <color=nosuch>y", "1 < 2 <i>x</i> <color=nosuch>y")]
+    public void OnlyKnownTagsAreMarkup(string text, string plain) => Assert.Equal(plain, RichText.Strip(text));
+
+    [Fact]
+    public void TagsNest() => Assert.Equal(
+        [new("a", Color.Hex(0xFF0000)), new("b", Color.Hex(0x00FF00), 30, Bold: true), new("c", Color.Hex(0xFF0000)), new("d")],
+        RichText.Parse("<color=red>a<size=30><color=#00FF00><b>b</b></color></size>c</color>d"));
+
+    [Theory]
+    [InlineData("one two three four five six", 200, 80, true)]
+    [InlineData("깡통 하나로 거리를 전부 사겠어", 200, 80, true)]
+    [InlineData("one two three", 160, 34, true)]
+    [InlineData("one two three four five six", 200, 34, false)]
+    public void TextWrapsOrShrinksAndIsAFaultOnlyWhenNeitherIsEnough(string text, float width, float height, bool fits)
+    {
+        Root.Add(new Label(new(30, Color.Black), text).Sized(width, height));
+        Stage.Arrange();
+        Assert.Equal(fits, Stage.ContentFaults.Count == 0);
+    }
+
+    [Fact]
+    public void UnknownTermsAndPicturesAreFaults()
+    {
+        Assert.Equal("lackmoney", Loc.Get("lackmoney"));
+        Root.Add(new Image("core/icons/Cash"));
+        Root.Add(new Image("dialogue/portraits/Beggar:face-77"));
+        Assert.Equal(3, Stage.ContentFaults.Count);
+    }
+}
