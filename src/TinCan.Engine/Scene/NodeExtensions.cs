@@ -35,6 +35,9 @@ public static class NodeExtensions
             return node;
         }
 
+        /// <summary>Without this, a lone node would be taken for the sequence of its own children.</summary>
+        public T Holding(Node child) => node.Set(n => n.Add(child));
+
         T Set(Action<Node> change)
         {
             change(node);
