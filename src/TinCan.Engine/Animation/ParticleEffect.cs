@@ -56,7 +56,9 @@ public sealed class ParticleEffect(params Emission[] emissions) : Node
     void Launch(Particle particle, float delay)
     {
         var kind = particle.Kind;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Between(kind.Direction)));
+        // Each particle has its own slice of the directions, so that a burst never clumps.
+        float slice = (particle.Index + random.NextSingle()) / kind.Count;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(kind.Direction.Min, kind.Direction.Max, slice)));
         particle.Position = kind.Area * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f))) + new Vector2(cos, sin) * kind.Radius;
         particle.Velocity = new Vector2(cos, sin) * Between(kind.Speed);
         (particle.Age, particle.Life) = (-delay, Between(kind.Life));

@@ -66,6 +66,8 @@ public class TextField(TextFormat format, int maxLength) : Control
     void Change(string text)
     {
         composing = "";
-        if (text != Text) Changed?.Invoke(Text = text);
+        if (text == Text) return;
+        Text = text;
+        Changed?.Invoke(text);
     }
 }

@@ -55,7 +55,6 @@ public sealed class GameApp : Stage
         base.Step();
         if (nextScene is not { } create || HasQuit) return;
         nextScene = null;
-        Platform.Audio.Music.Stop();
         Platform.Audio.Effects.Stop();
         DataMgr.Existing?.SaveAndSeal();
         TearDown(Scene);

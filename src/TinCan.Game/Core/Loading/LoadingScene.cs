@@ -10,6 +10,7 @@ public sealed class LoadingScene : Node
 
     public LoadingScene() => this.Holding(
         new GameFrameWork(),
+        new SoundMgr(),
         new Image("core/title"),
         new Column(0)
         {
@@ -22,6 +23,7 @@ public sealed class LoadingScene : Node
     protected override void OnFirstFrame()
     {
         _slider.Text = Loc.Get("Loading");
+        SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Main);
         StartRoutine(Load());
     }
 

@@ -25,7 +25,8 @@ public sealed class SoundMgr : Singleton<SoundMgr>
     public void PlayBGMPlayer(eBGSOUND clipKey)
     {
         bool inDistrict = clipKey is eBGSOUND.EmptyLot or eBGSOUND.Jeju1 or eBGSOUND.Jeju2 or eBGSOUND.Jeju3 or eBGSOUND.LasVegas;
-        _bgPlayer.Play(clipKey.ToString());
+        // A track that is already playing goes on, as the title music does into the main screen.
+        if (_bgPlayer.Track != clipKey.ToString()) _bgPlayer.Play(clipKey.ToString());
         _bgPlayer.Pitch = inDistrict && _bOnBoosterSkill ? BoosterPitch : 1;
     }
 
