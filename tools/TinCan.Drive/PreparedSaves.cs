@@ -31,6 +31,16 @@ public static class PreparedSaves
         SetEach(game, ["AutoGageLv", "ClickGageLv", "CustomerMaxLv"], 10);
     }
 
+    /// <summary>The middle game, last saved an hour before the driver's clock, with 90 seconds of a night to go.</summary>
+    public static void NightAfterAnHourAway(SaveFile save)
+    {
+        Middle(save);
+        save.Game.SetText(SaveDataKey.LastPlayTime, "2025/06/11 11:00:00");
+        save.Settings.SetText("TheEndOfNight", "2025/06/11 12:01:30");
+        for (var building = 0; building < 9; building++)
+            save.Game.SetBool($"TownVisited{building}", true);
+    }
+
     /// <summary>All three districts complete, with ratings from one to five stars, every artifact, and wealth to spare.</summary>
     public static void Late(SaveFile save)
     {

@@ -1,16 +1,22 @@
 using TinCan.Game.Core.Particles;
 
+using TinCan.Game.Core.Home;
+using TinCan.Game.Core.Settings;
+
 namespace TinCan.Game.Core;
 
 /// <summary>The hub of the game scene's screens. Each area adds its own roots and operations in a part of this class.</summary>
 public sealed partial class UIMgr : Singleton<UIMgr>
 {
     public readonly Popups _popups = new();
+    public readonly Options _options = new();
+    public readonly MainMenu _mainMenu;
+    public readonly MainTopbar _mainTopbar;
 
     public UIMgr()
     {
         var particles = new ParticleMgr();
-        this.Holding(_popups, Home, Places, particles.Scenery, Hud, PopupMgr.Instance.Layer, Effects.Holding(particles), Notices);
+        this.Holding(_popups, _options, Home, Places, particles.Scenery, Hud, PopupMgr.Instance.Layer, Effects.Holding(particles), Notices);
     }
 
     /// <summary>The layer of the main screen.</summary>

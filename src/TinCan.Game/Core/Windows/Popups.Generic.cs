@@ -27,6 +27,4 @@ public sealed partial class Popups
     {
         if (!PopupMgr.Instance.Windows.Any(window => window is ISilencesNotices)) Floating<NoticeMessage>().Show(message);
     }
-
-    public void OpenQuitPopup() => ShowConfirmPopup(GameApp.Current.Quit, Loc.Get("QuitGame?"), "");
 }

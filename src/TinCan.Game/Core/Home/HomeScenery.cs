@@ -1,0 +1,35 @@
+namespace TinCan.Game.Core.Home;
+
+/// <summary>The beggar's corner of the city, with its clouds, its train, his washing and his neighbours.</summary>
+public sealed class HomeScenery : Node
+{
+    const string Art = "core/home/";
+
+    // The train leaves behind the beggar's wall, and then waits off screen.
+    static readonly Clip Commute = new Clip("commute", 19, Loops: true).Eased(Ease.Linear)
+        .Move(Clip.Self, (0, 0, 0), (10, -1190, 0), (19, -1190, 0));
+
+    static readonly Clip Breeze = new Clip("breeze", 3.4f, Loops: true)
+        .Swing("sock", -9, 8).Swing("shirt", 4, -4).Swing("shorts", -3, 6);
+
+    static readonly Clip Doze = new Clip("doze", 2.8f, Loops: true)
+        .Swing("tail", -10, 16).Squash("body", (0, 1, 1), (1.4f, 1.01f, 1.05f), (2.8f, 1, 1));
+
+    static readonly Clip Peck = new Clip("peck", 4.5f, Loops: true)
+        .Rotate("body", (0, 0), (2, 0), (2.15f, -48), (2.3f, -14), (2.45f, -48), (2.7f, 0));
+
+    public HomeScenery() => this.Holding(
+        new Image(Art + "sky"),
+        Cloud(1, x: 330, y: 130, seconds: 70),
+        Cloud(2, x: 720, y: 100, seconds: 54),
+        Cloud(3, x: 960, y: 140, seconds: 90),
+        new Image(Art + "city"),
+        new Image(Art + "train").AtPixel(1470, 347).With(new Animator(Commute)),
+        new Image(Art + "corner"),
+        new Puppet(Art + "laundry").AtPixel(330, 233).With(new Animator(Breeze)),
+        new Puppet(Art + "cat").AtPixel(422, 292).With(new Animator(Doze)),
+        new Puppet(Art + "pigeon").AtPixel(30, 604).With(new Animator(Peck)));
+
+    static Image Cloud(int shape, float x, float y, float seconds) => new Image($"districts/lot/scene/cloud-{shape}").AtPixel(x, y)
+        .With(new Animator(new Clip("drift", seconds, Loops: true).Bob(Clip.Self, 170, 0)));
+}

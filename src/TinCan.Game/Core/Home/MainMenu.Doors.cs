@@ -1,0 +1,39 @@
+namespace TinCan.Game.Core.Home;
+
+// Where the main screen's buttons lead.
+public sealed partial class MainMenu
+{
+    public void OpenEmptyLot1() => EnterDistrict(eELTYPE.EmptyLot);
+
+    public void OpenEmptyLot2() => EnterDistrict(eELTYPE.Jeju);
+
+    public void OpenEmptyLot3() => EnterDistrict(eELTYPE.LasVegas);
+
+    public void OpenTown() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenTownAtNight() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenRealEstate() => Popups.Instance.ShowNotOpenYet();
+
+    /// <summary>Shows the shop on its first tab. A shop that is open already only changes tab.</summary>
+    public void OpenShop() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenChainStore()
+    {
+        if (IsChainStoreOpen) Popups.Instance.ShowNotOpenYet();
+        else Warn("CSEnterCondition");
+    }
+
+    void EnterDistrict(eELTYPE district)
+    {
+        if (!MainEmptyLotBtn.IsOpen(district))
+        {
+            Warn($"ConditionOfEnter{district}");
+            return;
+        }
+
+        Popups.Instance.ShowNotOpenYet();
+    }
+
+    static void Warn(string condition) => Popups.Instance.OpenWarningPopup(Loc.Get(condition + "1"), Loc.Get(condition + "2"));
+}

@@ -1,0 +1,22 @@
+namespace TinCan.Game.Core.Home;
+
+/// <summary>The beggar and the part-timers he has hired, waving from behind a counter.</summary>
+public sealed class NightShift : Box
+{
+    static readonly Clip Wave = new Clip("wave", 1.1f, Loops: true).Swing("arm", -8, 14).Swing("head", 3, -3);
+
+    readonly Puppet[] _albas = [.. Enum.GetValues<eEL1_ALBA>().Select(alba => new Puppet($"districts/lot/keepers/{alba}", 1.2f))];
+
+    public NightShift() : base(Palette.Well, 18)
+    {
+        (Stretch, Height) = (true, 124);
+        foreach (var (index, alba) in _albas.Index()) alba.Attach(new Animator(Wave) { Speed = 1 + 0.07f * index });
+        Add(new Row(0).Holding(_albas).At(0, 8));
+        Add(new Box(Palette.Wood, 8) { OutlineColor = Palette.Ink, OutlineWidth = Plates.OutlineWidth }.Sized(714, 22).At(0, -39));
+    }
+
+    protected override void OnShow()
+    {
+        for (int i = 1; i < _albas.Length; i++) _albas[i].Active = DataMgr.Instance.EmptyLotData.AlbaData(i).Level > 0;
+    }
+}

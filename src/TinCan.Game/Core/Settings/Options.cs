@@ -1,0 +1,28 @@
+namespace TinCan.Game.Core.Settings;
+
+/// <summary>Opens the windows of the main screen's menu. Each is built anew, and destroys itself on closing.</summary>
+public sealed class Options : Node
+{
+    /// <summary>The settings window that was opened last.</summary>
+    public SettingPopup? _settingPopup { get; private set; }
+
+    public void OpenStatCheckPopup() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenStaticsPopup() => Open(new StaticsPopup());
+
+    public void OpenOptionPopup() => _settingPopup = Open(new SettingPopup());
+
+    public void OpenAchievementPopup() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenMissionAchievement() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenRandomConversationPopup() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenTrophyAchievement() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenLeaderboard() => Popups.Instance.ShowNotOpenYet();
+
+    public void OpenTreeDecoration() => Popups.Instance.ShowNotOpenYet();
+
+    T Open<T>(T window) where T : Node => PopupMgr.Instance.AddPopup(Add(window.Hidden()));
+}

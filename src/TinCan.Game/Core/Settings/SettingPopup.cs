@@ -1,0 +1,60 @@
+namespace TinCan.Game.Core.Settings;
+
+/// <summary>The settings: sound, coins, screen, language, the backup, links, and the way out.</summary>
+public sealed class SettingPopup : ToBeDestroyedPopup
+{
+    public const string CoinEffectKey = "CoinEffect";
+    internal const float ButtonWidth = 292;
+
+    readonly SettingToggle music, effects, coins;
+
+    public SettingPopup() : base(DialogSize.Large, "MenuSettings") => Body = new Column(14)
+    {
+        Plates.Well(new Row(12)
+        {
+            (music = new(SoundMgr.MusicKey, "BGM", "sound", OnClickBG)),
+            (effects = new(SoundMgr.EffectsKey, "EffectSound", "sound", OnClickEffect)),
+            (coins = new(CoinEffectKey, "EmptyLotCoinEffect", "coins", OnClickCoinEffect)),
+        }),
+        new Grid(3)
+        {
+            Entry("screen", IsFullScreen ? "OriginRate" : "FullScreen", OnClickChangeScreen),
+            Entry("language", "SettingLanguage", OpenLocalizePopup),
+            Entry("quit", "SettingQuit", OnClickQuit),
+        },
+        new Label(TextStyle.Quiet, "version " + GameApp.Version),
+    };
+
+    static bool IsFullScreen => Stores.Settings.GetInt(GameFrameWork.FullScreenKey) != 0;
+
+    static SlabButton Entry(string icon, string term, Action onClick) =>
+        Buttons.WithIcon("core/settings/" + icon, term, Color.White, onClick).Sized(ButtonWidth, 66);
+
+    void OnClickBG()
+    {
+        music.Flip();
+        SoundMgr.Instance.CheckSoundOnOff();
+    }
+
+    void OnClickEffect()
+    {
+        effects.Flip();
+        SoundMgr.Instance.CheckSoundOnOff();
+    }
+
+    void OnClickCoinEffect() => coins.Flip();
+
+    static void OnClickChangeScreen()
+    {
+        Stores.Settings.SetInt(GameFrameWork.FullScreenKey, IsFullScreen ? 0 : 1);
+        GameApp.Current.Restart();
+    }
+
+    static void OpenLocalizePopup() => PopupMgr.Instance.AddPopup(new LocalizePopup());
+
+    void OnClickQuit()
+    {
+        Close();
+        Popups.Instance.OpenQuitPopup();
+    }
+}

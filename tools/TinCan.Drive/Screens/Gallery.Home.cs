@@ -1,0 +1,51 @@
+using TinCan.Game.Core.Data;
+using TinCan.Game.Core.Home;
+
+namespace TinCan.Drive.Screens;
+
+public static partial class Gallery
+{
+    static Screen[] Home() =>
+    [
+        new("home-early", PreparedSaves.PastTutorial, _ => { }),
+        new("home-night", PreparedSaves.NightAfterAnHourAway, game => game.Wait(4)),
+        new("home-richest", Richest, _ =>
+        {
+            UIMgr.Instance._mainTopbar.ShowsChips = true;
+            UIMgr.Instance._mainTopbar.SetPlaceText("LasVegas");
+        }),
+        new("home-locked-jeju", PreparedSaves.PastTutorial, game => game.Click("OpenEmptyLot2")),
+        new("home-locked-vegas", PreparedSaves.PastTutorial, game => game.Click("OpenEmptyLot3")),
+        new("home-locked-chain-store", PreparedSaves.PastTutorial, game => game.Click("OpenChainStore")),
+        new("home-lack-mana", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackMana()),
+        new("home-lack-chips", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackManachip()),
+        new("home-offline-offer", PreparedSaves.NightAfterAnHourAway, game => game.Click("OnClickReward")),
+        new("home-offline-doubled", Richest, game =>
+        {
+            Popups.Instance.OpenNonConnectionRewardPopup(4.44444444e47);
+            game.Click("OnClickGetWithAds");
+            game.WaitUntil(() => game.Top is NonConnectionResultPopup);
+        }),
+        new("home-statistics", PreparedSaves.Middle, game => game.Click("OpenStaticsPopup")),
+        new("home-settings", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OnClickEffect")),
+        new("home-language", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OpenLocalizePopup")),
+        new("home-quit", PreparedSaves.PastTutorial, game => game.Key(Key.Escape)),
+    ];
+
+    static void ClickInSettings(Driver game, string control)
+    {
+        game.Click("OpenOptionPopup");
+        game.Click(control);
+    }
+
+    /// <summary>The longest texts that the top bar has to hold.</summary>
+    static void Richest(SaveFile save)
+    {
+        PreparedSaves.Late(save);
+        save.Game.SetDouble(DataMgr.CashKey, 8.88888888888e47);
+        save.Game.SetDouble(DataMgr.ChipKey, 8.88888888888e47);
+        save.Game.SetInt(DataMgr.ManaKey, 888_888);
+        save.Game.SetInt("TownDay", 8_888);
+        for (int building = 0; building < 3; building++) save.Game.SetBool($"TownVisited{building}", true);
+    }
+}
