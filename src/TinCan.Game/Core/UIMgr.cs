@@ -1,6 +1,5 @@
-using TinCan.Game.Core.Particles;
-
 using TinCan.Game.Core.Home;
+using TinCan.Game.Core.Particles;
 using TinCan.Game.Core.Settings;
 
 namespace TinCan.Game.Core;
@@ -16,7 +15,10 @@ public sealed partial class UIMgr : Singleton<UIMgr>
     public UIMgr()
     {
         var particles = new ParticleMgr();
-        this.Holding(_popups, _options, Home, Places, particles.Scenery, Hud, PopupMgr.Instance.Layer, Effects.Holding(particles), Notices);
+        this.Holding(_popups, _options, Home, Places, particles.Scenery, Hud);
+        this.Holding(PopupMgr.Instance.Layer, Effects.Holding(particles), Notices);
+        _mainMenu = Home.Add(new MainMenu(_options));
+        _mainTopbar = Hud.Add(new MainTopbar());
     }
 
     /// <summary>The layer of the main screen.</summary>

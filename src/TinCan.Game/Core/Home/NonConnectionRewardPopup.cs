@@ -35,7 +35,7 @@ public sealed class NonConnectionRewardPopup : Dialog
 
     void OnClickJustGet() => Close();
 
-    void OnClickGetWithAds() => AdsRewardEvent();
+    void OnClickGetWithAds() => RewardedAdsMgr.Instance.PlayAds(eADSTYPE.NonConnectionReward, AdsRewardEvent);
 
     void AdsRewardEvent()
     {
