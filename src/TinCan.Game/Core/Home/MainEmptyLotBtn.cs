@@ -8,7 +8,7 @@ public sealed class MainEmptyLotBtn : Node
     readonly eELTYPE _emptyLotType;
     readonly Image img_btn;
     readonly Image _btnLock = new(Icons.Lock, 64);
-    readonly Gauge img_devProgress = new(196, 30);
+    readonly Gauge img_devProgress = new(204, 27);
     readonly Image? img_linkBar;
 
     public MainEmptyLotBtn(eELTYPE district, Action onClick)
@@ -19,7 +19,7 @@ public sealed class MainEmptyLotBtn : Node
         var name = new Label(TextStyle.Outlined, Loc.Get($"{district}")) { Wraps = false };
         var sign = new Box(Palette.Coral, 14) { Content = name, OutlineColor = Palette.Ink, OutlineWidth = Plates.OutlineWidth };
         Add(new PictureButton(img_btn, onClick).Sized(204, 196)
-            .Holding(sign.Sized(156, 40).At(0, 80), img_devProgress.At(0, -74), _btnLock));
+            .Holding(sign.Sized(156, 40).At(0, 80), img_devProgress.At(0, -76), _btnLock));
     }
 
     /// <summary>Whether the player may enter a district.</summary>

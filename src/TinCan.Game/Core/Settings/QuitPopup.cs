@@ -14,7 +14,7 @@ public sealed class QuitPopup : Dialog
         new Label(TextStyle.Quiet, Loc.Get("QuitKeepsEarning")),
         new Row
         {
-            Buttons.Plain("QuitStay", OnClickCancel),
+            Buttons.Plain("Cancel", OnClickCancel),
             (btn_quit = Buttons.Danger("SettingQuit", OnClickQuit)),
         },
     };

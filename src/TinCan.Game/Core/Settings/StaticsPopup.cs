@@ -9,13 +9,15 @@ namespace TinCan.Game.Core.Settings;
 /// <summary>The statistics: what the player has built, and how far he has come in the town.</summary>
 public sealed class StaticsPopup : ToBeDestroyedPopup
 {
+    const float ColumnHeight = 514;
+
     public StaticsPopup() : base(DialogSize.Wide, "MenuStatistics")
     {
         var data = DataMgr.Instance;
         Body = new Row(14)
         {
-            new Column(10) { Business(data), Training(data._townData, data._statData) }.Stretched(),
-            new Column(10) { Begging(data._townData), Jewels(data._townData) }.Stretched(),
+            new Column(10) { Business(data), Training(data._townData, data._statData) }.Sized(0, ColumnHeight).Stretched(),
+            new Column(10) { Begging(data._townData), Jewels(data._townData) }.Sized(0, ColumnHeight).Stretched(),
         };
     }
 
