@@ -1,5 +1,7 @@
 using TinCan.Game.Dialogue;
 
+using TinCan.Game.Core.Accounts;
+
 namespace TinCan.Game.Core;
 
 /// <summary>The scene that the game is played in. Screens are built last, so their constructors can read the saved game.</summary>
@@ -13,6 +15,8 @@ public sealed class GameScene : Node
         Add(new SoundMgr());
         Add(new UtillMgr());
         Add(new RewardedAdsMgr());
+        Add(new AccountMgr());
+        Add(new LeaderBoards());
         Add(new ConversationInfo());
         Add(new GameMgr()).Launch();
         Add(new UIMgr());

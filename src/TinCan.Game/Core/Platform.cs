@@ -1,4 +1,6 @@
 using TinCan.Engine.Audio;
+using TinCan.Game.Core.Accounts;
+using TinCan.Game.Core.Backup;
 
 namespace TinCan.Game.Core;
 
@@ -14,6 +16,12 @@ public sealed record Platform(IHost Host, SaveFile Saves, AudioMixer Audio, stri
     public BuildSettings Build { get; init; } = BuildSettings.Shipped;
 
     public IAdService Ads { get; init; } = new LocalAds();
+
+    public IGameServices GameServices { get; init; } = new LocalGameServices();
+
+    public ISavedGames SavedGames { get; init; } = new FolderSavedGames(CloudFolder);
+
+    public INetworkCheck Network { get; init; } = new HttpNetworkCheck();
 
     /// <summary>The language to start in, over the saved choice and the system's.</summary>
     public string? Language { get; init; }
