@@ -1,0 +1,161 @@
+using TinCan.Engine.Storage;
+using TinCan.Game.Core.Data;
+using TinCan.Game.Progress.Christmas;
+using TinCan.Game.Progress.Christmas.Decorating;
+
+namespace TinCan.Tests.Game.Progress.Christmas;
+
+public sealed class DecoratingTests
+{
+    const int Bauble = 0, Bell = 2, Stocking = 4;
+
+    [Fact]
+    public void DraggedTurnedAndReorderedDecorationsSurviveACrash()
+    {
+        using var game = Decorating(save => ChristmasSaves.Hung(save, (Bauble, -600, 0), (Bell, -500, 0), (Stocking, -400, 0)));
+        Assert.False(game.CanClick("OnClickRotation"));
+
+        game.Click($"Deco:{Bell}");
+        game.Click("OnClickFront");
+        game.Click("OnClickRotation", 4);
+        Assert.Equal(-120, game.OnDisk(save => save.Game.GetFloat("Deco2Z")));
+        Drag(game, Bell, 850, 285);
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            Assert.Equal([Bauble, Stocking, Bell], game.All<Deco>().Select(deco => deco._data._type));
+            Assert.Equal((new Vector2(50, 100), 240f), (Find(game, Bell)._data._pos, Find(game, Bell)._data._rotationZ));
+            Assert.Equal(Canvas.FromPixel(850, 285), Find(game, Bell).WorldPosition);
+            game.Kill();
+            game.Launch();
+            game.Click("OpenTreeDecoration");
+        }
+    }
+
+    [Fact]
+    public void ADecorationDroppedOnTheTreesAxisKeepsItsPlace()
+    {
+        using var game = Decorating(save => ChristmasSaves.Hung(save, (Bauble, -600, 0)));
+        Drag(game, Bauble, 800, 85);
+        game.Relaunch();
+        game.Click("OpenTreeDecoration");
+        Assert.Equal(new Vector2(0.01f, 300), Find(game, Bauble).Position);
+    }
+
+    [Fact]
+    public void ADragStopsShortOfTheButtonsAndAClickMovesNothing()
+    {
+        using var game = Decorating(save => ChristmasSaves.Hung(save, (Bauble, 100, 0)));
+        game.Tap(920, 400);
+        Assert.Equal(new Vector2(100, 0), Find(game, Bauble).Position);
+
+        Drag(game, Bauble, 1200, 385);
+        Assert.InRange(game.OnDisk(save => save.Game.GetVector2("Deco0Pos")).X, 190, 220);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NewDecorationsStartOnTheStallAndStayThere(bool mainScreenSawThemFirst)
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.PastTutorial(save);
+            if (mainScreenSawThemFirst) ChristmasSaves.Won(save, Enumerable.Range(0, 30));
+        }, "en");
+        for (int type = 0; type < 30 && !mainScreenSawThemFirst; type++) DataMgr.Instance._treeData.ReceiveGetDeco(type);
+        game.Click("OpenTreeDecoration");
+
+        var board = new Rect(Canvas.FromPixel(40, 600), new(490, 480));
+        var spots = game.All<Deco>().Select(deco => deco.WorldPosition).ToList();
+        Assert.True(game.Sees("Decorations : 30 pcs (MAX)"));
+        Assert.All(spots, spot => Assert.True(board.Contains(spot), $"{spot} is off the board"));
+
+        game.Relaunch();
+        game.Click("OpenTreeDecoration");
+        Assert.Equal(spots, game.All<Deco>().Select(deco => deco.WorldPosition));
+    }
+
+    [Fact]
+    public void TheMainScreenShowsWhatHangsOnTheTreeWhileItsOptionIsOn()
+    {
+        using var game = Decorating(save => ChristmasSaves.Hung(save, (Bauble, -600, 0), (Bell, -500, 0)));
+        Assert.Equal("Christmas", game.App.Platform.Audio.Music.Track);
+        Drag(game, Bell, 850, 285);
+        game.Key(Key.Escape);
+        Assert.Equal("Main", game.App.Platform.Audio.Music.Track);
+        Assert.Equal(new Vector2(50, 100), Assert.Single(game.All<MainDeco>()).Position);
+
+        game.Click("OpenTreeDecoration");
+        game.Click("OnClickMainTree");
+        game.Click("OnClickAnimalSanta");
+        Assert.True(game.Sees(Loc.Get("TreeDecorateInfo3")));
+        game.Key(Key.Escape, 2);
+        Assert.Empty(game.All<MainDeco>());
+
+        game.Relaunch();
+        game.Click("OpenTreeDecoration");
+        Assert.True(game.Sees("Animal Santas ON") && game.Sees("Tree on main screen OFF"));
+    }
+
+    [Fact]
+    public void StartingOverEmptiesBothTreesOnlyAfterAYes()
+    {
+        using var game = Decorating(save => ChristmasSaves.Hung(save, (Bauble, 20, 0)));
+        game.Click($"Deco:{Bauble}");
+        game.Click("OnClickResetDecoration");
+        game.Click("OnClickCancel");
+        Assert.Single(game.All<Deco>());
+
+        game.Click("OnClickResetDecoration");
+        game.Click("OnClickYes");
+        Assert.Empty(game.All<Deco>());
+        Assert.True(game.Sees(Loc.Get("TreeEmptyHint")));
+        Assert.False(game.CanClick("OnClickFront"));
+        Assert.False(game.OnDisk(save => save.Game.GetBool("Deco0Got")));
+
+        game.Click("OnClickResetDecoration");
+        Assert.IsType<DefaultPopup>(game.Top);
+        game.Key(Key.Escape, 2);
+        Assert.Empty(game.All<MainDeco>());
+    }
+
+    [Fact]
+    public void TheCardShowsItsMessageAsTypedAndEscapeBringsTheControlsBack()
+    {
+        const string Message = "<color=red>메리</color> <b>Xmas";
+        using var game = Decorating(_ => { });
+        game.Click("OnClickFinish");
+        game.Click("OnClickWriteCard");
+        game.Click("WriteCard");
+        game.Type(Message);
+        game.Click("OnClickPink");
+        game.Click("OnClickHideUI");
+        game.Click("OnClickYes");
+        Assert.Equal(Color.Hex(0xFAD6F4), game.Find<CardPaper>().Color);
+        Assert.Contains(Message, game.Texts());
+        Assert.Empty(game.Controls());
+
+        game.Key(Key.Escape);
+        game.Click("OnClickFinish");
+        game.Click("OnClickWriteCard");
+        Assert.Contains(Message, game.Texts());
+        Assert.Equal(Color.Hex(0xC4F3B2), game.Find<CardPaper>().Color);
+        Assert.True(game.CanClick("OnClickHideUI"));
+    }
+
+    static Driver Decorating(Action<SaveFile> tree)
+    {
+        var game = Driver.Launched(PreparedSaves.PastTutorial + tree, "en");
+        game.Click("OpenTreeDecoration");
+        return game;
+    }
+
+    static Deco Find(Driver game, int type) => game.All<Deco>().Single(deco => deco._data._type == type);
+
+    static void Drag(Driver game, int type, float toX, float toY)
+    {
+        var from = Canvas.ToPixel(Find(game, type).WorldPosition);
+        game.Drag(from.X, from.Y, toX, toY);
+    }
+}
