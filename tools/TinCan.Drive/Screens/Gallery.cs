@@ -12,6 +12,7 @@ public static partial class Gallery
         .. Particles(),
         .. Dialogue(),
         .. Saves(),
+        .. Christmas(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

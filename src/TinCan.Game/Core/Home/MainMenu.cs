@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Settings;
+using TinCan.Game.Progress.Christmas;
 using TinCan.Game.Progress.Data.Achievements;
 using TinCan.Game.TownLife.Data.RealEstate;
 
@@ -11,6 +12,7 @@ public sealed partial class MainMenu : Node
 
     public readonly PlaceButton _manaShopBtn;
     public readonly NonConnectionReward _nonConnectionReward = new();
+    public readonly MainTree _mainTree = new();
 
     readonly DataMgr _dataMgr = DataMgr.Instance;
     readonly MainEmptyLotBtn[] districtButtons;
@@ -31,6 +33,7 @@ public sealed partial class MainMenu : Node
             new MainEmptyLotBtn(eELTYPE.LasVegas, OpenEmptyLot3).AtPixel(1155, 192),
         ];
         Add(new HomeScenery());
+        Add(_mainTree.Scaled(0.31f).AtPixel(536, 508));
         this.Holding(districtButtons).Holding(
             _townBtn = new PlaceButton("town-day", "Town", OpenTown).AtPixel(694, 504),
             _townBtnAtNight = new PlaceButton("town-night", "Town", OpenTownAtNight).AtPixel(694, 504),

@@ -1,3 +1,5 @@
+using TinCan.Game.Progress.Christmas.Decorating;
+
 namespace TinCan.Game.Core.Settings;
 
 /// <summary>Opens the windows of the main screen's menu. Each is built anew, and destroys itself on closing.</summary>
@@ -22,7 +24,11 @@ public sealed class Options : Node
 
     public void OpenLeaderboard() => Popups.Instance.ShowNotOpenYet();
 
-    public void OpenTreeDecoration() => Popups.Instance.ShowNotOpenYet();
+    public void OpenTreeDecoration()
+    {
+        Open(new TreeDecoration());
+        SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Christmas);
+    }
 
     T Open<T>(T window) where T : Node => PopupMgr.Instance.AddPopup(Add(window.Hidden()));
 }

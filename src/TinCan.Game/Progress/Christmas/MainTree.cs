@@ -4,7 +4,7 @@ namespace TinCan.Game.Progress.Christmas;
 public sealed class MainTree : Node
 {
     /// <summary>Left of this x lies the decorating screen's stall: what waits there is not drawn here.</summary>
-    public const float BlackZoneX = -225;
+    public const float BlackZoneX = -205;
 
     readonly Node _parent = new();
     readonly Node _decos = new();

@@ -10,9 +10,10 @@ public sealed class SidePanel : Node
         new Column(12).Holding(rows).Pivoted(Pivots.Bottom).AtPixel(1158, 700));
 
     /// <summary>A button of the panel's size, whose caption may take two lines.</summary>
-    public static SlabButton Button(string icon, string term, Color face, Action onClick)
+    public static SlabButton Button(string icon, string term, Color face, Action onClick, TextFormat? style = null)
     {
-        var caption = new Label(TextStyle.Caption with { Size = 21 }, Loc.Get(term)) { Stretch = true, Height = 56 };
+        var format = (style ?? TextStyle.Caption) with { Size = 21, LineSpacing = 1.15f };
+        var caption = new Label(format, Loc.Get(term)) { Stretch = true, Height = 56 };
         var content = new Row(6) { new Image(ChristmasArt.Icon(icon), 46), caption };
         return new SlabButton(content, face, onClick).Sized(ButtonWidth, 78);
     }

@@ -29,7 +29,7 @@ public sealed class TreeDecoration : Cover
         {
             new Image(ChristmasArt.Folder + "stall").AtPixel(285, 362),
             _dontHaveTxt.AtPixel(285, 350),
-            new Column(0) { txt_decoCount, dragHint }.Sized(480, 0).AtPixel(285, 657),
+            new Column(3) { txt_decoCount, dragHint }.Sized(480, 0).AtPixel(285, 657),
         };
         _decoUI = new SidePanel(
             OnClickRemovePopup,
@@ -37,8 +37,8 @@ public sealed class TreeDecoration : Cover
             btn_front = SidePanel.Button("front", "TreeToFront", Color.White, _decorations.OnClickFront),
             SidePanel.Button("broom", "TreeReset", Color.White, OnClickResetDecoration),
             Plates.Gap(height: 10),
-            btn_animalSanta = SidePanel.Button("hat", "EmptyLotAnimalSanta", Color.Grey, OnClickAnimalSanta),
-            btn_mainTree = SidePanel.Button("tree", "MainSceneTree", Color.Grey, OnClickMainTree),
+            btn_animalSanta = SidePanel.Button("hat", "EmptyLotAnimalSanta", Color.Grey, OnClickAnimalSanta, TextStyle.Outlined),
+            btn_mainTree = SidePanel.Button("tree", "MainSceneTree", Color.Grey, OnClickMainTree, TextStyle.Outlined),
             Plates.Gap(height: 10),
             SidePanel.Button("card", "TreeMakeCard", Palette.Info, OnClickFinish));
         _cardPannel = new CardPannel(this).Hidden();

@@ -142,6 +142,11 @@ public sealed class DecoratingTests
         Assert.Contains(Message, game.Texts());
         Assert.Equal(Color.Hex(0xC4F3B2), game.Find<CardPaper>().Color);
         Assert.True(game.CanClick("OnClickHideUI"));
+
+        // The longest message, with nowhere to break it, must still fit the card.
+        game.Click("WriteCard");
+        game.Type(new string('W', 500));
+        game.Draw();
     }
 
     static Driver Decorating(Action<SaveFile> tree)
