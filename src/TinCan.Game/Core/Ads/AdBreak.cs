@@ -3,7 +3,7 @@ namespace TinCan.Game.Core.Ads;
 /// <summary>The wait that stands where an ad would. It covers everything, runs in real time, and pays only at its end.</summary>
 public sealed class AdBreak : Cover
 {
-    readonly Gauge progress = new(560, 36);
+    readonly Gauge progress = new(760, 36);
     IAdListener? listener;
     int frames, totalFrames, shownSeconds;
     bool wasBackKeyBlocked;
@@ -13,8 +13,9 @@ public sealed class AdBreak : Cover
         var caption = new Column(10, Align.Left)
         {
             new Label(TextStyle.Body, Loc.Get("AdBreakNoAd"), Align.Left).Sized(760, 0),
-            progress.Sized(760, 36),
+            progress,
         };
+        Add(new RooftopNap());
         Add(Plates.Paper(new Row(24) { caption, Buttons.Plain("AdBreakCancel", OnClickCancelAd).Sized(230, 76) }, 26, 16).AtPixel(640, 640));
         Add(new Ribbon(Loc.Get("AdBreak")).AtPixel(640, 52));
     }

@@ -18,8 +18,8 @@ public sealed class AdsGoldRewardPopup : Dialog
         txt_description,
         new Row
         {
-            Offer(Icons.Cash, txt_reward, Buttons.Plain("AdsJustGet", OnClickJustGet)),
-            Offer(Icons.Cash, txt_adsReward, btn_getWithAds = Buttons.Ad("@xGetWithAds", OnClickGetWithAds)),
+            Offer("core/ads/handful", txt_reward, Buttons.Plain("AdsJustGet", OnClickJustGet)),
+            Offer("core/ads/sackful", txt_adsReward, btn_getWithAds = Buttons.Ad("@xGetWithAds", OnClickGetWithAds)),
         }.Stretched(),
     };
 
@@ -40,7 +40,7 @@ public sealed class AdsGoldRewardPopup : Dialog
     }
 
     static Box Offer(string picture, Label amount, SlabButton button) =>
-        Plates.Well(new Column(8) { new Image(picture).Sized(170, 110), amount, button.Sized(320, 64) }.Stretched(), 16);
+        Plates.Well(new Column(8) { new Image(picture), amount, button.Sized(320, 64) }.Stretched(), 16);
 
     void OnClickJustGet() => Close();
 

@@ -7,6 +7,8 @@ public sealed class GameButton(int _myIndex, PromotedGame game)
     public static IEnumerable<GameButton> All =>
         BuildSettings.Current.MoreGames.Games.Select((game, i) => new GameButton(i, game)).Where(button => Links.CanOpen(button.Address));
 
+    public int Index => _myIndex;
+
     public PromotedGame Game => game;
 
     static MoreGamesSettings Settings => BuildSettings.Current.MoreGames;

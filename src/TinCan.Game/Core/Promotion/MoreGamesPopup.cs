@@ -5,12 +5,13 @@ public sealed class MoreGamesPopup : Dialog
 {
     public const string GamesIcon = "core/settings/more-games";
 
-    public MoreGamesPopup() : base(DialogSize.Medium, "PromoMoreGames")
+    public MoreGamesPopup() : base(DialogSize.Large, "PromoMoreGames")
     {
-        var list = new ScrollList(490);
-        list.Items.Add(new PromotionBanner("PromoThistlegate", Thistlegate, OnClickGoToThistlegateGame));
-        list.Items.Holding(GameButton.All.Select((button, i) => new GameRow(button, i)));
-        Body = list;
+        var banner = new PromotionBanner("PromoThistlegate", Thistlegate, OnClickGoToThistlegateGame).Sized(500, 104);
+        List<(string Term, Node Section)> sections = [("PromoTabMana", Cards(skip: false)), ("PromoTabOthers", Cards(skip: true))];
+        sections.RemoveAll(section => section.Section.Children.Count == 0);
+        if (banner.Active) sections.Add(("PromoTabFeatured", new Column { new Image("core/promotion/parcel"), banner }));
+        Body = new NestedScrollManager(height: 356, sections);
     }
 
     /// <summary>False where the build promotes nothing, and no control should lead here.</summary>
@@ -20,6 +21,9 @@ public sealed class MoreGamesPopup : Dialog
 
     /// <summary>Whether any game still offers its mana.</summary>
     public static bool GetIsMarkOn() => GameButton.All.Any(button => button.GetState());
+
+    static Row Cards(bool skip) =>
+        new Row(12).Holding(GameButton.All.Where(button => button.Game.Skip == skip).Select(button => new GameCard(button)));
 
     static void OnClickGoToThistlegateGame() => Links.Open(Thistlegate);
 }

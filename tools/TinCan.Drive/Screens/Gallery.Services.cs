@@ -1,0 +1,57 @@
+using TinCan.Game.Core.Accounts;
+using TinCan.Game.Core.Ads;
+using TinCan.Game.Core.Promotion;
+
+namespace TinCan.Drive.Screens;
+
+public static partial class Gallery
+{
+    static Screen[] Services() =>
+    [
+        new("ads-break", PreparedSaves.PastTutorial, game =>
+        {
+            RewardedAdsMgr.Instance.PlayAds(eADSTYPE.GetManaAtShop);
+            game.Wait(5.8);
+        }),
+        new("ads-loading", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenAdsLoadingPopup()),
+        new("ads-cash-offer", PreparedSaves.PastTutorial, _ =>
+            Popups.Instance.OpenAdsGoldRewardPopup(() => { }, () => { }, Loc.Get("AdsCheck"), 2.88888888e47, 3, eADSTYPE.NonPlayCash_Jeju)),
+        new("ads-prompt", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenShowAdsCheckPopup(() => { }, Icons.Mana, Loc.Get("AdBreakNoAd"))),
+        new("backup-save", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenCloudPopup(load: false)),
+        new("backup-saving", PreparedSaves.PastTutorial, game => SaveBackup(game, seconds: 0.1)),
+        new("backup-saved", PreparedSaves.PastTutorial, game => SaveBackup(game, seconds: 1)),
+        new("backup-load", PreparedSaves.PastTutorial, game =>
+        {
+            SaveBackup(game, seconds: 3);
+            Popups.Instance.OpenCloudPopup(load: true);
+        }),
+        new("backup-failed", PreparedSaves.PastTutorial, game =>
+        {
+            Directory.CreateDirectory(Path.Combine(game.App.Platform.CloudFolder, "local_RVZDATA.tmp"));
+            SaveBackup(game, seconds: 1);
+        }),
+        new("leaderboards", PreparedSaves.Late, game =>
+        {
+            LeaderBoards.Instance.ShowAllLeaderBoard();
+            game.Wait(0.5);
+        }),
+        Promoted("promotion-start-event", _ => Popups.Instance.ShowStartEventPopup()),
+        Promoted("promotion-new-game", _ => Popups.Instance.Get<NewGamePopup>().OpenNewGamePopup()),
+        Promoted("promotion-rate", _ => Popups.Instance.OpenGameRatePopup()),
+        Promoted("promotion-more-games", _ => Popups.Instance.OpenMoreGamesPopup()),
+        Promoted("promotion-more-games-featured", game =>
+        {
+            Popups.Instance.OpenMoreGamesPopup();
+            game.Click("OnClickTabBtns:2");
+        }),
+    ];
+
+    static Screen Promoted(string name, Action<Driver> reach) => new(name, PreparedSaves.PastTutorial, reach) { Configure = SampleBuild.Fill };
+
+    static void SaveBackup(Driver game, double seconds)
+    {
+        Popups.Instance.OpenCloudPopup(load: false);
+        game.Click("SaveData");
+        game.Wait(seconds);
+    }
+}
