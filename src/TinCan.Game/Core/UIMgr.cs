@@ -1,6 +1,7 @@
 using TinCan.Game.Core.Home;
 using TinCan.Game.Core.Particles;
 using TinCan.Game.Core.Settings;
+using TinCan.Game.Progress.Stats;
 
 namespace TinCan.Game.Core;
 
@@ -11,6 +12,7 @@ public sealed partial class UIMgr : Singleton<UIMgr>
     public readonly Options _options = new();
     public readonly MainMenu _mainMenu;
     public readonly MainTopbar _mainTopbar;
+    public readonly BeggarUI _beggarUI;
 
     public UIMgr()
     {
@@ -18,6 +20,7 @@ public sealed partial class UIMgr : Singleton<UIMgr>
         this.Holding(_popups, _options, Home, Places, particles.Scenery, Hud);
         this.Holding(PopupMgr.Instance.Layer, Effects.Holding(particles), Notices);
         _mainMenu = Home.Add(new MainMenu(_options));
+        _beggarUI = Home.Add(new BeggarUI());
         _mainTopbar = Hud.Add(new MainTopbar());
     }
 

@@ -14,6 +14,7 @@ public static partial class Gallery
         .. Dialogue(),
         .. Saves(),
         .. Christmas(),
+        .. Stats(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

@@ -1,4 +1,5 @@
 using TinCan.Game.Progress.Christmas.Decorating;
+using TinCan.Game.Progress.Stats;
 
 namespace TinCan.Game.Core.Settings;
 
@@ -8,7 +9,7 @@ public sealed class Options : Node
     /// <summary>The settings window that was opened last.</summary>
     public SettingPopup? _settingPopup { get; private set; }
 
-    public void OpenStatCheckPopup() => Popups.Instance.ShowNotOpenYet();
+    public void OpenStatCheckPopup() => Open(new StatsCheckPopup());
 
     public void OpenStaticsPopup() => Open(new StaticsPopup());
 

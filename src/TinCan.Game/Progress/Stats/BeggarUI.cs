@@ -18,10 +18,11 @@ public sealed class BeggarUI : Node
         _statData.Changed += OnStatChanged;
     }
 
+    /// <summary>Shows him; with his desk only if the main screen is showing by now.</summary>
     public void AppearBeggar()
     {
         figure.Show();
-        _stat.ShowsDesk = Stat.IsFashionOn;
+        _stat.ShowsDesk = UIMgr.Instance._mainMenu.Active && Stat.IsFashionOn;
     }
 
     public void DisappearBeggar() => figure.Hide();
@@ -33,5 +34,5 @@ public sealed class BeggarUI : Node
 
     void OnStatChanged(eSTAT type) => _stat[type].SetStat();
 
-    void OnClickShowStatsCheckPopup() => PopupMgr.Instance.AddPopup(new StatsCheckPopup());
+    static void OnClickShowStatsCheckPopup() => UIMgr.Instance._options.OpenStatCheckPopup();
 }

@@ -9,7 +9,11 @@ public sealed class StatPopup : Dialog
 
     readonly Column rows = new Column(8).Stretched();
 
-    public StatPopup() : base(DialogSize.Small, "ST-Changed") => Body = new Column(20) { Plates.Well(rows), Buttons.Primary("OK", OnClickOK) };
+    public StatPopup() : base(DialogSize.Small, "ST-Changed") => Body = new Column(20)
+    {
+        Plates.Well(rows),
+        Buttons.Primary("OK", OnClickOK),
+    };
 
     /// <summary>Takes parallel lists of stats and signed amounts. The rows stay until it is filled again.</summary>
     public void SetStatText(eSTAT[] stats, float[] values)
@@ -24,7 +28,8 @@ public sealed class StatPopup : Dialog
         row.Details.Hide();
         if (value == 0) return row;
         bool welcome = stat is eSTAT.Tiredness or eSTAT.Stress or eSTAT.Weight ? value < 0 : value > 0;
-        row.Actions.Add(new Image("progress/stats/trend") { Rotation = value > 0 ? 0 : 180 }.Tinted(welcome ? Palette.Progress : Palette.Coral));
+        var arrow = row.Actions.Add(new Image("progress/stats/trend"));
+        (arrow.Rotation, arrow.Tint) = (value > 0 ? 0 : 180, welcome ? Palette.Progress : Palette.Coral);
         return row;
     }
 
@@ -32,7 +37,8 @@ public sealed class StatPopup : Dialog
     {
         var statData = DataMgr.Instance._statData;
         string amount = StatDisplay.Number(value);
-        return value > 0 ? $"+{amount}{(statData.IsValueMax(stat) ? " (MAX)" : "")}" : $"{amount}{(statData.IsValueMin(stat) ? " (MIN)" : "")}";
+        if (value > 0) return statData.IsValueMax(stat) ? $"+{amount} (MAX)" : $"+{amount}";
+        return statData.IsValueMin(stat) ? $"{amount} (MIN)" : amount;
     }
 
     void OnClickOK() => Close();

@@ -9,7 +9,7 @@ sealed class StatResetPanel : Dialog
     readonly Label _infoText = new(TextStyle.Heading);
     readonly Label _cautionText = new(TextStyle.Body with { Color = Palette.Danger }, Loc.Get("ST-AllResetCaution"));
     readonly CostButton _manaButton;
-    readonly SlabButton _adButton;
+    readonly SlabButton _adButton, cancelButton;
     Action? pay;
     int cost;
 
@@ -17,7 +17,8 @@ sealed class StatResetPanel : Dialog
     {
         _manaButton = new CostButton("ST-Reset", Icons.Mana, OnClickPay).Sized(220, 82);
         _adButton = Buttons.Ad("AdsWatch", onAd).Sized(240, 82);
-        Body = new Column(20) { _iconImage, _infoText, _cautionText, new Row { _manaButton, _adButton } };
+        cancelButton = Buttons.Plain("Cancel", Close).Sized(220, 82);
+        Body = new Column(20) { _iconImage, _infoText, _cautionText, new Row { cancelButton, _manaButton, _adButton } };
     }
 
     /// <summary>Asks about one stat, or about all of them. The pay button then carries this action and no other.</summary>
@@ -25,7 +26,7 @@ sealed class StatResetPanel : Dialog
     {
         (pay, this.cost) = (onPay, cost);
         _iconImage.Active = _adButton.Active = stat is not null;
-        _cautionText.Active = stat is null;
+        _cautionText.Active = cancelButton.Active = stat is null;
         _iconImage.Path = stat is null ? null : StatDisplay.Icon(stat.Value);
         _infoText.Text = stat is null ? Loc.Get("ST-AllReset") : StatDisplay.Naming("ST-ResetPopup", stat.Value);
         _manaButton.Cost = cost + Loc.Get("Count");

@@ -26,8 +26,8 @@ public sealed class FigureTests : StatsTest
     public void EachOfThe85StepsChangesThePicture()
     {
         using var game = Launch(mana: 0);
-        Time.Scale = 0;
-        HashSet<string> looks = [Look()];
+        int plain = Look();
+        HashSet<int> looks = [plain];
         foreach (var (stat, info) in StatData._stats)
         {
             foreach (float share in new[] { 0.05f, 0.15f, 0.3f, 0.7f, 1 })
@@ -36,9 +36,16 @@ public sealed class FigureTests : StatsTest
                 Assert.True(looks.Add(Look()), $"{stat} at {info.Value} looks like an earlier step");
             }
             StatData.Reset(stat);
+            Assert.Equal(plain, Look());
         }
 
-        string Look() => PIXELS;
+        int Look()
+        {
+            var (picture, hash) = (game.Draw(), new HashCode());
+            for (int x = 40; x < 470; x += 6)
+                for (int y = 250; y < 620; y += 6) hash.Add(picture.PixelAt(x, y));
+            return hash.ToHashCode();
+        }
     }
 
     [Fact]
