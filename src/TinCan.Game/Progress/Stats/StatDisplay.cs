@@ -13,7 +13,7 @@ static class StatDisplay
     /// <summary>A term with the stat's name in place of its "@".</summary>
     public static string Naming(string term, eSTAT stat) => Loc.Get(term).Replace("@", Name(stat));
 
-    /// <summary>Seven significant digits, which hides rounding errors; a mere crumb left by them reads as 0, not as 1.49E-08.</summary>
+    /// <summary>Seven significant digits, to hide rounding errors. A crumb left by them reads 0, not 1.49E-08.</summary>
     public static string Number(float value) => Math.Abs(value) < 0.0001f ? "0" : value.ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>A value of a stat. Weight always has one decimal, as on bathroom scales.</summary>

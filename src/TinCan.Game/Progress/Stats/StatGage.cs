@@ -15,11 +15,13 @@ public sealed class StatGage : Box
     public StatGage(eSTAT type, Action<eSTAT> onReset) : base(Color.White, 14)
     {
         (this.type, Size) = (type, new(330, 55));
+        var name = new Label(TextStyle.SmallCaption, StatDisplay.Name(type), Align.Left) { Wraps = false };
+        var resetIcon = new Image("progress/stats/reset", 26);
         Content = new Row(8)
         {
             new Image(StatDisplay.Icon(type), 46),
-            new Column(1, Align.Left) { new Label(TextStyle.SmallCaption, StatDisplay.Name(type), Align.Left) { Wraps = false }, _slider },
-            new SlabButton(new Image("progress/stats/reset", 26), Palette.Cream, () => onReset(type), $"{onReset.Method.Name}:{(int)type}")
+            new Column(1, Align.Left) { name, _slider },
+            new SlabButton(resetIcon, Palette.Cream, () => onReset(type), $"{onReset.Method.Name}:{(int)type}")
             {
                 Size = new(46),
                 Radius = 13,

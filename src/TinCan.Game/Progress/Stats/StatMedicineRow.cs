@@ -16,8 +16,8 @@ sealed class StatMedicineRow : ListRow
         string effect = StatDisplay.Naming("@Stat#Up", stat).Replace("#", $"{StatMedicinePopup.STAT_UP}");
         info = Details.Add(new Label(TextStyle.Quiet, effect, Align.Left).Stretched());
         Picture.Add(new Image("progress/stats/medicine", 36).At(26, -24));
-        purchase = new CostButton("ST-Take", Icons.Mana, () => onPurchase(stat), $"{onPurchase.Method.Name}:{(int)stat}").Sized(124, 82);
-        purchase.Cost = $"{StatMedicinePopup.PriceOf(stat)}";
+        purchase = new CostButton("ST-Take", Icons.Mana, () => onPurchase(stat), $"{onPurchase.Method.Name}:{(int)stat}");
+        (purchase.Width, purchase.Cost) = (124, $"{StatMedicinePopup.PriceOf(stat)}");
         cover = Actions.Add(purchase).Add(new Box(Palette.Plate, 16) { Size = purchase.Size, Content = new Image(Icons.Check, 44) });
         Title.Wraps = false;
     }

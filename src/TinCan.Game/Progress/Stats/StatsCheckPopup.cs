@@ -26,7 +26,8 @@ public sealed partial class StatsCheckPopup : ToBeDestroyed, IAnswersBack
         var gauges = new Grid(columns: 2, gap: 5).Holding(_statGages);
         gauges.Add(Buttons.Danger("ST-AllResetButton", OnAllResetBtnClick).Sized(330, 55));
         gaugeBoard = Plates.Well(gauges, padding: 8).Sized(0, BodyHeight);
-        medicineButton = Buttons.WithIcon("progress/stats/medicine", "ST-Medicine", Palette.Go, OnStatMedicineButtonClick).Sized(400, 60);
+        medicineButton = Buttons.WithIcon("progress/stats/medicine", "ST-Medicine", Palette.Go, OnStatMedicineButtonClick)
+            .Sized(400, 60);
         gaugesButton = Buttons.Plain("ST-BackToGauges", OnClickCloseMedicine).Sized(400, 60).Hidden();
         var side = new Column(10)
         {
