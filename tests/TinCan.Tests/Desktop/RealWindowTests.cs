@@ -1,0 +1,99 @@
+using System.Diagnostics;
+
+namespace TinCan.Tests.Desktop;
+
+/// <summary>The real executable on a virtual screen. A headless game plays along, to say what the screen should show.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "TinCan.Desktop.dll");
+
+    readonly VirtualScreen screen = new();
+    readonly Driver twin = Driver.Launched(PreparedSaves.PastTutorial, "en");
+    readonly Driver save = new();
+    Process? game;
+
+    public void Dispose()
+    {
+        game?.Kill();
+        game?.WaitForExit();
+        screen.Dispose();
+        twin.Dispose();
+        save.Dispose();
+    }
+
+    [Fact]
+    public void ThePointerAndTheKeyboardPlayItAndQuittingSaves()
+    {
+        Start();
+        Click("OpenOptionPopup");
+        PressEscape();
+        PressEscape();
+        screen.Click(PointOn("OnClickQuit"));
+        AssertOrderlyExit();
+    }
+
+    [Theory]
+    [InlineData("TERM", true)]
+    [InlineData("INT", false)]
+    public void ASignalTakesTheOrderlyWayOutWithOrWithoutGl(string signal, bool gl)
+    {
+        Start(gl);
+        Process.Start("sh", ["-c", $"kill -{signal} {game!.Id}"]).WaitForExit();
+        AssertOrderlyExit();
+    }
+
+    [Fact]
+    public void WithoutADisplayItEndsWithOneLine()
+    {
+        var start = screen.Command("dotnet", Executable, "--data-dir", save.DataFolder);
+        start.Environment.Remove("DISPLAY");
+        start.RedirectStandardError = true;
+        game = Process.Start(start)!;
+        Assert.Equal("Tin Can Tycoon: There is no display to open a window on.", game.StandardError.ReadToEnd().Trim());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    void Start(bool gl = true)
+    {
+        save.Prepare(PreparedSaves.PastTutorial);
+        // A process started in the background inherits an ignored SIGINT; a player's does not.
+        var start = screen.Command("env", "--default-signal=INT", "dotnet", Executable, "--data-dir", save.DataFolder, "--lang", "en");
+        if (!gl) start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library";
+        game = Process.Start(start)!;
+        AwaitTheTwinsScreen();
+    }
+
+    Vector2 PointOn(string name) => twin.PointOn(twin.Controls().Single(control => control.Name == name))!.Value;
+
+    void Click(string name)
+    {
+        screen.Click(PointOn(name));
+        twin.Click(name);
+        AwaitTheTwinsScreen();
+    }
+
+    void PressEscape()
+    {
+        screen.Xdotool("key", "Escape");
+        twin.Key(Key.Escape);
+        AwaitTheTwinsScreen();
+    }
+
+    // Clouds drift and figures sway, so the two are never quite the same.
+    void AwaitTheTwinsScreen()
+    {
+        twin.Settle();
+        var expected = twin.Draw();
+        for (var watch = Stopwatch.StartNew(); screen.Likeness(expected) is < 0.9 and var likeness; Thread.Sleep(100))
+            Assert.True(watch.Elapsed < Patience && !game!.HasExited, $"The window is only {likeness:P0} like the headless game.");
+    }
+
+    void AssertOrderlyExit()
+    {
+        Assert.True(game!.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(save.OnDisk(saves => saves.Game.Has("LastPlayTime")));
+    }
+}
