@@ -1,0 +1,17 @@
+namespace TinCan.Game.Districts.Customers;
+
+/// <summary>How many are on the street: the gauge's customers out of their maximum, and everyone else.</summary>
+public sealed class PeopleCounters : Box
+{
+    readonly Label txt_peopleCount = new(TextStyle.Gauge) { Wraps = false, Width = 78 };
+    readonly Label txt_exceptionalCount = new(TextStyle.Gauge) { Wraps = false, Width = 26 };
+
+    public PeopleCounters() : base(Palette.Plate, 15)
+    {
+        (Size, OutlineColor, OutlineWidth) = (new(150, 30), Palette.Ink, Plates.OutlineWidth);
+        this.Holding(txt_peopleCount.At(-31, 0), new Image("districts/shared/visitors", 30).At(25, 1), txt_exceptionalCount.At(54, 0));
+    }
+
+    public void SetText(int customers, int maximum, int others) =>
+        (txt_peopleCount.Text, txt_exceptionalCount.Text) = ($"<color=yellow>{customers}</color>/{maximum}", $"{others}");
+}

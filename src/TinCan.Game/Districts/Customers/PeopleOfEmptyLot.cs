@@ -1,0 +1,104 @@
+using TinCan.Engine.Collision;
+using TinCan.Game.Districts.Stalls;
+using TinCan.Game.Districts.Street;
+
+namespace TinCan.Game.Districts.Customers;
+
+/// <summary>A customer, who walks the street from left to right and may stop at every store on the way.</summary>
+public sealed class PeopleOfEmptyLot : Node
+{
+    public const string DestinationTag = "Destination";
+
+    const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30;
+    const int MostCountedVisits = 3;
+
+    readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
+    readonly Puppet figure;
+    readonly Animator anim_person = new(Gaits.Walk, Gaits.HappyWalk, Gaits.Wait);
+    readonly Image _heart = new Image(EmptyLotSprites.Heart).Pivoted(Pivots.Bottom).At(0, 80);
+    readonly Image purchase = new Image(null, 24).At(19, 35);
+    Vector2 _destPos, _targetPos;
+    ELStoreEmptyLot? _storeToGo;
+    int _myStandingNum, _visitedCount;
+    float _speed;
+
+    public PeopleOfEmptyLot(PeopleSpawnerOfEmptyLot spawner, string picture)
+    {
+        _peopleSpawner = spawner;
+        figure = Add(new Puppet(picture, FigureScale, Pivots.Bottom).Holding(purchase, _heart).With(anim_person));
+        Attach(new Collider(Vector2.One)).Entered += OnContact;
+        SetSpeed(skillSpeed: 0);
+    }
+
+    public static float NORMALSPEED => 100 + (float)ArtifactData.EffectOf(eARTIFACT.Artifact05_CustomerMoveSpeedBuff);
+
+    public ePERSONSTARGET _personState { get; private set; }
+
+    public ePERSONTYPE _personType { get; private set; }
+
+    public void SetSpeed(float skillSpeed) => _speed = NORMALSPEED + skillSpeed;
+
+    /// <summary>Starts a new walk from where the person stands.</summary>
+    public void SetInfo(ePERSONSTARGET target, ePERSONTYPE type)
+    {
+        (_personType, _visitedCount, _heart.Active, purchase.Active) = (type, 0, false, false);
+        // Each starts somewhere else in the stride, so that a group does not march in step.
+        anim_person.Play(Gaits.Walk.Name, from: Rng.Range(0, Gaits.Walk.Duration));
+        _destPos = new(Canvas.Width, Y);
+        WalkTo(target == ePERSONSTARGET.Road ? _destPos : StreetLayout.TransportStart, target);
+    }
+
+    /// <summary>The sale is done: walks on, with the purchase and a heart that grows with each visit.</summary>
+    public void LeaveStore()
+    {
+        WalkTo(new(_storeToGo!.ExitX, _destPos.Y), ePERSONSTARGET.Out);
+        (purchase.Path, purchase.Active, _storeToGo) = (_storeToGo.ProductPicture, true, null);
+        anim_person.Play(Gaits.HappyWalk.Name);
+        _visitedCount = Math.Min(_visitedCount + 1, MostCountedVisits);
+        (_heart.Active, _heart.Size) = (true, new(7 * _visitedCount));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_personState == ePERSONSTARGET.In) return;
+        Position = Motion.MoveTowards(Position, _targetPos, _speed * Time.DeltaTime);
+        if (Vector2.Distance(Position, _targetPos) >= ArrivalRadius) return;
+        Position = _targetPos;
+        Arrive();
+    }
+
+    void Arrive()
+    {
+        if (_storeToGo is not null)
+        {
+            _personState = ePERSONSTARGET.In;
+            anim_person.Play(Gaits.Wait.Name);
+            purchase.Hide();
+            _storeToGo.CustomerComeIn(this, _myStandingNum);
+            return;
+        }
+        if (_personState == ePERSONSTARGET.Transport) _destPos.Y = Y + Rng.Range(-LaneSpread, LaneSpread);
+        WalkTo(_destPos, ePERSONSTARGET.Road);
+    }
+
+    void WalkTo(Vector2 target, ePERSONSTARGET state)
+    {
+        (_targetPos, _personState) = (target, state);
+        figure.Scale = new(target.X < X ? -1 : 1, 1);
+    }
+
+    void OnContact(Collider other)
+    {
+        if (_storeToGo is not null || _personState != ePERSONSTARGET.Road) return;
+        if (other.Tag == DestinationTag)
+        {
+            Hide();
+            _peopleSpawner.OnPeopleQuit(_personType);
+        }
+        else if (other.Node is ELStoreEmptyLot store && store.RequestEntrance() && store.GetPlaceToGo() is { } place)
+        {
+            (_storeToGo, _myStandingNum) = (store, place);
+            WalkTo(store.StandingPosition(place), ePERSONSTARGET.Road);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using TinCan.Game.Districts.Street;
+using TinCan.Game.TownLife.Data.DayCycle;
+
+namespace TinCan.Game.Districts.Developments;
+
+/// <summary>A district's scenery: the land behind the stalls, and every development that has been built on it.</summary>
+public sealed class DevelopmentsEmptyLot : Node
+{
+    const string Distance = "far";
+
+    readonly DistrictStyle style;
+    readonly Dictionary<string, DevelopmentEmptyLot> _devs = [];
+
+    public DevelopmentsEmptyLot(DistrictStyle style)
+    {
+        this.style = style;
+        this.Holding(style.Backdrop.Select(CreateLayer));
+        Kerbside.Holding(style.Kerbside.Select(CreateLayer));
+        OpenDevelopments();
+    }
+
+    /// <summary>The pictures that belong in front of the people.</summary>
+    public Node Kerbside { get; } = new();
+
+    /// <summary>A scene picture by its name, for moving its groups.</summary>
+    public DevelopmentEmptyLot this[string name] => _devs[name];
+
+    /// <summary>The layer of a picture. What is added to it lies just over that picture, built or not, in the same light.</summary>
+    public Node Over(string name) => _devs[name].Parent!;
+
+    /// <summary>Shows exactly the developments that are built.</summary>
+    public void OpenDevelopments()
+    {
+        foreach (var picture in _devs.Values) picture.Refresh();
+    }
+
+    public void CheckTimeUI(eBACKGROUNDOVERTIME time)
+    {
+        var light = style.LightAt(time);
+        foreach (var (name, picture) in _devs)
+        {
+            Over(name).Tint = name == Distance ? light.Distance : light.Scenery;
+            picture.SetTimeUI(time);
+        }
+    }
+
+    Node CreateLayer(string name)
+    {
+        var development = style.Data.DevelopmentDatas.FirstOrDefault(data => data.Key == name);
+        return new() { (_devs[name] = new($"{style.Art}/scene/{name}", development)) };
+    }
+}

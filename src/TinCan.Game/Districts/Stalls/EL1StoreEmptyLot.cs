@@ -1,0 +1,53 @@
+using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Ratings;
+using TinCan.Game.Districts.Street;
+using TinCan.Game.TownLife.Data;
+
+namespace TinCan.Game.Districts.Stalls;
+
+/// <summary>A store of the first district, which is rated, and whose part-timer has to be found in town.</summary>
+public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
+{
+    static readonly eTOWNBUILDING[] HiringPlaces =
+    [
+        eTOWNBUILDING.CoffeeShop, eTOWNBUILDING.CoffeeShop, eTOWNBUILDING.Mart, eTOWNBUILDING.Park, eTOWNBUILDING.ComicBookCafe,
+        eTOWNBUILDING.Bulgogi, eTOWNBUILDING.IceCream, eTOWNBUILDING.Ramen, eTOWNBUILDING.Bank,
+    ];
+
+    public readonly StoreMichelin _storeMichelin;
+
+    readonly Button employPrompt;
+
+    public EL1StoreEmptyLot(int index, PeopleSpawnerOfEmptyLot1 people) : base(DistrictStyle.EmptyLot, index)
+    {
+        _storeMichelin = Readouts.Add(new StoreMichelin(DataMgr.Instance.EmptyLotData.GetMichelinData(index), _main.Pattern, people));
+        employPrompt = _main.Add(new Button(OnClickEmployAlbaText, $"{nameof(OnClickEmployAlbaText)}:{index}") { IgnoresTint = true });
+        employPrompt.Sized(100, 48).At(0, 74).With(new ButtonClick(pressed: 1.1f, hovered: 1.1f)).With(new ButtonClickSound());
+        Mark.On(employPrompt).Show();
+    }
+
+    public eTOWNBUILDING PlaceToGetAlba() => HiringPlaces[_storeData.Type];
+
+    public override void InfoSetting()
+    {
+        _storeMichelin.InfoSetting();
+        base.InfoSetting();
+    }
+
+    public override void OpenStore(bool open)
+    {
+        base.OpenStore(open);
+        employPrompt.Active = !_storeData.bAlba;
+    }
+
+    public void OnClickEmployAlbaText() => Popups.Instance.ShowConfirmPopup(
+        Popups.Instance.ShowNotOpenYet,
+        Loc.Get("FindAlbaAt@").Replace("{ }", _albaData.PlaceToGetAlba()),
+        Loc.Get("GoTo@").Replace("{ }", Loc.Get($"{PlaceToGetAlba()}")));
+
+    protected override void CustomerLeave(int index)
+    {
+        base.CustomerLeave(index);
+        _storeMichelin.GetEXP();
+    }
+}

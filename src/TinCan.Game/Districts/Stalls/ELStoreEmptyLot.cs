@@ -1,0 +1,150 @@
+using TinCan.Engine.Collision;
+using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Street;
+using TinCan.Game.Districts.Tapping;
+
+namespace TinCan.Game.Districts.Stalls;
+
+/// <summary>One store on the street: it admits passers-by to its ten places, serves each for the sale time and takes the price.</summary>
+public class ELStoreEmptyLot : Node
+{
+    // People meet the store left of its places and leave right of them, before the next store's trigger.
+    const float TriggerOffset = -54, ExitOffset = 62;
+
+    static readonly Vector2[] _standingPositions =
+    [
+        new(-4, -30), new(26, -32), new(-32, -31), new(11, -46), new(-19, -47),
+        new(41, -45), new(-44, -48), new(-3, -61), new(27, -62), new(-31, -63),
+    ];
+
+    static readonly string[] Counts = [.. Enumerable.Range(0, Util.MAXCUSTOMER + 1).Select(count => $"{count} / {Util.MAXCUSTOMER}")];
+
+    protected readonly Stall _main;
+    protected readonly ELStoreData _storeData;
+    protected readonly ELAlbaData _albaData;
+
+    readonly EmptyLotData district;
+    readonly Place[] places = new Place[Util.MAXCUSTOMER];
+    readonly Node vacant;
+    readonly Collider _col = new(new(10, 200), "Store") { Offset = new(TriggerOffset, -40), Enabled = false };
+    readonly Gauge _storeGage = new(88, 22, max: Util.MAXCUSTOMER);
+    readonly Label txt_bargainSaleCoef = new(TextStyle.Gauge with { Color = Palette.Go }) { Rotation = 10 };
+    readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 28, speed: 1.9f, limitTime: 0.75f)) { IgnoresTint = true };
+    float _saleTime;
+    int _entranceProbability;
+    double _salePrice, _salePriceBuffCoef = 1;
+    bool wasVacant;
+
+    public ELStoreEmptyLot(DistrictStyle style, int index)
+    {
+        district = style.Data;
+        (_storeData, _albaData) = (district.GetStoreData(index), district.AlbaData(index));
+        (Position, ProductPicture) = (StreetLayout.StallFeet(index), EmptyLotSprites.GetELProductSprite(style.Type, index));
+        vacant = Stall.Sign(style, "vacant", "ForRent", y: 60);
+        _main = new Stall(style, index).Hidden();
+        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(44, 150));
+        this.Holding(vacant, _main, Readouts, _coins.At(0, 90)).Attach(_col);
+    }
+
+    public bool IsBuilt => _storeData.Level > 0;
+
+    /// <summary>Whether it is shown as built, staffed or not.</summary>
+    public bool IsOpen => _main.Active;
+
+    public string ProductPicture { get; }
+
+    public float ExitX => X + ExitOffset;
+
+    /// <summary>The customers who stand at their places.</summary>
+    public int _acceptableCustomer { get; private set; }
+
+    /// <summary>What floats over a built store, as bright by night as by day.</summary>
+    protected Node Readouts { get; } = new() { IgnoresTint = true };
+
+    public virtual void InfoSetting()
+    {
+        SetSaleTime();
+        SetEntranceProbability();
+        SetSalePrice();
+        UpdateUI();
+    }
+
+    public virtual void OpenStore(bool open)
+    {
+        (_main.Active, Readouts.Active, _col.Enabled, vacant.Active) = (open, open, open, !open);
+        _main.SetStaffed(_storeData.bAlba);
+        if (open && wasVacant) _main.PlayOpening();
+        wasVacant = !open;
+    }
+
+    public void SetSaleTime() => _saleTime = _albaData.SaleTime;
+
+    public void SetEntranceProbability() => _entranceProbability = _albaData.EntranceProbability;
+
+    public void SetSalePrice() => _salePrice = _storeData.SalePrice * (1 + district.GetTotalStoreProductBuff() / 100);
+
+    public double GetSalePrice() => _salePrice * _salePriceBuffCoef;
+
+    public void SetSalePriceBuffCoef(double coef) => (_salePriceBuffCoef, txt_bargainSaleCoef.Text) = (coef, coef > 1.1 ? $"x{coef}" : "");
+
+    public void SetTime(bool bNight) => _main.SetLamp(bNight);
+
+    public void ShowGage(bool on) => _storeGage.Active = on;
+
+    /// <summary>Draws whether a passer-by wants to come in.</summary>
+    public bool RequestEntrance() => _storeData.bAlba && Rng.Chance(_entranceProbability);
+
+    /// <summary>Reserves the first free place, if there is one.</summary>
+    public int? GetPlaceToGo()
+    {
+        for (int i = 0; i < places.Length; i++)
+        {
+            if (places[i].IsReserved) continue;
+            places[i].IsReserved = true;
+            return i;
+        }
+        return null;
+    }
+
+    public Vector2 StandingPosition(int place) => Position + _standingPositions[place];
+
+    public void CustomerComeIn(PeopleOfEmptyLot customer, int standingNum)
+    {
+        places[standingNum].Customer = customer;
+        _acceptableCustomer++;
+        UpdateUI();
+    }
+
+    /// <summary>The customer at a place pays and goes.</summary>
+    protected virtual void CustomerLeave(int index)
+    {
+        places[index].Customer!.LeaveStore();
+        places[index] = default;
+        _acceptableCustomer--;
+        UpdateUI();
+        PullCoin();
+        _main.UpdateProductSprite();
+        DataMgr.Instance.AddCash(GetSalePrice());
+    }
+
+    protected override void OnUpdate()
+    {
+        for (int i = 0; i < places.Length; i++)
+            if (places[i].Customer is not null && (places[i].Waited += Time.DeltaTime) > _saleTime) CustomerLeave(i);
+    }
+
+    void UpdateUI()
+    {
+        (_storeGage.Value, _storeGage.Text) = (_acceptableCustomer, Counts[_acceptableCustomer]);
+        _main.SetServing(_acceptableCustomer > 0);
+    }
+
+    void PullCoin()
+    {
+        _coins.Pull().SetValue(new(Rng.Range(-40f, 40), 0));
+        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.EmptyLotCoin);
+    }
+
+    /// <summary>Reserved when a customer is admitted, filled when he arrives, and freed when he pays.</summary>
+    record struct Place(bool IsReserved, PeopleOfEmptyLot? Customer, float Waited);
+}

@@ -1,0 +1,47 @@
+namespace TinCan.Game.Districts.Street;
+
+// The street keeps copies of its numbers, so every purchase is pushed to it.
+public abstract partial class EmptyLot
+{
+    readonly BeggarPowerData power = DataMgr.Instance._beggarPowerData;
+    readonly TownLife.Data.DayCycle.NightCountdown night = DataMgr.Instance._townTimeData.Countdown;
+
+    protected override void OnCreate()
+    {
+        Data.StoreChanged += _storesEL.SetSalePrice;
+        Data.AlbaChanged += OnAlbaChanged;
+        Data.DevelopmentBuilt += OnDevelopmentBuilt;
+        Data.GaugeUpgraded += OnGaugeUpgraded;
+        power.Upgraded += _click.SetGoldPerClick;
+        night.RanOut += SetTimeUI;
+    }
+
+    protected override void OnDestroy()
+    {
+        Data.StoreChanged -= _storesEL.SetSalePrice;
+        Data.AlbaChanged -= OnAlbaChanged;
+        Data.DevelopmentBuilt -= OnDevelopmentBuilt;
+        Data.GaugeUpgraded -= OnGaugeUpgraded;
+        power.Upgraded -= _click.SetGoldPerClick;
+        night.RanOut -= SetTimeUI;
+    }
+
+    void OnAlbaChanged(int index)
+    {
+        GetStore(index).SetSaleTime();
+        GetStore(index).SetEntranceProbability();
+    }
+
+    void OnDevelopmentBuilt(int index)
+    {
+        _storesEL.UpdateSalePrice();
+        _transports.CheckTransports();
+    }
+
+    void OnGaugeUpgraded(eCUSTOMERUPGRADE gauge)
+    {
+        _click.SetAutoGage();
+        _click.SetClickGage();
+        _peopleSpawner.SetMaxPeople();
+    }
+}

@@ -1,0 +1,92 @@
+using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Developments;
+using TinCan.Game.Districts.Stalls;
+using TinCan.Game.Districts.Tapping;
+using TinCan.Game.Districts.Traffic;
+
+namespace TinCan.Game.Districts.Street;
+
+/// <summary>The scene of one district, from entering to leaving: the way to everything on the street.</summary>
+public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
+{
+    public readonly ClickOfEmptyLot _click;
+    public readonly CoinSpawnerOfEmptyLot _coinSpawner = new();
+    public readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
+    public readonly DevelopmentsEmptyLot _developments;
+    public readonly ELTransports _transports;
+
+    readonly ELStoresEmptyLot _storesEL;
+    readonly Sky sky;
+
+    protected EmptyLot(DistrictStyle style, ELStoresEmptyLot stores, PeopleSpawnerOfEmptyLot people, Func<EmptyLot, ELTransports> traffic)
+    {
+        (Style, Data, _storesEL, _peopleSpawner) = (style, style.Data, stores, people);
+        sky = new(style);
+        _developments = new(style);
+        _click = new(Data, people, _coinSpawner);
+        _transports = traffic(this);
+        this.Holding(sky, _developments, stores, people, _developments.Kerbside, _transports, Foreground, _click, Controls, _coinSpawner);
+    }
+
+    public eELTYPE _elType => Style.Type;
+
+    public DistrictStyle Style { get; }
+
+    public EmptyLotData Data { get; }
+
+    /// <summary>The layer of visitors and events, in front of the traffic.</summary>
+    public Node Foreground { get; } = new();
+
+    /// <summary>The layer of the panel and the buttons, in front of the whole street.</summary>
+    public Node Controls { get; } = new();
+
+    public virtual void InfoSetting()
+    {
+        _storesEL.InfoSetting();
+        _click.InfoSetting();
+        _coinSpawner.InfoSetting();
+        _peopleSpawner.InfoSetting();
+        UIMgr.Instance._elMgr.ResetLockImage();
+        CheckClickOn();
+        SetTimeUI();
+    }
+
+    /// <summary>Runs the customer gauge if any store is open.</summary>
+    public virtual void CheckClickOn()
+    {
+        _click.SetClickGageActive(_storesEL.IsAnythingOpen());
+        _peopleSpawner.SetText();
+    }
+
+    /// <summary>Shows the town's time of day.</summary>
+    public virtual void SetTimeUI()
+    {
+        var time = DataMgr.Instance._townTimeData.Time;
+        sky.SetTimeUI(time);
+        _developments.CheckTimeUI(time);
+        _transports.SetTimeUI(time);
+        _storesEL.SetTimeUI();
+        _storesEL.Tint = _peopleSpawner.Tint = _transports.Tint = Style.LightAt(time).Figures;
+    }
+
+    /// <summary>The highest sale price among the open stores, with the bargain sale; 0 when none is open.</summary>
+    public double GetHighestExpensiveProductPriceOfStore() =>
+        _storesEL.All.Where(store => store.IsOpen).Select(store => store.GetSalePrice()).DefaultIfEmpty().Max();
+
+    public ELStoresEmptyLot GetStoresEL() => _storesEL;
+
+    public ELStoreEmptyLot GetStore(int index) => _storesEL.All[index];
+
+    /// <summary>Chooses a music track, in the district that has several.</summary>
+    public virtual void ChangeBGM(int index) { }
+
+    public bool AnswerBack() => false;
+
+    protected override void OnHide()
+    {
+        var data = DataMgr.Instance;
+        data._trophyData.LoadValue();
+        Destroy();
+        data._nonPlayOnEmptyLots.TurnOnOff(_elType, on: true);
+    }
+}

@@ -1,0 +1,30 @@
+using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Developments;
+using TinCan.Game.Districts.Stalls;
+using TinCan.Game.Districts.Traffic;
+using TinCan.Game.Districts.Tutorial;
+
+namespace TinCan.Game.Districts.Street;
+
+/// <summary>The first district: a patch of dirt that grows into a city block.</summary>
+public sealed class EmptyLot1 : EmptyLot
+{
+    readonly SittingBeggar beggar = new();
+
+    public EmptyLot1() : this(new PeopleSpawnerOfEmptyLot1()) { }
+
+    EmptyLot1(PeopleSpawnerOfEmptyLot1 people)
+        : base(DistrictStyle.EmptyLot, new EL1StoresEmptyLot(people), people, street => new EL1Transports(street))
+    {
+        LotScenery.Animate(_developments);
+        people.Add(beggar);
+        _click.clickEvent += beggar.Thank;
+    }
+
+    // He begs on the pavement until he has a coffee stall to keep.
+    public override void CheckClickOn()
+    {
+        base.CheckClickOn();
+        beggar.Active = !GetStore((int)eEL1_STORETYPE.Coffee).IsOpen;
+    }
+}

@@ -1,0 +1,22 @@
+using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Stalls;
+using TinCan.Game.Districts.Traffic;
+
+namespace TinCan.Game.Districts.Street;
+
+/// <summary>Jeju, the island where it is always day.</summary>
+public sealed class EmptyLot2() : EmptyLot(
+    DistrictStyle.Jeju,
+    new ELStoresEmptyLot(index => new(DistrictStyle.Jeju, index)),
+    new PeopleSpawnerOfEmptyLot(DistrictStyle.Jeju),
+    street => new EL2Transports(street))
+{
+    public override void SetTimeUI() { }
+
+    public override void ChangeBGM(int index)
+    {
+        Stores.Settings.SetInt(SoundMgr.JejuTrackKey, index);
+        Stores.Settings.Flush();
+        SoundMgr.Instance.PlayJejuBGM();
+    }
+}

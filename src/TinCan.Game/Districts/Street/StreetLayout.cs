@@ -1,0 +1,24 @@
+namespace TinCan.Game.Districts.Street;
+
+/// <summary>Where things stand on every district's street, in canvas coordinates.</summary>
+public static class StreetLayout
+{
+    public const float StallSpacing = 130;
+
+    /// <summary>Where customers appear, just off the left edge, in the middle of the band that they walk in.</summary>
+    public static readonly Vector2 Entrance = Canvas.FromPixel(-30, 522);
+
+    /// <summary>Where those who come by traffic walk first, so that they too pass every store.</summary>
+    public static readonly Vector2 TransportStart = Canvas.FromPixel(44, 517);
+
+    /// <summary>The end of every walk, just off the right edge.</summary>
+    public static readonly Vector2 Exit = Canvas.FromPixel(1320, 522);
+
+    /// <summary>The height at which passengers step onto the pavement.</summary>
+    public static readonly float KerbY = Canvas.FromPixel(0, 548).Y;
+
+    /// <summary>The middle of the strip between the selector and the skills: the customer gauge, or the tutorial's goal.</summary>
+    public static readonly Vector2 Headline = Canvas.FromPixel(650, 96);
+
+    public static Vector2 StallFeet(int index) => Canvas.FromPixel(120 + StallSpacing * index, 478);
+}
