@@ -1,0 +1,56 @@
+using TinCan.Game.Core.Ads;
+using TinCan.Game.Districts.Street;
+using TinCan.Game.Districts.Tapping;
+
+namespace TinCan.Game.Districts.Developments;
+
+/// <summary>The bubble that holds what a district earned while the player was away, and bursts into coins when it is taken.</summary>
+public sealed class NonPlayCash : Node
+{
+    const int CoinCount = 10, AdsCoef = 3;
+    const float CoinDelay = 0.08f;
+
+    static readonly eADSTYPE[] Placements = [eADSTYPE.NonPlayCash_EmptyLot, eADSTYPE.NonPlayCash_Jeju, eADSTYPE.NonPlayCash_Lasvegas];
+    static readonly Clip Float = new Clip("float", 3, Loops: true).Bob(Clip.Self, 0, 8);
+    static readonly Clip Disappear = new Clip("disappear", 0.3f).Scale(Clip.Self, (0, 1), (0.3f, 1.29f)).Fade(Clip.Self, (0, 1), (0.3f, 0));
+
+    readonly EmptyLotData _elData;
+    readonly Ring<CoinOfEmptyLot> _coins = new(CoinCount, () => new(side: 40, speed: 1.5f, limitTime: 0.8f));
+    readonly Animator animator = new(Float, Disappear);
+    readonly PictureButton button;
+
+    public NonPlayCash(EmptyLotData elData)
+    {
+        _elData = elData;
+        var txt_cash = new Label(TextStyle.Gauge, ConvertUnit.ConvertCash(elData.NonPlayCash, 2, eUNITTYPE.Cash));
+        button = new(new Image("districts/shared/cash-bubble"), OnClickCash);
+        var bubble = new Node { button, Plates.Dark(txt_cash, 12, 6).At(0, -56) }.With(animator);
+        this.Holding(bubble, _coins).AtPixel(112, 192);
+    }
+
+    public void OnClickCash()
+    {
+        button.Interactable = false;
+        string description = Loc.Get("MoneyEarnedWhenNotAtThe@").Replace("{ }", Loc.Get($"{_elData.Type}"));
+        Popups.Instance.OpenAdsGoldRewardPopup(
+            () => Receive(1), () => Receive(AdsCoef), description, _elData.NonPlayCash, AdsCoef, Placements[(int)_elData.Type]);
+    }
+
+    void Receive(double coef)
+    {
+        _elData.ReceiveNonPlayCash(coef);
+        animator.Play(Disappear.Name);
+        StartRoutine(ShowerCoins());
+    }
+
+    IEnumerator<Wait> ShowerCoins()
+    {
+        for (int i = 1; i <= CoinCount; i++)
+        {
+            _coins.Pull().SetValue(new(Rng.Range(-50f, 50), Rng.Range(0f, 20) - 30));
+            SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.MountainCoin);
+            yield return Wait.Seconds(i < CoinCount ? CoinDelay : 1);
+        }
+        Destroy();
+    }
+}
