@@ -76,6 +76,14 @@ public static class PreparedSaves
         }
     }
 
+    /// <summary>Sets the time of day: 7 visits to the town bring the evening, and 9 the night.</summary>
+    public static Action<SaveFile> TownVisits(int count) => save =>
+    {
+        for (int i = 0; i < count; i++) save.Game.SetBool("TownVisited" + i, true);
+        // The game shortens this to the length of one night.
+        save.Settings.SetText("TheEndOfNight", "01/01/2099 00:00:00");
+    };
+
     /// <summary>Opens and staffs the first stores of a district, each two levels below the one before.</summary>
     static void StaffStores<TStore, TAlba>(KeyValueStore game, int count, int storeLevel, int albaLevel)
         where TStore : struct, Enum where TAlba : struct, Enum

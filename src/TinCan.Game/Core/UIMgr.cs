@@ -22,6 +22,7 @@ public sealed partial class UIMgr : Singleton<UIMgr>
         _mainMenu = Home.Add(new MainMenu(_options));
         _beggarUI = Home.Add(new BeggarUI());
         _mainTopbar = Hud.Add(new MainTopbar());
+        Hud.Add(Places.Add(_elMgr)._selectEmptyLots);
     }
 
     /// <summary>The layer of the main screen.</summary>

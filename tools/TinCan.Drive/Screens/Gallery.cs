@@ -8,6 +8,7 @@ public static partial class Gallery
     public static IReadOnlyList<Screen> Screens =>
     [
         .. Generic(),
+        .. Street(),
         .. Services(),
         .. Home(),
         .. Particles(),

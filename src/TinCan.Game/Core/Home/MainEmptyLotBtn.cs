@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Street;
+
 namespace TinCan.Game.Core.Home;
 
 /// <summary>A district's billboard: whether it is open, how far it is developed, and the arrow to the next one.</summary>
@@ -22,23 +24,16 @@ public sealed class MainEmptyLotBtn : Node
             .Holding(sign.Sized(156, 40).At(0, 80), img_devProgress.At(0, -76), _btnLock));
     }
 
-    /// <summary>Whether the player may enter a district.</summary>
-    public static bool IsOpen(eELTYPE district) => district switch
-    {
-        eELTYPE.Jeju => DataMgr.Instance.EmptyLotData.IsJejuOpen,
-        eELTYPE.LasVegas => DataMgr.Instance.JejuData.IsLasVegasOpen,
-        _ => true,
-    };
-
     public void UpdateUI()
     {
         var data = DataMgr.Instance.ELData(_emptyLotType);
-        bool isOpen = IsOpen(_emptyLotType);
+        bool isOpen = DistrictGate.IsOpen(_emptyLotType);
         img_btn.Tint = isOpen ? Color.White : color_gray;
         _btnLock.Active = !isOpen;
         img_devProgress.Value = (float)data.GetDevelopmentBuildCount() / data.DevelopmentDatas.Count;
         img_devProgress.Text = $"{Loc.Get("Development")} {img_devProgress.Value * 100:N0}%";
-        img_linkBar?.Tint = !IsOpen(_emptyLotType + 1) ? color_gray : data.DevelopmentDatas[^1].bBuilt ? img_devProgress.Fill : Color.White;
+        img_linkBar?.Tint = !DistrictGate.IsOpen(_emptyLotType + 1) ? color_gray
+            : data.DevelopmentDatas[^1].bBuilt ? img_devProgress.Fill : Color.White;
     }
 
     protected override void OnShow() => UpdateUI();

@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Street;
+
 namespace TinCan.Game.Core.Home;
 
 // Where the main screen's buttons lead.
@@ -24,15 +26,19 @@ public sealed partial class MainMenu
         else Warn("CSEnterCondition");
     }
 
-    void EnterDistrict(eELTYPE district)
+    /// <summary>Enters a district, or says what opens it.</summary>
+    public void EnterDistrict(eELTYPE district)
     {
-        if (!MainEmptyLotBtn.IsOpen(district))
-        {
-            Warn($"ConditionOfEnter{district}");
-            return;
-        }
-
-        Popups.Instance.ShowNotOpenYet();
+        if (!DistrictGate.Admits(district)) return;
+        var ui = UIMgr.Instance;
+        ui._elMgr.OpenEmptyLot((int)district + 1);
+        var street = ui._emptyLot!;
+        street.InfoSetting();
+        PopupMgr.Instance.AddPopup(street);
+        ui._mainTopbar.ShowsChips = district == eELTYPE.LasVegas;
+        street.PlayBGM();
+        _dataMgr._nonPlayOnEmptyLots.TurnOnOff(district, on: false);
+        Hide();
     }
 
     static void Warn(string condition) => Popups.Instance.OpenWarningPopup(Loc.Get(condition + "1"), Loc.Get(condition + "2"));

@@ -85,6 +85,7 @@ public sealed partial class MainMenu : Node
     protected override void OnShow()
     {
         UIMgr.Instance._mainTopbar.ShowsChips = false;
+        UIMgr.Instance._elMgr.ActiveSelectEmptyLotBtn(false);
         SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Main);
         CheckExclamationMark();
         _exclamationMarkCheckTime.Expire();

@@ -12,6 +12,7 @@ public static class MichelinEpisode
     {
         var (ui, message) = (UIMgr.Instance, Popups.Instance._bigDefaultPopup);
         ui.ShowConversation(ConversationInfo.Instance.Michelin.Get($"{level}"));
+        ui._emptyLot?._bottomBtn.CloseQuick();
         if (level > 0) ui._conversation.ShowTitle(GetTitle(level), $"{Loc.Get("Michelin")} {level}{Loc.Get("LevelEpisode")}");
         ui._conversation.disableEvent += DisableEvent;
 

@@ -1,5 +1,6 @@
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Developments;
+using TinCan.Game.Districts.Panel;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Tapping;
 using TinCan.Game.Districts.Traffic;
@@ -9,6 +10,7 @@ namespace TinCan.Game.Districts.Street;
 /// <summary>The scene of one district, from entering to leaving: the way to everything on the street.</summary>
 public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
 {
+    public readonly BottomBtns _bottomBtn;
     public readonly ClickOfEmptyLot _click;
     public readonly CoinSpawnerOfEmptyLot _coinSpawner = new();
     public readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
@@ -25,6 +27,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _developments = new(style);
         _click = new(Data, people, _coinSpawner);
         _transports = traffic(this);
+        _bottomBtn = Controls.Add(new BottomBtns(Data));
         this.Holding(sky, _developments, stores, people, _developments.Kerbside, _transports, Foreground, _click, Controls, _coinSpawner);
     }
 
@@ -49,6 +52,8 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         UIMgr.Instance._elMgr.ResetLockImage();
         CheckClickOn();
         SetTimeUI();
+        _bottomBtn.Init();
+        if (Data.NonPlayCash > 0) Controls.Add(new NonPlayCash(Data));
     }
 
     /// <summary>Runs the customer gauge if any store is open.</summary>
@@ -77,6 +82,9 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
 
     public ELStoreEmptyLot GetStore(int index) => _storesEL.All[index];
 
+    /// <summary>Plays the district's own track.</summary>
+    public abstract void PlayBGM();
+
     /// <summary>Chooses a music track, in the district that has several.</summary>
     public virtual void ChangeBGM(int index) { }
 
@@ -85,6 +93,8 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
     protected override void OnHide()
     {
         var data = DataMgr.Instance;
+        UIMgr.Instance._mainMenu.Show();
+        UIMgr.Instance._mainTopbar.SetPlaceText("");
         data._trophyData.LoadValue();
         Destroy();
         data._nonPlayOnEmptyLots.TurnOnOff(_elType, on: true);

@@ -19,7 +19,10 @@ public sealed class EmptyLot1 : EmptyLot
         LotScenery.Animate(_developments);
         people.Add(beggar);
         _click.clickEvent += beggar.Thank;
+        if (!EmptyLotTutorial1.IsFinished) Controls.Add(new EmptyLotTutorial1(this, beggar));
     }
+
+    public override void PlayBGM() => SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.EmptyLot);
 
     // He begs on the pavement until he has a coffee stall to keep.
     public override void CheckClickOn()

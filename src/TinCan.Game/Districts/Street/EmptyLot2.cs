@@ -13,10 +13,12 @@ public sealed class EmptyLot2() : EmptyLot(
 {
     public override void SetTimeUI() { }
 
+    public override void PlayBGM() => SoundMgr.Instance.PlayJejuBGM();
+
     public override void ChangeBGM(int index)
     {
         Stores.Settings.SetInt(SoundMgr.JejuTrackKey, index);
         Stores.Settings.Flush();
-        SoundMgr.Instance.PlayJejuBGM();
+        PlayBGM();
     }
 }

@@ -9,4 +9,7 @@ public sealed class EmptyLot3() : EmptyLot(
     DistrictStyle.LasVegas,
     new ELStoresEmptyLot(index => new EL3StoreEmptyLot(index)),
     new PeopleSpawnerOfEmptyLot(DistrictStyle.LasVegas),
-    street => new EL3Transports(street));
+    street => new EL3Transports(street))
+{
+    public override void PlayBGM() => SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.LasVegas);
+}

@@ -19,6 +19,7 @@ public sealed class SelectEmptyLots : Row
     {
         if (!DistrictGate.Admits((eELTYPE)(num - 1))) return;
         PopupMgr.Instance.PopupClean();
+        UIMgr.Instance._mainMenu.EnterDistrict((eELTYPE)(num - 1));
     }
 
     /// <summary>Marks a district as the current one.</summary>

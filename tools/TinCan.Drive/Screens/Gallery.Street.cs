@@ -1,0 +1,85 @@
+namespace TinCan.Drive.Screens;
+
+public static partial class Gallery
+{
+    const int EveningVisits = 7, NightVisits = 9;
+
+    static Screen[] Street() =>
+    [
+        new("tutorial-talk", null, _ => { }),
+        new("tutorial-goal-1", null, game =>
+        {
+            game.Click("OnClickSkip");
+            game.Click("OnClickOk");
+            game.Tap(640, 450, 14);
+        }),
+        new("tutorial-goal-2", save => save.Settings.SetInt(SaveDataKey.Tutorial1, 1), game => game.EnterDistrict()),
+        .. AroundTheClock("street-empty", save => save.Settings.SetInt(SaveDataKey.Tutorial1, 2)),
+        .. AroundTheClock("street-half", PreparedSaves.Middle),
+        .. AroundTheClock("street-complete", PreparedSaves.Late),
+        new("jeju-complete", PreparedSaves.Late, game => Watch(game, district: 2)),
+        .. AroundTheClock("vegas-complete", PreparedSaves.Late, district: 3),
+        new("street-cash-bubble", AwayAndUnstaffed, game => game.EnterDistrict()),
+        new("street-cash-offer", AwayAndUnstaffed, game => ClickOnStreet(game, "OnClickCash")),
+        new("street-hire-prompt", AwayAndUnstaffed, game => ClickOnStreet(game, "OnClickEmployAlbaText:5")),
+        new("street-jeju-locked", PreparedSaves.Middle, game => ClickOnStreet(game, "OnClickSelectEmptyLot:2")),
+        new("rating-opening", save =>
+        {
+            PreparedSaves.Late(save);
+            save.Game.SetBool("MichelinOpen", false);
+        }, game => Watch(game, seconds: 1)),
+        new("rating-episode", BeforeAnEpisode, ReachEpisode),
+        new("rating-message", BeforeAnEpisode, game =>
+        {
+            ReachEpisode(game);
+            game.Click("OnClickSkip");
+        }),
+        new("rating-guests", BeforeAnEpisode, game =>
+        {
+            ReachEpisode(game);
+            game.Click("OnClickSkip");
+            game.Click("OnClickOk");
+            game.Wait(1.9);
+        }),
+    ];
+
+    static Screen[] AroundTheClock(string name, Action<SaveFile> save, int district = 1) =>
+    [
+        new(name + "-day", save, game => Watch(game, district)),
+        new(name + "-evening", save + PreparedSaves.TownVisits(EveningVisits), game => Watch(game, district)),
+        new(name + "-night", save + PreparedSaves.TownVisits(NightVisits), game => Watch(game, district)),
+    ];
+
+    /// <summary>Enters a district and lets its street fill.</summary>
+    static void Watch(Driver game, int district = 1, double seconds = 35)
+    {
+        game.EnterDistrict(district);
+        game.Wait(seconds);
+    }
+
+    static void ClickOnStreet(Driver game, string control)
+    {
+        game.EnterDistrict();
+        game.Click(control);
+    }
+
+    static void AwayAndUnstaffed(SaveFile save)
+    {
+        PreparedSaves.Middle(save);
+        save.Game.SetInt("ChurrosLv", 1);
+        save.Game.SetDouble("NonPlayEL1", 18_450_000);
+    }
+
+    static void BeforeAnEpisode(SaveFile save)
+    {
+        PreparedSaves.Late(save);
+        save.Game.SetInt("CoffeeMiLV", 19);
+        save.Game.SetInt("CoffeeMiExp", 940);
+    }
+
+    static void ReachEpisode(Driver game)
+    {
+        var street = game.EnterDistrict();
+        game.WaitUntil(() => game.Top != street);
+    }
+}
