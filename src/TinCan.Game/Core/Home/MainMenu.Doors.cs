@@ -35,6 +35,7 @@ public sealed partial class MainMenu
         var street = ui._emptyLot!;
         street.InfoSetting();
         PopupMgr.Instance.AddPopup(street);
+        ui._beggarUI.HideBeggarUI();
         ui._mainTopbar.ShowsChips = district == eELTYPE.LasVegas;
         street.PlayBGM();
         _dataMgr._nonPlayOnEmptyLots.TurnOnOff(district, on: false);

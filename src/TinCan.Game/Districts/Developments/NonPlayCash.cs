@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Ads;
 using TinCan.Game.Districts.Street;
 using TinCan.Game.Districts.Tapping;
 

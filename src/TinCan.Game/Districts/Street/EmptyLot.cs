@@ -92,9 +92,10 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
 
     protected override void OnHide()
     {
-        var data = DataMgr.Instance;
-        UIMgr.Instance._mainMenu.Show();
-        UIMgr.Instance._mainTopbar.SetPlaceText("");
+        var (ui, data) = (UIMgr.Instance, DataMgr.Instance);
+        ui._mainMenu.Show();
+        ui._beggarUI.AppearBeggar();
+        ui._mainTopbar.SetPlaceText("");
         data._trophyData.LoadValue();
         Destroy();
         data._nonPlayOnEmptyLots.TurnOnOff(_elType, on: true);

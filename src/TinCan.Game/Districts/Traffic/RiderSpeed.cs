@@ -7,6 +7,7 @@ public sealed class RiderSpeed(float speed, float max = 1) : Behaviour
 {
     const float Edge = 740;
 
+    readonly float slowest = Math.Abs(speed);
     float velocity = speed;
 
     protected override void OnShow() => Face();
@@ -15,7 +16,7 @@ public sealed class RiderSpeed(float speed, float max = 1) : Behaviour
     {
         Node.X += velocity * Time.DeltaTime;
         if (Node.X * Math.Sign(velocity) < Edge) return;
-        velocity = -Math.Sign(velocity) * Math.Abs(speed) * Rng.Range(1, max);
+        velocity = -Math.Sign(velocity) * slowest * Rng.Range(1, max);
         Face();
     }
 
