@@ -4,12 +4,12 @@ namespace TinCan.Game.Districts.Street;
 public sealed class SelectEmptyLots : Row
 {
     static readonly Color _activeColor = new(1, 0.84f, 0.26f);
-    static readonly (string Icon, float Width)[] Tabs = [("lot", 144), ("jeju", 108), ("vegas", 152)];
+    static readonly (string Icon, float Width)[] Tabs = [("lot", 140), ("jeju", 110), ("vegas", 160)];
 
     readonly (SlabButton Button, Image Icon)[] tabs;
     int _selectNum;
 
-    public SelectEmptyLots() : base(gap: 6)
+    public SelectEmptyLots() : base(gap: 5)
     {
         tabs = [.. Enum.GetValues<eELTYPE>().Select(AddTab)];
         this.Pivoted(Pivots.Left).AtPixel(12, 95);
