@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Developer;
 using TinCan.Game.Core.Home;
 using TinCan.Game.Core.Particles;
 using TinCan.Game.Core.Settings;
@@ -23,6 +24,7 @@ public sealed partial class UIMgr : Singleton<UIMgr>
         _beggarUI = Home.Add(new BeggarUI());
         _mainTopbar = Hud.Add(new MainTopbar());
         Hud.Add(Places.Add(_elMgr)._selectEmptyLots);
+        if (GameApp.Current.Platform.Developer) Hud.Add(new DebugTest());
     }
 
     /// <summary>The layer of the main screen.</summary>

@@ -30,6 +30,11 @@ public static partial class Gallery
         new("home-settings", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OnClickEffect")),
         new("home-language", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OpenLocalizePopup")),
         new("home-quit", PreparedSaves.PastTutorial, game => game.Key(Key.Escape)),
+        new("home-pause", PreparedSaves.PastTutorial, _ => Popups.Instance.MiniGamePause()),
+        new("home-developer", PreparedSaves.PastTutorial, game => game.Click("WindowOnOff"))
+        {
+            Configure = platform => platform with { Developer = true },
+        },
     ];
 
     static void ClickInSettings(Driver game, string control)
@@ -46,6 +51,7 @@ public static partial class Gallery
         save.Game.SetDouble(DataMgr.ChipKey, 8.88888888888e47);
         save.Game.SetInt(DataMgr.ManaKey, 888_888);
         save.Game.SetInt("TownDay", 8_888);
+        for (int property = 1; property <= 38; property++) save.Game.SetDouble($"PPY{property}CP", 2.2222e46);
         for (int building = 0; building < 3; building++) save.Game.SetBool($"TownVisited{building}", true);
     }
 }

@@ -1,3 +1,5 @@
+using TinCan.Game.TownLife.Data.DayCycle;
+
 namespace TinCan.Game.Core.Home;
 
 /// <summary>The beggar's corner of the city, with its clouds, its train, his washing and his neighbours.</summary>
@@ -18,8 +20,10 @@ public sealed class HomeScenery : Node
     static readonly Clip Peck = new Clip("peck", 4.5f, Loops: true)
         .Rotate("body", (0, 0), (2, 0), (2.15f, -48), (2.3f, -14), (2.45f, -48), (2.7f, 0));
 
+    readonly Image sky = new() { IgnoresTint = true };
+
     public HomeScenery() => this.Holding(
-        new Image(Art + "sky"),
+        sky,
         Cloud(1, x: 330, y: 130, seconds: 70),
         Cloud(2, x: 720, y: 100, seconds: 54),
         Cloud(3, x: 960, y: 140, seconds: 90),
@@ -29,6 +33,14 @@ public sealed class HomeScenery : Node
         new Puppet(Art + "laundry").AtPixel(330, 233).With(new Animator(Breeze)),
         new Puppet(Art + "cat").AtPixel(422, 292).With(new Animator(Doze)),
         new Puppet(Art + "pigeon").AtPixel(30, 604).With(new Animator(Peck)));
+
+    /// <summary>Puts up the sky of the town's time of day, and its light on everything under it.</summary>
+    public void SetTime(eBACKGROUNDOVERTIME time) => (sky.Path, Tint) = time switch
+    {
+        eBACKGROUNDOVERTIME.Night => ("districts/lot/scene/sky-night", new(0.52f, 0.55f, 0.78f)),
+        eBACKGROUNDOVERTIME.Evening => ("districts/lot/scene/sky-evening", new(1, 0.86f, 0.78f)),
+        _ => (Art + "sky", Color.White),
+    };
 
     static Image Cloud(int shape, float x, float y, float seconds) => new Image($"districts/lot/scene/cloud-{shape}").AtPixel(x, y)
         .With(new Animator(new Clip("drift", seconds, Loops: true).Bob(Clip.Self, 170, 0)));

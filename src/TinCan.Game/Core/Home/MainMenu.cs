@@ -15,6 +15,7 @@ public sealed partial class MainMenu : Node
     public readonly MainTree _mainTree = new();
 
     readonly DataMgr _dataMgr = DataMgr.Instance;
+    readonly HomeScenery scenery = new();
     readonly MainEmptyLotBtn[] districtButtons;
     readonly PlaceButton _townBtn, _townBtnAtNight, realEstateBtn, img_btnChainStore;
     readonly Image _csBtnLock = new(Icons.Lock, 56);
@@ -32,7 +33,7 @@ public sealed partial class MainMenu : Node
             new MainEmptyLotBtn(eELTYPE.Jeju, OpenEmptyLot2).AtPixel(900, 192),
             new MainEmptyLotBtn(eELTYPE.LasVegas, OpenEmptyLot3).AtPixel(1155, 192),
         ];
-        Add(new HomeScenery());
+        Add(scenery);
         Add(_mainTree.Scaled(0.31f).AtPixel(536, 508));
         this.Holding(districtButtons).Holding(
             _townBtn = new PlaceButton("town-day", "Town", OpenTown).AtPixel(694, 504),
@@ -58,6 +59,7 @@ public sealed partial class MainMenu : Node
     public void SetTimeUI()
     {
         var townTime = _dataMgr._townTimeData;
+        scenery.SetTime(townTime.Time);
         (_townBtn.Active, _townBtnAtNight.Active) = (!townTime.IsNight(), townTime.IsNight());
         _townBtnAtNight.Note = townTime.Countdown.IsRunning ? townTime.Countdown.Text : "";
     }

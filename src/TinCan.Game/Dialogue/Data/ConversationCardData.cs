@@ -66,6 +66,13 @@ public sealed class ConversationCardData : BaseData
     /// <summary>The Michelin episodes are not counted.</summary>
     public int GetOpendCardCount() => CountedKeys.Count(IsOpened);
 
+    public void OpenAll()
+    {
+        foreach (var key in CountedKeys.Concat(MichelinKeys))
+            opened[key] = true;
+        SaveAndFlush();
+    }
+
     public void ReceiveOpend(eTOWNBUILDING place, eEL1_ALBA type) => Open(GetKeyOfTalk(place, type));
 
     public void ReceiveOpend(eEL1_STORETYPE type) => Open(GetKeyOfBuild(type));
