@@ -28,8 +28,9 @@ public sealed class NonConnectionRewardPopup : Dialog
         DataMgr.Instance.AddCashWithSave(paid);
         UIMgr.Instance._mainMenu._nonConnectionReward.Hide();
 
-        string total = Util.GetColorStr("orange", Util.GetSizeStr(38, $"= {ConvertUnit.ConvertCash(paid, true)}"));
-        string plain = txt_reward.Text;
+        // The unit words' own green would not show on the result's dark plate.
+        string total = Util.GetColorSizeStr(38, "orange", $"= {RichText.Strip(ConvertUnit.ConvertCash(paid, true))}");
+        string plain = txt_reward.PlainText;
         PopupMgr.Instance.AddPopup(new NonConnectionResultPopup(_bSawAds ? $"{plain} x {AdFactor}\n{total}" : plain));
     }
 

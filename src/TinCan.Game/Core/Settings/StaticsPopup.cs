@@ -9,15 +9,15 @@ namespace TinCan.Game.Core.Settings;
 /// <summary>The statistics: what the player has built, and how far he has come in the town.</summary>
 public sealed class StaticsPopup : ToBeDestroyedPopup
 {
-    const float ColumnHeight = 514;
+    const float RoomForLines = 396, LineGap = 4;
 
     public StaticsPopup() : base(DialogSize.Wide, "MenuStatistics")
     {
         var data = DataMgr.Instance;
         Body = new Row(14)
         {
-            new Column(10) { Business(data), Training(data._townData, data._statData) }.Sized(0, ColumnHeight).Stretched(),
-            new Column(10) { Begging(data._townData), Jewels(data._townData) }.Sized(0, ColumnHeight).Stretched(),
+            Page(Business(data), Training(data._townData, data._statData)),
+            Page(Begging(data._townData), Jewels(data._townData)),
         };
     }
 
@@ -25,39 +25,39 @@ public sealed class StaticsPopup : ToBeDestroyedPopup
     {
         var lot = data.EmptyLotData;
         return Section("core/icons/store", "StatisticsBusiness",
-            Line("Properties", $"{Count(data._townData._realEstateData.GetPurchasedRECount())}/{Count(RealEstateData.PropertyCount)}"),
-            Line("BeggarPower", $"Lv{data._beggarPowerData.Level}"),
-            Line("Stores", $"{Count(lot.GetStoreBuildCount())} / {Count(EmptyLotData.StoreCount)}"),
-            Line("Developments", $"{Count(lot.GetDevelopmentBuildCount())} / {Count(lot.DevelopmentDatas.Count)}"));
+            new("Properties", $"{Count(data._townData._realEstateData.GetPurchasedRECount())}/{Count(RealEstateData.PropertyCount)}"),
+            new("BeggarPower", $"Lv{data._beggarPowerData.Level}"),
+            new("Stores", $"{Count(lot.GetStoreBuildCount())} / {Count(EmptyLotData.StoreCount)}"),
+            new("Developments", $"{Count(lot.GetDevelopmentBuildCount())} / {Count(lot.DevelopmentDatas.Count)}"));
     }
 
     static Box Begging(TownData town) => Section("core/icons/power", "StatisticsBegging",
-        Line("Wall", Best(town._townWallData._BWBestMoney)),
-        Line("Subway", Best(town._subwayStationData._SWBestMoney)),
-        Line("RollerCoaster", Best(town._amusementParkData._RCBestCnt)),
-        Line("ChipmunkWheel", Best(town._amusementParkData._CWBestCnt)),
-        Line("Mountain", Best(town._subwayStationData._MTBestCnt)),
-        Line("Sea", Best(town._subwayStationData._SeaBestCnt)),
-        Line("VendingMachine", Best(town._parkData.VMBestMoney)),
-        Line("Cans", Best(town._parkData.PUCBestCnt)));
+        new("Wall", Best(town._townWallData._BWBestMoney)),
+        new("Subway", Best(town._subwayStationData._SWBestMoney)),
+        new("RollerCoaster", Best(town._amusementParkData._RCBestCnt)),
+        new("ChipmunkWheel", Best(town._amusementParkData._CWBestCnt)),
+        new("Mountain", Best(town._subwayStationData._MTBestCnt)),
+        new("Sea", Best(town._subwayStationData._SeaBestCnt)),
+        new("VendingMachine", Best(town._parkData.VMBestMoney)),
+        new("Cans", Best(town._parkData.PUCBestCnt)));
 
     static Box Training(TownData town, StatData stats)
     {
-        var school = Line("School", $"{town._schoolData.Grade}{Loc.Get("grade")} / {SchoolData.MAXGRADE}{Loc.Get("grade")}");
+        var school = new StatisticLine("School", $"{town._schoolData.Grade}{Loc.Get("grade")} / {SchoolData.MAXGRADE}{Loc.Get("grade")}");
         school.Active = Loc.Language == "ko";
         return Section("core/menu/stats", "StatisticsTraining",
-            Line("FindCoins", Levels(town._townWallData.FindCoinsLv, TownWallData.LVMAX)),
+            new("FindCoins", Levels(town._townWallData.FindCoinsLv, TownWallData.LVMAX)),
             school,
-            Line("Taekwondo", town._taekwondoData.GetBeltName()),
-            Line("Boxing", Levels(town._boxingGymData.BoxingLv, BoxingGymData.LVMAX)),
-            Line("WeightLifting", Loc.Get($"WeightLiftingLevel{town._fitnessData.WeightLiftLv}")),
-            Line("Fishing", $"{Loc.Get("FishingPower")} {stats.GetValueToString(eSTAT.FishingPower)}"));
+            new("Taekwondo", town._taekwondoData.GetBeltName()),
+            new("Boxing", Levels(town._boxingGymData.BoxingLv, BoxingGymData.LVMAX)),
+            new("WeightLifting", Loc.Get($"WeightLiftingLevel{town._fitnessData.WeightLiftLv}")),
+            new("Fishing", $"{Loc.Get("FishingPower")} {stats.GetValueToString(eSTAT.FishingPower)}"));
     }
 
     static Box Jewels(TownData town) => Section("core/menu/ring", "StatisticsJewels",
-        Line("RingDefence", Levels(town._jewelShopData.StageLv, JewelShopData.STAGE_MAX)),
-        Line("AbsoluteRings", Count(town._cavernData.MadeAbsoluteRingCnt)),
-        Line("AdvancedRings", Count(town._cavernData.MadeAdvancedRingCnt)));
+        new("RingDefence", Levels(town._jewelShopData.StageLv, JewelShopData.STAGE_MAX)),
+        new("AbsoluteRings", Count(town._cavernData.MadeAbsoluteRingCnt)),
+        new("AdvancedRings", Count(town._cavernData.MadeAdvancedRingCnt)));
 
     static string Count(double count) => $"{count:0.##}{Loc.Get("Count")}";
 
@@ -65,21 +65,18 @@ public sealed class StaticsPopup : ToBeDestroyedPopup
 
     static string Levels(int level, int top) => $"Lv{level} / Lv{top}";
 
-    static Box Section(string icon, string term, params Node[] lines)
+    // The lines share a fixed height, so that the two pages end level.
+    static Column Page(params Box[] sections)
     {
-        var heading = new Row(8, Align.Left) { new Image(icon, 36), new Label(TextStyle.Caption, Loc.Get(term)) };
-        return Plates.Well(new Column(4) { heading.Stretched() }.Holding(lines).Stretched(), padding: 9);
+        var page = new Column(10).Holding(sections).Stretched();
+        var lines = page.Descendants().OfType<StatisticLine>().Where(line => line.Active).ToList();
+        foreach (var line in lines) line.Height = RoomForLines / lines.Count - LineGap;
+        return page;
     }
 
-    static Box Line(string name, string value) => new(Color.White, 10)
+    static Box Section(string icon, string term, params StatisticLine[] lines)
     {
-        Stretch = true,
-        Height = 32,
-        Padding = new(12, 0),
-        Content = new Row
-        {
-            new Label(TextStyle.Quiet, Loc.Get("Statistic" + name)),
-            new Label(TextStyle.Body with { Size = 20 }, value, Align.Right) { Wraps = false, Stretch = true },
-        }.Stretched(),
-    };
+        var heading = new Row(8, Align.Left) { new Image(icon, 36), new Label(TextStyle.Caption, Loc.Get(term)) };
+        return Plates.Well(new Column(LineGap) { heading.Stretched() }.Holding(lines).Stretched(), padding: 9);
+    }
 }

@@ -1,0 +1,94 @@
+using TinCan.Game.Core.Data;
+using TinCan.Game.Core.Home;
+using TinCan.Game.Look;
+
+namespace TinCan.Tests.Game.Core.Home;
+
+public sealed class MainMenuTests
+{
+    [Theory]
+    [InlineData("OpenEmptyLot2", "ConditionOfEnterJeju2")]
+    [InlineData("OpenEmptyLot3", "ConditionOfEnterLasVegas2")]
+    [InlineData("OpenChainStore", "CSEnterCondition2")]
+    public void ALockedDoorSaysWhatOpensIt(string door, string condition)
+    {
+        using (var early = Driver.Launched(PreparedSaves.Middle))
+        {
+            early.Click(door);
+            Assert.IsType<WarningPopup>(early.Top);
+            Assert.True(early.Sees(Loc.Get(condition)));
+        }
+
+        using var late = Driver.Launched(PreparedSaves.Late);
+        late.Click(door);
+        Assert.IsNotType<WarningPopup>(late.Top);
+    }
+
+    [Fact]
+    public void ProgressIsShownInWholePercent()
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.PastTutorial(save);
+            save.Game.SetBool("Grass1Built", true);
+            save.Game.SetDouble("PPY1CP", 1_000);
+        });
+
+        Assert.Contains("Development 6%", game.Texts());
+        Assert.Contains("2%", game.Texts());
+    }
+
+    [Fact]
+    public void TheRealEstateMarkWaitsForTheCheapestPrice()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var data = DataMgr.Instance;
+        var mark = game.All<PlaceButton>().Single(button => button.Name == "OpenRealEstate").Children.OfType<Mark>().Single();
+
+        data.AddCash(data._townData._realEstateData.GetMinimumEnablePurchasingCost() - data.Cash - 1);
+        game.Wait(2.1);
+        Assert.False(mark.IsVisible);
+        data.AddCash(1);
+        game.Wait(2.1);
+        Assert.True(mark.IsVisible);
+    }
+
+    [Fact]
+    public void TheAchievementMarkFollowsTheCashInHand()
+    {
+        using var game = Driver.Launched(save => save.Settings.SetInt(SaveDataKey.Tutorial1, 2));
+        var mark = game.Find<MenuBar>().AchievementMark;
+        game.Wait(2.1);
+        Assert.False(mark.IsVisible);
+
+        DataMgr.Instance.AddCash(1e15);
+        game.Wait(2.1);
+        Assert.True(mark.IsVisible);
+    }
+
+    [Fact]
+    public void TheNightCountsDownToANewDay()
+    {
+        using var game = Driver.Launched(PreparedSaves.NightAfterAnHourAway);
+        Assert.False(game.CanClick("OpenTown"));
+        Assert.True(game.Sees("1 Day(Mon) / 9:30 pm"));
+        game.Wait(40);
+        Assert.True(game.Sees("00:4"));
+
+        game.Wait(51);
+        Assert.True(game.CanClick("OpenTown"));
+        Assert.True(game.Sees("2 Day(Tue) / 8 am"));
+    }
+
+    [Fact]
+    public void TheTopBarFollowsWealthAtOnceAndHidesTheChips()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        DataMgr.Instance.AddCash(1_000);
+        DataMgr.Instance.AddChip(77);
+        Assert.Contains("3K 500 won", game.Texts());
+        DataMgr.Instance.AddMana(118);
+        Assert.Contains("123", game.Texts());
+        Assert.False(game.Sees("77 pcs"));
+    }
+}

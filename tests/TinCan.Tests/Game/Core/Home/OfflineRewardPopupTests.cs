@@ -1,0 +1,35 @@
+using TinCan.Game.Core.Data;
+using TinCan.Game.Core.Home;
+
+namespace TinCan.Tests.Game.Core.Home;
+
+public sealed class OfflineRewardPopupTests
+{
+    [Theory]
+    [InlineData("take", 1)]
+    [InlineData("escape", 1)]
+    [InlineData("cancelled ad", 1)]
+    [InlineData("ad", 2)]
+    public void TheRewardIsPaidOnce(string way, int factor)
+    {
+        using var game = Driver.Launched(PreparedSaves.NightAfterAnHourAway);
+        double expected = DataMgr.Instance.Cash + Math.Floor(DataMgr.Instance._offlineReward.Amount * factor);
+        game.Click("OnClickReward");
+
+        if (way.EndsWith("ad")) game.Click("OnClickGetWithAds");
+        if (way == "ad") game.WatchAd();
+        if (way == "cancelled ad") game.CancelAd();
+        if (way == "escape") game.Key(Key.Escape);
+        else if (way != "ad") game.Click("OnClickJustGet");
+
+        Assert.IsType<NonConnectionResultPopup>(game.Top);
+        game.Click("OnClickOk");
+        Assert.Null(game.Top);
+        Assert.False(game.CanClick("OnClickReward"));
+
+        game.Kill();
+        game.Launch();
+        Assert.Equal(expected, DataMgr.Instance.Cash);
+        Assert.False(game.CanClick("OnClickReward"));
+    }
+}

@@ -1,0 +1,89 @@
+using TinCan.Game.Core.Data;
+using TinCan.Game.Core.Settings;
+
+namespace TinCan.Tests.Game.Core.Settings;
+
+public sealed class SettingPopupTests
+{
+    [Theory]
+    [InlineData("OnClickBG", "Background", "Music")]
+    [InlineData("OnClickEffect", "Effect", "Sound effects")]
+    [InlineData("OnClickCoinEffect", "CoinEffect", "Flying coins")]
+    public void ASwitchTakesEffectAndReachesTheDiskAtOnce(string control, string key, string caption)
+    {
+        using var game = InSettings();
+        var audio = game.App.Platform.Audio;
+
+        foreach (bool on in new[] { false, true })
+        {
+            game.Click(control);
+            Assert.Contains(caption + (on ? " ON" : " OFF"), game.Texts());
+            Assert.Equal(on ? 1 : 0, game.OnDisk(save => save.Settings.GetInt(key, -1)));
+            Assert.Equal((!on && key == "Background", !on && key == "Effect"), (audio.Music.Muted, audio.Effects.Muted));
+        }
+    }
+
+    [Fact]
+    public void TheScreenModeIsSavedWithTheGameBeforeTheRestart()
+    {
+        using var game = InSettings();
+        DataMgr.Instance.AddCash(500);
+        game.Click("OnClickChangeScreen");
+        game.Kill();
+
+        game.Launch();
+        Assert.True(game.Host.IsFullScreen);
+        Assert.Equal(3_000, DataMgr.Instance.Cash);
+        game.Click("OpenOptionPopup");
+        Assert.True(game.Sees("Windowed"));
+    }
+
+    [Fact]
+    public void ALanguageComesWithARestartAndStays()
+    {
+        using var game = InSettings();
+        DataMgr.Instance.AddCash(500);
+        game.Click("OpenLocalizePopup");
+        game.Click("OnClickSelectLanguage:1");
+        game.WaitUntil(() => game.App.Scene is GameScene);
+        Assert.Contains("3000원", game.Texts());
+
+        game.Relaunch();
+        Assert.Equal("ko", game.App.Language);
+    }
+
+    [Fact]
+    public void QuittingSavesFirstAndEndsEvenWhileTimeStandsStill()
+    {
+        using var game = InSettings();
+        game.Click("OnClickQuit");
+        Assert.IsType<QuitPopup>(Assert.Single(PopupMgr.Instance.Windows));
+        DataMgr.Instance.AddCash(500);
+        Time.Scale = 0;
+
+        game.Click("OnClickQuit");
+        Assert.Equal(3_000, game.OnDisk(save => save.Game.GetDouble(DataMgr.CashKey)));
+        Assert.False(game.CanClick("OnClickQuit"));
+        var app = game.App;
+        Assert.False(app.HasQuit);
+        game.WaitUntil(() => app.HasQuit, mostSeconds: 1.1);
+    }
+
+    [Theory]
+    [InlineData("en", 20, "6 pcs / 17 pcs")]
+    [InlineData("ko", 21, "6개 / 17개")]
+    public void TheStatisticsHaveASchoolRowOnlyInKorean(string language, int rows, string developments)
+    {
+        using var game = Driver.Launched(PreparedSaves.Middle, language);
+        game.Click("OpenStaticsPopup");
+        Assert.Equal(rows, game.All<StatisticLine>().Count());
+        Assert.Contains(developments, game.Texts());
+    }
+
+    static Driver InSettings()
+    {
+        var game = Driver.Launched(PreparedSaves.PastTutorial);
+        game.Click("OpenOptionPopup");
+        return game;
+    }
+}
