@@ -31,7 +31,7 @@ public sealed class MainMenuTests
         {
             PreparedSaves.PastTutorial(save);
             save.Game.SetBool("Grass1Built", true);
-            save.Game.SetDouble("PPY1CP", 1_000);
+            save.Game.SetDouble("PPY1CP", 5_000_000);
         });
 
         Assert.Contains("Development 6%", game.Texts());
