@@ -30,6 +30,8 @@ public static partial class Gallery
         new("home-settings", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OnClickEffect")),
         new("home-language", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OpenLocalizePopup")),
         new("home-quit", PreparedSaves.PastTutorial, game => game.Key(Key.Escape)),
+        Promoted("home-quit-banner", game => Popups.Instance.OpenQuitPopup()),
+        Promoted("home-settings-links", game => UIMgr.Instance._options.OpenOptionPopup()),
         new("home-pause", PreparedSaves.PastTutorial, _ => Popups.Instance.MiniGamePause()),
         new("home-developer", PreparedSaves.PastTutorial, game => game.Click("WindowOnOff"))
         {

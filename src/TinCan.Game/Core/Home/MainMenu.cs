@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Promotion;
 using TinCan.Game.Core.Settings;
 using TinCan.Game.Progress.Christmas;
 using TinCan.Game.Progress.Data.Achievements;
@@ -23,7 +24,7 @@ public sealed partial class MainMenu : Node
     readonly MenuBar menuBar;
     readonly Ticker _exclamationMarkCheckTime = new(2);
     double _enablePurchasingCostRealEstate;
-    bool _bCheckAchievementCleared, _bCheckTrophyCleared;
+    bool _bCheckAchievementCleared, _bCheckTrophyCleared, _bFinishedTutorial;
 
     public MainMenu(Options options)
     {
@@ -93,11 +94,14 @@ public sealed partial class MainMenu : Node
         _exclamationMarkCheckTime.Expire();
         EnableEvent();
         SetTimeUI();
+        if (_bFinishedTutorial) OfferStartEvent();
     }
 
     protected override void OnFirstFrame()
     {
         if (Stores.Settings.GetInt(SaveDataKey.Tutorial1) == 0) OpenEmptyLot1();
+        else OfferStartEvent();
+        _bFinishedTutorial = true;
     }
 
     protected override void OnUpdate()
@@ -108,6 +112,11 @@ public sealed partial class MainMenu : Node
         _exclamationMarkOfRealEstate.Active = _enablePurchasingCostRealEstate > 0 && _dataMgr.Cash >= _enablePurchasingCostRealEstate;
         menuBar.AchievementMark.Active = _bCheckAchievementCleared;
         menuBar.TrophyMark.Active = _bCheckTrophyCleared;
+    }
+
+    static void OfferStartEvent()
+    {
+        if (Popups.Instance.Get<StartEventPopup>().CheckCondition()) Popups.Instance.ShowStartEventPopup();
     }
 
     bool Reaches(eACHIEVEMENT type, double wealth) =>

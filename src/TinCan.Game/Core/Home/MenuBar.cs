@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Accounts;
 using TinCan.Game.Core.Settings;
 
 namespace TinCan.Game.Core.Home;
@@ -19,7 +20,7 @@ public sealed class MenuBar : Box
             Entry("missions", "MenuMissions", options.OpenMissionAchievement),
             Entry("album", "MenuAlbum", options.OpenRandomConversationPopup),
             Entry("tree", "MenuTree", options.OpenTreeDecoration),
-            Entry("leaderboards", "MenuLeaderboards", options.OpenLeaderboard, width: 150),
+            Entry("leaderboards", "MenuLeaderboards", LeaderBoards.Instance.ShowAllLeaderBoard, width: 150),
             Entry("statistics", "MenuStatistics", options.OpenStaticsPopup),
             Entry("settings", "MenuSettings", options.OpenOptionPopup),
         }.At(0, 1));

@@ -23,8 +23,6 @@ public sealed class Options : Node
 
     public void OpenTrophyAchievement() => Popups.Instance.ShowNotOpenYet();
 
-    public void OpenLeaderboard() => Popups.Instance.ShowNotOpenYet();
-
     public void OpenTreeDecoration()
     {
         Open(new TreeDecoration());

@@ -1,3 +1,6 @@
+using TinCan.Game.Core.Accounts;
+using TinCan.Game.Core.Promotion;
+
 namespace TinCan.Game.Core.Settings;
 
 /// <summary>Asks whether to quit; then saves, and ends the game a moment later.</summary>
@@ -12,18 +15,37 @@ public sealed class QuitPopup : Dialog
         new Image("core/settings/goodnight"),
         new Label(TextStyle.Heading, Loc.Get("QuitGame?")),
         new Label(TextStyle.Quiet, Loc.Get("QuitKeepsEarning")),
+        Loc.Language == "ko"
+            ? new PromotionBanner("PromoMarrowlight", Addresses.Marrowlight, OnClickMarrowlight)
+            : new PromotionBanner("PromoRavensill", Addresses.Ravensill, OnClickRavensillDown),
         new Row
         {
             Buttons.Plain("Cancel", OnClickCancel),
+            Buttons.WithIcon("core/settings/backup-save", "CloudSaveTitle", Palette.Info, OnClickCloudSave).Sized(250, 60),
             (btn_quit = Buttons.Danger("SettingQuit", OnClickQuit)),
         },
     };
 
+    static Links Addresses => BuildSettings.Current.Links;
+
+    static void OnClickMarrowlight() => Links.Open(Addresses.Marrowlight);
+
+    static void OnClickRavensillDown() => Links.Open(Addresses.Ravensill);
+
     void OnClickCancel() => Close();
+
+    void OnClickCloudSave()
+    {
+        Close();
+        var options = UIMgr.Instance._options;
+        options.OpenOptionPopup();
+        options._settingPopup!.OpenCloudSavePopup();
+    }
 
     void OnClickQuit()
     {
         btn_quit.Interactable = false;
+        Stores.Settings.SetInt(AccountMgr.TryLoginKey, AccountMgr.Instance.IsLogin ? 1 : 0);
         DataMgr.Instance.AllSave();
         DataMgr.Instance.SaveLastPlayTime();
         InvokeRealTime(GameApp.Current.Quit, SecondsToQuit);

@@ -20,12 +20,17 @@ public sealed class SettingPopup : ToBeDestroyedPopup
         {
             Entry("screen", IsFullScreen ? "OriginRate" : "FullScreen", OnClickChangeScreen),
             Entry("language", "SettingLanguage", OpenLocalizePopup),
+            Entry("backup-save", "CloudSaveTitle", OpenCloudSavePopup),
+            Entry("backup-load", "CloudLoadTitle", OpenCloudLoadPopup),
             Entry("quit", "SettingQuit", OnClickQuit),
         },
+        new SettingLinks(),
         new Label(TextStyle.Quiet, "version " + GameApp.Version),
     };
 
     static bool IsFullScreen => Stores.Settings.GetInt(GameFrameWork.FullScreenKey) != 0;
+
+    public void OpenCloudSavePopup() => CheckNetworkThen(OnClickCloudSaveEvent);
 
     static SlabButton Entry(string icon, string term, Action onClick) =>
         Buttons.WithIcon("core/settings/" + icon, term, Color.White, onClick).Sized(ButtonWidth, 66);
@@ -51,6 +56,19 @@ public sealed class SettingPopup : ToBeDestroyedPopup
     }
 
     static void OpenLocalizePopup() => PopupMgr.Instance.AddPopup(new LocalizePopup());
+
+    void OpenCloudLoadPopup() => CheckNetworkThen(OnClickCloudLoadEvent);
+
+    // Not static: the check drops the action of a window that has been closed in the meantime.
+    void OnClickCloudSaveEvent() => Popups.Instance.OpenCloudPopup(load: false);
+
+    void OnClickCloudLoadEvent() => Popups.Instance.OpenCloudPopup(load: true);
+
+    static void CheckNetworkThen(ServerTimer.QueuedEvent action)
+    {
+        ServerTimer.Instance.AddCheckNetworkEvent(action);
+        ServerTimer.Instance.CheckNetwork();
+    }
 
     void OnClickQuit()
     {

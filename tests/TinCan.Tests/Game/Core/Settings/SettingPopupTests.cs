@@ -69,6 +69,38 @@ public sealed class SettingPopupTests
         game.WaitUntil(() => app.HasQuit, mostSeconds: 1.1);
     }
 
+    [Fact]
+    public void TheQuitWindowLeadsToTheBackup()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        game.Key(Key.Escape);
+        game.Click("OnClickCloudSave");
+        game.Wait(1);
+        Assert.True(game.CanClick("SaveData"));
+
+        game.Key(Key.Escape);
+        game.Click("OpenCloudLoadPopup");
+        game.Wait(1);
+        Assert.True(game.Sees(Loc.Get("CloudLoadWarning")));
+    }
+
+    [Theory]
+    [InlineData("OnClickRate", "/store")]
+    [InlineData("OnClickFacebook", "/social")]
+    [InlineData("OnClickYoutube", "/video")]
+    [InlineData("OnClickMoreTovrelGames", "/developer")]
+    public void ALinkIsThereOnlyWithAnAddress(string control, string page)
+    {
+        using var game = InSettings();
+        Assert.False(game.CanClick(control));
+
+        game.Configure = SampleBuild.Fill;
+        game.Relaunch();
+        game.Click("OpenOptionPopup");
+        game.Click(control);
+        Assert.Equal(page, Assert.Single(game.Host.OpenedLinks).AbsolutePath);
+    }
+
     [Theory]
     [InlineData("en", 20, "6 pcs / 17 pcs")]
     [InlineData("ko", 21, "6개 / 17개")]

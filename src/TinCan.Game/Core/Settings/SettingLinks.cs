@@ -1,0 +1,33 @@
+using TinCan.Game.Core.Promotion;
+
+namespace TinCan.Game.Core.Settings;
+
+/// <summary>The settings' buttons that lead out of the game: only those that the build has an address for.</summary>
+public sealed class SettingLinks : Row
+{
+    public SettingLinks() : base(gap: 8)
+    {
+        AddLink("rate", "SettingRate", OnClickRate, Links.CanOpen(Addresses.StorePage));
+        AddLink("social", "SettingSocial", OnClickFacebook, Links.CanOpen(Addresses.SocialPage));
+        AddLink("video", "SettingVideos", OnClickYoutube, Links.CanOpen(Addresses.VideoChannel));
+        AddLink("maker", "SettingMaker", OnClickMoreTovrelGames, Links.CanOpen(Addresses.DeveloperPage));
+        AddLink("more-games", "PromoMoreGames", Popups.Instance.OpenMoreGamesPopup, MoreGamesPopup.HasGames);
+        Active = Children.Any(link => link.Active);
+    }
+
+    static Links Addresses => BuildSettings.Current.Links;
+
+    static void OnClickRate() => Links.Open(Addresses.StorePage);
+
+    static void OnClickFacebook() => Links.Open(Addresses.SocialPage);
+
+    static void OnClickYoutube() => Links.Open(Addresses.VideoChannel);
+
+    static void OnClickMoreTovrelGames() => Links.Open(Addresses.DeveloperPage);
+
+    void AddLink(string icon, string term, Action onClick, bool isOffered)
+    {
+        var link = Add(Buttons.WithIcon("core/settings/" + icon, term, Palette.Info, onClick).Sized(174, 62));
+        link.Active = isOffered;
+    }
+}
