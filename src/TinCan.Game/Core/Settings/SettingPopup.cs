@@ -47,7 +47,11 @@ public sealed class SettingPopup : ToBeDestroyedPopup
         SoundMgr.Instance.CheckSoundOnOff();
     }
 
-    void OnClickCoinEffect() => coins.Flip();
+    void OnClickCoinEffect()
+    {
+        coins.Flip();
+        UIMgr.Instance._emptyLot?._coinSpawner.InfoSetting();
+    }
 
     static void OnClickChangeScreen()
     {
