@@ -16,7 +16,7 @@ public sealed class DebugTest : Node
 
     static DataMgr Data => DataMgr.Instance;
 
-    static bool IsInDistrict => PopupMgr.Instance.Windows.Any(window => window is IPlace);
+    static bool IsInDistrict => UIMgr.Instance._emptyLot is not null;
 
     static IEnumerable<string> MissionKeys => Enumerable.Range(1, RealEstateData.PropertyCount).Select(RealEstateData.KeyOf);
 

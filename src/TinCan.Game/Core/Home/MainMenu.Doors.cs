@@ -23,7 +23,7 @@ public sealed partial class MainMenu
     public void OpenChainStore()
     {
         if (IsChainStoreOpen) Popups.Instance.ShowNotOpenYet();
-        else Warn("CSEnterCondition");
+        else Popups.Instance.OpenWarningPopup(Loc.Get("CSEnterCondition1"), Loc.Get("CSEnterCondition2"));
     }
 
     /// <summary>Enters a district, or says what opens it.</summary>
@@ -41,6 +41,4 @@ public sealed partial class MainMenu
         _dataMgr._nonPlayOnEmptyLots.TurnOnOff(district, on: false);
         Hide();
     }
-
-    static void Warn(string condition) => Popups.Instance.OpenWarningPopup(Loc.Get(condition + "1"), Loc.Get(condition + "2"));
 }

@@ -1,9 +1,10 @@
+using TinCan.Game.Districts.Tapping;
+
 namespace TinCan.Game.Core.Settings;
 
 /// <summary>The settings: sound, coins, screen, language, the backup, links, and the way out.</summary>
 public sealed class SettingPopup : ToBeDestroyedPopup
 {
-    public const string CoinEffectKey = "CoinEffect";
     internal const float ButtonWidth = 292;
 
     readonly SettingToggle music, effects, coins;
@@ -14,7 +15,7 @@ public sealed class SettingPopup : ToBeDestroyedPopup
         {
             (music = new(SoundMgr.MusicKey, "BGM", "sound", OnClickBG)),
             (effects = new(SoundMgr.EffectsKey, "EffectSound", "sound", OnClickEffect)),
-            (coins = new(CoinEffectKey, "EmptyLotCoinEffect", "coins", OnClickCoinEffect)),
+            (coins = new(CoinSpawnerOfEmptyLot.CoinEffectKey, "EmptyLotCoinEffect", "coins", OnClickCoinEffect)),
         }),
         new Grid(3)
         {
