@@ -1,3 +1,7 @@
+using TinCan.Game.Districts.Artifacts;
+using TinCan.Game.Districts.Power;
+using TinCan.Game.Districts.Skills;
+
 namespace TinCan.Game.Districts.Panel;
 
 // The skills, beggar power and the artifacts.
@@ -6,16 +10,17 @@ public sealed partial class BottomBtns
     /// <summary>The groups of the skill buttons. They span the canvas, and are first shown when the second store is built.</summary>
     public readonly Node _skill = new Node().Hidden(), _adsItems = new Node().Hidden();
 
-    /// <summary>The beggar-power window, which calls <see cref="CloseBeggarPower"/> as it closes.</summary>
-    Node? _beggarPower;
+    readonly BeggarPowerPopup _beggarPower = new BeggarPowerPopup().Hidden();
+
+    /// <summary>Lines the skill buttons up at the top right, beside their guide.</summary>
+    public void CarrySkills(IEnumerable<SkillOfEL> skills)
+    {
+        var guide = new SlabButton(new Label(TextStyle.Heading, "?"), Palette.Paper, OnClickSkillGuide) { Size = new(44, 48), Radius = 20 };
+        _skill.Add(new Row(3) { guide }.Holding(skills).Pivoted(Pivots.Right).AtPixel(1272, 105));
+    }
 
     public void OnClickBeggarPower()
     {
-        if (_beggarPower is null)
-        {
-            Popups.Instance.ShowNotOpenYet();
-            return;
-        }
         PopupMgr.Instance.AddPopup(_beggarPower);
         FadeGroups(0);
     }
@@ -25,7 +30,15 @@ public sealed partial class BottomBtns
     // Made transparent rather than hidden, since hiding would stop what runs in them, such as a paid boost.
     void FadeGroups(float alpha) => _menu.Alpha = _skill.Alpha = _adsItems.Alpha = alpha;
 
-    void SetUpSkills() => _beggarPower = null;
+    void SetUpSkills()
+    {
+        Add(_beggarPower.With(new CallEvent(CloseBeggarPower)));
+        _menu.Add(Buttons.Icon("core/settings/sleep", OnClickDistrictSetting));
+    }
 
-    void OpenArtifactContainer() => Popups.Instance.ShowNotOpenYet();
+    void OpenArtifactContainer() => PopupMgr.Instance.AddPopup(Add(new UIArtifact(UIMgr.Instance._emptyLot!.UpdateArtifactEffects).Hidden()));
+
+    void OnClickSkillGuide() => EmptyLotPopup.Instance.OpenSkillGuide();
+
+    void OnClickDistrictSetting() => EmptyLotPopup.Instance.OpenSettingPopup();
 }

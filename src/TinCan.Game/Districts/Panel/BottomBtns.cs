@@ -59,6 +59,7 @@ public sealed partial class BottomBtns : Node
 
     public void CheckButtonLock()
     {
+        UIMgr.Instance._emptyLot?._skills.InfoSetting();
         bool locked = !district.GetStoreOpened(StoresForStaff - 1);
         _btnAlba.IsLocked = _btnCustomer.IsLocked = _btnArtifact.IsLocked = _skillLock.Active = locked;
         _skill.Active = _adsItems.Active = !locked;
@@ -71,13 +72,13 @@ public sealed partial class BottomBtns : Node
     /// <summary>Folds the body away together with the stores' gauges, or brings both back.</summary>
     public void OnClickQuick()
     {
-        if (_beggarPower is not null) PopupMgr.Instance.RemovePopup(_beggarPower);
+        PopupMgr.Instance.RemovePopup(_beggarPower);
         SetFolded(!IsFolded);
     }
 
     public void OpenQuick()
     {
-        if (_beggarPower is not { Active: true }) SetFolded(false);
+        if (!_beggarPower.Active) SetFolded(false);
     }
 
     public void CloseQuick() => SetFolded(true);

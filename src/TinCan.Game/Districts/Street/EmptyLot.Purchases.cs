@@ -6,6 +6,14 @@ public abstract partial class EmptyLot
     readonly BeggarPowerData power = DataMgr.Instance._beggarPowerData;
     readonly TownLife.Data.DayCycle.NightCountdown night = DataMgr.Instance._townTimeData.Countdown;
 
+    /// <summary>Makes the taps, the stores and the customers take up the artifacts' present effects.</summary>
+    public void UpdateArtifactEffects()
+    {
+        _click.SetGoldPerClick();
+        _storesEL.UpdateSalePrice();
+        _peopleSpawner.SetSpeed();
+    }
+
     protected override void OnCreate()
     {
         Data.StoreChanged += _storesEL.SetSalePrice;

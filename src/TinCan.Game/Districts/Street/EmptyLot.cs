@@ -1,9 +1,11 @@
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Developments;
 using TinCan.Game.Districts.Panel;
+using TinCan.Game.Districts.Skills;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Tapping;
 using TinCan.Game.Districts.Traffic;
+using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Game.Districts.Street;
 
@@ -16,8 +18,10 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
     public readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     public readonly DevelopmentsEmptyLot _developments;
     public readonly ELTransports _transports;
+    public readonly SkillsEmptyLot _skills;
 
     readonly ELStoresEmptyLot _storesEL;
+    readonly RidingBeggarWithMoney _ridingBeggar;
     readonly Sky sky;
 
     protected EmptyLot(DistrictStyle style, ELStoresEmptyLot stores, PeopleSpawnerOfEmptyLot people, Func<EmptyLot, ELTransports> traffic)
@@ -28,7 +32,11 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _click = new(Data, people, _coinSpawner);
         _transports = traffic(this);
         _bottomBtn = Controls.Add(new BottomBtns(Data));
-        this.Holding(sky, _developments, stores, people, _developments.Kerbside, _transports, Foreground, _click, Controls, _coinSpawner);
+        _skills = new(this);
+        _bottomBtn.CarrySkills(_skills.All);
+        _ridingBeggar = Foreground.Add(new RidingBeggarWithMoney(style).Hidden());
+        this.Holding(sky, _developments, stores, _skills, people, _developments.Kerbside, _skills._skillVelquor, _transports);
+        this.Holding(Foreground, _skills._skillVelquor._money, _click, Controls, _coinSpawner);
     }
 
     public eELTYPE _elType => Style.Type;
@@ -53,6 +61,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         CheckClickOn();
         SetTimeUI();
         _bottomBtn.Init();
+        ActiveRidingBeggar();
         if (Data.NonPlayCash > 0) Controls.Add(new NonPlayCash(Data));
     }
 
@@ -88,7 +97,14 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
     /// <summary>Chooses a music track, in the district that has several.</summary>
     public virtual void ChangeBGM(int index) { }
 
-    public bool AnswerBack() => false;
+    /// <summary>Sends the riding beggar on his rounds once the first store is open.</summary>
+    public void ActiveRidingBeggar() => _ridingBeggar.Active = GetStore(0).IsOpen;
+
+    public bool AnswerBack()
+    {
+        EmptyLotPopup.Instance.OpenLeavePopup(0);
+        return true;
+    }
 
     protected override void OnHide()
     {

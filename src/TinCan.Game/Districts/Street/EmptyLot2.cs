@@ -1,6 +1,7 @@
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Traffic;
+using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Game.Districts.Street;
 
@@ -11,6 +12,13 @@ public sealed class EmptyLot2() : EmptyLot(
     new PeopleSpawnerOfEmptyLot(DistrictStyle.Jeju),
     street => new EL2Transports(street))
 {
+    public override void InfoSetting()
+    {
+        base.InfoSetting();
+        _developments.Add(new EL2Pig());
+        Foreground.Add(_developments.Add(new SuperDolhareubang())._frontHareubang);
+    }
+
     public override void SetTimeUI() { }
 
     public override void PlayBGM() => SoundMgr.Instance.PlayJejuBGM();

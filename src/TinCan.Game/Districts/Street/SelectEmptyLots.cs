@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Panel;
+
 namespace TinCan.Game.Districts.Street;
 
 /// <summary>The bar that switches between the three districts. It numbers them from 1.</summary>
@@ -18,8 +20,9 @@ public sealed class SelectEmptyLots : Row
     public void OnClickSelectEmptyLot(int num)
     {
         if (!DistrictGate.Admits((eELTYPE)(num - 1))) return;
-        PopupMgr.Instance.PopupClean();
-        UIMgr.Instance._mainMenu.EnterDistrict((eELTYPE)(num - 1));
+        // Choosing a district here is answer enough to the question.
+        EmptyLotPopup.Instance.OpenLeavePopup(num);
+        EmptyLotPopup.Instance._leavePopup.OnClickCheck();
     }
 
     /// <summary>Marks a district as the current one.</summary>

@@ -1,0 +1,66 @@
+namespace TinCan.Game.Districts.Artifacts;
+
+/// <summary>Draws artifacts and turns them up one by one. It lies over the artifact window, off the stack, and blocks the back key.</summary>
+public sealed class ArtifactGachaResult : Dialog
+{
+    const int PerRow = 6;
+    const float RevealSeconds = 0.07f;
+
+    readonly GachaResultItem[] _items = [.. Enumerable.Range(0, GachaButton.BigDraw).Select(_ => new GachaResultItem())];
+    readonly Column trs_grid;
+    readonly Row _btnParent;
+
+    public ArtifactGachaResult(Action<int> drawAgain) : base(DialogSize.Wide, "ArtifactDrawResult")
+    {
+        trs_grid = new Column(12).Holding(_items.Chunk(PerRow).Select(items => new Row(12).Holding(items)));
+        _btnParent = new Row
+        {
+            new GachaButton(1, drawAgain),
+            new GachaButton(GachaButton.BigDraw, drawAgain),
+            Buttons.Info("OK", OnClickClose).Sized(200, 66),
+        };
+        Body = new Column { Plates.Well(trs_grid).Sized(0, 458), new Node { _btnParent }.Sized(0, 66) };
+    }
+
+    public void OpenGacha(int cnt)
+    {
+        foreach (var (i, item) in _items.Index())
+        {
+            item.Active = i < cnt;
+            if (i >= cnt) continue;
+            var artifact = Rng.Pick(DataMgr.Instance._artifactData.Items);
+            item.SetItem(artifact, isNew: artifact.Level == 0);
+            artifact.AddCnt(1);
+        }
+        trs_grid.Children[1].Active = cnt > PerRow;
+        trs_grid.Scale = new(cnt == 1 ? 1.7f : 1);
+        StartRoutine(Reveal(cnt));
+        DataMgr.Instance.SaveBase();
+    }
+
+    public override void Close() => Hide();
+
+    protected override void OnShow() => BlockWaysOut(true);
+
+    protected override void OnHide() => BlockWaysOut(false);
+
+    static void BlockWaysOut(bool blocked)
+    {
+        InputMgr.Instance._bDontInputEvent = blocked;
+        UIMgr.Instance._elMgr.ActiveSelectEmptyLotBtn(!blocked);
+    }
+
+    IEnumerator<Wait> Reveal(int cnt)
+    {
+        _btnParent.Active = CloseButton.Active = false;
+        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.ChestOpenMagic);
+        foreach (var item in _items.Take(cnt))
+        {
+            item.TurnUp();
+            yield return Wait.Seconds(RevealSeconds);
+        }
+        _btnParent.Active = CloseButton.Active = true;
+    }
+
+    void OnClickClose() => Close();
+}

@@ -1,0 +1,10 @@
+namespace TinCan.Game.Districts.Artifacts;
+
+/// <summary>The resource paths of the artifacts and their draw.</summary>
+public static class ArtifactPictures
+{
+    public const string Jar = "districts/artifacts/jar";
+    public const string Rays = "districts/artifacts/rays";
+
+    public static string GetArtifactIcon(eARTIFACT type) => $"districts/artifacts/{type}";
+}

@@ -1,0 +1,17 @@
+using TinCan.Game.Districts.Panel;
+
+namespace TinCan.Game.Districts.Menus;
+
+/// <summary>The district's own settings.</summary>
+public sealed class EmptyLotSettingPopup : PopupOfEmptyLot
+{
+    public EmptyLotSettingPopup() : base(DialogSize.Medium, "DistrictSettings") => Body = new Column(18)
+    {
+        Plates.Dark(new Row(20)
+        {
+            new Image("districts/skills/sleeping").Sized(224, 120),
+            new Label(TextStyle.Light, Loc.Get("SleepingModeAbout"), Align.Left).Stretched(),
+        }.Stretched()).Stretched(),
+        new DistrictSettings(Close),
+    };
+}
