@@ -1,0 +1,67 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using TinCan.Game.Core.Backup;
+
+namespace TinCan.Tests.Game.Core;
+
+public sealed class NetworkCheckTests
+{
+    [Fact]
+    public void AFailedCheckForgetsItsAction()
+    {
+        var network = new Network();
+        using var game = new Driver { Configure = platform => platform with { Network = network } };
+        game.Prepare(PreparedSaves.PastTutorial);
+        game.Launch();
+        game.Click("OpenOptionPopup");
+        game.Click("OpenCloudLoadPopup");
+        Assert.True(game.Sees(Loc.Get("NonConnectedNetwork")));
+        game.Key(Key.Escape);
+
+        network.IsUp = true;
+        game.Click("OpenCloudSavePopup", 2);
+        game.Wait(1);
+        Assert.True(game.CanClick("SaveData"));
+        Assert.Equal(2, network.Requests);
+    }
+
+    [Fact]
+    public void NothingOpensOnceTheWindowThatAskedIsClosed()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        game.Click("OpenOptionPopup");
+        game.Click("OpenCloudSavePopup");
+        game.Key(Key.Escape);
+        game.Wait(1);
+        Assert.Empty(game.All<CloudData>());
+    }
+
+    [Theory]
+    [InlineData("204 No Content", true)]
+    [InlineData("503 Service Unavailable", false)]
+    [InlineData("nonsense", false)]
+    public async Task TheRealCheckGoesByTheServersAnswer(string status, bool isUp)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var answer = new HttpNetworkCheck().Answers($"http://{server.LocalEndpoint}/");
+        using var client = await server.AcceptSocketAsync().WaitAsync(TimeSpan.FromSeconds(10));
+        await client.ReceiveAsync(new byte[1024]);
+        await client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\n\r\n"));
+        Assert.Equal(isUp, await answer);
+    }
+
+    sealed class Network : INetworkCheck
+    {
+        public bool IsUp { get; set; }
+
+        public int Requests { get; private set; }
+
+        public Task<bool> Answers(string address)
+        {
+            Requests++;
+            return Task.FromResult(IsUp);
+        }
+    }
+}
