@@ -18,7 +18,8 @@ public sealed class CloudData : Dialog
     {
         _cloudSavePopup = new("core/settings/backup-save", "CloudSaveWarning", Buttons.Primary("CloudSaveNow", SaveData));
         _cloudLoadPopup = new("core/settings/backup-load", "CloudLoadWarning", Buttons.Primary("CloudLoadNow", LoadData));
-        string location = _cloudSaved.Location is { Length: > LongestLocation } path ? "..." + path[^LongestLocation..] : _cloudSaved.Location;
+        string location = _cloudSaved.Location;
+        if (location.Length > LongestLocation) location = "..." + location[^LongestLocation..];
         Body = new Column(18)
         {
             Plates.Well(new Column(6) { txt_lastPlayed, new Label(TextStyle.Quiet, location) { Markup = false } }.Stretched(), 16),

@@ -5,7 +5,7 @@ public sealed class CloudMessage : Cover
 {
     readonly Label txt_cloudMessage = new(TextStyle.Heading with { Size = 32 });
     readonly Image img_icon = new(null, 56);
-    readonly Box img_cloudMessage = new(Color.White) { Size = new(Canvas.Width + 20, 132), OutlineColor = Palette.Ink, OutlineWidth = 4 };
+    readonly Box img_cloudMessage = new(Color.White) { Size = new(Canvas.Width, 132) };
 
     public CloudMessage() : base(Palette.Dimming) => Add(img_cloudMessage).Content = new Row { img_icon, txt_cloudMessage };
 

@@ -5,7 +5,8 @@ namespace TinCan.Game.Core.Windows;
 
 public sealed partial class Popups
 {
-    public void OpenAdsGoldRewardPopup(Action justGet, Action getWithAds, string description, double reward, double adsCoef, eADSTYPE adsType) =>
+    public void OpenAdsGoldRewardPopup(
+        Action justGet, Action getWithAds, string description, double reward, double adsCoef, eADSTYPE adsType) =>
         Open<AdsGoldRewardPopup>().SetInfo(justGet, getWithAds, description, reward, adsCoef, adsType);
 
     public void OpenShowAdsCheckPopup(Action rewardEvent, string icon, string description) =>

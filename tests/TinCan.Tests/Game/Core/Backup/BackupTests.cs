@@ -22,7 +22,8 @@ public sealed class BackupTests : IDisposable
         Load(game);
 
         // Dates that were never set are written as the time of writing.
-        static IEnumerable<KeyValuePair<string, string>> Undated(string text) => CloudText.Parse(text).Where(pair => !pair.Value.Contains(':'));
+        static IEnumerable<KeyValuePair<string, string>> Undated(string text) =>
+            CloudText.Parse(text).Where(pair => !pair.Value.Contains(':'));
         Assert.Equal(Undated(File.ReadAllText(Copy)), Undated(DataMgr.Instance.GetSavedData()));
         Assert.Equal(2_500, DataMgr.Instance.Mana);
         Assert.False(InputMgr.Instance._bDontInputEvent);
@@ -151,7 +152,11 @@ public sealed class BackupTests : IDisposable
     {
         var game = new Driver(language: language)
         {
-            Configure = platform => platform with { SavedGames = new FolderSavedGames(folder), GameServices = services ?? platform.GameServices },
+            Configure = platform => platform with
+            {
+                SavedGames = new FolderSavedGames(folder),
+                GameServices = services ?? platform.GameServices,
+            },
         };
         game.Prepare(save);
         game.Launch();
