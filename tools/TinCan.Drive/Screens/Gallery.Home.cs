@@ -30,8 +30,16 @@ public static partial class Gallery
         new("home-settings", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OnClickEffect")),
         new("home-language", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OpenLocalizePopup")),
         new("home-quit", PreparedSaves.PastTutorial, game => game.Key(Key.Escape)),
-        Promoted("home-quit-banner", game => Popups.Instance.OpenQuitPopup()),
-        Promoted("home-settings-links", game => UIMgr.Instance._options.OpenOptionPopup()),
+        Promoted("home-quit-banner", _ => Popups.Instance.OpenQuitPopup()),
+        new("home-settings-in-full", PreparedSaves.Late, _ =>
+        {
+            PopupMgr.Instance.PopupClean();
+            UIMgr.Instance._mainMenu.OpenEmptyLot2();
+            UIMgr.Instance._options.OpenOptionPopup();
+        })
+        {
+            Configure = SampleBuild.Fill,
+        },
         new("home-pause", PreparedSaves.PastTutorial, _ => Popups.Instance.MiniGamePause()),
         new("home-developer", PreparedSaves.PastTutorial, game => game.Click("WindowOnOff"))
         {

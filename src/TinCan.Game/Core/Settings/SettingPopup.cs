@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Menus;
+using TinCan.Game.Districts.Panel;
 using TinCan.Game.Districts.Tapping;
 
 namespace TinCan.Game.Core.Settings;
@@ -8,6 +10,7 @@ public sealed class SettingPopup : ToBeDestroyedPopup
     internal const float ButtonWidth = 292;
 
     readonly SettingToggle music, effects, coins;
+    readonly JejuMusicChooser obj_jejuBGM;
 
     public SettingPopup() : base(DialogSize.Large, "MenuSettings") => Body = new Column(14)
     {
@@ -17,10 +20,12 @@ public sealed class SettingPopup : ToBeDestroyedPopup
             (effects = new(SoundMgr.EffectsKey, "EffectSound", "sound", OnClickEffect)),
             (coins = new(CoinSpawnerOfEmptyLot.CoinEffectKey, "EmptyLotCoinEffect", "coins", OnClickCoinEffect)),
         }),
+        (obj_jejuBGM = new(Close)),
         new Grid(3)
         {
             Entry("screen", IsFullScreen ? "OriginRate" : "FullScreen", OnClickChangeScreen),
             Entry("language", "SettingLanguage", OpenLocalizePopup),
+            Entry("sleep", "SleepingMode", OnClickSleepingMode),
             Entry("backup-save", "CloudSaveTitle", OpenCloudSavePopup),
             Entry("backup-load", "CloudLoadTitle", OpenCloudLoadPopup),
             Entry("quit", "SettingQuit", OnClickQuit),
@@ -32,6 +37,8 @@ public sealed class SettingPopup : ToBeDestroyedPopup
     static bool IsFullScreen => Stores.Settings.GetInt(GameFrameWork.FullScreenKey) != 0;
 
     public void OpenCloudSavePopup() => CheckNetworkThen(OnClickCloudSaveEvent);
+
+    protected override void OnShow() => obj_jejuBGM.UpdateScreen();
 
     static SlabButton Entry(string icon, string term, Action onClick) =>
         Buttons.WithIcon("core/settings/" + icon, term, Color.White, onClick).Sized(ButtonWidth, 66);
@@ -73,6 +80,12 @@ public sealed class SettingPopup : ToBeDestroyedPopup
     {
         ServerTimer.Instance.AddCheckNetworkEvent(action);
         ServerTimer.Instance.CheckNetwork();
+    }
+
+    void OnClickSleepingMode()
+    {
+        Close();
+        EmptyLotPopup.Instance.OpenSleepingModePopup();
     }
 
     void OnClickQuit()

@@ -5,6 +5,8 @@ namespace TinCan.Game.Districts.Menus;
 /// <summary>The district's own settings.</summary>
 public sealed class EmptyLotSettingPopup : PopupOfEmptyLot
 {
+    readonly JejuMusicChooser obj_jejuBGM;
+
     public EmptyLotSettingPopup() : base(DialogSize.Medium, "DistrictSettings") => Body = new Column(18)
     {
         Plates.Dark(new Row(20)
@@ -12,6 +14,15 @@ public sealed class EmptyLotSettingPopup : PopupOfEmptyLot
             new Image("districts/skills/sleeping").Sized(224, 120),
             new Label(TextStyle.Light, Loc.Get("SleepingModeAbout"), Align.Left).Stretched(),
         }.Stretched()).Stretched(),
-        new DistrictSettings(Close),
+        (obj_jejuBGM = new(Close)),
+        Buttons.WithIcon("core/settings/sleep", "SleepingMode", Color.White, OnClickSleepingMode).Sized(292, 66),
     };
+
+    protected override void OnShow() => obj_jejuBGM.UpdateScreen();
+
+    void OnClickSleepingMode()
+    {
+        Close();
+        EmptyLotPopup.Instance.OpenSleepingModePopup();
+    }
 }

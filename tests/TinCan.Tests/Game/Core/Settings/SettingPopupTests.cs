@@ -70,6 +70,30 @@ public sealed class SettingPopupTests
     }
 
     [Fact]
+    public void JejusMusicIsChosenOnlyThere()
+    {
+        using var game = Driver.Launched(PreparedSaves.Late);
+        game.Click("OpenOptionPopup");
+        Assert.False(game.CanClick("OnClickBGM:3"));
+        game.Key(Key.Escape);
+
+        game.Click("OpenEmptyLot2");
+        UIMgr.Instance._options.OpenOptionPopup();
+        game.Click("OnClickBGM:3");
+        Assert.Same(UIMgr.Instance._emptyLot, game.Top);
+        Assert.Equal(3, game.OnDisk(save => save.Settings.GetInt("BGMJeju")));
+    }
+
+    [Fact]
+    public void SleepingFromTheMainScreenEndsThere()
+    {
+        using var game = InSettings();
+        game.Click("OnClickSleepingMode");
+        game.Click("OnClickText");
+        Assert.Null(game.Top);
+    }
+
+    [Fact]
     public void TheQuitWindowLeadsToTheBackup()
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
