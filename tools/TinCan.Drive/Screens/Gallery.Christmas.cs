@@ -1,4 +1,5 @@
 using TinCan.Game.Progress.Christmas;
+using TinCan.Game.Progress.Christmas.Visitors;
 
 namespace TinCan.Drive.Screens;
 
@@ -23,6 +24,13 @@ public static partial class Gallery
             game.Click("OnClickHideUI");
             game.Click("OnClickYes");
         }),
+        new("christmas-night", (Action<SaveFile>)PreparedSaves.Middle + ChristmasSaves.VisitingNight, game =>
+        {
+            game.Click("OpenEmptyLot1");
+            game.WaitUntil(() => game.All<RudolfButton>().Count() > 1);
+            game.Wait(0.15);
+        }),
+        new("christmas-night-full-tree", (Action<SaveFile>)FullOfDecorations + ChristmasSaves.VisitingNight, game => game.Click("OpenEmptyLot1")),
         new("christmas-present", PreparedSaves.Middle, _ => Popups.Instance.OpenGetDecorationPopup(ChristmasArt.Animals[2])),
         new("christmas-tree-full", FullOfDecorations, _ => Popups.Instance.OpenGetDecorationPopup(ChristmasArt.Reindeer)),
     ];

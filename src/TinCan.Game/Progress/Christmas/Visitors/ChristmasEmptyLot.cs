@@ -8,8 +8,8 @@ public sealed class ChristmasEmptyLot : Node
     static readonly Clip Wave = new Clip("wave", 1.1f, Loops: true).Swing("arm", -14, 16).Swing("head", 3, -3);
     static readonly Clip Beg = new Clip("beg", 0.8f, Loops: true).Swing("arm", -6, 14).Swing("head", -2, 5);
 
-    readonly Node _santa = Figure(ChristmasArt.Santa, Wave).AtPixel(62, 566);
-    readonly Node _rudolphBeg = Figure(ChristmasArt.Folder + "reindeer-begging", Beg).AtPixel(176, 566);
+    readonly Node _santa = Figure("santa", Wave).AtPixel(62, 566);
+    readonly Node _rudolphBeg = Figure("reindeer-begging", Beg).AtPixel(176, 566);
     readonly RudolfSpawner _spawner = new RudolfSpawner().Hidden();
 
     public ChristmasEmptyLot() => this.Holding(_santa, _rudolphBeg, _spawner);
@@ -25,5 +25,6 @@ public sealed class ChristmasEmptyLot : Node
         else if (!visiting) _spawner.ResetAnimal();
     }
 
-    static Puppet Figure(string path, Clip clip) => new Puppet(path, FigureScale, Pivots.Bottom).With(new Animator(clip)).Hidden();
+    static Puppet Figure(string name, Clip clip) =>
+        new Puppet(ChristmasArt.Folder + name, FigureScale, Pivots.Bottom).Named(name).With(new Animator(clip)).Hidden();
 }
