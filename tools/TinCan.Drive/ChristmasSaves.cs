@@ -26,8 +26,7 @@ public static class ChristmasSaves
     /// <summary>The town's night has just begun, and the animals are invited.</summary>
     public static void VisitingNight(SaveFile save)
     {
-        for (int building = 0; building < TownTimeData.COULDVISITCOUNT; building++) save.Game.SetBool($"TownVisited{building}", true);
-        save.Settings.SetText("TheEndOfNight", "01/01/2100 00:00:00");
+        PreparedSaves.TownVisits(TownTimeData.COULDVISITCOUNT)(save);
         save.Game.SetBool("AnimalSantaOn", true);
     }
 }

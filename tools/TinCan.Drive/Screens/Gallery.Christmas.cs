@@ -30,7 +30,8 @@ public static partial class Gallery
             game.WaitUntil(() => game.All<RudolfButton>().Count() > 1);
             game.Wait(0.15);
         }),
-        new("christmas-night-full-tree", (Action<SaveFile>)FullOfDecorations + ChristmasSaves.VisitingNight, game => game.Click("OpenEmptyLot1")),
+        new("christmas-night-full-tree", (Action<SaveFile>)FullOfDecorations + ChristmasSaves.VisitingNight,
+            game => game.Click("OpenEmptyLot1")),
         new("christmas-present", PreparedSaves.Middle, _ => Popups.Instance.OpenGetDecorationPopup(ChristmasArt.Animals[2])),
         new("christmas-tree-full", FullOfDecorations, _ => Popups.Instance.OpenGetDecorationPopup(ChristmasArt.Reindeer)),
     ];

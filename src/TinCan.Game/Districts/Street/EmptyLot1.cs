@@ -3,6 +3,7 @@ using TinCan.Game.Districts.Developments;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Traffic;
 using TinCan.Game.Districts.Tutorial;
+using TinCan.Game.Progress.Christmas.Visitors;
 
 namespace TinCan.Game.Districts.Street;
 
@@ -10,6 +11,7 @@ namespace TinCan.Game.Districts.Street;
 public sealed class EmptyLot1 : EmptyLot
 {
     readonly SittingBeggar beggar = new();
+    readonly ChristmasEmptyLot _christmas = new();
 
     public EmptyLot1() : this(new PeopleSpawnerOfEmptyLot1()) { }
 
@@ -18,11 +20,20 @@ public sealed class EmptyLot1 : EmptyLot
     {
         LotScenery.Animate(_developments);
         people.Add(beggar);
+        // In front of the customer gauge, which would hide the faces of the animals that peek in from above.
+        Controls.Add(_christmas).SendToBack();
         _click.clickEvent += beggar.Thank;
         if (!EmptyLotTutorial1.IsFinished) Controls.Add(new EmptyLotTutorial1(this, beggar));
     }
 
     public override void PlayBGM() => SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.EmptyLot);
+
+    public override void SetTimeUI()
+    {
+        base.SetTimeUI();
+        bool bNight = DataMgr.Instance._townTimeData.IsNight();
+        if (!bNight || GetStore((int)eEL1_STORETYPE.Coffee).IsOpen) _christmas.CheckSpawn(bNight);
+    }
 
     // He begs on the pavement until he has a coffee stall to keep.
     public override void CheckClickOn()
