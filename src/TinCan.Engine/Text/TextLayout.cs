@@ -21,7 +21,8 @@ sealed class TextLayout : Artwork
     {
         this.request = request;
         var format = request.Format;
-        foreach (var span in request.Markup ? RichText.Parse(request.Text) : [new(request.Text)])
+        // In rich text "->" is a ligature: it is drawn as one arrow.
+        foreach (var span in request.Markup ? RichText.Parse(request.Text.Replace("->", "→")) : [new(request.Text)])
             foreach (var rune in span.Text.EnumerateRunes())
                 letters.Add(new(rune.Value, Typefaces.Find(rune.Value), span.Size ?? format.Size, span.Color ?? format.Color, span.Bold));
 

@@ -1,7 +1,7 @@
 namespace TinCan.Game.Look;
 
 /// <summary>A purchase: a caption over a price. Yellow when it is affordable, white with a red price when it is not.</summary>
-public sealed class CostButton : SlabButton
+public class CostButton : SlabButton
 {
     readonly Image img_currency;
     readonly Label txt_cost = new(TextStyle.Caption, align: Align.Right) { Stretch = true, Wraps = false };

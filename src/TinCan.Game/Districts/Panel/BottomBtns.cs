@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Lists;
+
 namespace TinCan.Game.Districts.Panel;
 
 /// <summary>A district's bottom panel, through which the player spends. It spans the canvas, and also carries the skill buttons.</summary>
@@ -85,13 +87,16 @@ public sealed partial class BottomBtns : Node
 
     void SetFolded(bool folded) => (_content.Active, img_quick.Rotation, ledge.Y) = (!folded, folded ? 180 : 0, folded ? -BodyHeight + 4 : 0);
 
-    void OpenStoreContainer() => Popups.Instance.ShowNotOpenYet();
+    /// <summary>Pushes a window that lives no longer than this district.</summary>
+    void Push(Node window) => PopupMgr.Instance.AddPopup(Add(window.Hidden()));
 
-    void OpenDevelopmentContainer() => Popups.Instance.ShowNotOpenYet();
+    void OpenStoreContainer() => Push(UIBuild.OfStores(district));
 
-    void OpenAlbaContainer() => Popups.Instance.ShowNotOpenYet();
+    void OpenDevelopmentContainer() => Push(UIBuild.OfDevelopments(district));
 
-    void OpenCustomerContainer() => Popups.Instance.ShowNotOpenYet();
+    void OpenAlbaContainer() => Push(new UIAlba(district));
+
+    void OpenCustomerContainer() => Push(new UICustomer(district));
 
     void OnClickShop() => Popups.Instance.ShowNotOpenYet();
 

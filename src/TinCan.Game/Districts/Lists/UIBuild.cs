@@ -1,0 +1,26 @@
+namespace TinCan.Game.Districts.Lists;
+
+/// <summary>The window of what can be built: either the stores or the developments.</summary>
+public sealed class UIBuild : DistrictList
+{
+    const float CardGap = 12, CardsBeforeNext = 2;
+
+    UIBuild() { }
+
+    public static UIBuild OfStores(EmptyLotData district)
+    {
+        var window = new UIBuild();
+        window.ShowRows("PanelStores", new(ListHeight), district.StoreDatas.Select(store => new ELStoreProduct(district, store)), 2);
+        return window;
+    }
+
+    /// <summary>The developments side by side, scrolled to the next one to buy.</summary>
+    public static UIBuild OfDevelopments(EmptyLotData district)
+    {
+        var window = new UIBuild();
+        var list = new ScrollList(DevelopmentButtton.CardSize.Y + 46, new Row(CardGap), horizontal: true);
+        window.ShowRows("PanelDevelop", list, district.DevelopmentDatas.Select(data => new DevelopmentButtton(district, data)), 1);
+        list.View.Offset = (district.GetDevelopmentBuildCount() - CardsBeforeNext) * (DevelopmentButtton.CardSize.X + CardGap);
+        return window;
+    }
+}

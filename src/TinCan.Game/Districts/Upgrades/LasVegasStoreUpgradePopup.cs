@@ -1,0 +1,25 @@
+using TinCan.Game.Economy.LasVegasDistrict;
+
+namespace TinCan.Game.Districts.Upgrades;
+
+/// <summary>Also sells, for chips, a better chance of a tip.</summary>
+public sealed class LasVegasStoreUpgradePopup : StoreUpgradePopup
+{
+    readonly UpgradeFigure tip = new();
+    readonly UpgradeCard tipCard;
+
+    public LasVegasStoreUpgradePopup() : base(DialogSize.Large) => tipCard = cardRow.Add(new UpgradeCard(TipUpgrade, FigureHeight, tip) { Note = "" });
+
+    new EL3StoreData Store => (EL3StoreData)base.Store;
+
+    protected override void UpdateScreen()
+    {
+        base.UpdateScreen();
+        txt_name.Text = Store.StoreName;
+        salePrice.SetText("CurrentSalePrice", Store.Level, isMax: false, UpgradeTexts.SalePriceStep(Store));
+        tip.SetText("AddTip", Store.TipLevel, Store.IsTipMax, UpgradeTexts.PercentStep(Store.TipValue, Store.TipValueUp, Store.IsTipMax));
+        tipCard.Offer(Store.TipPrice);
+    }
+
+    void TipUpgrade() => TryBuy(Store.TipPrice, Store.UpgradeTip, tip);
+}

@@ -1,0 +1,47 @@
+namespace TinCan.Game.Districts.Upgrades;
+
+/// <summary>A purchase button that shows one price, a price in both currencies, or just a word such as "MAX".</summary>
+public sealed class PriceButton : CostButton
+{
+    public const float UsualWidth = 250;
+
+    const float OnePriceHeight = 82, TwoPricesHeight = 112;
+
+    readonly Label txt_chips = new(TextStyle.Caption, align: Align.Right) { Stretch = true, Wraps = false };
+    readonly Label txt_word = new(TextStyle.Heading) { Wraps = false };
+    readonly Row chips;
+
+    public PriceButton(string term, Action? onClick, float width = UsualWidth) : base(term, Icons.Cash, onClick)
+    {
+        Width = width;
+        chips = new Row(6) { new Image(Icons.Chip, 28), txt_chips }.Stretched();
+        Content.Holding(chips.Hidden(), txt_word.Hidden());
+    }
+
+    public void Offer(Price price)
+    {
+        if (price.IsMax)
+        {
+            ShowWord(UpgradeTexts.Max, affordable: false);
+            return;
+        }
+        foreach (var line in Content.Children) line.Active = line != txt_word && line != chips;
+        (CurrencyIcon, Cost, Affordable, Height) = (price.InChips ? Icons.Chip : Icons.Cash, price.Text, price.CanBuy, OnePriceHeight);
+    }
+
+    /// <summary>Shows a development's cash price and, where it has one, its chip price. Only a price that is not covered turns red.</summary>
+    public void Offer(DevelopmentData development)
+    {
+        Offer(development.BuildPrice);
+        if (development.BuildCost2 == 0) return;
+        txt_chips.Text = RichText.Strip(development.ChipPrice.Text);
+        txt_chips.Color = development.ChipPrice.IsCovered ? Palette.Ink : Palette.Danger;
+        (chips.Active, Face, Height) = (true, development.CanBuy ? Palette.Go : Color.White, TwoPricesHeight);
+    }
+
+    public void ShowWord(string word, bool affordable)
+    {
+        foreach (var line in Content.Children) line.Active = line == txt_word;
+        (txt_word.Text, Affordable) = (word, affordable);
+    }
+}

@@ -1,0 +1,69 @@
+using TinCan.Game.Dialogue;
+using TinCan.Game.Districts.Panel;
+
+namespace TinCan.Game.Districts.Upgrades;
+
+/// <summary>What follows the building of a store: its talk and then, outside the first district, the hiring of its part-timer.</summary>
+public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
+{
+    readonly EmptyLotData district = DataMgr.Instance.ELData(scene.elType);
+
+    ELAlbaData Alba => district.AlbaData(store.Type);
+
+    /// <summary>Staffs, free, each store that comes with its part-timer and was left without, as by quitting during the talk.</summary>
+    public static void HireMissingAlbas(EmptyLotData district)
+    {
+        if (district.Type == eELTYPE.EmptyLot) return;
+        foreach (var alba in district.AlbaDatas)
+            if (alba.Level == 0 && district.GetStoreOpened(alba.AlbaType)) alba.Upgrade();
+    }
+
+    public void Begin()
+    {
+        scene._bottomBtn.CloseQuick();
+        scene.GetStoresEL().CheckStoreInfo();
+        scene.CheckClickOn();
+        scene._bottomBtn.CheckButtonLock();
+        ParticleMgr.Instance.PlayParticle(scene.GetStore(store.Type).WorldPosition, ePARTICLE.StoreBuild, true);
+
+        if (district.Type == eELTYPE.LasVegas)
+        {
+            Finish();
+            return;
+        }
+        var scripts = ConversationInfo.Instance;
+        bool firstDistrict = district.Type == eELTYPE.EmptyLot;
+        if (firstDistrict) DataMgr.Instance._cardData.ReceiveOpend((eEL1_STORETYPE)store.Type);
+        UIMgr.Instance.ShowConversation(firstDistrict ? scripts.EmptyLot.Get(store.Key + "Build") : scripts.Employ.Get(Alba.Key));
+        UIMgr.Instance._conversation.disableEvent += OnTalkClosed;
+    }
+
+    void OnTalkClosed()
+    {
+        UIMgr.Instance._conversation.disableEvent -= OnTalkClosed;
+        Finish();
+    }
+
+    void Finish()
+    {
+        if (scene._bottomBtn.IsFolded) scene._bottomBtn.OnClickQuick();
+        if (district.Type == eELTYPE.EmptyLot) GuideNewcomer();
+        else Hire();
+        scene.ActiveRidingBeggar();
+    }
+
+    void GuideNewcomer()
+    {
+        if (store.Type == (int)eEL1_STORETYPE.Coffee)
+            EmptyLotPopup.Instance.OpenClearTutorialPopup(Loc.Get("TutorialInfo5"), Loc.Get("TutorialInfo6"));
+        else if (store.Type == (int)eEL1_STORETYPE.Doughnut)
+            scene._bottomBtn.ShowTip();
+    }
+
+    void Hire()
+    {
+        Popups.Instance.ShowDefaultPopup(Loc.Get("EmployAlbaToStore").Replace("@", Alba.AlbaName));
+        HireMissingAlbas(district);
+        scene.GetStoresEL().CheckStoreInfo();
+    }
+}

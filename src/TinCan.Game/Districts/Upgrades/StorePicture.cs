@@ -1,0 +1,17 @@
+namespace TinCan.Game.Districts.Upgrades;
+
+/// <summary>A stall with its product in front of it, on a tile.</summary>
+public sealed class StorePicture : Box
+{
+    readonly Image img_store, img_product;
+
+    public StorePicture(float height) : base(Palette.Cream, 14)
+    {
+        Size = new(height * 1.4f, height);
+        img_store = Add(new Image(null, height * 0.92f).At(height * -0.26f, 0));
+        img_product = Add(new Image(null, height * 0.66f).At(height * 0.34f, height * -0.12f));
+    }
+
+    public void SetStore(eELTYPE el, int type) =>
+        (img_store.Path, img_product.Path) = (EmptyLotSprites.GetELStoreSprite(el, type), EmptyLotSprites.GetELProductSprite(el, type));
+}

@@ -1,0 +1,52 @@
+using TinCan.Game.Districts.Lists;
+using TinCan.Game.Districts.Panel;
+
+namespace TinCan.Game.Districts.Upgrades;
+
+/// <summary>A window that sells levels: a picture beside a name and a summary, over one card for each kind of level.</summary>
+public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfEmptyLot(size, titleTerm)
+{
+    protected readonly Label txt_name = new(TextStyle.Heading with { Size = 30 }, align: Align.Left);
+    protected readonly Label txt_summary = new(TextStyle.Body, align: Align.Left);
+    protected readonly Row cardRow = new Row(10).Stretched();
+
+    // Cash keeps coming in while the window is open, so a price that was out of reach may come within it.
+    readonly Ticker refresh = new(0.5f);
+
+    protected EmptyLotData _elData = null!;
+
+    /// <summary>The index of the store, part-timer or gauge on sale.</summary>
+    protected int _currentType;
+
+    public virtual void Init(eELTYPE el, int type)
+    {
+        (_elData, _currentType) = (DataMgr.Instance.ELData(el), type);
+        UpdateScreen();
+    }
+
+    protected abstract void UpdateScreen();
+
+    protected Column Layout(Node picture, params UpgradeCard[] cards) => new(14)
+    {
+        new Row(22) { picture, new Column(8, Align.Left) { txt_name, txt_summary }.Stretched() }.Stretched(),
+        cardRow.Holding(cards),
+    };
+
+    /// <summary>Makes a purchase if it can be afforded, and shows its result here and in the list underneath.</summary>
+    protected bool TryBuy(Price price, Action purchase, UpgradeFigure improved)
+    {
+        if (!price.CanBuy) return false;
+        purchase();
+        UpdateScreen();
+        DistrictList.Open?.UpdateUI();
+        improved.Sparkle();
+        return true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (refresh.Tick()) UpdateScreen();
+    }
+
+    protected override void OnHide() => _elData.SaveAndFlush();
+}
