@@ -13,6 +13,12 @@ public sealed partial class Driver
         for (int i = 0; i < count; i++) Press(Reach(name), frames: 1);
     }
 
+    /// <summary>Clicks one control after another.</summary>
+    public void ClickThrough(params string[] names)
+    {
+        foreach (string name in names) Click(name);
+    }
+
     public void Hold(string name, double seconds) => Press(Reach(name), Math.Max(1, (int)Math.Round(seconds * Time.StepsPerSecond)));
 
     /// <summary>Taps a pixel of a 1280 x 720 picture.</summary>

@@ -12,6 +12,7 @@ public static partial class Gallery
         .. Services(),
         .. Home(),
         .. Particles(),
+        .. Panel(),
         .. Dialogue(),
         .. Saves(),
         .. Christmas(),

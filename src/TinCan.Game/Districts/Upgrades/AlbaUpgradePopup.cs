@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Particles;
 using TinCan.Game.Districts.Panel;
 
 namespace TinCan.Game.Districts.Upgrades;

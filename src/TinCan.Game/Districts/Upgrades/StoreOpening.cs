@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Particles;
 using TinCan.Game.Dialogue;
 using TinCan.Game.Districts.Panel;
 
@@ -24,7 +25,7 @@ public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
         scene.GetStoresEL().CheckStoreInfo();
         scene.CheckClickOn();
         scene._bottomBtn.CheckButtonLock();
-        ParticleMgr.Instance.PlayParticle(scene.GetStore(store.Type).WorldPosition, ePARTICLE.StoreBuild, true);
+        ParticleMgr.Instance.PlayParticle(scene.GetStore(store.Type).WorldPosition, ePARTICLE.StoreBuild);
 
         if (district.Type == eELTYPE.LasVegas)
         {

@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Particles;
+
 namespace TinCan.Game.Districts.Upgrades;
 
 /// <summary>One thing that an upgrade improves: its name over its present and next value.</summary>
@@ -19,5 +21,5 @@ public sealed class UpgradeFigure : Column
     public void SetText(string term, int level, bool isMax, string value) =>
         SetText($"<{Loc.Get(term)}> Lv{level}{(isMax ? $"({UpgradeTexts.Max})" : "")}", value);
 
-    public void Sparkle(ePARTICLE particle = ePARTICLE.LvUpgrade) => ParticleMgr.Instance.PlayParticle(txt_value.WorldPosition, particle, true);
+    public void Sparkle(ePARTICLE particle = ePARTICLE.LvUpgrade) => ParticleMgr.Instance.PlayParticle(txt_value.WorldPosition, particle);
 }

@@ -48,5 +48,9 @@ public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfE
         if (refresh.Tick()) UpdateScreen();
     }
 
-    protected override void OnHide() => _elData.SaveAndFlush();
+    protected override void OnHide()
+    {
+        _elData.Save();
+        BaseData.FlushGameStore();
+    }
 }
