@@ -1,4 +1,5 @@
 using TinCan.Game.Districts.Panel;
+using TinCan.Game.Districts.Street;
 using TinCan.Game.Districts.Upgrades;
 using TinCan.Game.Economy.LasVegasDistrict;
 

@@ -76,6 +76,7 @@ public sealed partial class BottomBtns : Node
     {
         PopupMgr.Instance.RemovePopup(_beggarPower);
         SetFolded(!IsFolded);
+        UIMgr.Instance._emptyLot?.GetStoresEL().StoreGageOnOff(!IsFolded);
     }
 
     public void OpenQuick()
@@ -98,9 +99,9 @@ public sealed partial class BottomBtns : Node
 
     void OpenCustomerContainer() => Push(new UICustomer(district));
 
-    void OnClickShop() => Popups.Instance.ShowNotOpenYet();
+    void OnClickShop() => UIMgr.Instance._mainMenu.OpenShop();
 
-    void OnClickSetting() => Popups.Instance.ShowNotOpenYet();
+    void OnClickSetting() => UIMgr.Instance._options.OpenOptionPopup();
 
     void OnClickAlbaLock() => EmptyLotPopup.Instance.OpenButtonLockPopup(eBUTTONLOCK.Alba);
 

@@ -6,6 +6,7 @@ using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Tapping;
 using TinCan.Game.Districts.Traffic;
 using TinCan.Game.Districts.Visitors;
+using TinCan.Game.Districts.Upgrades;
 
 namespace TinCan.Game.Districts.Street;
 
@@ -53,6 +54,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
 
     public virtual void InfoSetting()
     {
+        StoreOpening.HireMissingAlbas(Data);
         _storesEL.InfoSetting();
         _click.InfoSetting();
         _coinSpawner.InfoSetting();

@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Street;
+
 namespace TinCan.Game.Districts.Upgrades;
 
 /// <summary>A part-timer on a tile, who sways while idle and cheers on request.</summary>

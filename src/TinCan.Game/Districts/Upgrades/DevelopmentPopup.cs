@@ -1,5 +1,6 @@
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Panel;
+using TinCan.Game.Districts.Street;
 using TinCan.Game.Economy.JejuDistrict;
 
 namespace TinCan.Game.Districts.Upgrades;
@@ -51,8 +52,8 @@ public sealed class DevelopmentPopup : PopupOfEmptyLot
     {
         if (_devData.bBuilt || !CheckFunds(_selectEL, _devData)) return;
         _devData.Build();
-        UIMgr.Instance.emptyLot!._developments.OpenDevelopments();
-        UIMgr.Instance._emptyLotManager.ResetLockImage();
+        UIMgr.Instance._emptyLot!._developments.OpenDevelopments();
+        UIMgr.Instance._elMgr.ResetLockImage();
         Close();
         DistrictList.Open?.Close();
 

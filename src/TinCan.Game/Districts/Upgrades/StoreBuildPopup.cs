@@ -36,6 +36,6 @@ public sealed class StoreBuildPopup : PopupOfEmptyLot
         store.Build();
         Close();
         DistrictList.Open?.Close();
-        new StoreOpening(UIMgr.Instance.emptyLot!, store).Begin();
+        new StoreOpening(UIMgr.Instance._emptyLot!, store).Begin();
     }
 }

@@ -1,13 +1,16 @@
 using TinCan.Game.Core.Particles;
 using TinCan.Game.Dialogue;
 using TinCan.Game.Districts.Panel;
+using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Upgrades;
 
 /// <summary>What follows the building of a store: its talk and then, outside the first district, the hiring of its part-timer.</summary>
 public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
 {
-    readonly EmptyLotData district = DataMgr.Instance.ELData(scene.elType);
+    static readonly Vector2 StallMiddle = new(0, 70);
+
+    readonly EmptyLotData district = scene.Data;
 
     ELAlbaData Alba => district.AlbaData(store.Type);
 
@@ -25,7 +28,7 @@ public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
         scene.GetStoresEL().CheckStoreInfo();
         scene.CheckClickOn();
         scene._bottomBtn.CheckButtonLock();
-        ParticleMgr.Instance.PlayParticle(scene.GetStore(store.Type).WorldPosition, ePARTICLE.StoreBuild);
+        ParticleMgr.Instance.PlayParticle(scene.GetStore(store.Type).ToWorld(StallMiddle), ePARTICLE.StoreBuild);
 
         if (district.Type == eELTYPE.LasVegas)
         {

@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Street;
+
 namespace TinCan.Game.Districts.Upgrades;
 
 /// <summary>A stall with its product in front of it, on a tile.</summary>

@@ -67,7 +67,7 @@ public class PurchaseTests
     {
         using var game = new StreetSave(eELTYPE.EmptyLot, Cash: 1_500) { Levels = [(SaveDataKey.ArtifactLv + 2, 125)] }.Enter();
         game.ClickThrough(Stores, "OnClickStoreUpgrade:0");
-        var stall = UIMgr.Instance.emptyLot!.GetStore(0);
+        var stall = UIMgr.Instance._emptyLot!.GetStore(0);
         double before = stall.GetSalePrice();
 
         Assert.Equal((750, 0), game.ChargeOf("StoreUpgrade"));
