@@ -29,6 +29,7 @@ public sealed record StreetSave(eELTYPE District, int Stores = 3, int Developmen
         game.SetDouble(DataMgr.ChipKey, Chips);
         game.SetBool($"{eEL1_DEVTYPE.Subway}Built", District >= eELTYPE.Jeju);
         game.SetBool($"{eEL2_DEVTYPE.EL2DEV19}Built", District >= eELTYPE.LasVegas);
+        game.SetBool("MichelinOpen", District == eELTYPE.EmptyLot && Stores == EmptyLotData.StoreCount);
         for (int i = 0; i < Stores; i++)
         {
             game.SetInt(stores[i] + "Lv", 1);
