@@ -8,14 +8,16 @@ public sealed class CustomerReinforcement : DistrictRow
 {
     readonly eELTYPE _selectEL;
     readonly CustomerData _customerData;
-    readonly Label txt_effect = Detail(TextStyle.Caption);
+    readonly Label txt_effect = Detail(TextStyle.SmallCaption with { Size = 20 });
     readonly PriceButton btn_upgrade;
 
     public CustomerReinforcement(eELTYPE el, CustomerData gauge)
     {
         (_selectEL, _customerData, txt_name.Text) = (el, gauge, gauge.Name);
         btn_upgrade = new PriceButton("Upgrade", OpenCustomerUpgradePopup).Named($"{nameof(OpenCustomerUpgradePopup)}:{gauge.Type}");
-        LayOut(Plates.Tile(new Image(PanelIcons.Of(gauge.Type), 78), PictureHeight), [txt_effect], btn_upgrade);
+        var description = Detail(TextStyle.Quiet);
+        description.Text = gauge.Description;
+        LayOut(Plates.Tile(new Image(PanelIcons.Of(gauge.Type), 78), PictureHeight), [description, txt_effect], btn_upgrade);
     }
 
     public override void UpdateUI()

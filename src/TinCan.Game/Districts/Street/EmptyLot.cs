@@ -5,8 +5,8 @@ using TinCan.Game.Districts.Skills;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Tapping;
 using TinCan.Game.Districts.Traffic;
-using TinCan.Game.Districts.Visitors;
 using TinCan.Game.Districts.Upgrades;
+using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Game.Districts.Street;
 
