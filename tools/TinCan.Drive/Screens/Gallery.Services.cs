@@ -46,7 +46,13 @@ public static partial class Gallery
         }),
     ];
 
-    static Screen Promoted(string name, Action<Driver> reach) => new(name, PreparedSaves.PastTutorial, reach) { Configure = SampleBuild.Fill };
+    static Screen Promoted(string name, Action<Driver> reach) => new(name, PreparedSaves.PastTutorial, game =>
+    {
+        // A Korean launch opens with the start event.
+        PopupMgr.Instance.PopupClean();
+        reach(game);
+    })
+    { Configure = SampleBuild.Fill };
 
     static void SaveBackup(Driver game, double seconds)
     {
