@@ -1,0 +1,37 @@
+using TinCan.Game.Core.Data;
+
+namespace TinCan.Tests.Game.Districts.Power;
+
+public sealed class BeggarPowerTests
+{
+    [Fact]
+    public void AClickBuysOneLevelAndAHoldAsManyAsTheCashCovers()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        game.EnterDistrict();
+        game.ClickThrough("OnClickBeggarPower", "Upgrade");
+        Assert.Equal(2_500 - 101, DataMgr.Instance.Cash);
+
+        game.Hold("Upgrade", 1);
+        game.Key(Key.Escape);
+
+        Assert.Equal((7, 394.0), game.OnDisk(save => (save.Game.GetInt("BegPowerLv"), save.Game.GetDouble(DataMgr.CashKey))));
+        game.Tap(640, 300);
+        Assert.Equal(394 + 8, DataMgr.Instance.Cash);
+    }
+
+    [Fact]
+    public void TheBonusCountsFullHundredsOfLevels()
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.PastTutorial(save);
+            save.Game.SetInt("BegPowerLv", 250);
+        });
+        game.EnterDistrict();
+        game.Click("OnClickBeggarPower");
+
+        Assert.True(game.Sees("Lv 250 / Lv 300"));
+        Assert.True(game.Sees("Buff +100% -> +150%"));
+    }
+}

@@ -1,0 +1,84 @@
+using TinCan.Game.Core.Data;
+using TinCan.Game.Districts.Visitors;
+
+namespace TinCan.Tests.Game.Districts.Visitors;
+
+public sealed class RichVisitorTests
+{
+    [Theory]
+    [InlineData(1, 11, true)]
+    [InlineData(2, 11.5, false)]
+    public void HisMoneyIsPaidOnceWhetherItIsTappedOrLeft(int level, double factor, bool tapped)
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.Middle(save);
+            save.Game.SetInt("VelquorAbilLv", level);
+        });
+        var lot = game.EnterDistrict();
+        game.WaitUntil(() => game.All<VelquorsMoneyButton>().Any());
+        Assert.Equal("Velquor", game.App.Platform.Audio.Music.Track);
+        var gains = new CashGains();
+        double amount = Math.Floor(lot.GetStore(4).GetSalePrice() * factor);
+
+        if (tapped) game.Click("OnClickMoney");
+        Assert.Equal(tapped, gains.Contains(amount));
+        game.Wait(15);
+
+        Assert.Single(gains, amount);
+        Assert.Empty(game.All<VelquorsMoneyButton>());
+        Assert.Equal("EmptyLot", game.App.Platform.Audio.Music.Track);
+    }
+
+    [Fact]
+    public void HisCoolTimeRunsOnAcrossARestartAndBehindAFoldedPanel()
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.Middle(save);
+            save.Game.SetInt("VelquorCTLv", 59);
+        });
+        game.EnterDistrict();
+        game.Wait(1);
+        game.Relaunch();
+        game.EnterDistrict();
+        game.ClickThrough("OnClickQuick");
+
+        game.Wait(50);
+        Assert.Empty(game.All<Rich>());
+        game.WaitUntil(() => game.All<Rich>().Any(), 10);
+    }
+
+    [Fact]
+    public void UpgradesCostTheirLevelAndAShorterWaitEndsTheVisitAndItsMusic()
+    {
+        using var game = Driver.Launched(PreparedSaves.Late);
+        game.EnterDistrict(2);
+        game.ClickThrough("OpenCustomerContainer", "VelquorAbilityUpgrade");
+        Assert.Single(game.All<Rich>());
+
+        game.Click("VelquorCoolTimeUpgrade");
+
+        Assert.Empty(game.All<Rich>());
+        Assert.Equal("Jeju1", game.App.Platform.Audio.Music.Track);
+        Assert.True(game.Sees("1600% -> 1650%"));
+        Assert.Equal(
+            (2_476, 13, 13),
+            game.OnDisk(save => (save.Game.GetInt(DataMgr.ManaKey), save.Game.GetInt("VelquorAbilLv"), save.Game.GetInt("VelquorCTLv"))));
+    }
+
+    [Fact]
+    public void AnUpgradeWithoutTheManaOffersTheShop()
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.Late(save);
+            save.Game.SetInt(DataMgr.ManaKey, 11);
+        });
+        game.EnterDistrict();
+        game.ClickThrough("OpenCustomerContainer", "VelquorAbilityUpgrade");
+
+        Assert.IsType<ConfirmPopup>(game.Top);
+        Assert.Equal((11, 12), (DataMgr.Instance.Mana, DataMgr.Instance.EmptyLotData._skillVelquorData.AbilityLevel));
+    }
+}
