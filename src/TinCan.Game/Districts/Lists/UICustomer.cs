@@ -1,11 +1,15 @@
+using TinCan.Game.Districts.Visitors;
+
 namespace TinCan.Game.Districts.Lists;
 
-/// <summary>The list of a district's three customer gauges.</summary>
+/// <summary>The list of a district's three customer gauges, over the rich visitor's card.</summary>
 public sealed class UICustomer : DistrictList
 {
-    public UICustomer(EmptyLotData district) => ShowRows(
-        "PanelCustomers",
-        new(height: 388),
-        Enum.GetValues<eCUSTOMERUPGRADE>().Select(type => new CustomerReinforcement(district.Type, district.GetGauge(type))),
-        refreshSeconds: 1);
+    public UICustomer(EmptyLotData district)
+    {
+        var list = new ScrollList(height: 544);
+        var gauges = Enum.GetValues<eCUSTOMERUPGRADE>().Select(type => new CustomerReinforcement(district.Type, district.GetGauge(type)));
+        ShowRows("PanelCustomers", list, gauges, refreshSeconds: 1);
+        list.Items.Add(new Velquor());
+    }
 }

@@ -11,7 +11,7 @@ public sealed class EmptyLotSettingPopup : PopupOfEmptyLot
     {
         Plates.Dark(new Row(20)
         {
-            new Image("districts/skills/sleeping").Sized(224, 120),
+            new Image(SleepingModePopup.Picture).Sized(224, 120),
             new Label(TextStyle.Light, Loc.Get("SleepingModeAbout"), Align.Left).Stretched(),
         }.Stretched()).Stretched(),
         (obj_jejuBGM = new(Close)),

@@ -3,6 +3,8 @@ namespace TinCan.Game.Districts.Menus;
 /// <summary>Darkens the screen while the street goes on earning. Only a tap ends it.</summary>
 public sealed class SleepingModePopup : Button
 {
+    public const string Picture = "districts/skills/sleeping";
+
     const float DriftPerFrame = 0.15f, Reach = 300;
 
     static readonly Color Night = Color.Hex(0x0B0D1E);
@@ -20,7 +22,7 @@ public sealed class SleepingModePopup : Button
         Attach(new KeyTap(Key.Space));
         rt_text = Add(new Row(28)
         {
-            new Puppet("districts/skills/sleeping", 0.8f).With(new Animator(Snore)),
+            new Puppet(Picture, 0.8f).With(new Animator(Snore)),
             new Column(8, Align.Left)
             {
                 new Label(TextStyle.Light with { Size = 32, Color = Palette.Cream }, Loc.Get("SleepingMode")),
