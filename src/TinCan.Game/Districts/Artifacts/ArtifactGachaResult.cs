@@ -1,6 +1,6 @@
 namespace TinCan.Game.Districts.Artifacts;
 
-/// <summary>Draws artifacts and turns them up one by one. It lies over the artifact window, off the stack, and blocks the back key.</summary>
+/// <summary>Draws artifacts and turns them up one by one, over the artifact window and off the stack.</summary>
 public sealed class ArtifactGachaResult : Dialog
 {
     const int PerRow = 6;
@@ -39,6 +39,9 @@ public sealed class ArtifactGachaResult : Dialog
     }
 
     public override void Close() => Hide();
+
+    // The artifact window dims the street already; dimmed twice, the mana in the top bar could not be read.
+    protected override void Draw(Painter painter) { }
 
     protected override void OnShow() => BlockWaysOut(true);
 

@@ -16,6 +16,7 @@ public sealed class ArtifactItem : ListRow
     readonly Label txt_effect = new(TextStyle.Caption with { Size = EffectSize }, align: Align.Left) { Stretch = true };
     readonly Label txt_reinforcementProbability = new(TextStyle.SmallCaption with { Size = 18 }) { Wraps = false };
     readonly Label txt_keepCnt = new(TextStyle.Caption) { Wraps = false };
+    readonly Label txt_missing = new(TextStyle.Body, Loc.Get("ArtifactMissing")) { Width = 240 };
     readonly SlabButton _reinforcementBtn;
 
     public ArtifactItem(ArtifactItemData data, Action refreshDistrict)
@@ -24,10 +25,11 @@ public sealed class ArtifactItem : ListRow
         (_data, this.refreshDistrict) = (data, refreshDistrict);
         Texts.Add(new Row(12) { Title, txt_level }).SendToBack();
         Details.Add(txt_effect);
+        Actions.Add(txt_missing);
 
         var caption = new Row(10) { new Label(TextStyle.Caption, Loc.Get("Reinforce")), txt_keepCnt };
-        _reinforcementBtn = Actions.Add(new SlabButton(
-            new Column(2) { caption, txt_reinforcementProbability }, Palette.Go, null, $"{nameof(OnClickReinforcement)}:{(int)data.Type}"));
+        var face = new Column(2) { caption, txt_reinforcementProbability };
+        _reinforcementBtn = Actions.Add(new SlabButton(face, Palette.Go, null, $"{nameof(OnClickReinforcement)}:{(int)data.Type}"));
         _reinforcementBtn.Sized(240, 78).Attach(new HoldToRepeat(OnClickReinforcement, firstDelay: 0.2f));
         _reinforcementBtn.Released += PointerUp;
         UpdateUI();
@@ -42,7 +44,8 @@ public sealed class ArtifactItem : ListRow
             : Util.GetColorSizeBoldStr(EffectSize + 4, EffectColour, $"{effect} -> {_data.GetEffect(1):N1}%"));
         txt_reinforcementProbability.Text = $"({Loc.Get("ReinforceProbability@").Replace("{ }", $"{_data.ReinforceProbability:N1}")})";
         txt_keepCnt.Text = $"{Util.GetColorStr("blue", $"{_data.KeepCnt}")} / {ArtifactItemData.REINFORCE_COST}";
-        _reinforcementBtn.Active = _data.Level > 0;
+        (_reinforcementBtn.Active, txt_missing.Active) = (_data.Level > 0, _data.Level == 0);
+        Picture.Alpha = _data.Level > 0 ? 1 : 0.5f;
         UpdateBGColor();
     }
 

@@ -4,7 +4,6 @@ namespace TinCan.Game.Districts.Artifacts;
 public static class ArtifactPictures
 {
     public const string Jar = "districts/artifacts/jar";
-    public const string Rays = "districts/artifacts/rays";
 
     public static string GetArtifactIcon(eARTIFACT type) => $"districts/artifacts/{type}";
 }

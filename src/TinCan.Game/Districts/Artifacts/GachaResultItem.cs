@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Street;
+
 namespace TinCan.Game.Districts.Artifacts;
 
 /// <summary>One drawn artifact. It keeps its place in the grid while it waits to be turned up.</summary>
@@ -11,7 +13,7 @@ public sealed class GachaResultItem : Node
     public GachaResultItem()
     {
         Size = new(168, 208);
-        var picture = new Node { new Image(ArtifactPictures.Rays, 132).With(new RotateRepeating(-24)), img_icon }.Sized(132, 132);
+        var picture = new Node { new Image(EmptyLotSprites.Rays, 132).With(new RotateRepeating(-24)), img_icon }.Sized(132, 132);
         card = Add(Plates.Card(new Column(2) { picture, txt_name }.Stretched(), 9).Sized(Width, Height).With(new PopIn()));
         card.Add(newBadge.At(-42, 82));
     }
@@ -19,7 +21,8 @@ public sealed class GachaResultItem : Node
     public void SetItem(ArtifactItemData artifact, bool isNew)
     {
         card.Hide();
-        (img_icon.Path, txt_name.Text, newBadge.Active) = (ArtifactPictures.GetArtifactIcon(artifact.Type), Loc.Get(artifact.NameKey), isNew);
+        img_icon.Path = ArtifactPictures.GetArtifactIcon(artifact.Type);
+        (txt_name.Text, newBadge.Active) = (Loc.Get(artifact.NameKey), isNew);
     }
 
     public void TurnUp() => card.Show();

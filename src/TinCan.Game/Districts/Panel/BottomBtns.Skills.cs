@@ -36,7 +36,7 @@ public sealed partial class BottomBtns
         _menu.Add(Buttons.Icon("core/settings/sleep", OnClickDistrictSetting));
     }
 
-    void OpenArtifactContainer() => PopupMgr.Instance.AddPopup(Add(new UIArtifact(UIMgr.Instance._emptyLot!.UpdateArtifactEffects).Hidden()));
+    void OpenArtifactContainer() => Push(new UIArtifact(UIMgr.Instance._emptyLot!.UpdateArtifactEffects));
 
     void OnClickSkillGuide() => EmptyLotPopup.Instance.OpenSkillGuide();
 

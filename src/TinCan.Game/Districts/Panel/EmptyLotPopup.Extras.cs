@@ -23,5 +23,6 @@ public sealed partial class EmptyLotPopup
 
     public void OpenReformConditionPopup() => Open<ReformConditionPopup>();
 
-    public void OpenMoneyWithAdPopup(RidingBeggarWithMoney ridingBeggar) => Open<MoneyWithAdPopup>().SetRidingBeggarWithMoney(ridingBeggar);
+    public void OpenMoneyWithAdPopup(RidingBeggarWithMoney ridingBeggar) =>
+        Open<MoneyWithAdPopup>().SetRidingBeggarWithMoney(ridingBeggar);
 }

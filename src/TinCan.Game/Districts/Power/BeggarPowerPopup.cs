@@ -23,13 +23,8 @@ public sealed class BeggarPowerPopup : Dialog
 
     public BeggarPowerPopup() : base(DialogSize.Medium, "BeggarPowerTitle")
     {
-        var offer = new Row(12)
-        {
-            new Label(TextStyle.Heading, Loc.Get("BeggarPowerTrain")),
-            txt_cost.Stretched(),
-            new Image(Icons.Cash, 44),
-        };
-        img_slot = new SlabButton(offer, Color.White, null).Sized(680, 100).With(new HoldToRepeat(Upgrade));
+        var offer = new Column(2) { new Label(TextStyle.Caption, Loc.Get("BeggarPowerTrain")), txt_cost };
+        img_slot = new SlabButton(offer, Color.White, null).Sized(520, 116).With(new HoldToRepeat(Upgrade));
         Body = new Column(12)
         {
             new Row(20) { img_beggar.With(flexing), new Column(8, Align.Left) { txt_lv, txt_effect }.Stretched() }.Stretched(),

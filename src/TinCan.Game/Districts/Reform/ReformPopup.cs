@@ -13,7 +13,7 @@ public sealed class ReformPopup : PopupOfEmptyLot
     static readonly Vector2 ButtonSize = new(126, 66);
 
     readonly Image img_productSymbol = new(null, 44);
-    readonly Label txt_rating = new(TextStyle.Body) { Wraps = false };
+    readonly Label txt_rating = new(TextStyle.Body) { Wraps = false, Stretch = true };
     readonly Image img_stall = new Image().Sized(128 * PreviewScale, 164 * PreviewScale);
     readonly Image img_store = new Image().Sized(96 * PreviewScale, 30 * PreviewScale).At(0, -53 * PreviewScale);
     readonly Image _checkIcon = new(Icons.Check, 44);
@@ -31,7 +31,11 @@ public sealed class ReformPopup : PopupOfEmptyLot
     {
         new Row
         {
-            new Column(6) { img_stall.Holding(img_store), new Row(8) { img_productSymbol, txt_rating } }.Sized(280, 0),
+            new Column(6)
+            {
+                img_stall.Holding(img_store),
+                new Row(8) { img_productSymbol, txt_rating }.Stretched(),
+            }.Sized(280, 0),
             Plates.Well(new Column(8).Holding(Enumerable.Range(1, StoreMichelinData.MAXLEVEL / LevelsPerStar).Select(PatternRow))),
         }.Stretched(),
         new Row { Buttons.Plain("Basic", OnClickBasic), Buttons.Primary("ReformApply", OnClickApply) },

@@ -31,7 +31,7 @@ public sealed class SkillGoldBooster : SkillOfEL
 
     public SkillGoldBooster(EmptyLot lot) : base("GoldBooster", 100, new ParticleEffect(CoinRain).AtPixel(640, -20))
     {
-        (this.lot, Face) = (lot, Palette.Mana);
+        (this.lot, GreysWhenDisabled) = (lot, false);
         Content.Holding(new Row(2) { new Image(SkillPictures.GoldBooster, 38), price, txt_remainingTime.Stretched() }, txt_description);
         ShowState();
     }
@@ -84,8 +84,9 @@ public sealed class SkillGoldBooster : SkillOfEL
     {
         shownSeconds = (int)Math.Round(_checkTime);
         (Interactable, price.Active, txt_remainingTime.Active) = (!isPlayingSkill, !isPlayingSkill, isPlayingSkill);
+        Face = isPlayingSkill ? Palette.Coral : Palette.Mana;
         // An end far ahead, after the clock was set back, would not fit the button.
-        txt_remainingTime.Text = shownSeconds < 100 ? $"{shownSeconds}" : "99";
+        txt_remainingTime.Text = $"{Math.Min(shownSeconds, 99)}";
         txt_description.Text = isPlayingSkill ? Loc.Get("Applying") : Loc.Get("(@Sec)").Replace("@", $"{Seconds}");
     }
 }

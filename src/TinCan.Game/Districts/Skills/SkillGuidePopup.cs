@@ -23,7 +23,8 @@ public sealed class SkillGuidePopup : PopupOfEmptyLot
     static ListRow Entry(string picture, string term)
     {
         var row = new ListRow(picture, Loc.Get(term));
-        row.Details.Add(new Label(TextStyle.Quiet, Loc.Get(term + "Guide"), Align.Left) { Stretch = true, Height = 54, FromTop = true });
+        string guide = Loc.Get(term + "Guide");
+        row.Details.Add(new Label(TextStyle.Quiet, guide, Align.Left) { Stretch = true, Height = 54, FromTop = true });
         return row;
     }
 }

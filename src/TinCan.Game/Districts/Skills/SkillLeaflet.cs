@@ -3,7 +3,8 @@ using TinCan.Game.Districts.Street;
 namespace TinCan.Game.Districts.Skills;
 
 /// <summary>Makes each tap fill the customer gauge three times as much, while leaflets blow along the pavement.</summary>
-public sealed class SkillLeaflet(EmptyLot lot) : SkillSwitch("Leaflet", SkillPictures.Leaflet, new ParticleEffect(Leaflets).AtPixel(560, 500))
+public sealed class SkillLeaflet(EmptyLot lot)
+    : SkillSwitch("Leaflet", SkillPictures.Leaflet, new ParticleEffect(Leaflets).AtPixel(560, 500))
 {
     static readonly Emission Leaflets = new(6, SkillPictures.StreetLeaflet)
     {

@@ -10,5 +10,4 @@ public static class SkillPictures
     public const string GoldBooster = "districts/skills/gold-booster";
     public const string StreetBalloon = "districts/skills/street-balloon";
     public const string StreetLeaflet = "districts/skills/street-leaflet";
-    public const string StreetSaleTag = "districts/skills/street-sale-tag";
 }

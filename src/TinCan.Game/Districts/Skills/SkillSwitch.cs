@@ -5,7 +5,8 @@ public abstract class SkillSwitch : SkillOfEL
 {
     readonly Label txt_onOff = new(TextStyle.Gauge with { Size = 16 }) { Wraps = false };
 
-    protected SkillSwitch(string name, string icon, Node effect) : base(name, 64, effect) => Content.Holding(new Image(icon, 38), txt_onOff);
+    protected SkillSwitch(string name, string icon, Node? effect = null) : base(name, 64, effect ?? new()) =>
+        Content.Holding(new Image(icon, 38), txt_onOff);
 
     /// <summary>Passes the new state on to the district.</summary>
     protected abstract void Apply(bool on);

@@ -83,6 +83,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _transports.SetTimeUI(time);
         _storesEL.SetTimeUI();
         _storesEL.Tint = _peopleSpawner.Tint = _transports.Tint = Style.LightAt(time).Figures;
+        _skills._skillVelquor.Tint = _ridingBeggar.Tint = _transports.Tint;
     }
 
     /// <summary>The highest sale price among the open stores, with the bargain sale; 0 when none is open.</summary>

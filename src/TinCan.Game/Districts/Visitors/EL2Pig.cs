@@ -16,7 +16,8 @@ public sealed class EL2Pig : Button
         trs_pigs = [Pig(1, -30, -11), Pig(2, 32, -9), Pig(3, 1, -25)];
     }
 
-    Image Pig(int number, float x, float y) => Add(new Image($"districts/jeju/events/pig-{number}").Sized(45, 34).Pivoted(Pivots.Bottom).At(x, y));
+    Image Pig(int number, float x, float y) =>
+        Add(new Image($"districts/jeju/events/pig-{number}").Sized(45, 34).Pivoted(Pivots.Bottom).At(x, y));
 
     void OnClickPig()
     {

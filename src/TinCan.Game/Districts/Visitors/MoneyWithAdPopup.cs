@@ -6,14 +6,18 @@ namespace TinCan.Game.Districts.Visitors;
 public sealed class MoneyWithAdPopup : PopupOfEmptyLot
 {
     readonly Image img_rider = new(null, 170);
-    readonly Label _moneyText = new(TextStyle.Heading) { Wraps = false, Stretch = true };
+    readonly Label _moneyText = new(TextStyle.Heading) { Wraps = false };
     RidingBeggarWithMoney _ridingBeggarWithMoney = null!;
     double _money;
 
     public MoneyWithAdPopup() : base(DialogSize.Medium, "RidingBeggarTitle") => Body = new Column(18)
     {
-        new Row(20) { Plates.Tile(img_rider, 190), new Label(TextStyle.Body, Loc.Get("RidingBeggarOffer"), Align.Left).Stretched() }.Stretched(),
-        Plates.Well(new Row(10) { new Image(Icons.Cash, 44), _moneyText }.Stretched()),
+        new Row(20)
+        {
+            Plates.Tile(img_rider, 190),
+            new Label(TextStyle.Body, Loc.Get("RidingBeggarOffer"), Align.Left).Stretched(),
+        }.Stretched(),
+        Plates.Well(new Row(10) { new Image(Icons.Cash, 44), _moneyText }),
         Buttons.Ad("AdsWatch", OnClickPlayAd),
     };
 

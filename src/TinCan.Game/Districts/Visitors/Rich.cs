@@ -9,12 +9,13 @@ public sealed class Rich : Node
 
     const float CARSPEED = 200, RICHSPEED = 80, GETOFFWAITTING = 1, WAITTOBUY = 3, CloseEnough = 3;
 
-    static readonly Vector2 _startPos = Canvas.FromPixel(1400, 600), _stopPos = Canvas.FromPixel(330, 600);
+    static readonly Vector2 _startPos = Canvas.FromPixel(1400, 600), _stopPos = Canvas.FromPixel(390, 600);
     static readonly Vector2 _endPos = Canvas.FromPixel(-120, 600), _beggarStoreStandingPos = Canvas.FromPixel(160, 530);
-    static readonly Vector2 CarDoor = Canvas.FromPixel(340, 572);
+    static readonly Vector2 CarDoor = Canvas.FromPixel(400, 572);
 
     static readonly Clip Drive = new Clip("drive", 0.45f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.5f);
-    static readonly Clip Strut = new Clip("strut", 0.6f, Loops: true).Swing("leg-front", -22, 22).Swing("leg-back", 22, -22).Swing("body", 3, -2);
+    static readonly Clip Strut = new Clip("strut", 0.6f, Loops: true)
+        .Swing("leg-front", -22, 22).Swing("leg-back", 22, -22).Swing("body", 3, -2);
     static readonly Clip Admire = new Clip("admire", 1, Loops: true).Swing("body", 0, -7);
 
     readonly Puppet trs_skillRich = new("districts/visitors/rich-car", pivot: Pivots.Bottom);
@@ -114,6 +115,7 @@ public sealed class Rich : Node
 
     void OnContact(Collider other)
     {
-        if (other.Tag == "Transport" && _moveTrs is not null && other.Node.WorldPosition.X < _moveTrs.WorldPosition.X) _bCollision = true;
+        bool isAhead = other.Node.WorldPosition.X < _moveTrs?.WorldPosition.X;
+        if (isAhead && other.Tag == "Transport") _bCollision = true;
     }
 }

@@ -3,13 +3,14 @@ using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Visitors;
 
-/// <summary>A beggar who rides down the road with a sack of money, again and again, and stays away for a while once he has paid.</summary>
+/// <summary>A beggar who rides down the road with a sack of money, and stays away for a while once he has paid.</summary>
 public sealed class RidingBeggarWithMoney : Node
 {
     const float AwaySeconds = 120, AwaySpread = 30;
 
     static readonly Clip Ride = new Clip("ride", 28, Loops: true).Eased(Ease.Linear).Move(Clip.Self, (0, 0, 0), (20, -1440, 0));
-    static readonly Clip Roll = new Clip("roll", 1, Loops: true).Spin("wheel-front").Spin("wheel-back").Swing("head", -4, 5).Bob("body", 0, 1.5f);
+    static readonly Clip Roll = new Clip("roll", 1, Loops: true)
+        .Spin("wheel-front").Spin("wheel-back").Swing("head", -4, 5).Bob("body", 0, 1.5f);
     static readonly Clip Trot = new Clip("trot", 0.6f, Loops: true)
         .Swing("leg-front", -20, 20).Swing("leg-back", 20, -20).Swing("arm", -12, 12).Bob("body", 0, 3);
 

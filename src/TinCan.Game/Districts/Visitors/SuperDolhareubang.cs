@@ -12,7 +12,8 @@ public sealed class SuperDolhareubang : Button
         .Event(1.15f, nameof(OnFrontHareubang));
     static readonly Clip Back = new Clip("Back", 0.7f) { Next = Stand.Name }.Eased(Ease.In).Move("figure", (0, 0, Sky), (0.7f, 0, 0));
     static readonly Clip Pose = new Clip("Pose", 3.2f)
-        .Squash("figure", (0.4f, 1, 1), (0.5f, 1.12f, 0.86f), (0.7f, 1, 1), (1.2f, 1.07f, 1.04f), (1.6f, 1, 1), (2, 1.07f, 1.04f), (2.4f, 1, 1))
+        .Squash("figure", (0.4f, 1, 1), (0.5f, 1.12f, 0.86f), (0.7f, 1, 1),
+            (1.2f, 1.07f, 1.04f), (1.6f, 1, 1), (2, 1.07f, 1.04f), (2.4f, 1, 1))
         .Rotate("cape", (0.4f, 0), (0.9f, 6), (1.4f, -6), (1.9f, 6), (2.4f, -6), (2.7f, 0))
         .Eased(Ease.In).Move(Clip.Self, (0, 0, Sky), (0.4f, 0, 0), (2.7f, 0, 0), (3.1f, 0, Sky))
         .Event(3.15f, nameof(OnBackHareubang));

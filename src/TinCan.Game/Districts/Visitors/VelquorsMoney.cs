@@ -18,11 +18,12 @@ public sealed class VelquorsMoney : Node
     public VelquorsMoney(EmptyLot lot)
     {
         this.lot = lot;
-        _btnMoney = Add(new VelquorsMoneyButton(OnClickMoney).AtPixel(250, 490).Hidden());
+        _btnMoney = Add(new VelquorsMoneyButton(OnClickMoney).AtPixel(230, 484).Hidden());
         Add(_coins);
     }
 
-    double Amount => lot.GetHighestExpensiveProductPriceOfStore() * (1 + DataMgr.Instance.EmptyLotData._skillVelquorData.Ability / 100.0);
+    double Amount =>
+        lot.GetHighestExpensiveProductPriceOfStore() * (1 + DataMgr.Instance.EmptyLotData._skillVelquorData.Ability / 100.0);
 
     public void CreateMoney()
     {

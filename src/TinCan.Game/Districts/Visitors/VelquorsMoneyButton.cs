@@ -1,9 +1,12 @@
+using TinCan.Game.Districts.Street;
+
 namespace TinCan.Game.Districts.Visitors;
 
 /// <summary>The rich visitor's case of money, under its amount. Left alone, it presses itself.</summary>
 public sealed class VelquorsMoneyButton : Button
 {
-    static readonly Clip Appear = new Clip("Appear", 0.3f) { Next = "Beckon" }.Eased(Ease.Overshoot).Scale(Clip.Self, (0, 0.2f), (0.3f, 1));
+    static readonly Clip Appear = new Clip("Appear", 0.3f) { Next = "Beckon" }
+        .Eased(Ease.Overshoot).Scale(Clip.Self, (0, 0.2f), (0.3f, 1));
     static readonly Clip Beckon = new Clip("Beckon", 0.8f, Loops: true).Bob("case", 0, 7);
     static readonly Clip Vanish = new Clip("Disappear", 0.35f)
         .Scale(Clip.Self, (0, 1), (0.1f, 1.2f), (0.35f, 0.1f))
@@ -17,9 +20,10 @@ public sealed class VelquorsMoneyButton : Button
 
     public VelquorsMoneyButton(Action take) : base(take)
     {
-        var picture = Add(new Image("districts/visitors/money"));
+        Add(new Image(EmptyLotSprites.Rays, 210).With(new RotateRepeating(-50)));
+        var picture = Add(new Image("districts/visitors/money").Sized(132, 110));
         (this.take, Size) = (take, picture.Size);
-        plate = Add(Plates.Paper(txt_value, 14, 7).At(0, 72));
+        plate = Add(Plates.Paper(txt_value, 14, 7).At(0, 84));
         anim = Attach(new Animator(Appear, Beckon, Vanish).Bind("case", picture).On(JustClose));
     }
 

@@ -83,7 +83,8 @@ public sealed class ArtifactScreenTests
         });
         var store = UIMgr.Instance._emptyLot!.GetStore(0);
         double before = store.GetSalePrice();
-        (int, int) Saved() => game.OnDisk(save => (save.Game.GetInt(SaveDataKey.ArtifactLv + 0), save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + 0)));
+        (int, int) Saved() =>
+            game.OnDisk(save => (save.Game.GetInt(SaveDataKey.ArtifactLv + 0), save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + 0)));
 
         game.Click("OnClickReinforcement:0");
         Assert.Equal((2, 3), Saved());
