@@ -7,7 +7,7 @@ public sealed class UICustomer : DistrictList
 {
     public UICustomer(EmptyLotData district)
     {
-        var list = new ScrollList(height: 544);
+        var list = new ScrollList(height: 530);
         var gauges = Enum.GetValues<eCUSTOMERUPGRADE>().Select(type => new CustomerReinforcement(district.Type, district.GetGauge(type)));
         ShowRows("PanelCustomers", list, gauges, refreshSeconds: 1);
         list.Items.Add(new Velquor());

@@ -10,7 +10,7 @@ public sealed class Rich : Node
     const float CARSPEED = 200, RICHSPEED = 80, GETOFFWAITTING = 1, WAITTOBUY = 3, CloseEnough = 3;
 
     static readonly Vector2 _startPos = Canvas.FromPixel(1400, 600), _stopPos = Canvas.FromPixel(390, 600);
-    static readonly Vector2 _endPos = Canvas.FromPixel(-120, 600), _beggarStoreStandingPos = Canvas.FromPixel(160, 530);
+    static readonly Vector2 _endPos = Canvas.FromPixel(-120, 600), _beggarStoreStandingPos = Canvas.FromPixel(196, 536);
     static readonly Vector2 CarDoor = Canvas.FromPixel(400, 572);
 
     static readonly Clip Drive = new Clip("drive", 0.45f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.5f);

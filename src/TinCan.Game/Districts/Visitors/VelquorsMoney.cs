@@ -18,7 +18,7 @@ public sealed class VelquorsMoney : Node
     public VelquorsMoney(EmptyLot lot)
     {
         this.lot = lot;
-        _btnMoney = Add(new VelquorsMoneyButton(OnClickMoney).AtPixel(230, 484).Hidden());
+        _btnMoney = Add(new VelquorsMoneyButton(OnClickMoney).AtPixel(120, 486).Hidden());
         Add(_coins);
     }
 

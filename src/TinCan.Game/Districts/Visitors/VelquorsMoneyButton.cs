@@ -23,7 +23,7 @@ public sealed class VelquorsMoneyButton : Button
         Add(new Image(EmptyLotSprites.Rays, 210).With(new RotateRepeating(-50)));
         var picture = Add(new Image("districts/visitors/money").Sized(132, 110));
         (this.take, Size) = (take, picture.Size);
-        plate = Add(Plates.Paper(txt_value, 14, 7).At(0, 84));
+        plate = Add(Plates.Paper(txt_value, 14, 7).At(40, 84));
         anim = Attach(new Animator(Appear, Beckon, Vanish).Bind("case", picture).On(JustClose));
     }
 
