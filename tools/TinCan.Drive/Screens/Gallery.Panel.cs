@@ -8,21 +8,26 @@ public static partial class Gallery
     static Screen[] Panel()
     {
         StreetSave first = new(eELTYPE.EmptyLot, Stores: 1, Cash: 64_000);
-        StreetSave lot = new(eELTYPE.EmptyLot, Stores: 3, Developments: 4, Cash: 24_500_000) { Levels = [("CoffeeLv", 42), ("DoughnutLv", 118)] };
+        StreetSave lot = new(eELTYPE.EmptyLot, Stores: 3, Developments: 4, Cash: 24_500_000)
+        {
+            Levels = [("CoffeeLv", 42), ("DoughnutLv", 118)],
+        };
         StreetSave jeju = new(eELTYPE.Jeju, Stores: 3, Developments: 4, Cash: 4.2e12);
         StreetSave vegas = new(eELTYPE.LasVegas, Stores: 3, Developments: 4, Cash: 3.3e19, Chips: 4_200);
+        string[] build = ["OpenStoreContainer", "OnClickStoreBuild", "StoreBuild"];
+        string[] develop = ["OpenDevelopmentContainer", "ShowDevelopmentPopup", "Purchase"];
         return
         [
             PanelScreen("locked", first),
             PanelScreen("lock-notice", first, "OnClickAlbaLock"),
             PanelScreen("folded", lot, "OnClickQuick"),
-            PanelScreen("tip", first, "OpenStoreContainer", "OnClickStoreBuild", "StoreBuild", "OnClickSkip"),
-            PanelScreen("first-store", first with { Stores = 0 }, "OpenStoreContainer", "OnClickStoreBuild", "StoreBuild", "OnClickSkip"),
-            PanelScreen("jeju-talk", jeju, "OpenStoreContainer", "OnClickStoreBuild", "StoreBuild"),
-            PanelScreen("vegas-hired", vegas, "OpenStoreContainer", "OnClickStoreBuild", "StoreBuild"),
+            PanelScreen("tip", first, [.. build, "OnClickSkip"]),
+            PanelScreen("first-store", first with { Stores = 0 }, [.. build, "OnClickSkip"]),
+            PanelScreen("jeju-talk", jeju, build),
+            PanelScreen("vegas-hired", vegas, build),
             PanelScreen("vegas-short-of-chips", vegas with { Chips = 7 }, "OpenDevelopmentContainer", "ShowDevelopmentPopup"),
-            PanelScreen("jeju-opens", lot with { Developments = 13, Cash = 1e11 }, "OpenDevelopmentContainer", "ShowDevelopmentPopup", "Purchase"),
-            PanelScreen("vegas-opens", jeju with { Developments = 18, Cash = 2e17 }, "OpenDevelopmentContainer", "ShowDevelopmentPopup", "Purchase"),
+            PanelScreen("jeju-opens", lot with { Developments = 13, Cash = 1e11 }, develop),
+            PanelScreen("vegas-opens", jeju with { Developments = 18, Cash = 2e17 }, develop),
             .. PurchaseScreens("lot", lot),
             .. PurchaseScreens("jeju", jeju),
             .. PurchaseScreens("vegas", vegas),
@@ -52,9 +57,11 @@ public static partial class Gallery
             Levels =
             [
                 ("WalnutCakeLv", 250), ("CoffeeLv", 275), ("CoffeeMiLV", 20), ("BeggarLv", 41), ("BJLv", 40), ("GamerLv", 40),
-                ("AutoGageLv", 59), ("ClickGageLv", 90), ("CustomerMaxLv", 70), (SaveDataKey.ArtifactLv + 0, 200), (SaveDataKey.ArtifactLv + 2, 199),
+                ("AutoGageLv", 59), ("ClickGageLv", 90), ("CustomerMaxLv", 70),
+                (SaveDataKey.ArtifactLv + 0, 200), (SaveDataKey.ArtifactLv + 2, 199),
                 ("EL3P4Lv", 640), ("EL3P4TipLv", 89), ("EL3A2Lv", 40), ("EL3A2VisitLv", 39), ("EL3A2ChipLv", 100),
-                ("EL3A1Lv", 41), ("EL3A1VisitLv", 40), ("EL3A1ChipLv", 100), ("EL3AutoGage", 58), ("EL3ClickGage", 90), ("EL3CustomerMax", 70),
+                ("EL3A1Lv", 41), ("EL3A1VisitLv", 40), ("EL3A1ChipLv", 100),
+                ("EL3AutoGage", 58), ("EL3ClickGage", 90), ("EL3CustomerMax", 70),
             ],
         };
         return

@@ -8,7 +8,8 @@ public sealed class ParticleMgr : Singleton<ParticleMgr>
     public ParticleMgr()
     {
         this.Holding(_particles);
-        // These two are part of a district's scenery: they have their own spot, and windows cover them.
+        // These are part of a district's scenery, so windows cover them. Two have a spot of their own.
+        Scenery.Add(this[ePARTICLE.StoreBuild]);
         Scenery.Add(this[ePARTICLE.Eruption]).AtPixel(608, 120);
         Scenery.Add(this[ePARTICLE.Firework]).AtPixel(640, 190);
     }

@@ -22,12 +22,14 @@ public sealed class AlbaLvUp : DistrictRow
         btn_upgrade = new PriceButton("Upgrade", AlbaUpgrade).Named($"{nameof(AlbaUpgrade)}:{alba.AlbaType}");
         LayOut(face, [WithIcon(PanelIcons.Time, txt_saleTime), WithIcon(PanelIcons.Visit, txt_entranceProbability)], btn_upgrade);
         LayOutLock(EmptyLotSprites.GetELAlbaSprite(_selectEL, alba.AlbaType), PictureHeight);
+        string product = district.GetStoreData(alba.AlbaType).Key;
         txt_unlockCondition.Text = _selectEL == eELTYPE.EmptyLot
             ? ConcatString.GetConcatString(["OpenCondition", "EmployAlbaCondition"], ["\n", ""])
-            : ConcatString.GetConcatString(["OpenCondition", district.GetStoreData(alba.AlbaType).Key, "Store", "Purchase"], ["\n", " ", "\n", ""]);
+            : ConcatString.GetConcatString(["OpenCondition", product, "Store", "Purchase"], ["\n", " ", "\n", ""]);
     }
 
-    bool CanUpgrade => _albaData.UpgradePrice.CanBuy || _albaData is EL3AlbaData { VisitPrice.CanBuy: true } or EL3AlbaData { ChipPrice.CanBuy: true };
+    bool CanUpgrade =>
+        _albaData.UpgradePrice.CanBuy || (_albaData is EL3AlbaData vegas && (vegas.VisitPrice.CanBuy || vegas.ChipPrice.CanBuy));
 
     string SaleTime => _albaData.IsMax ? $"{Math.Round(_albaData.SaleTime)}{Loc.Get("Sec")}" : UpgradeTexts.SaleTimeStep(_albaData);
 
@@ -43,7 +45,8 @@ public sealed class AlbaLvUp : DistrictRow
         {
             // Three levels in two currencies are too much for a row; the popup shows them.
             SetLevel(0);
-            btn_upgrade.ShowWord(vegas is { IsMax: true, IsVisitMax: true, IsChipMax: true } ? UpgradeTexts.Max : Loc.Get("Upgrade"), CanUpgrade);
+            bool allMax = vegas is { IsMax: true, IsVisitMax: true, IsChipMax: true };
+            btn_upgrade.ShowWord(allMax ? UpgradeTexts.Max : Loc.Get("Upgrade"), CanUpgrade);
             return;
         }
         SetLevel(_albaData.Level, _albaData.IsMax);

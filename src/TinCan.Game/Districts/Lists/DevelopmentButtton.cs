@@ -15,7 +15,11 @@ public sealed class DevelopmentButtton : Box, IDistrictRow
     readonly Box tile;
     readonly Label txt_figures = new(TextStyle.Quiet with { Size = 19 });
     readonly Node _closed = new Image(Icons.Lock, 64);
-    readonly Node _purchased = new Row(8) { new Image(Icons.Check, 44), new Label(TextStyle.Heading with { Color = Palette.DeepGood }, Loc.Get("Developed")) };
+    readonly Node _purchased = new Row(8)
+    {
+        new Image(Icons.Check, 44),
+        new Label(TextStyle.Heading with { Color = Palette.DeepGood }, Loc.Get("Developed")),
+    };
     readonly PriceButton _product;
 
     public DevelopmentButtton(EmptyLotData district, DevelopmentData data) : base(Color.White, 16)
@@ -39,13 +43,15 @@ public sealed class DevelopmentButtton : Box, IDistrictRow
     {
         bool closed = !_data.bBuilt && _data.Type > 0 && !district.DevData(_data.Type - 1).bBuilt;
         (_closed.Active, _product.Active, _purchased.Active) = (closed, !closed && !_data.bBuilt, _data.bBuilt);
-        (Fill, OutlineColor, tile.Fill) = closed ? (Palette.Cream, Palette.Locked, Palette.Well) : (Color.White, Palette.Ink, Palette.Cream);
+        (Fill, OutlineColor, tile.Fill) =
+            closed ? (Palette.Cream, Palette.Locked, Palette.Well) : (Color.White, Palette.Ink, Palette.Cream);
         (img_development.Tint, txt_figures.Alpha) = closed ? (DistrictRow.Silhouette, 0) : (Color.White, 1);
         if (_product.Active) _product.Offer(_data);
     }
 
     void ShowDevelopmentPopup()
     {
-        if (DevelopmentPopup.CheckFunds(district.Type, _data)) EmptyLotPopup.Instance.OpenDevelopmentPurchasePopup(district.Type, _data.Type);
+        if (DevelopmentPopup.CheckFunds(district.Type, _data))
+            EmptyLotPopup.Instance.OpenDevelopmentPurchasePopup(district.Type, _data.Type);
     }
 }

@@ -1,6 +1,6 @@
 namespace TinCan.Game.Districts.Lists;
 
-/// <summary>A list of things to buy in a district. Its rows are refreshed now and then, as cash comes in, and after each purchase.</summary>
+/// <summary>A list of things to buy in a district, refreshed as cash comes in and after each purchase.</summary>
 public abstract class DistrictList() : ToBeDestroyed(DialogSize.Large)
 {
     /// <summary>Four rows, and enough of the fifth to show that the list goes on.</summary>
@@ -14,7 +14,8 @@ public abstract class DistrictList() : ToBeDestroyed(DialogSize.Large)
 
     public void UpdateUI() => rows.ForEach(row => row.UpdateUI());
 
-    protected void ShowRows<T>(string titleTerm, ScrollList list, IEnumerable<T> items, float refreshSeconds) where T : Node, IDistrictRow
+    protected void ShowRows<T>(string titleTerm, ScrollList list, IEnumerable<T> items, float refreshSeconds)
+        where T : Node, IDistrictRow
     {
         (Title, Body, _checkTime.Period) = (Loc.Get(titleTerm), list, refreshSeconds);
         foreach (var row in items) rows.Add(list.Items.Add(row));

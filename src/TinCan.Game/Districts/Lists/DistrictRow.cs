@@ -2,7 +2,7 @@ using TinCan.Game.Districts.Upgrades;
 
 namespace TinCan.Game.Districts.Lists;
 
-/// <summary>The frame of a row: a picture, a name with its level over some details, and buttons; or a lock and what opens it.</summary>
+/// <summary>The frame of a row: a picture, a name and level over details, and buttons; or a lock and what opens it.</summary>
 public abstract class DistrictRow : Box, IDistrictRow
 {
     /// <summary>The tint of the picture of something that is still locked.</summary>
@@ -11,7 +11,7 @@ public abstract class DistrictRow : Box, IDistrictRow
     protected const float PictureHeight = 92;
 
     protected readonly Label txt_name = new(TextStyle.Heading with { Size = 25 }) { Wraps = false };
-    protected readonly Label txt_unlockCondition = new(TextStyle.Quiet with { Color = Palette.Plate }, align: Align.Left) { Stretch = true };
+    protected readonly Label txt_unlockCondition = Detail(TextStyle.Quiet with { Color = Palette.Plate });
 
     readonly Label txt_lv = new(TextStyle.Light with { Size = 19 });
     readonly Row open = new Row(14).Stretched(), locked = new Row(14).Stretched();

@@ -46,7 +46,8 @@ public sealed class ELStoreProduct : DistrictRow
         (btn_build.Active, btn_upgrade.Active, txt_buffedSalePrice.Active) = (!built, built, built);
         SetLevel(_data.Level);
         txt_salePrice.Text = Loc.Format("SellsFor", UpgradeTexts.Cash(_data.SalePrice));
-        txt_buffedSalePrice.Text = $"{UpgradeTexts.BuffedSalePrice(_elData, _data)} {Util.GetColorStr(Palette.DeepInfo, UpgradeTexts.Buff(_elData))}";
+        string buff = Util.GetColorStr(Palette.DeepInfo, UpgradeTexts.Buff(_elData));
+        txt_buffedSalePrice.Text = $"{UpgradeTexts.BuffedSalePrice(_elData, _data)} {buff}";
         btn_build.Offer(_data.BuildPrice);
         if (_data is EL3StoreData) btn_upgrade.ShowWord(Loc.Get("Upgrade"), CanUpgrade);
         else btn_upgrade.Offer(_data.UpgradePrice);
@@ -57,8 +58,11 @@ public sealed class ELStoreProduct : DistrictRow
 
     protected override void OnDestroy() => _michelinData?.LeveledUp -= CheckReformButton;
 
-    void CheckReformButton() =>
-        (btn_reform.Active, btn_reform.Face) = (_michelinData is not null && _data.Level > 0, CanReform ? ReformOpen : Palette.Locked);
+    void CheckReformButton()
+    {
+        btn_reform.Active = _michelinData is not null && _data.Level > 0;
+        btn_reform.Face = CanReform ? ReformOpen : Palette.Locked;
+    }
 
     void OnClickStoreBuild()
     {

@@ -10,7 +10,8 @@ public sealed class UIBuild : DistrictList
     public static UIBuild OfStores(EmptyLotData district)
     {
         var window = new UIBuild();
-        window.ShowRows("PanelStores", new(ListHeight), district.StoreDatas.Select(store => new ELStoreProduct(district, store)), 2);
+        var rows = district.StoreDatas.Select(store => new ELStoreProduct(district, store));
+        window.ShowRows("PanelStores", new(ListHeight), rows, refreshSeconds: 2);
         return window;
     }
 
@@ -19,7 +20,8 @@ public sealed class UIBuild : DistrictList
     {
         var window = new UIBuild();
         var list = new ScrollList(DevelopmentButtton.CardSize.Y + 46, new Row(CardGap), horizontal: true);
-        window.ShowRows("PanelDevelop", list, district.DevelopmentDatas.Select(data => new DevelopmentButtton(district, data)), 1);
+        var cards = district.DevelopmentDatas.Select(data => new DevelopmentButtton(district, data));
+        window.ShowRows("PanelDevelop", list, cards, refreshSeconds: 1);
         list.View.Offset = (district.GetDevelopmentBuildCount() - CardsBeforeNext) * (DevelopmentButtton.CardSize.X + CardGap);
         return window;
     }

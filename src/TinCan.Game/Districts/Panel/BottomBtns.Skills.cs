@@ -7,8 +7,8 @@ namespace TinCan.Game.Districts.Panel;
 // The skills, beggar power and the artifacts.
 public sealed partial class BottomBtns
 {
-    /// <summary>The groups of the skill buttons. They span the canvas, and are first shown when the second store is built.</summary>
-    public readonly Node _skill = new Node().Hidden(), _adsItems = new Node().Hidden();
+    /// <summary>The group of the skill buttons. It spans the canvas, and is first shown when the second store is built.</summary>
+    public readonly Node _skill = new Node().Hidden();
 
     readonly BeggarPowerPopup _beggarPower = new BeggarPowerPopup().Hidden();
 
@@ -28,7 +28,7 @@ public sealed partial class BottomBtns
     public void CloseBeggarPower() => FadeGroups(1);
 
     // Made transparent rather than hidden, since hiding would stop what runs in them, such as a paid boost.
-    void FadeGroups(float alpha) => _menu.Alpha = _skill.Alpha = _adsItems.Alpha = alpha;
+    void FadeGroups(float alpha) => _menu.Alpha = _skill.Alpha = alpha;
 
     void SetUpSkills()
     {

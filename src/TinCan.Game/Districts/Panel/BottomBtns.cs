@@ -2,7 +2,7 @@ using TinCan.Game.Districts.Lists;
 
 namespace TinCan.Game.Districts.Panel;
 
-/// <summary>A district's bottom panel, through which the player spends. It spans the canvas, and also carries the skill buttons.</summary>
+/// <summary>A district's bottom panel, through which the player spends. It also carries the skill buttons.</summary>
 public sealed partial class BottomBtns : Node
 {
     const int StoresForStaff = 2, StoresForDevelopment = 3;
@@ -27,25 +27,25 @@ public sealed partial class BottomBtns : Node
         this.district = district;
         _btnBeggarPower = new(PanelIcons.Power, "PanelBegging", OnClickBeggarPower);
         _btnStore = new(PanelIcons.Store, "PanelStores", OpenStoreContainer);
-        _btnAlba = new(PanelIcons.Alba, "PanelAlbas", OpenAlbaContainer, new("PanelAlbas", StoresForStaff, OnClickAlbaLock));
-        _btnCustomer = new(
-            PanelIcons.Customer, "PanelCustomers", OpenCustomerContainer, new("PanelCustomers", StoresForStaff, OnClickCustomerLock));
-        _btnDevelopment = new(PanelIcons.Development, "PanelDevelop", OpenDevelopmentContainer, new("PanelDevelop", StoresForDevelopment));
-        _btnArtifact = new(PanelIcons.Artifact, "PanelArtifacts", OpenArtifactContainer, new("PanelArtifacts", StoresForStaff));
+        _btnAlba = new(PanelIcons.Alba, "PanelAlbas", OpenAlbaContainer, StoresForStaff, OnClickAlbaLock);
+        _btnCustomer = new(PanelIcons.Customer, "PanelCustomers", OpenCustomerContainer, StoresForStaff, OnClickCustomerLock);
+        _btnDevelopment = new(PanelIcons.Development, "PanelDevelop", OpenDevelopmentContainer, StoresForDevelopment);
+        _btnArtifact = new(PanelIcons.Artifact, "PanelArtifacts", OpenArtifactContainer, StoresForStaff);
 
         _content.Holding(
             new Cover(Palette.Ink).Sized(Canvas.Size.X, BodyHeight).AtPixel(640, 678),
             new Box(Color.Hex(0xB07A4C)).Sized(Canvas.Size.X, 6).AtPixel(640, 642),
             new Box(Palette.Wood).Sized(Canvas.Size.X, 76).AtPixel(640, 682),
             new Row(12) { _btnBeggarPower, _btnStore, _btnAlba, _btnCustomer, _btnDevelopment, _btnArtifact }.AtPixel(640, 682),
-            _tip.AtPixel(1020, 594).With(new PopIn()).With(new ActiveOffTimer(10)));
+            _tip.AtPixel(536, 596).With(new PopIn()).With(new ActiveOffTimer(10)));
         _menu.Holding(
             Buttons.Icon(PanelIcons.Leave, OnClickBackBtn),
             Buttons.Icon(PanelIcons.Shop, OnClickShop),
             Buttons.Icon(PanelIcons.Options, OnClickSetting));
-        ledge.Holding(_menu.AtPixel(16, 603), new SlabButton(img_quick, Palette.Paper, OnClickQuick).Sized(56, 48).AtPixel(1236, 603));
+        var arrow = new SlabButton(img_quick, Palette.Paper, OnClickQuick).Sized(56, 56);
+        ledge.Holding(_menu.AtPixel(16, 603), arrow.AtPixel(1236, 603));
         _skillLock = new PanelLock("PanelSkills", StoresForStaff, OnClickSkillLock);
-        this.Holding(_skillLock.AtPixel(1170, 104), _skill, _adsItems, ledge, _content);
+        this.Holding(_skillLock.AtPixel(1170, 104), _skill, ledge, _content);
         SetUpSkills();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class BottomBtns : Node
         UIMgr.Instance._emptyLot?._skills.InfoSetting();
         bool locked = !district.GetStoreOpened(StoresForStaff - 1);
         _btnAlba.IsLocked = _btnCustomer.IsLocked = _btnArtifact.IsLocked = _skillLock.Active = locked;
-        _skill.Active = _adsItems.Active = !locked;
+        _skill.Active = !locked;
         _btnDevelopment.IsLocked = !district.GetStoreOpened(StoresForDevelopment - 1);
     }
 
@@ -86,7 +86,8 @@ public sealed partial class BottomBtns : Node
 
     public void CloseQuick() => SetFolded(true);
 
-    void SetFolded(bool folded) => (_content.Active, img_quick.Rotation, ledge.Y) = (!folded, folded ? 180 : 0, folded ? -BodyHeight + 4 : 0);
+    void SetFolded(bool folded) =>
+        (_content.Active, img_quick.Rotation, ledge.Y) = folded ? (false, 180, 4 - BodyHeight) : (true, 0, 0);
 
     /// <summary>Pushes a window that lives no longer than this district.</summary>
     void Push(Node window) => PopupMgr.Instance.AddPopup(Add(window.Hidden()));

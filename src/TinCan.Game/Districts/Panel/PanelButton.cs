@@ -7,12 +7,12 @@ public sealed class PanelButton : Node
     readonly PanelLock? padlock;
     readonly Mark mark;
 
-    public PanelButton(string icon, string term, Action onClick, PanelLock? padlock = null)
+    public PanelButton(string icon, string term, Action onClick, int storesNeeded = 0, Action? onClickLock = null)
     {
         Size = PanelLock.SlotSize;
         var caption = new Label(TextStyle.Caption with { Size = 22 }, Loc.Get(term)) { Stretch = true, Wraps = false };
         button = Add(new SlabButton(new Row(4) { new Image(icon, 48), caption }, Palette.Paper, onClick) { Size = Size });
-        this.padlock = padlock is null ? null : Add(padlock.Hidden());
+        if (storesNeeded > 0) padlock = Add(new PanelLock(term, storesNeeded, onClickLock).Hidden());
         mark = Mark.On(this);
     }
 

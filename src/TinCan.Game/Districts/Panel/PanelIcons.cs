@@ -11,7 +11,7 @@ public static class PanelIcons
     public const string Artifact = "core/icons/artifact";
     public const string Leave = "districts/panel/leave";
     public const string Shop = "districts/panel/shop";
-    public const string Options = "districts/panel/options";
+    public const string Options = "core/menu/settings";
     public const string Reform = "districts/panel/reform";
     public const string Cheer = "districts/panel/cheer";
     public const string Time = "districts/panel/time";

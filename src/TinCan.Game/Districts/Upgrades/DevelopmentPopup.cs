@@ -43,8 +43,11 @@ public sealed class DevelopmentPopup : PopupOfEmptyLot
         btn_purchase.Offer(_devData);
     }
 
-    static void AnnounceDistrict(string news, string directions) =>
-        Popups.Instance.ShowBigDefaultPopup($"{Util.GetColorStr("red", $"< {Loc.Get("JejuOpenMessage1")} >")}\n{news}\n{directions}");
+    static void AnnounceDistrict(string news, string directions)
+    {
+        string headline = Util.GetColorStr("red", $"< {Loc.Get("JejuOpenMessage1")} >");
+        Popups.Instance.ShowBigDefaultPopup($"{headline}\n{news}\n{directions}");
+    }
 
     static string OfLasVegas(string term) => Loc.Get(term).Replace("@", Loc.Get("LasVegas"));
 

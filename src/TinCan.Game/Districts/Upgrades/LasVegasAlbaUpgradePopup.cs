@@ -34,7 +34,8 @@ public sealed class LasVegasAlbaUpgradePopup : UpgradePopup
             + $"{Loc.Get("Get2Manachip")} : {Alba.ChipValue}%";
         time.SetText("WaitingTime", Alba.Level, Alba.IsMax, UpgradeTexts.SaleTimeStep(Alba));
         visit.SetText("EnterProbability", Alba.VisitLevel, Alba.IsVisitMax, UpgradeTexts.EntranceStep(Alba));
-        chip.SetText("Get2Manachip", Alba.ChipLevel, Alba.IsChipMax, UpgradeTexts.PercentStep(Alba.ChipValue, Alba.ChipValueUp, Alba.IsChipMax));
+        string doubleTip = UpgradeTexts.PercentStep(Alba.ChipValue, Alba.ChipValueUp, Alba.IsChipMax);
+        chip.SetText("Get2Manachip", Alba.ChipLevel, Alba.IsChipMax, doubleTip);
         timeCard.Offer(Alba.UpgradePrice);
         visitCard.Offer(Alba.VisitPrice);
         chipCard.Offer(Alba.ChipPrice);

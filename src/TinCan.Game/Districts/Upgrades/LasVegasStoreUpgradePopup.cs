@@ -8,7 +8,7 @@ public sealed class LasVegasStoreUpgradePopup : StoreUpgradePopup
     readonly UpgradeFigure tip = new();
     readonly UpgradeCard tipCard;
 
-    public LasVegasStoreUpgradePopup() : base(DialogSize.Large) => tipCard = cardRow.Add(new UpgradeCard(TipUpgrade, FigureHeight, tip) { Note = "" });
+    public LasVegasStoreUpgradePopup() => tipCard = cardRow.Add(new UpgradeCard(TipUpgrade, FigureHeight, tip) { Note = "" });
 
     new EL3StoreData Store => (EL3StoreData)base.Store;
 
@@ -17,7 +17,8 @@ public sealed class LasVegasStoreUpgradePopup : StoreUpgradePopup
         base.UpdateScreen();
         txt_name.Text = Store.StoreName;
         salePrice.SetText("CurrentSalePrice", Store.Level, isMax: false, UpgradeTexts.SalePriceStep(Store));
-        tip.SetText("AddTip", Store.TipLevel, Store.IsTipMax, UpgradeTexts.PercentStep(Store.TipValue, Store.TipValueUp, Store.IsTipMax));
+        string chance = UpgradeTexts.PercentStep(Store.TipValue, Store.TipValueUp, Store.IsTipMax);
+        tip.SetText("AddTip", Store.TipLevel, Store.IsTipMax, chance);
         tipCard.Offer(Store.TipPrice);
     }
 

@@ -26,14 +26,17 @@ public sealed class PriceButton : CostButton
             return;
         }
         foreach (var line in Content.Children) line.Active = line != txt_word && line != chips;
-        (CurrencyIcon, Cost, Affordable, Height) = (price.InChips ? Icons.Chip : Icons.Cash, price.Text, price.CanBuy, OnePriceHeight);
+        CurrencyIcon = price.InChips ? Icons.Chip : Icons.Cash;
+        (Cost, Affordable, Height) = (price.Text, price.CanBuy, OnePriceHeight);
     }
 
-    /// <summary>Shows a development's cash price and, where it has one, its chip price. Only a price that is not covered turns red.</summary>
+    /// <summary>Shows a development's cash price and any chip price. Only a price that is not covered turns red.</summary>
     public void Offer(DevelopmentData development)
     {
         Offer(development.BuildPrice);
         if (development.BuildCost2 == 0) return;
+        // These prices are round; further groups would only show the rounding errors of such large numbers.
+        Cost = ConvertUnit.ConvertCash(development.BuildCost, length: 1, eUNITTYPE.None);
         txt_chips.Text = RichText.Strip(development.ChipPrice.Text);
         txt_chips.Color = development.ChipPrice.IsCovered ? Palette.Ink : Palette.Danger;
         (chips.Active, Face, Height) = (true, development.CanBuy ? Palette.Go : Color.White, TwoPricesHeight);

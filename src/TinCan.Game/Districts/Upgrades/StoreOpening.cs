@@ -5,7 +5,7 @@ using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Upgrades;
 
-/// <summary>What follows the building of a store: its talk and then, outside the first district, the hiring of its part-timer.</summary>
+/// <summary>What follows the building of a store: its talk and, outside the first district, its part-timer's hiring.</summary>
 public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
 {
     static readonly Vector2 StallMiddle = new(0, 70);

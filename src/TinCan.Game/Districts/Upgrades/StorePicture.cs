@@ -14,6 +14,9 @@ public sealed class StorePicture : Box
         img_product = Add(new Image(null, height * 0.66f).At(height * 0.34f, height * -0.12f));
     }
 
-    public void SetStore(eELTYPE el, int type) =>
-        (img_store.Path, img_product.Path) = (EmptyLotSprites.GetELStoreSprite(el, type), EmptyLotSprites.GetELProductSprite(el, type));
+    public void SetStore(eELTYPE el, int type)
+    {
+        img_store.Path = EmptyLotSprites.GetELStoreSprite(el, type);
+        img_product.Path = EmptyLotSprites.GetELProductSprite(el, type);
+    }
 }

@@ -10,9 +10,7 @@ public class StoreUpgradePopup : UpgradePopup
     readonly StorePicture picture = new(164);
     readonly UpgradeCard priceCard;
 
-    public StoreUpgradePopup() : this(DialogSize.Medium) { }
-
-    protected StoreUpgradePopup(DialogSize size) : base(size, "StoreUpgradeTitle")
+    public StoreUpgradePopup() : base(DialogSize.Medium, "StoreUpgradeTitle")
     {
         priceCard = new(StoreUpgrade, FigureHeight, salePrice);
         Body = Layout(picture, priceCard);

@@ -21,5 +21,6 @@ public sealed class UpgradeFigure : Column
     public void SetText(string term, int level, bool isMax, string value) =>
         SetText($"<{Loc.Get(term)}> Lv{level}{(isMax ? $"({UpgradeTexts.Max})" : "")}", value);
 
-    public void Sparkle(ePARTICLE particle = ePARTICLE.LvUpgrade) => ParticleMgr.Instance.PlayParticle(txt_value.WorldPosition, particle);
+    public void Sparkle(ePARTICLE particle = ePARTICLE.LvUpgrade) =>
+        ParticleMgr.Instance.PlayParticle(txt_value.WorldPosition, particle);
 }

@@ -13,8 +13,10 @@ public class BottomPanelTests
     public void TheSecondAndThirdStoresOpenTheLocks(eELTYPE district, int stores, bool staff, bool developments)
     {
         using var game = new StreetSave(district, stores).Enter();
-        Assert.All(["OpenAlbaContainer", "OpenCustomerContainer", "OpenArtifactContainer"], name => Assert.Equal(staff, game.CanClick(name)));
-        Assert.All(["OnClickAlbaLock", "OnClickCustomerLock", "OnClickSkillLock"], name => Assert.Equal(!staff, game.CanClick(name)));
+        string[] buttons = ["OpenAlbaContainer", "OpenCustomerContainer", "OpenArtifactContainer"];
+        string[] locks = ["OnClickAlbaLock", "OnClickCustomerLock", "OnClickSkillLock"];
+        Assert.All(buttons, name => Assert.Equal(staff, game.CanClick(name)));
+        Assert.All(locks, name => Assert.Equal(!staff, game.CanClick(name)));
         Assert.Equal(developments, game.CanClick("OpenDevelopmentContainer"));
     }
 
@@ -80,6 +82,7 @@ public class BottomPanelTests
     static string Marked(Driver game)
     {
         game.Frames(1);
-        return string.Join(' ', game.All<PanelButton>().Where(button => button.IsMarked).Select(button => button.Descendants().OfType<Label>().First().Text));
+        var marked = game.All<PanelButton>().Where(button => button.IsMarked);
+        return string.Join(' ', marked.Select(button => button.Descendants().OfType<Label>().First().Text));
     }
 }
