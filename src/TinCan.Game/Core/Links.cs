@@ -20,6 +20,9 @@ public sealed record Links
 
     public string SeasonalGame { get; init; } = "";
 
+    /// <summary>A bare mail address, such as "help@example.org".</summary>
+    public string SupportMail { get; init; } = "";
+
     public static bool CanOpen(string address) => Checked(address) is not null;
 
     /// <summary>Hands a web or mail address to the system, and ignores any other.</summary>

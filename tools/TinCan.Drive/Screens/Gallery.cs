@@ -16,6 +16,8 @@ public static partial class Gallery
         .. Panel(),
         .. Dialogue(),
         .. Saves(),
+        .. Goals(),
+        .. Shopping(),
         .. Christmas(),
         .. Stats(),
     ];

@@ -3,9 +3,10 @@ namespace TinCan.Game.ChainStore.Data;
 /// <summary>The chain-store mode's saved record: the campaign, the team and its supplies.</summary>
 public sealed partial class ChainStoreData : BaseData
 {
+    public const int SkillKinds = 3;
+
     const string UsingTruckKey = "UsingTruck";
     const string EarningKey = "DEarning";
-    const int SkillKinds = 3;
 
     public readonly IReadOnlyDictionary<eEL1_ALBA, ChainStoreAlbaData> _albaData;
 

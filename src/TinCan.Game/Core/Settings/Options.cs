@@ -1,5 +1,7 @@
+using TinCan.Game.Progress.Achievements;
 using TinCan.Game.Progress.Christmas.Decorating;
 using TinCan.Game.Progress.Stats;
+using TinCan.Game.Progress.Trophies;
 
 namespace TinCan.Game.Core.Settings;
 
@@ -9,19 +11,22 @@ public sealed class Options : Node
     /// <summary>The settings window that was opened last.</summary>
     public SettingPopup? _settingPopup { get; private set; }
 
+    /// <summary>The achievement window that was opened last.</summary>
+    public AchievementsPopup? _achievementsPopup { get; private set; }
+
     public void OpenStatCheckPopup() => Open(new StatsCheckPopup());
 
     public void OpenStaticsPopup() => Open(new StaticsPopup());
 
     public void OpenOptionPopup() => _settingPopup = Open(new SettingPopup());
 
-    public void OpenAchievementPopup() => Popups.Instance.ShowNotOpenYet();
+    public void OpenAchievementPopup() => _achievementsPopup = Open(new AchievementsPopup());
 
     public void OpenMissionAchievement() => Popups.Instance.ShowNotOpenYet();
 
     public void OpenRandomConversationPopup() => Popups.Instance.ShowNotOpenYet();
 
-    public void OpenTrophyAchievement() => Popups.Instance.ShowNotOpenYet();
+    public void OpenTrophyAchievement() => Open(new TrophyAchievement());
 
     public void OpenTreeDecoration()
     {

@@ -1,0 +1,9 @@
+namespace TinCan.Game.Progress.Achievements;
+
+/// <summary>The window of the stepped achievements.</summary>
+public sealed class AchievementsPopup : ToBeDestroyedPopup
+{
+    public readonly Achievements _achievements = new();
+
+    public AchievementsPopup() : base(DialogSize.Large, "MenuAchievements") => Body = _achievements;
+}

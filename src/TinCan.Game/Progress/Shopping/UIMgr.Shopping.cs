@@ -1,0 +1,8 @@
+using TinCan.Game.Progress.Shopping;
+
+namespace TinCan.Game.Core;
+
+public sealed partial class UIMgr
+{
+    public Shop _shop => _popups.Get<Shop>();
+}

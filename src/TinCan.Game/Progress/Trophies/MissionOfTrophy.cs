@@ -1,0 +1,75 @@
+using TinCan.Game.Progress.Data.Trophies;
+
+namespace TinCan.Game.Progress.Trophies;
+
+/// <summary>One trophy's row: grey while it is ahead, gold when it can be claimed, red once it is obtained.</summary>
+public sealed class MissionOfTrophy : Box
+{
+    /// <summary>The martial number of the last coloured belt; those above it count in dan.</summary>
+    const int LastColouredBelt = 6;
+
+    static readonly Color red = Color.Hex(0xC8321E), gold = Color.Hex(0xE1A519);
+
+    readonly TrophyInfo _data;
+    readonly TrophyAchievement _parent;
+    readonly Image img_trophy;
+    readonly Gauge _gage = new(350, 28);
+    readonly Image _imgClear = new("progress/trophies/obtained", 64);
+    readonly SlabButton _btnGet;
+
+    public MissionOfTrophy(TrophyInfo data, TrophyAchievement parent) : base(Color.Grey, 16)
+    {
+        (_data, _parent) = (data, parent);
+        (OutlineColor, OutlineWidth, Padding, Stretch) = (Palette.Ink, Plates.OutlineWidth, new(12, 10), true);
+        _btnGet = Buttons.Plain("ClaimReward", OnClickReward, $"{nameof(OnClickReward)}:{data._type}").Sized(130, 54);
+        var small = TextStyle.Outlined with { Size = 18, OutlineWidth = 2, LineSpacing = 1.15f };
+        var txt_rewardInfo = new Label(small with { Color = Palette.Cream }, $"{Loc.Get("TrophyRaises" + data.BuffKind)}+{data.BuffPercent}%");
+        Content = new Row(12)
+        {
+            Plates.Tile(img_trophy = new(data.Picture, 96), 106),
+            new Column(5, Align.Left)
+            {
+                new Label(TextStyle.Outlined, data.GetName(), Align.Left),
+                new Label(small, data.Goal, Align.Left),
+                _gage,
+            }.Stretched(),
+            new Column(4) { txt_rewardInfo, _btnGet, _imgClear }.Sized(134, 0),
+        }.Stretched();
+
+        // The school's quiz is set only in Korean.
+        Active = data._type != eTROPHY.QuizChampion || Loc.Language == "ko";
+    }
+
+    public bool IsClaimable => _data.IsClaimable;
+
+    public void UpdateUI()
+    {
+        (_imgClear.Active, _btnGet.Active) = (_data.isGotReward, IsClaimable);
+        Fill = _data.isGotReward ? red : IsClaimable ? gold : Color.Grey;
+        img_trophy.Tint = _data.isGotReward ? Color.White : Color.Black;
+        (_gage.Max, _gage.Value, _gage.Text) = ((float)_data.MaxValue, (float)_data.Value, ProgressText());
+    }
+
+    static string Amount(double cash) => RichText.Strip(ConvertUnit.ConvertCash(cash, false));
+
+    static string Dan(double martialNum) => martialNum > LastColouredBelt ? $" {martialNum - LastColouredBelt}{Loc.Get("Dan")}" : "";
+
+    string ProgressText() => _data._type switch
+    {
+        eTROPHY.VVIPOfBank => $"{Amount(_data.Value)} / {Amount(_data.MaxValue)}",
+        eTROPHY.TaekwondoMaster =>
+            $"{DataMgr.Instance._townData._taekwondoData.GetBeltName()}{Dan(_data.Value)} / {Loc.Get("Belt8")}{Dan(_data.MaxValue)}",
+        _ => $"{_data.Value} / {_data.MaxValue}",
+    };
+
+    void OnClickReward()
+    {
+        if (_data.isGotReward) return;
+        _data.TrophyClear();
+        Popups.Instance.OpenTrophyRewardedPopup(_data);
+
+        // This also has the raised property income paid from now on.
+        UIMgr.Instance._mainTopbar.SetGPSText();
+        _parent.UpdateUI();
+    }
+}

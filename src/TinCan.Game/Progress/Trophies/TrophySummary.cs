@@ -1,0 +1,50 @@
+namespace TinCan.Game.Progress.Trophies;
+
+/// <summary>The number of trophies, and how they and the other buffs raise taps, property income and sale prices.</summary>
+public sealed class TrophySummary : Column
+{
+    static readonly TextFormat Figures = TextStyle.Body with { Size = 18, LineSpacing = 1.22f };
+
+    readonly DataMgr _dataMgr = DataMgr.Instance;
+    readonly Label txt_trophy = new(TextStyle.Heading with { Size = 38 }, align: Align.Left) { Stretch = true };
+    readonly Label txt_lv = new(TextStyle.Heading with { Size = 25 });
+    readonly Label txt_gpc = new(Figures, align: Align.Left);
+    readonly Label txt_gps = new(Figures, align: Align.Left);
+    readonly Label txt_salesBuff = new(Figures, align: Align.Left);
+
+    public TrophySummary() : base(gap: 10)
+    {
+        Width = 410;
+        Add(new Row(8) { new Image("core/menu/trophies", 54), txt_trophy, txt_lv }.Stretched());
+        Add(Card("core/icons/power", txt_gpc));
+        Add(Card("core/home/real-estate", txt_gps));
+        Add(Card("core/icons/store", txt_salesBuff));
+    }
+
+    public void SetText()
+    {
+        var (trophies, power) = (_dataMgr._trophyData, _dataMgr._beggarPowerData);
+        txt_trophy.Text = $"{trophies.GetTropyCount()}";
+        txt_lv.Text = $"{Loc.Get("Beggar")} Lv<color=red>{power.Level}</color>";
+        txt_gpc.Text = string.Join(
+            '\n',
+            Loc.Get("GoldPerClick") + " " + TapBuff("Trophy", $"{trophies.GetBegChampionBuff()}"),
+            TapBuff("ChainStore", $"{_dataMgr._chainStoreData.GetBossClearBuff:N0}"),
+            TapBuff("Artifact", $"{ArtifactData.EffectOf(eARTIFACT.Artifact02_GPCBuff):N0}"),
+            $"<size=21>{Cash(power.GoldPerClick)} -> <color=red>{Cash(power.GoldPerClickBuffed)}</color></size>");
+        txt_gps.Text = $"{Loc.Get("PropertyRevenuePerSecBuff")} : {Cash(_dataMgr._townData._realEstateData.GetTotalGPS())}"
+            + $" ({Loc.Get("Buff")} {trophies.GetRealEstateAdditionalBuff()}%) / {Loc.Get("Second")}";
+        txt_salesBuff.Text = string.Join('\n', Enum.GetValues<eELTYPE>().Select(SalesBuff));
+    }
+
+    static Box Card(string icon, Label figures) =>
+        Plates.Card(new Row(10) { new Image(icon, 42), figures.Stretched() }.Stretched()).Stretched();
+
+    static string Cash(double amount) => ConvertUnit.ConvertCash(amount, true);
+
+    static string TapBuff(string sourceTerm, string percent) => $"({Loc.Get(sourceTerm)} {Loc.Get("Buff")} +{percent}%)";
+
+    string SalesBuff(eELTYPE district) =>
+        $"{Loc.Get(district + "SellingPriceBuff")} : {Loc.Get("Development")} {_dataMgr.ELData(district).GetDevelopmentsAdditionalEffect()}%"
+        + $" + {Loc.Get("Trophy")} {_dataMgr._trophyData.GetSalesAdditionalBuff()}%";
+}

@@ -1,0 +1,91 @@
+using TinCan.Engine.Storage;
+using TinCan.Game.Core.Data;
+using TinCan.Game.Progress.Trophies;
+
+namespace TinCan.Tests.Game.Progress.Trophies;
+
+public sealed class TrophyScreenTests
+{
+    static DataMgr Data => DataMgr.Instance;
+
+    [Theory]
+    [InlineData("BegChampion", "cash per tap up 1000%", "(Trophy Buff +1000%)")]
+    [InlineData("DevChampionOfJeju", "sale prices up 100%", "+ Trophy 100%")]
+    [InlineData("EarlyBeggar", "rent income up 50%", "(Buff 50%)")]
+    public void AClaimSaysWhatItGrantsAndSurvivesACrash(string trophy, string reward, string summary)
+    {
+        using var game = Driver.Launched(Deserving);
+        game.Click("OpenTrophyAchievement");
+        Assert.False(game.Sees(summary));
+        game.Click("OnClickReward:" + trophy);
+        Assert.True(game.Sees(reward) && game.Sees(summary));
+
+        game.Kill();
+        game.Launch();
+        game.Click("OpenTrophyAchievement");
+        Assert.True(game.Sees(summary));
+        Assert.False(game.CanClick("OnClickReward:" + trophy));
+        Assert.False(game.CanClick("OnClickReward:BoxingChampion"));
+    }
+
+    [Fact]
+    public void APropertyTrophyRaisesTheRentThatIsPaidAtOnce()
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.PastTutorial(save);
+            save.Game.SetInt("WakeUpEarlyCnt", 100);
+            save.Game.SetDouble("PPY1CP", 1e9);
+        });
+        double before = NextPayment(game);
+        Claim(game, "EarlyBeggar");
+        Assert.Equal(1.5, NextPayment(game) / before, precision: 2);
+    }
+
+    [Theory]
+    [InlineData("en", 16)]
+    [InlineData("ko", 17)]
+    public void TheQuizTrophyIsListedOnlyInKorean(string language, int rows)
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
+        game.Click("OpenTrophyAchievement");
+        Assert.Equal(rows, game.All<MissionOfTrophy>().Count());
+    }
+
+    [Theory]
+    [InlineData(6, "Red belt / Black belt 18 dan")]
+    [InlineData(7, "Black belt 1 dan / Black belt 18 dan")]
+    [InlineData(24, "Black belt 18 dan / Black belt 18 dan")]
+    public void TaekwondoCountsInBeltsAndThenInDan(int tests, string progress)
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.PastTutorial(save);
+            save.Game.SetInt("MartialNum", tests);
+        });
+        game.Click("OpenTrophyAchievement");
+        Assert.Contains(progress, game.Texts());
+    }
+
+    static void Deserving(SaveFile save)
+    {
+        PreparedSaves.Late(save);
+        save.Game.SetInt("BegPowerLv", 1000);
+        save.Game.SetInt("WakeUpEarlyCnt", 100);
+        save.Game.SetInt("BoxingLv", 19);
+    }
+
+    static void Claim(Driver game, string trophy)
+    {
+        game.Click("OpenTrophyAchievement");
+        game.Click("OnClickReward:" + trophy);
+        game.Key(Key.Escape, count: 2);
+    }
+
+    static double NextPayment(Driver game)
+    {
+        double cash = Data.Cash;
+        game.WaitUntil(() => Data.Cash > cash);
+        return Data.Cash - cash;
+    }
+}

@@ -1,0 +1,42 @@
+namespace TinCan.Drive.Screens;
+
+public static partial class Gallery
+{
+    static Screen[] Shopping() =>
+    [
+        new("shop-early", PreparedSaves.PastTutorial, InShop()),
+        new("shop-chips-locked", PreparedSaves.PastTutorial, InShop("OnClickTab:2")),
+        new("shop-boxes-locked", PreparedSaves.PastTutorial, InShop("OnClickTab:3")),
+        new("shop-everything", PreparedSaves.Late, InShop()),
+        new("shop-support", PreparedSaves.Late, InShop("OnClickTab:1"))
+        {
+            Configure = platform => platform with { Build = platform.Build with { Links = new() { SupportMail = "help@example.org" } } },
+        },
+        new("shop-chips", PreparedSaves.Late, InShop("OnClickTab:2")),
+        new("shop-boxes", WithSupplies, InShop("OnClickTab:3")),
+        new("shop-exchange", PreparedSaves.Late, InShop("PurchaseManachipWithMana50")),
+        new("shop-got-chips", PreparedSaves.Late, InShop("PurchaseManachipWithMana50", "OnClickPurchase")),
+        new("shop-got-mana", PreparedSaves.Late, InShop("GetManaWithAds")),
+        new("shop-iron-box", PreparedSaves.Late, InShop("OnClickIronBox")),
+        new("shop-ice-box", PreparedSaves.Late, InShop("OnClickIceBox")),
+    ];
+
+    static Action<Driver> InShop(params string[] clicks) => game =>
+    {
+        game.Click("OpenShop");
+        foreach (string control in clicks) game.Click(control);
+        if (game.IsInAdBreak) game.WatchAd();
+        game.Wait(1);
+    };
+
+    static void WithSupplies(SaveFile save)
+    {
+        PreparedSaves.Late(save);
+        save.Game.SetDouble("Cash", 9.87654321e47);
+        save.Game.SetDouble("Chip", 9.87654321e47);
+        save.Game.SetInt("UsableExp", 12_345_600);
+        save.Game.SetInt("IceBox", 3);
+        save.Game.SetInt("TruckS1", 12);
+        save.Game.SetText("IronBoxT", "06/11/2025 12:07:30");
+    }
+}
