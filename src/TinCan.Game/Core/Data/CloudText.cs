@@ -53,7 +53,7 @@ public static class CloudText
         : throw Invalid(text, "a position");
 
     /// <summary>Returns the text unchanged if it is a date.</summary>
-    public static string ToDateText(string text) => Util.ParseTime(text) is null ? throw Invalid(text, "a date") : text;
+    public static string ToDateText(string text) => StoredDate.Parse(text) is null ? throw Invalid(text, "a date") : text;
 
     static T ToFinite<T>(string text) where T : struct, INumber<T> =>
         T.TryParse(text, NumberStyles.Float, Invariant, out var value) && T.IsFinite(value)

@@ -11,7 +11,11 @@ public static class StoredDate
     public static string Format(DateTime date, string format = Util.TIME_FORMAT) =>
         date.ToString(format, CultureInfo.InvariantCulture);
 
-    public static DateTime? GetDate(this KeyValueStore store, string key) => Util.ParseTime(store.GetText(key));
+    /// <summary>Reads either form, with "." taken for "/".</summary>
+    public static DateTime? Parse(string text) =>
+        DateTime.TryParse(text.Replace('.', '/'), CultureInfo.InvariantCulture, out var date) ? date : null;
+
+    public static DateTime? GetDate(this KeyValueStore store, string key) => Parse(store.GetText(key));
 
     public static void SetDate(this KeyValueStore store, string key, DateTime date, string format = Util.TIME_FORMAT) =>
         store.SetText(key, Format(date, format));

@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace TinCan.Game.Core.Texts;
 
-/// <summary>Shared constants, stored dates and rich-text wrappers.</summary>
+/// <summary>Shared constants and rich-text wrappers.</summary>
 public static partial class Util
 {
     public const string TIME_FORMAT = "yyyy/MM/dd HH:mm:ss";
@@ -28,13 +26,6 @@ public static partial class Util
 
     public static string GetColorSizeBoldStr(int size, string color, string str) => GetColorSizeStr(size, color, GetBoldStr(str));
 
-    /// <summary>A date as it is stored.</summary>
-    public static string FormatTime(DateTime time) => time.ToString(TIME_FORMAT, CultureInfo.InvariantCulture);
-
-    /// <summary>A stored date, with "." read as "/". Null when the text is no date, so that it counts as absent.</summary>
-    public static DateTime? ParseTime(string text) =>
-        DateTime.TryParse(text.Replace('.', '/'), CultureInfo.InvariantCulture, out var time) ? time : null;
-
     /// <summary>The time left until the moment under a key of the settings store: zero or less once it has passed.</summary>
-    public static TimeSpan SubtractTimeToNow(string key) => ParseTime(Stores.Settings.GetText(key)) - Clock.Now ?? TimeSpan.Zero;
+    public static TimeSpan SubtractTimeToNow(string key) => Stores.Settings.GetDate(key) - Clock.Now ?? TimeSpan.Zero;
 }

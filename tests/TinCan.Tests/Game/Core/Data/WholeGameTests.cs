@@ -66,7 +66,7 @@ public sealed class WholeGameTests : IDisposable
     {
         using var fresh = Driver.Launched(save => save.Game.SetDouble("Cash", 123_456_789_012_345_678));
         var text = DataMgr.Instance.GetSavedData();
-        var now = Util.FormatTime(Clock.Now);
+        var now = StoredDate.Format(Clock.Now);
 
         Assert.StartsWith("Cash_1.23456789012346E+17&Mana_5&CoffeeAlba_True&CoffeeLv_0&DoughnutAlba_False&", text);
         Assert.Contains("CustomerMaxLv_1&VelquorAbilLv_1&VelquorCTLv_1&VelquorExitTime_06/11/2025 12:00:", text);

@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Income;
 using TinCan.Game.Economy;
 
@@ -82,7 +83,7 @@ public sealed class IdleIncomeTests : RecordTest
         var reward = Launch(("CoffeeLv", coffeeLevel), ("ArtifactLv6", artifactLevel))._offlineReward;
         var now = Clock.Now.Date;
         Game.SetClock(now);
-        Stores.Game.SetText("LastPlayTime", secondsAway is { } away ? Util.FormatTime(now.AddSeconds(-away)) : "yesterday");
+        Stores.Game.SetText("LastPlayTime", secondsAway is { } away ? StoredDate.Format(now.AddSeconds(-away)) : "yesterday");
 
         reward.Load();
 
