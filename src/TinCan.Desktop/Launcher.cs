@@ -10,15 +10,14 @@ static class Launcher
     {
         try
         {
-            Play(options);
-            return 0;
+            if (Play(options) is not { } writeError) return 0;
+            Tell($"The game could not be saved as it closed: {writeError.Message}", inWindow: options.DataFolder is null);
+            return 1;
         }
         catch (Exception error) when (error is LaunchException or SaveInUseException or DllNotFoundException)
         {
-            string line = error.Message.Split('\n')[0];
-            Console.Error.WriteLine($"{GameApp.Title}: {line}");
-            // Whoever named a folder is at a terminal and has just read it there.
-            if (error is SaveInUseException && options.DataFolder is null) GameWindow.ShowError(line);
+            // Whoever named a folder is at a terminal and reads it there.
+            Tell(error.Message.Split('\n')[0], inWindow: error is SaveInUseException && options.DataFolder is null);
             return 1;
         }
         catch (Exception error)
@@ -30,7 +29,14 @@ static class Launcher
         }
     }
 
-    static void Play(LaunchOptions options)
+    static void Tell(string line, bool inWindow)
+    {
+        Console.Error.WriteLine($"{GameApp.Title}: {line}");
+        if (inWindow) GameWindow.ShowError(line);
+    }
+
+    /// <summary>Runs the game to its end, and returns why its last save failed, if it did.</summary>
+    static Exception? Play(LaunchOptions options)
     {
         var assets = Assets.Shipped;
         // The title picture is read while the window opens, and all the others behind it.
@@ -54,5 +60,6 @@ static class Launcher
         window.SetIcon("core/app-icon");
         using var speaker = new Speaker(mixer);
         while (!app.HasQuit) loop.RunFrame();
+        return saves.WriteError;
     }
 }

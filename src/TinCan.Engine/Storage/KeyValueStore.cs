@@ -83,6 +83,10 @@ public sealed class KeyValueStore
     {
         if (file.IsFrozen || (values.TryGetValue(key, out var stored) && stored is T old && old.Equals(value)))
             return;
+
+        // A NaN would spread through every later sum, for good; the last real value is the better one to keep.
+        if (StoredValue.IsNaN(value))
+            return;
         values[key] = value;
         changed.Add(key);
     }

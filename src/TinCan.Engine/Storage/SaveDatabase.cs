@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace TinCan.Engine.Storage;
 
@@ -8,7 +9,11 @@ sealed class SaveDatabase : IDisposable
     const string Journal = "-wal";
     const string JournalIndex = "-shm";
 
+    /// <summary>SQLite drops a damaged journal without a word, so only this few writes are ever left in it.</summary>
+    const int WritesPerCheckpoint = 8;
+
     readonly SqliteConnection connection;
+    int writes;
 
     SaveDatabase(string source, SqliteOpenMode mode)
     {
@@ -20,12 +25,18 @@ sealed class SaveDatabase : IDisposable
 
     public static SaveDatabase OpenForWriting(string path) => new(path, SqliteOpenMode.ReadWrite);
 
+    /// <summary>Whether the error lies in the file itself, so that trying again cannot help.</summary>
+    public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
+
     /// <summary>Checks the whole file and returns its entries, leaving it as it is; throws when anything in it is wrong.</summary>
     public static List<SaveEntry> Read(string path)
     {
-        // With no journal to replay, "immutable" reads without creating side files, which a read-only folder would refuse.
-        var source = File.Exists(path + Journal) ? path : $"file:{Uri.EscapeDataString(path)}?immutable=1";
-        using var database = new SaveDatabase(source, SqliteOpenMode.ReadOnly);
+        // Reading must create no side file, or a full disk or a read-only folder would make a sound save look damaged.
+        // "Immutable" skips the journal; one that is there is replayed with no file locks and with its index in memory.
+        var withoutLocks = OperatingSystem.IsWindows() ? "vfs=win32-none" : "vfs=unix-none";
+        var access = File.Exists(path + Journal) ? withoutLocks : "immutable=1";
+        using var database = new SaveDatabase($"file:{Uri.EscapeDataString(path)}?{access}", SqliteOpenMode.ReadOnly);
+        database.Run("PRAGMA locking_mode = EXCLUSIVE");
         if (database.Run("PRAGMA integrity_check") is not "ok")
             throw new InvalidDataException($"\"{path}\" is damaged.");
 
@@ -50,10 +61,10 @@ sealed class SaveDatabase : IDisposable
                 CREATE TABLE entries (
                     store TEXT NOT NULL, key TEXT NOT NULL, type TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (store, key))
                 """);
-            database.Write(entries);
+            database.Commit(entries);
 
-            // Closing would also empty the journal into the file, but would keep quiet about a full disk.
-            database.Run("PRAGMA wal_checkpoint(TRUNCATE)");
+            // Closing would also do this, but would keep quiet about a full disk.
+            database.EmptyJournalIntoFile();
         }
 
         DeleteJournal(path);
@@ -71,6 +82,15 @@ sealed class SaveDatabase : IDisposable
 
     /// <summary>Writes all the entries or none of them.</summary>
     public void Write(IEnumerable<SaveEntry> entries)
+    {
+        Commit(entries);
+        if (writes++ % WritesPerCheckpoint == 0)
+            EmptyJournalIntoFile();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    void Commit(IEnumerable<SaveEntry> entries)
     {
         using var transaction = connection.BeginTransaction();
         using var upsert = Command("INSERT OR REPLACE INTO entries VALUES ($store, $key, $type, $value)");
@@ -94,7 +114,7 @@ sealed class SaveDatabase : IDisposable
         transaction.Commit();
     }
 
-    public void Dispose() => connection.Dispose();
+    void EmptyJournalIntoFile() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
 
     // A journal left by an earlier file of the same name would be replayed into the new one.
     static void DeleteJournal(string path)

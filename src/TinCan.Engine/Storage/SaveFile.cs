@@ -31,7 +31,10 @@ public sealed class SaveFile : IDisposable
     /// <summary>While set, both stores ignore every write, delete and flush.</summary>
     public bool IsFrozen { get; set; }
 
-    /// <summary>Opens the save in a folder. A file that cannot be read is moved aside, and the backup takes its place.</summary>
+    /// <summary>
+    /// Opens the save in a folder, or the backup if the save cannot be read. The damaged file is moved aside only by the first
+    /// commit, so a game that is left before the player has been told finds the same trouble next time.
+    /// </summary>
     /// <exception cref="SaveInUseException">Another game has the folder open.</exception>
     public static SaveFile Open(string folder)
     {
@@ -40,8 +43,6 @@ public sealed class SaveFile : IDisposable
         var save = new SaveFile(files) { Recovery = recovery };
         foreach (var (store, key, value) in entries)
             (store == save.Game.Name ? save.Game : save.Settings).Restore(key, value!);
-        if (recovery != SaveRecovery.None)
-            save.Commit();
         return save;
     }
 

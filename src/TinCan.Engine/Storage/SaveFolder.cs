@@ -60,11 +60,17 @@ sealed class SaveFolder(string folder) : IDisposable
             database ??= SaveDatabase.OpenForWriting(savePath);
             database.Write(changes);
         }
-        catch (SqliteException)
+        catch (SqliteException error)
         {
             // A connection that met a read-only file stays read-only, so the next try opens a new one.
             CloseDatabase();
-            throw;
+            if (!SaveDatabase.IsDamage(error))
+                throw;
+
+            // The file was damaged under the running game, whose memory still holds everything.
+            damaged.Add(savePath);
+            hasSave = false;
+            Write(changes, everything);
         }
     }
 

@@ -18,7 +18,15 @@ static class StoredValue
         _ => throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value)),
     };
 
-    public static object Decode(string type, string text) => type switch
+    public static bool IsNaN(object value) =>
+        value is float.NaN or double.NaN or Vector2 { X: float.NaN } or Vector2 { Y: float.NaN };
+
+    /// <summary>No store takes a NaN, so one on disk is damage like any other text that does not parse.</summary>
+    public static object Decode(string type, string text) => Parse(type, text) is { } value && !IsNaN(value)
+        ? value
+        : throw new InvalidDataException($"\"{text}\" is not a stored {type}.");
+
+    static object? Parse(string type, string text) => type switch
     {
         "int" when int.TryParse(text, Invariant, out var number) => number,
         "float" when float.TryParse(text, Invariant, out var number) => number,
@@ -27,6 +35,6 @@ static class StoredValue
         "text" => text,
         "vector" when text.Split(',') is [var left, var right]
             && float.TryParse(left, Invariant, out var x) && float.TryParse(right, Invariant, out var y) => new Vector2(x, y),
-        _ => throw new InvalidDataException($"\"{text}\" is not a stored {type}."),
+        _ => null,
     };
 }

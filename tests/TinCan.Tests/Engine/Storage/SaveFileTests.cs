@@ -1,3 +1,4 @@
+using System.Text;
 using TinCan.Engine.Storage;
 
 namespace TinCan.Tests.Engine.Storage;
@@ -22,6 +23,7 @@ public sealed class SaveFileTests : IDisposable
             save.Commit();
             save.Game.Delete("gone");
             save.Game.SetDouble("double", 0.1 + 0.2);
+            save.Game.SetDouble("double", double.NaN);
             save.Game.SetDouble("huge", double.PositiveInfinity);
             save.Game.SetFloat("float", 1 / 3f);
             save.Game.SetBool("bool", true);
@@ -43,19 +45,42 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void CommitsThatAreStillInTheJournalSurviveAKilledProcess()
+    public void CommitsThatAreStillInTheJournalSurviveAKilledProcessEvenWhereNothingCanBeWritten()
     {
-        using var running = SaveFile.Open(folder);
-        running.Commit();
-        running.Game.SetInt("Mana", 8);
-        running.Commit();
+        var leftBehind = KilledAfterCommits(20);
 
-        var leftBehind = Directory.CreateDirectory(Path.Combine(folder, "killed")).FullName;
-        foreach (var file in new[] { SavePath, SavePath + "-wal" })
-            File.Copy(file, Path.Combine(leftBehind, Path.GetFileName(file)));
+        // A folder in the place of the journal's index stands for a full disk.
+        Directory.CreateDirectory(Path.Combine(leftBehind, SaveFile.FileName + "-shm"));
+        SaveFile.Open(leftBehind).Dispose();
 
         using var save = SaveFile.Open(leftBehind);
-        Assert.Equal((SaveRecovery.None, 8), (save.Recovery, save.Game.GetInt("Mana")));
+        Assert.Equal((SaveRecovery.None, 20), (save.Recovery, save.Game.GetInt("Mana")));
+    }
+
+    [Fact]
+    public void ADamagedJournalCostsOnlyTheLastFewCommits()
+    {
+        var leftBehind = KilledAfterCommits(100);
+        File.WriteAllBytes(Path.Combine(leftBehind, SaveFile.FileName + "-wal"), new byte[9000]);
+
+        using var save = SaveFile.Open(leftBehind);
+        Assert.InRange(save.Game.GetInt("Mana"), 93, 99);
+    }
+
+    [Fact]
+    public void ASaveThatIsDamagedWhileTheGameRunsIsWrittenAnew()
+    {
+        WriteSaveAndBackup();
+        using (var save = SaveFile.Open(folder))
+        {
+            File.WriteAllText(SavePath, "no longer a database");
+            save.Game.SetInt("Key0", -1);
+            Assert.True(save.Commit());
+        }
+
+        using var reopened = SaveFile.Open(folder);
+        Assert.Equal((SaveRecovery.None, 2, -1), (reopened.Recovery, reopened.Game.GetInt("Mana"), reopened.Game.GetInt("Key0")));
+        Assert.Equal("no longer a database", File.ReadAllText(SavePath + ".damaged-1"));
     }
 
     [Theory]
@@ -64,6 +89,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("empty")]
     [InlineData("overwritten at the start")]
     [InlineData("overwritten in the middle")]
+    [InlineData("holding a NaN")]
     public void ADamagedSaveIsMovedAsideAndTheBackupRestored(string damage)
     {
         WriteSaveAndBackup();
@@ -74,12 +100,18 @@ public sealed class SaveFileTests : IDisposable
             "short of a few bytes" => bytes[..^100],
             "empty" => [],
             "overwritten at the start" => [.. new byte[64], .. bytes[64..]],
+            "holding a NaN" => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace("double2.5", "doubleNaN")),
             _ => [.. bytes[..12288], .. new byte[4096], .. bytes[16384..]],
         };
         File.WriteAllBytes(SavePath, bytes);
 
+        // A game that is left before its first commit has told the player nothing yet.
+        SaveFile.Open(folder).Dispose();
         using (var save = SaveFile.Open(folder))
+        {
             Assert.Equal((SaveRecovery.RestoredBackup, 1), (save.Recovery, save.Game.GetInt("Mana")));
+            save.Commit();
+        }
 
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-1"));
         using var again = SaveFile.Open(folder);
@@ -138,6 +170,23 @@ public sealed class SaveFileTests : IDisposable
         save.Game.SetInt("Mana", 1);
         save.BackUp();
         save.Game.SetInt("Mana", 2);
+        save.Game.SetDouble("Cash", 2.5);
         save.Commit();
+    }
+
+    /// <summary>The folder that a crash leaves after each commit has added 1 mana.</summary>
+    string KilledAfterCommits(int commits)
+    {
+        using var running = SaveFile.Open(folder);
+        for (var mana = 1; mana <= commits; mana++)
+        {
+            running.Game.SetInt("Mana", mana);
+            running.Commit();
+        }
+
+        var leftBehind = Directory.CreateDirectory(Path.Combine(folder, "killed")).FullName;
+        foreach (var file in new[] { SavePath, SavePath + "-wal" })
+            File.Copy(file, Path.Combine(leftBehind, Path.GetFileName(file)));
+        return leftBehind;
     }
 }
