@@ -23,6 +23,8 @@ public abstract class RecordTest : IDisposable
     {
         Game.Prepare(save =>
         {
+            // A new game would go straight into the first district.
+            if (!save.Settings.Has(SaveDataKey.Tutorial1)) save.Settings.SetInt(SaveDataKey.Tutorial1, 2);
             foreach (var (key, value) in saved)
             {
                 switch (value)

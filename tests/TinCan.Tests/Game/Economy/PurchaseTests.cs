@@ -107,5 +107,6 @@ public sealed class PurchaseTests : RecordTest
         Assert.Equal((100 + successes, 0), (artifacts[0].Level, artifacts[0].KeepCnt));
     }
 
-    IEnumerable<string> Events => Game.Log.Where(line => line.StartsWith("Analytics: ")).Select(line => line.Split(' ')[1]);
+    IEnumerable<string> Events =>
+        Game.Log.Where(line => line.StartsWith("Analytics: ")).Select(line => line.Split(' ')[1]).Where(name => name != "Login");
 }
