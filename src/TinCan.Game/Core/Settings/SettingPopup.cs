@@ -20,7 +20,7 @@ public sealed class SettingPopup : ToBeDestroyedPopup
             (effects = new(SoundMgr.EffectsKey, "EffectSound", "sound", OnClickEffect)),
             (coins = new(CoinSpawnerOfEmptyLot.CoinEffectKey, "EmptyLotCoinEffect", "coins", OnClickCoinEffect)),
         }),
-        (obj_jejuBGM = new(Close)),
+        (obj_jejuBGM = new(Close) { Stretch = false, Width = 3 * ButtonWidth + 24 }),
         new Grid(3)
         {
             Entry("screen", IsFullScreen ? "OriginRate" : "FullScreen", OnClickChangeScreen),
