@@ -64,7 +64,8 @@ public sealed class DebugTest : Node
 
     static void AllMichelinGetEXP50()
     {
-        for (int store = 0; store < EmptyLotData.StoreCount; store++) GainExperience(Data.EmptyLotData.GetMichelinData(store), steps: 500);
+        for (int store = 0; store < EmptyLotData.StoreCount; store++)
+            GainExperience(Data.EmptyLotData.GetMichelinData(store), steps: 500);
     }
 
     static void AddFishingPower() => Data._statData.Upgrade(eSTAT.FishingPower, 1);

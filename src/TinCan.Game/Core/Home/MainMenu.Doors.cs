@@ -18,7 +18,12 @@ public sealed partial class MainMenu
     public void OpenRealEstate() => Popups.Instance.ShowNotOpenYet();
 
     /// <summary>Shows the shop on its first tab. A shop that is open already only changes tab.</summary>
-    public void OpenShop() => PopupMgr.Instance.AddPopup(UIMgr.Instance._shop).OnClickTab(0);
+    public void OpenShop()
+    {
+        var shop = UIMgr.Instance._shop;
+        if (!PopupMgr.Instance.IsContains(shop)) PopupMgr.Instance.AddPopup(shop);
+        shop.OnClickTab(0);
+    }
 
     public void OpenChainStore()
     {

@@ -7,7 +7,8 @@ public sealed class PlaceButton : PictureButton
     readonly Box note;
     readonly Label txt_note = new(TextStyle.Light with { Size = 19 });
 
-    public PlaceButton(string picture, string term, Action onClick, string? name = null) : base(new Node().Sized(160, 236), onClick, name)
+    public PlaceButton(string picture, string term, Action onClick, string? name = null)
+        : base(new Node().Sized(160, 236), onClick, name)
     {
         var caption = new Label(TextStyle.Caption with { Size = 21 }, Loc.Get(term)) { Wraps = false };
         Building = Add(new Image("core/home/" + picture).At(0, 16));

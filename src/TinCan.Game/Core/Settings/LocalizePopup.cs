@@ -12,7 +12,8 @@ public sealed class LocalizePopup : ToBeDestroyedPopup
 
     SlabButton Choice(string language, int index)
     {
-        var button = Buttons.Plain($"Language-{language}", () => OnClickSelectLanguage(index), $"{nameof(OnClickSelectLanguage)}:{index}");
+        string name = $"{nameof(OnClickSelectLanguage)}:{index}";
+        var button = Buttons.Plain($"Language-{language}", () => OnClickSelectLanguage(index), name);
         if (language == Loc.Language) button.Face = Palette.Go;
         return button.Sized(230, 72);
     }

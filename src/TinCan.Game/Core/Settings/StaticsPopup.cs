@@ -43,7 +43,8 @@ public sealed class StaticsPopup : ToBeDestroyedPopup
 
     static Box Training(TownData town, StatData stats)
     {
-        var school = new StatisticLine("School", $"{town._schoolData.Grade}{Loc.Get("grade")} / {SchoolData.MAXGRADE}{Loc.Get("grade")}");
+        string grade = Loc.Get("grade");
+        var school = new StatisticLine("School", $"{town._schoolData.Grade}{grade} / {SchoolData.MAXGRADE}{grade}");
         school.Active = Loc.Language == "ko";
         return Section("core/menu/stats", "StatisticsTraining",
             new("FindCoins", Levels(town._townWallData.FindCoinsLv, TownWallData.LVMAX)),

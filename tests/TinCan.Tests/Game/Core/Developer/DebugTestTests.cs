@@ -31,7 +31,8 @@ public sealed class DebugTestTests
     public void TheShortcutsOutlastARestart()
     {
         using var game = InPanel();
-        string[] shortcuts = ["MissionAllClear", "AllTrophyGet", "OpenAllCard", "GetAllFishes", "UpgradeGem14Lv", "ResetTownTime", "AddChip:0"];
+        string[] shortcuts =
+            ["MissionAllClear", "AllTrophyGet", "OpenAllCard", "GetAllFishes", "UpgradeGem14Lv", "ResetTownTime", "AddChip:0"];
         foreach (string shortcut in shortcuts) game.Click(shortcut);
         game.Click("LoadSceneLoad");
         game.Kill();

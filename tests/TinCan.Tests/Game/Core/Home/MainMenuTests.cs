@@ -81,6 +81,19 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void LackingManaInTheShopOnlyTurnsToItsFirstTab()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        game.Click("OnClickGoToShop");
+        game.Click("OnClickTab:1");
+        Popups.Instance.ShowConfirmPopupLackMana();
+        game.Click("OnClickYes");
+
+        Assert.Same(UIMgr.Instance._shop, Assert.Single(PopupMgr.Instance.Windows));
+        Assert.Equal(0, game.Find<Tabs>().Selected);
+    }
+
+    [Fact]
     public void TheTopBarFollowsWealthAtOnceAndHidesTheChips()
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);

@@ -11,7 +11,8 @@ public sealed class TextConfigTests
         var champions = Enum.GetValues<eEL1_ALBA>();
 
         Assert.Distinct([.. champions.Select(TextConfig.GetFeature), .. champions.Select(TextConfig.GetDescription)]);
-        Assert.Equal("Normal Normal Normal Fast Normal Normal Normal Slow Normal", string.Join(' ', champions.Select(TextConfig.GetSpeed)));
+        Assert.Equal("Normal Normal Normal Fast Normal Normal Normal Slow Normal",
+            string.Join(' ', champions.Select(TextConfig.GetSpeed)));
         Assert.Empty(game.App.ContentFaults);
     }
 }
