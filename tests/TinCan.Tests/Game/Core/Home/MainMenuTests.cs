@@ -1,6 +1,7 @@
 using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Home;
 using TinCan.Game.Look;
+using TinCan.Game.Progress.Shopping;
 
 namespace TinCan.Tests.Game.Core.Home;
 
@@ -86,11 +87,12 @@ public sealed class MainMenuTests
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
         game.Click("OnClickGoToShop");
         game.Click("OnClickTab:1");
+        Assert.Empty(game.All<ShopBasicContent>());
         Popups.Instance.ShowConfirmPopupLackMana();
         game.Click("OnClickYes");
 
         Assert.Same(UIMgr.Instance._shop, Assert.Single(PopupMgr.Instance.Windows));
-        Assert.Equal(0, game.Find<Tabs>().Selected);
+        Assert.Single(game.All<ShopBasicContent>());
     }
 
     [Fact]

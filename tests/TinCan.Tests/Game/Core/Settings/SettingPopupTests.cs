@@ -78,7 +78,7 @@ public sealed class SettingPopupTests
         game.Key(Key.Escape);
 
         game.Click("OpenEmptyLot2");
-        UIMgr.Instance._options.OpenOptionPopup();
+        game.Click("OnClickSetting");
         game.Click("OnClickBGM:3");
         Assert.Same(UIMgr.Instance._emptyLot, game.Top);
         Assert.Equal(3, game.OnDisk(save => save.Settings.GetInt("BGMJeju")));
