@@ -9,13 +9,13 @@ public sealed class PeopleOfEmptyLot : Node
 {
     public const string DestinationTag = "Destination";
 
-    const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30;
+    const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30, HeartSizePerVisit = 6;
     const int MostCountedVisits = 3;
 
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     readonly Puppet figure;
     readonly Animator anim_person = new(Gaits.Walk, Gaits.HappyWalk, Gaits.Wait);
-    readonly Image _heart = new Image(EmptyLotSprites.Heart).Pivoted(Pivots.Bottom).At(0, 80);
+    readonly Image _heart = new Image(EmptyLotSprites.Heart).Pivoted(Pivots.Bottom).At(0, 77);
     readonly Image purchase = new Image(null, 24).At(19, 35);
     Vector2 _destPos, _targetPos;
     ELStoreEmptyLot? _storeToGo;
@@ -55,7 +55,7 @@ public sealed class PeopleOfEmptyLot : Node
         (purchase.Path, purchase.Active, _storeToGo) = (_storeToGo.ProductPicture, true, null);
         anim_person.Play(Gaits.HappyWalk.Name);
         _visitedCount = Math.Min(_visitedCount + 1, MostCountedVisits);
-        (_heart.Active, _heart.Size) = (true, new(7 * _visitedCount));
+        (_heart.Active, _heart.Size) = (true, new(HeartSizePerVisit * _visitedCount));
     }
 
     protected override void OnUpdate()

@@ -21,10 +21,10 @@ public sealed class NonPlayCash : Node
     public NonPlayCash(EmptyLotData elData)
     {
         _elData = elData;
-        var txt_cash = new Label(TextStyle.Gauge, ConvertUnit.ConvertCash(elData.NonPlayCash, 2, eUNITTYPE.Cash));
+        var txt_cash = new Label(TextStyle.SmallCaption, ConvertUnit.ConvertCash(elData.NonPlayCash, 2, eUNITTYPE.Cash));
         button = new(new Image("districts/shared/cash-bubble"), OnClickCash);
-        var bubble = new Node { button, Plates.Dark(txt_cash, 12, 6).At(0, -56) }.With(animator);
-        this.Holding(bubble, _coins).AtPixel(112, 192);
+        var bubble = new Node { button, Plates.Paper(txt_cash, 12, 6).At(0, -56) }.With(animator);
+        this.Holding(bubble, _coins).AtPixel(124, 192);
     }
 
     public void OnClickCash()

@@ -19,17 +19,17 @@ public sealed class StoreMichelin : Node
     readonly Image img_store;
     readonly Gauge _heartGage = new(76, 20, Color.Hex(0xFF5F7E));
     readonly Label txt_heartLv = new(TextStyle.Gauge with { Size = 14 });
-    readonly Row _starsParent = new(gap: -2);
+    readonly Row _starsParent = new(gap: -3);
     readonly Node hearts, _imgLevelUp;
     int _getExp;
 
     public StoreMichelin(StoreMichelinData data, Image pattern, PeopleSpawnerOfEmptyLot1 people)
     {
         (_michelinData, img_store, _peopleSpawner) = (data, pattern, people);
-        for (int i = 0; i < MostStars; i++) _starsParent.Add(new Image(EmptyLotSprites.Star, 18));
-        Add(_starsParent.At(0, 214));
+        for (int i = 0; i < MostStars; i++) _starsParent.Add(new Image(EmptyLotSprites.Star, 20));
+        Add(_starsParent.At(0, 113));
         hearts = Add(new Node { _heartGage.At(6, 0), new Image(EmptyLotSprites.Heart, 34).At(-42, -1), txt_heartLv.At(-42, 1) }.At(0, 195));
-        _imgLevelUp = Add(Plates.Badge(new(TextStyle.Gauge, Loc.Get("RatingUp")), Palette.Coral).At(0, 242).Hidden());
+        _imgLevelUp = Add(Plates.Badge(new(TextStyle.Gauge, Loc.Get("RatingUp")), Palette.Coral).At(0, 226).Hidden());
         _imgLevelUp.With(new Animator(Cheer)).With(new ActiveOffTimer(LevelUpSeconds));
     }
 
@@ -46,7 +46,7 @@ public sealed class StoreMichelin : Node
     /// <summary>The plain pattern, 0, leaves the stall's own front to be seen.</summary>
     public void SetStorePattern(int index) => img_store.Path = index == 0 ? null : EmptyLotSprites.GetPatternSprite(index);
 
-    public void ShowUI(bool bShow) => (hearts.Active, _starsParent.Y) = (bShow, bShow ? 214 : 172);
+    public void ShowUI(bool bShow) => hearts.Active = bShow;
 
     /// <summary>Counts one sale. Only every tenth is banked, so leaving forgets up to nine.</summary>
     public void GetEXP()

@@ -18,7 +18,7 @@ public sealed record DistrictStyle(eELTYPE Type, string Art, string[] Backdrop, 
         ["BusStop1", "BusStop2", "TaxiStop1"])
     {
         Evening = new(0xF0A8B8, 0xFFD9BE, 0xFFEBD8),
-        Night = new(0x6670A8, 0x6670A8, 0xB4B8DC),
+        Night = new(0x6670A8, 0x747EB8, 0xCFCDE8),
     };
 
     public static readonly DistrictStyle Jeju = new(
@@ -34,7 +34,7 @@ public sealed record DistrictStyle(eELTYPE Type, string Art, string[] Backdrop, 
         [])
     {
         Evening = new(0xFFD6C7, 0xFFD6C7, 0xFFEBE0),
-        Night = new(0x6B66A8, 0x6B66A8, 0xB8ADD9),
+        Night = new(0x6B66A8, 0x6B66A8, 0xD6CBEA),
     };
 
     public EmptyLotData Data => DataMgr.Instance.ELData(Type);

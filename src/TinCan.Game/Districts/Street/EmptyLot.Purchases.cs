@@ -1,10 +1,12 @@
+using TinCan.Game.TownLife.Data.DayCycle;
+
 namespace TinCan.Game.Districts.Street;
 
 // The street keeps copies of its numbers, so every purchase is pushed to it.
 public abstract partial class EmptyLot
 {
     readonly BeggarPowerData power = DataMgr.Instance._beggarPowerData;
-    readonly TownLife.Data.DayCycle.NightCountdown night = DataMgr.Instance._townTimeData.Countdown;
+    readonly NightCountdown night = DataMgr.Instance._townTimeData.Countdown;
 
     /// <summary>Makes the taps, the stores and the customers take up the artifacts' present effects.</summary>
     public void UpdateArtifactEffects()

@@ -1,5 +1,6 @@
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Developments;
+using TinCan.Game.Districts.Panel;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Traffic;
 using TinCan.Game.Districts.Tutorial;
@@ -22,6 +23,9 @@ public sealed class EmptyLot1 : EmptyLot
         people.Add(beggar);
         // In front of the customer gauge, which would hide the faces of the animals that peek in from above.
         Controls.Add(_christmas).SendToBack();
+        var sign = new Image("districts/lot/jeju-sign").Holding(new Label(TextStyle.SmallCaption, Loc.Get("Jeju")).At(-4, 6));
+        // Under the tap area, so that the tutorial hides both.
+        _click.Add(new PictureButton(sign, OnClickGoToJeju).AtPixel(1180, 520));
         _click.clickEvent += beggar.Thank;
         if (!EmptyLotTutorial1.IsFinished) Controls.Add(new EmptyLotTutorial1(this, beggar));
     }
@@ -33,6 +37,11 @@ public sealed class EmptyLot1 : EmptyLot
         base.SetTimeUI();
         bool bNight = DataMgr.Instance._townTimeData.IsNight();
         if (!bNight || GetStore((int)eEL1_STORETYPE.Coffee).IsOpen) _christmas.CheckSpawn(bNight);
+    }
+
+    public void OnClickGoToJeju()
+    {
+        if (DistrictGate.Admits(eELTYPE.Jeju)) EmptyLotPopup.Instance.OpenLeavePopup(2);
     }
 
     // He begs on the pavement until he has a coffee stall to keep.

@@ -21,7 +21,7 @@ public sealed class ClickOfEmptyLot : Node
     readonly EmptyLotData data;
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     readonly CoinSpawnerOfEmptyLot _coinSpawner;
-    readonly Gauge _gage = new(226, 30, max: MAXGAGE);
+    readonly Gauge _gage = new(218, 30, max: MAXGAGE);
     readonly Node _clickGageContent;
     float _clickGage, _autoGageCoefficient;
     double _gpc;
@@ -32,8 +32,8 @@ public sealed class ClickOfEmptyLot : Node
         (data, _peopleSpawner, _coinSpawner) = (district, people, coins);
         _clickGageContent = Add(new Node
         {
-            _gage.At(-74, 0),
-            new Image("core/icons/customer", 44).At(-184, 2),
+            _gage.At(-70, 0),
+            new Image("core/icons/customer", 44).At(-180, 2),
             people.Counters.At(120, 0),
         }.At(StreetLayout.Headline));
         Attach(new Collider(Canvas.Size, Tag));

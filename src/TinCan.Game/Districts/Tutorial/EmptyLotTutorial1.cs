@@ -27,8 +27,8 @@ public sealed class EmptyLotTutorial1 : Node
             Buttons.WithIcon(PanelIcons.Power, "TutorialBeggarPower", Palette.Go, OnClickTutorialBeggarPower).Sized(330, 60));
         _tutorialClick = new Node
         {
-            new Image("districts/shared/pointing-hand").At(146, -16).With(new Animator(Point)),
-            new Label(TextStyle.Title, Loc.Get("TutorialTapHim")).At(200, 62),
+            new Image("districts/shared/pointing-hand").At(150, -34).With(new Animator(Point)),
+            new Label(TextStyle.Title, Loc.Get("TutorialTapHim")).At(250, -52),
         }.AtPixel(640, 450).With(new Collider(new(380, 280), Tag)).With(new KeyTap(Key.Space)).Hidden();
         this.Holding(_tutorialClick, _goalUI1, _goalUI2);
     }

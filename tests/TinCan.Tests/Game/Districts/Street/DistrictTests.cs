@@ -1,0 +1,85 @@
+using TinCan.Game.Districts.Developments;
+using TinCan.Game.Districts.Street;
+using TinCan.Game.Economy;
+
+namespace TinCan.Tests.Game.Districts.Street;
+
+public class DistrictTests : StreetTest
+{
+    [Fact]
+    public void OnlyTheDistrictsOffScreenGatherIdleCash()
+    {
+        Game.Prepare(PreparedSaves.Late);
+        Game.Launch();
+        Game.EnterDistrict();
+        Assert.Equal([false, true, true], Gathering());
+
+        Game.Click("OnClickSelectEmptyLot:3");
+        Assert.Equal([true, true, false], Gathering());
+
+        Game.Key(Key.Escape);
+        Game.Click("OnClickCheck");
+        Assert.Equal([true, true, true], Gathering());
+        Assert.Empty(Game.All<SelectEmptyLots>());
+        Assert.Null(UIMgr.Instance._emptyLot);
+    }
+
+    [Theory]
+    [InlineData("OnClickSelectEmptyLot:2", "Jeju")]
+    [InlineData("OnClickGoToJeju", "Jeju")]
+    [InlineData("OnClickSelectEmptyLot:3", "LasVegas")]
+    public void ALockedDistrictSaysWhatOpensIt(string control, string district)
+    {
+        Enter(1);
+        Game.Click(control);
+        Assert.True(Game.Sees(Loc.Get($"ConditionOfEnter{district}2")));
+        Assert.IsType<EmptyLot1>(Street);
+    }
+
+    [Fact]
+    public void TheSignToJejuAsksFirst()
+    {
+        Enter(1, ("SubwayBuilt", true));
+        Game.Click("OnClickGoToJeju");
+        Game.Click("OnClickCheck");
+        Assert.IsType<EmptyLot2>(Game.Top);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryDevelopmentAddsItsPictureAndRestartingInsideIsClean(int district)
+    {
+        Enter(district);
+        foreach (var development in Street.Data.DevelopmentDatas)
+        {
+            int shown = Game.All<DevelopmentEmptyLot>().Count();
+            development.Build();
+            Street._developments.OpenDevelopments();
+            Assert.Equal(shown + 1, Game.All<DevelopmentEmptyLot>().Count());
+        }
+
+        Game.App.Restart();
+        Game.Frames(1);
+        Game.WaitUntil(() => Game.App.Scene is GameScene);
+        Assert.Equal(district, (int)Game.EnterDistrict(district)._elType + 1);
+    }
+
+    [Fact]
+    public void MorningComesToAStreetThatIsWatchedThroughTheNight()
+    {
+        Game.Prepare(PreparedSaves.TownVisits(9));
+        Enter(1);
+        Assert.NotEqual(Color.White, People.Tint);
+        Wait(121);
+        Assert.Equal(Color.White, People.Tint);
+    }
+
+    bool[] Gathering()
+    {
+        var districts = Enum.GetValues<eELTYPE>().Select(Data.ELData).Select(data => (data, Before: data.NonPlayCash)).ToList();
+        Wait(2);
+        return [.. districts.Select(district => district.data.NonPlayCash > district.Before)];
+    }
+}

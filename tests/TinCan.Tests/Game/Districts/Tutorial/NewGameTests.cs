@@ -1,0 +1,92 @@
+using TinCan.Game.Core.Data;
+using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Districts.Visitors;
+
+namespace TinCan.Tests.Game.Districts.Tutorial;
+
+public class NewGameTests : StreetTest
+{
+    [Fact]
+    public void ANewGameIsPlayedByClicksAloneUpToTheRichVisitor()
+    {
+        Game.Launch();
+        HearOutTheTalk();
+        Game.Click("OnClickOk");
+
+        Game.Tap(100, 200);
+        Assert.Equal(0, Data.Cash);
+        TapUntil(() => Game.Top != Street);
+        ReadNotice("AchieveGoal101");
+
+        while (Data._beggarPowerData.Level < 8)
+        {
+            TapUntil(() => Data.Cash >= Data._beggarPowerData.UpgradeCostWithBuff);
+            Game.ClickThrough("OnClickTutorialBeggarPower", "Upgrade", "OnClickRemovePopup");
+        }
+        Assert.False(Game.CanClick("OnClickSelectEmptyLot:2"));
+        TapUntil(() => Game.Top != Street);
+        ReadNotice("AchieveGoal10000");
+        Assert.True(Game.CanClick("OnClickSelectEmptyLot:2"));
+
+        BuildNextStore();
+        ReadNotice("TutorialInfo5");
+        TapUntil(() => Walking > 0);
+        double cash = Data.Cash;
+        Game.WaitUntil(() => Data.Cash > cash);
+        Assert.Equal(cash + 1_000, Data.Cash);
+
+        TapUntil(() => Data.Cash >= 50_000);
+        Assert.Empty(Game.All<Rich>());
+        BuildNextStore();
+        cash = Data.Cash;
+        Wait(0.5);
+        Assert.True(Data.Cash > cash, "The automatic tap runs.");
+        Assert.Equal(2_000, Street.GetStore(0).GetSalePrice());
+
+        Game.WaitUntil(() => Game.All<VelquorsMoneyButton>().Any(), mostSeconds: 900);
+        Assert.Equal((2, 1), Game.OnDisk(save => (save.Settings.GetInt(SaveDataKey.Tutorial1), save.Game.GetInt("DoughnutLv"))));
+    }
+
+    [Fact]
+    public void TheTutorialResumesAtItsSecondGoalAndPaysWithoutBuffs()
+    {
+        Game.Prepare(save => save.Settings.SetInt(SaveDataKey.Tutorial1, 1));
+        Launch(("Cash", 9_997.0), ("ArtifactLv1", 100));
+        Game.EnterDistrict();
+        Game.Key(Key.Space);
+        Assert.Equal(9_999, Data.Cash);
+        Assert.Same(Street, Game.Top);
+
+        Game.Key(Key.Space);
+        ReadNotice("AchieveGoal10000");
+        Game.Key(Key.Space);
+        Assert.Equal(10_009, Data.Cash);
+    }
+
+    void HearOutTheTalk()
+    {
+        Assert.IsType<Conversation>(Game.Top);
+        while (Game.Top is Conversation) Game.Click("OnClickNext");
+    }
+
+    void ReadNotice(string term)
+    {
+        Assert.True(Game.Sees(Loc.Get(term)));
+        Game.WaitUntil(() => Game.Top == Street);
+    }
+
+    void BuildNextStore()
+    {
+        Game.ClickThrough("OpenStoreContainer", "OnClickStoreBuild", "StoreBuild");
+        HearOutTheTalk();
+    }
+
+    void TapUntil(Func<bool> done)
+    {
+        for (int taps = 0; !done(); taps++)
+        {
+            Assert.True(taps < 5_000, "Tapping leads nowhere.");
+            Game.Tap(640, 450);
+        }
+    }
+}
