@@ -68,8 +68,6 @@ public sealed partial class BottomBtns : Node
         _btnDevelopment.IsLocked = !district.GetStoreOpened(StoresForDevelopment - 1);
     }
 
-    public void AddToMenu(Button button) => _menu.Add(button);
-
     /// <summary>Tells, for a while, what the second store has opened.</summary>
     public void ShowTip() => _tip.Show();
 

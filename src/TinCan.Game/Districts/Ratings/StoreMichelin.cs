@@ -17,7 +17,7 @@ public sealed class StoreMichelin : Node
     readonly StoreMichelinData _michelinData;
     readonly PeopleSpawnerOfEmptyLot1 _peopleSpawner;
     readonly Image img_store;
-    readonly Gauge _heartGage = new(76, 20, Color.Hex(0xFF5F7E));
+    readonly Gauge _heartGage = new(96, 20, Color.Hex(0xFF5F7E));
     readonly Label txt_heartLv = new(TextStyle.Gauge with { Size = 14 });
     readonly Row _starsParent = new(gap: -3);
     readonly Node hearts, _imgLevelUp;
@@ -28,7 +28,7 @@ public sealed class StoreMichelin : Node
         (_michelinData, img_store, _peopleSpawner) = (data, pattern, people);
         for (int i = 0; i < MostStars; i++) _starsParent.Add(new Image(EmptyLotSprites.Star, 20));
         Add(_starsParent.At(0, 113));
-        hearts = Add(new Node { _heartGage.At(6, 0), new Image(EmptyLotSprites.Heart, 34).At(-42, -1), txt_heartLv.At(-42, 1) }.At(0, 195));
+        hearts = Add(new Node { _heartGage.At(0, 0), new Image(EmptyLotSprites.Heart, 34).At(-41, -1), txt_heartLv.At(-41, 1) }.At(0, 195));
         _imgLevelUp = Add(Plates.Badge(new(TextStyle.Gauge, Loc.Get("RatingUp")), Palette.Coral).At(0, 226).Hidden());
         _imgLevelUp.With(new Animator(Cheer)).With(new ActiveOffTimer(LevelUpSeconds));
     }

@@ -27,7 +27,7 @@ public class ELStoreEmptyLot : Node
     readonly Place[] places = new Place[Util.MAXCUSTOMER];
     readonly Node vacant;
     readonly Collider _col = new(new(10, 200), "Store") { Offset = new(TriggerOffset, -40), Enabled = false };
-    readonly Gauge _storeGage = new(88, 22, max: Util.MAXCUSTOMER);
+    readonly Gauge _storeGage = new(96, 22, max: Util.MAXCUSTOMER);
     readonly Label txt_bargainSaleCoef = new(TextStyle.Gauge with { Color = Palette.Go }) { Rotation = 10 };
     readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 28, speed: 1.9f, limitTime: 0.75f)) { IgnoresTint = true };
     float _saleTime;
@@ -42,7 +42,7 @@ public class ELStoreEmptyLot : Node
         (Position, ProductPicture) = (StreetLayout.StallFeet(index), EmptyLotSprites.GetELProductSprite(style.Type, index));
         vacant = Stall.Sign(style, "vacant", "ForRent", y: 60);
         _main = new Stall(style, index).Hidden();
-        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(44, 150));
+        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(48, 102));
         this.Holding(vacant, _main, Readouts, _coins.At(0, 90)).Attach(_col);
     }
 

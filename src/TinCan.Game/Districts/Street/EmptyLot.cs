@@ -33,7 +33,6 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _click = new(Data, people, _coinSpawner);
         _transports = traffic(this);
         _bottomBtn = Controls.Add(new BottomBtns(Data));
-        _bottomBtn.AddToMenu(Buttons.Icon("core/settings/sleep", OnClickSleepingMode));
         _skills = new(this);
         _bottomBtn.CarrySkills(_skills.All);
         _ridingBeggar = Foreground.Add(new RidingBeggarWithMoney(style).Hidden());
@@ -103,8 +102,6 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
 
     /// <summary>Sends the riding beggar on his rounds once the first store is open.</summary>
     public void ActiveRidingBeggar() => _ridingBeggar.Active = GetStore(0).IsOpen;
-
-    public void OnClickSleepingMode() => EmptyLotPopup.Instance.OpenSleepingModePopup();
 
     public bool AnswerBack()
     {

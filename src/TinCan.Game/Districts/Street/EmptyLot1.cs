@@ -24,8 +24,7 @@ public sealed class EmptyLot1 : EmptyLot
         // In front of the customer gauge, which would hide the faces of the animals that peek in from above.
         Controls.Add(_christmas).SendToBack();
         var sign = new Image("districts/lot/jeju-sign").Holding(new Label(TextStyle.SmallCaption, Loc.Get("Jeju")).At(-4, 6));
-        // Under the tap area, so that the tutorial hides both.
-        _click.Add(new PictureButton(sign, OnClickGoToJeju).AtPixel(1180, 520));
+        _developments.Kerbside.Add(new PictureButton(sign, OnClickGoToJeju).AtPixel(1184, 516));
         _click.clickEvent += beggar.Thank;
         if (!EmptyLotTutorial1.IsFinished) Controls.Add(new EmptyLotTutorial1(this, beggar));
     }

@@ -98,7 +98,6 @@ public sealed class ClickOfEmptyLot : Node
             SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.BegCoin);
             Pay(Touches.Began[i]);
         }
-        _gage.Value = _checkGage;
         if (_clickGageContent.Active) CheckCustomer();
     }
 
@@ -117,6 +116,6 @@ public sealed class ClickOfEmptyLot : Node
             _checkGage = 0;
             _peopleSpawner.PullPeople();
         }
-        _gage.Text = Numbers[(int)(_checkGage + 0.5f)];
+        (_gage.Value, _gage.Text) = (_checkGage, Numbers[(int)(_checkGage + 0.5f)]);
     }
 }

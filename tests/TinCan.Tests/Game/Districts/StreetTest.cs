@@ -18,7 +18,6 @@ public abstract class StreetTest : RecordTest
     /// <summary>Enters a district past the tutorial. With fewer than two stores no skill runs, so nothing taps by itself.</summary>
     protected void Enter(int district, params (string Key, object Value)[] saved)
     {
-        Game.Prepare(save => save.Settings.SetInt(SaveDataKey.Tutorial1, 2));
         Launch([("SubwayBuilt", district > 1), ("EL2DEV19Built", district > 2), .. saved]);
         Game.EnterDistrict(district);
     }

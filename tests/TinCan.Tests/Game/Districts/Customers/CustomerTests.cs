@@ -9,7 +9,7 @@ public class CustomerTests : StreetTest
     [Fact]
     public void TheMaximumHoldsBackTheGaugesCustomersButNotACrowd()
     {
-        Enter(1);
+        Enter(1, ("CoffeeLv", 1));
         CallCustomers(35);
         People.PullPeopleToTransport(StreetLayout.TransportStart, 7, bTransport: true);
         Assert.Equal(37, Walking);
