@@ -61,18 +61,21 @@ public sealed class Painter : IDisposable
 
         float unit = scale / raster.Scale;
         m = new Matrix3x2(unit, 0, 0, -unit, topLeft.X + raster.Corner.X * unit, topLeft.Y - raster.Corner.Y * unit) * m;
-        UseTint();
+        var tint = state.Tint.ToSkia();
+        var tinted = tint.WithAlpha(255) == SKColors.White ? null : raster.InSteadyTint(tint.WithAlpha(255));
+        var image = tinted ?? raster.Image;
+        UseTint(tinted is null ? tint : SKColors.White.WithAlpha(tint.Alpha));
         if (m.M12 == 0 && Math.Abs(m.M11 - 1) < 1e-4f && Math.Abs(m.M22 - 1) < 1e-4f)
         {
             // Unscaled sprites land on whole pixels: sharper, and a plain copy for the rasteriser.
             if (!inPixels) canvas.ResetMatrix();
             inPixels = true;
-            canvas.DrawImage(raster.Image, MathF.Floor(m.M31 + 0.5f), MathF.Floor(m.M32 + 0.5f), Exact, spritePaint);
+            canvas.DrawImage(image, MathF.Floor(m.M31 + 0.5f), MathF.Floor(m.M32 + 0.5f), Exact, spritePaint);
         }
         else
         {
             UseMatrix(m);
-            canvas.DrawImage(raster.Image, 0, 0, Smooth, spritePaint);
+            canvas.DrawImage(image, 0, 0, Smooth, spritePaint);
         }
     }
 
@@ -143,9 +146,8 @@ public sealed class Painter : IDisposable
         inPixels = false;
     }
 
-    void UseTint()
+    void UseTint(SKColor tint)
     {
-        var tint = state.Tint.ToSkia();
         if (tint == spriteTint) return;
         spriteTint = tint;
         spritePaint.Color = SKColors.White.WithAlpha(tint.Alpha);

@@ -24,14 +24,14 @@ sealed class RasterCache : IDisposable
         foreach (var (key, raster) in rasters)
         {
             if (frame - raster.LastFrame <= key.Art.KeepFrames) continue;
-            raster.Image?.Dispose();
+            raster.Dispose();
             rasters.Remove(key);
         }
     }
 
     public void Clear()
     {
-        foreach (var raster in rasters.Values) raster.Image?.Dispose();
+        foreach (var raster in rasters.Values) raster.Dispose();
         rasters.Clear();
     }
 
@@ -50,11 +50,5 @@ sealed class RasterCache : IDisposable
         surface.Canvas.Scale(scale);
         art.Paint(surface.Canvas);
         return new(surface.Snapshot(), new(pixels.Left, pixels.Top), scale);
-    }
-
-    /// <param name="Corner">Where the image's top left lies, in pixels from the artwork's own.</param>
-    public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale)
-    {
-        public int LastFrame { get; set; }
     }
 }
