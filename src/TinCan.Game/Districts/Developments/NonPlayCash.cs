@@ -11,7 +11,9 @@ public sealed class NonPlayCash : Node
 
     static readonly eADSTYPE[] Placements = [eADSTYPE.NonPlayCash_EmptyLot, eADSTYPE.NonPlayCash_Jeju, eADSTYPE.NonPlayCash_Lasvegas];
     static readonly Clip Float = new Clip("float", 3, Loops: true).Bob(Clip.Self, 0, 8);
-    static readonly Clip Disappear = new Clip("disappear", 0.3f).Scale(Clip.Self, (0, 1), (0.3f, 1.29f)).Fade(Clip.Self, (0, 1), (0.3f, 0));
+    static readonly Clip Disappear = new Clip("disappear", 0.3f)
+        .Scale(Clip.Self, (0, 1), (0.3f, 1.25f))
+        .Fade(Clip.Self, (0, 1), (0.3f, 0));
 
     readonly EmptyLotData _elData;
     readonly Ring<CoinOfEmptyLot> _coins = new(CoinCount, () => new(side: 40, speed: 1.5f, limitTime: 0.8f));

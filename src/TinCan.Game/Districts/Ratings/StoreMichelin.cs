@@ -28,7 +28,8 @@ public sealed class StoreMichelin : Node
         (_michelinData, img_store, _peopleSpawner) = (data, pattern, people);
         for (int i = 0; i < MostStars; i++) _starsParent.Add(new Image(EmptyLotSprites.Star, 20));
         Add(_starsParent.At(0, 113));
-        hearts = Add(new Node { _heartGage.At(0, 0), new Image(EmptyLotSprites.Heart, 34).At(-41, -1), txt_heartLv.At(-41, 1) }.At(0, 195));
+        var heart = new Image(EmptyLotSprites.Heart, 34).Holding(txt_heartLv.At(0, 2));
+        hearts = Add(new Node { _heartGage, heart.At(-41, -1) }.At(0, 195));
         _imgLevelUp = Add(Plates.Badge(new(TextStyle.Gauge, Loc.Get("RatingUp")), Palette.Coral).At(0, 226).Hidden());
         _imgLevelUp.With(new Animator(Cheer)).With(new ActiveOffTimer(LevelUpSeconds));
     }

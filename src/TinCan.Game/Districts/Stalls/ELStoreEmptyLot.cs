@@ -5,7 +5,7 @@ using TinCan.Game.Districts.Tapping;
 
 namespace TinCan.Game.Districts.Stalls;
 
-/// <summary>One store on the street: it admits passers-by to its ten places, serves each for the sale time and takes the price.</summary>
+/// <summary>One store: it admits passers-by to its ten places, serves each for the sale time and takes the price.</summary>
 public class ELStoreEmptyLot : Node
 {
     // People meet the store left of its places and leave right of them, before the next store's trigger.
@@ -29,7 +29,7 @@ public class ELStoreEmptyLot : Node
     readonly Collider _col = new(new(10, 200), "Store") { Offset = new(TriggerOffset, -40), Enabled = false };
     readonly Gauge _storeGage = new(96, 22, max: Util.MAXCUSTOMER);
     readonly Label txt_bargainSaleCoef = new(TextStyle.Gauge with { Color = Palette.Go }) { Rotation = 10 };
-    readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 28, speed: 1.9f, limitTime: 0.75f)) { IgnoresTint = true };
+    readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 28, speed: 1.9f, limitTime: 0.75f));
     float _saleTime;
     int _entranceProbability;
     double _salePrice, _salePriceBuffCoef = 1;
@@ -42,8 +42,8 @@ public class ELStoreEmptyLot : Node
         (Position, ProductPicture) = (StreetLayout.StallFeet(index), EmptyLotSprites.GetELProductSprite(style.Type, index));
         vacant = Stall.Sign(style, "vacant", "ForRent", y: 60);
         _main = new Stall(style, index).Hidden();
-        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(48, 102));
-        this.Holding(vacant, _main, Readouts, _coins.At(0, 90)).Attach(_col);
+        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(48, 102), _coins.At(0, 90));
+        this.Holding(vacant, _main, Readouts).Attach(_col);
     }
 
     public bool IsBuilt => _storeData.Level > 0;
@@ -85,7 +85,8 @@ public class ELStoreEmptyLot : Node
 
     public double GetSalePrice() => _salePrice * _salePriceBuffCoef;
 
-    public void SetSalePriceBuffCoef(double coef) => (_salePriceBuffCoef, txt_bargainSaleCoef.Text) = (coef, coef > 1.1 ? $"x{coef}" : "");
+    public void SetSalePriceBuffCoef(double coef) =>
+        (_salePriceBuffCoef, txt_bargainSaleCoef.Text) = (coef, coef > 1.1 ? $"x{coef}" : "");
 
     public void SetTime(bool bNight) => _main.SetLamp(bNight);
 

@@ -2,7 +2,7 @@ using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Stalls;
 
-/// <summary>The picture of a built store, standing on its feet: the keeper, the goods on the counter, the closed sign, the lamp.</summary>
+/// <summary>The picture of a built store, with its keeper, goods, closed sign and lamp. Its origin is at its feet.</summary>
 public sealed class Stall : Node
 {
     /// <summary>The middle of a stall's picture, from its feet.</summary>
@@ -26,7 +26,8 @@ public sealed class Stall : Node
 
     public Stall(DistrictStyle style, int index)
     {
-        string picture = EmptyLotSprites.GetELStoreSprite(style.Type, index), product = EmptyLotSprites.GetELProductSprite(style.Type, index);
+        string picture = EmptyLotSprites.GetELStoreSprite(style.Type, index);
+        string product = EmptyLotSprites.GetELProductSprite(style.Type, index);
         for (int i = 0; i < PRODUCTCOUNT; i++) _products.Add(new Image(product, 19).At(-40 + 16 * i, 51));
         keeper = new Puppet(EmptyLotSprites.GetELAlbaSprite(style.Type, index), pivot: Pivots.Bottom) { IgnoresTint = true }
             .At(0, 48).With(anim_albaFace);

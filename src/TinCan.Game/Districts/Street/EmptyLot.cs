@@ -25,7 +25,8 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
     readonly RidingBeggarWithMoney _ridingBeggar;
     readonly Sky sky;
 
-    protected EmptyLot(DistrictStyle style, ELStoresEmptyLot stores, PeopleSpawnerOfEmptyLot people, Func<EmptyLot, ELTransports> traffic)
+    protected EmptyLot(
+        DistrictStyle style, ELStoresEmptyLot stores, PeopleSpawnerOfEmptyLot people, Func<EmptyLot, ELTransports> traffic)
     {
         (Style, Data, _storesEL, _peopleSpawner) = (style, style.Data, stores, people);
         sky = new(style);

@@ -1,6 +1,6 @@
 namespace TinCan.Game.Districts.Street;
 
-/// <summary>The resource paths of the districts' pictures, by district and by the index of a store, part-timer or development.</summary>
+/// <summary>The paths of the districts' pictures, by the index of a store, part-timer or development.</summary>
 public static class EmptyLotSprites
 {
     public const string Coin = "districts/shared/coin";

@@ -13,7 +13,10 @@ public sealed class Sky : Node
     {
         folder = style.Art + "/scene";
         img_sky = Add(new Image(folder + "/sky-morning"));
-        img_clouds = Add(new Node { Cloud(1, 190, 150, 0.1f), Cloud(2, 560, 128, 0.06f), Cloud(3, 960, 158, 0.13f), Cloud(2, 1260, 84, 0.08f) });
+        img_clouds = Add(new Node
+        {
+            Cloud(1, 190, 150, 0.1f), Cloud(2, 560, 128, 0.06f), Cloud(3, 960, 158, 0.13f), Cloud(2, 1260, 84, 0.08f),
+        });
     }
 
     public void SetTimeUI(eBACKGROUNDOVERTIME time) => (img_sky.Path, img_clouds.Tint) = time switch
@@ -23,5 +26,6 @@ public sealed class Sky : Node
         _ => (folder + "/sky-morning", Color.White),
     };
 
-    Image Cloud(int shape, float x, float y, float speed) => new Image($"{folder}/cloud-{shape}").AtPixel(x, y).With(new CloudSpeed(speed));
+    Image Cloud(int shape, float x, float y, float speed) =>
+        new Image($"{folder}/cloud-{shape}").AtPixel(x, y).With(new CloudSpeed(speed));
 }

@@ -11,7 +11,8 @@ public sealed class Chip : Node
 
     readonly Label text = new(TextStyle.Outlined);
 
-    public Chip() => this.Holding(new Image(Icons.Chip, 32).At(-17, 0), text.At(17, 0)).With(new Animator(Rise)).With(new ActiveOffTimer(Seconds));
+    public Chip() => this.Holding(new Image(Icons.Chip, 32).At(-17, 0), text.At(17, 0))
+        .With(new Animator(Rise)).With(new ActiveOffTimer(Seconds));
 
     public void GetChip(int chipCnt) => (text.Text, text.Color) = chipCnt == 2 ? ("+2", Color.Yellow) : ("+1", Color.White);
 }

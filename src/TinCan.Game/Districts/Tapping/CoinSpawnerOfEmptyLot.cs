@@ -11,10 +11,10 @@ public sealed class CoinSpawnerOfEmptyLot : Node
 
     static readonly Vector2 addPos = new(0, 100);
 
-    readonly Ring<CoinOfEmptyLot> _objs;
+    readonly Ring<CoinOfEmptyLot> _objs = new(MAXCOUNT, () => new(side: 36, speed: 1.6f, limitTime: 0.8f));
     bool _bCreateCoin;
 
-    public CoinSpawnerOfEmptyLot() => _objs = Add(new Ring<CoinOfEmptyLot>(MAXCOUNT, () => new(side: 36, speed: 1.6f, limitTime: 0.8f)));
+    public CoinSpawnerOfEmptyLot() => Add(_objs);
 
     /// <summary>Follows the coin setting. Run it again after changing that.</summary>
     public void InfoSetting() => _bCreateCoin = Stores.Settings.GetInt(CoinEffectKey, 1) != 0;

@@ -3,7 +3,7 @@ using TinCan.Game.TownLife.Data.DayCycle;
 
 namespace TinCan.Game.Districts.Traffic;
 
-/// <summary>The first district's traffic: two buses, a taxi, the subway's crowd, and those who only pass by river and bikeway.</summary>
+/// <summary>The first district's traffic: two buses, a taxi, the subway's crowd, and life on river and bikeway.</summary>
 public sealed class EL1Transports : ELTransports
 {
     static readonly TrafficLine[] Lines =

@@ -37,8 +37,9 @@ public abstract class ELTransports : Node
             vehicles.Add(vehicle);
             if (line.Kind.StopTag is { } tag)
                 vehicle.Stop = Attach(new Collider(new(10, 60), tag) { Offset = Canvas.FromPixel(line.StopX - 5, FirstLane) });
-            if (line.Guide is { } guide)
-                guides[vehicle] = roadside.Add(new LitPuppet($"{folder}/{guide}", pivot: Pivots.Bottom).AtPixel(line.StopX, guideFoot).Hidden());
+            if (line.Guide is null) continue;
+            var guide = new LitPuppet($"{folder}/{line.Guide}", pivot: Pivots.Bottom);
+            guides[vehicle] = roadside.Add(guide.AtPixel(line.StopX, guideFoot).Hidden());
         }
     }
 

@@ -18,7 +18,8 @@ public sealed class Transport : LitPuppet
     float _speed;
     bool _bCollision, _bGetOff;
 
-    public Transport(string folder, TrafficLine line, PeopleSpawnerOfEmptyLot people) : base($"{folder}/{line.Picture}", pivot: Pivots.Bottom)
+    public Transport(string folder, TrafficLine line, PeopleSpawnerOfEmptyLot people)
+        : base($"{folder}/{line.Picture}", pivot: Pivots.Bottom)
     {
         (Line, _peopleSpawner) = (line, people);
         Attach(anim);

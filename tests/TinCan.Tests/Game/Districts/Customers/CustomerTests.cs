@@ -38,7 +38,8 @@ public class CustomerTests : StreetTest
     public void EveryWalkMeetsAllNineStores()
     {
         var albas = Enum.GetNames<eEL1_ALBA>().Select(alba => (alba + "Lv", (object)41));
-        var stores = Enum.GetNames<eEL1_STORETYPE>().SelectMany(store => new (string, object)[] { (store + "Lv", 1), (store + "Alba", true) });
+        var stores = Enum.GetNames<eEL1_STORETYPE>()
+            .SelectMany(store => new (string, object)[] { (store + "Lv", 1), (store + "Alba", true) });
         Enter(1, [("MichelinOpen", true), .. albas, .. stores]);
         StopGauge();
         People.PullPeopleToTransport(new(200, StreetLayout.KerbY), 5, bTransport: false);
