@@ -26,7 +26,7 @@ public sealed class NonPlayCash : Node
         var txt_cash = new Label(TextStyle.SmallCaption, ConvertUnit.ConvertCash(elData.NonPlayCash, 2, eUNITTYPE.Cash));
         button = new(new Image("districts/shared/cash-bubble"), OnClickCash);
         var bubble = new Node { button, Plates.Paper(txt_cash, 12, 6).At(0, -56) }.With(animator);
-        this.Holding(bubble, _coins).AtPixel(124, 192);
+        this.Holding(bubble, _coins).AtPixel(230, 186);
     }
 
     public void OnClickCash()

@@ -42,7 +42,7 @@ public class ELStoreEmptyLot : Node
         (Position, ProductPicture) = (StreetLayout.StallFeet(index), EmptyLotSprites.GetELProductSprite(style.Type, index));
         vacant = Stall.Sign(style, "vacant", "ForRent", y: 60);
         _main = new Stall(style, index).Hidden();
-        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(48, 102), _coins.At(0, 90));
+        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(46, 140), _coins.At(0, 90));
         this.Holding(vacant, _main, Readouts).Attach(_col);
     }
 

@@ -37,7 +37,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _skills = new(this);
         _bottomBtn.CarrySkills(_skills.All);
         _ridingBeggar = Foreground.Add(new RidingBeggarWithMoney(style).Hidden());
-        this.Holding(sky, _developments, stores, _skills, people, _developments.Kerbside, _skills._skillVelquor, _transports);
+        this.Holding(sky, _developments, _skills, stores, people, _developments.Kerbside, _skills._skillVelquor, _transports);
         this.Holding(Foreground, _skills._skillVelquor._money, _click, Controls, _coinSpawner);
     }
 
