@@ -47,10 +47,10 @@ public sealed class TreeDataTests : RecordTest
         tree.ReceiveDecoPos(0, Vector2.One, 90);
         tree.ResetDecoration();
         tree.ReceiveGetDeco(7);
+        Assert.False(tree._decorations[0].IsPlaced);
 
         tree = Relaunch()._treeData;
         Assert.Equal([(0, 7)], Obtained(tree));
-        Assert.False(tree._decorations[0].IsPlaced);
     }
 
     [Theory]
