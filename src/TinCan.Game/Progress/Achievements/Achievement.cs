@@ -9,11 +9,12 @@ public sealed class Achievement : ListRow
 
     readonly AchievementInfo _data;
     readonly AchievementGoal goal;
-    readonly Gauge _slider = new(476, 32, Palette.DeepGood);
+    readonly Gauge _slider = new(476, 34);
     readonly Label txt_rewardedCost = new(TextStyle.Heading with { Size = 24 }, align: Align.Left) { Width = 58, Wraps = false };
     readonly SlabButton btn_rewarded;
     readonly Box img_reawardedOff = Marker(Palette.Well, new Label(TextStyle.Quiet, Loc.Get("AchieveUnderWay")));
-    readonly Box img_max = Marker(Palette.Cream, new Row(4) { new Image(Icons.Check, 34), new Label(TextStyle.Caption, Loc.Get("AchieveDone")) });
+    readonly Box img_max =
+        Marker(Palette.Cream, new Row(4) { new Image(Icons.Check, 34), new Label(TextStyle.Caption, Loc.Get("AchieveDone")) });
 
     public Achievement(AchievementInfo info, AchievementGoal goal) : base("progress/achievements/" + info._type)
     {
@@ -34,6 +35,7 @@ public sealed class Achievement : ListRow
         Title.Text = Loc.Get(goal.TitleTerm).Replace("{ }", target);
         txt_rewardedCost.Text = $"x {_data.RewardedCost}";
         _slider.Text = $"<color=cyan>{goal.Write(_data.Value)}</color> / {target}{suffix}";
+        _slider.Fill = _data.BLastStepReward ? Palette.Go : Palette.DeepGood;
         (_slider.Max, _slider.Value) = ((float)_data.MaxValue, (float)_data.Value);
     }
 

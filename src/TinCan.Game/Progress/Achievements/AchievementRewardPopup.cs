@@ -15,10 +15,15 @@ public sealed class AchievementRewardPopup : Dialog
         new Showcase(new Image(Icons.Mana, 120), 170),
         txt_manaCount,
         new Label(TextStyle.Body, Loc.Get("AchieveRewardOffer")),
-        new Row { Buttons.Primary("ClaimReward", OnClickGetReward), Buttons.Ad("AchieveDouble", OnClickRewardedx2WithAds).Sized(300, 60) },
+        new Row
+        {
+            Buttons.Primary("ClaimReward", OnClickGetReward),
+            Buttons.Ad("AchieveDouble", OnClickRewardedx2WithAds).Sized(300, 60),
+        },
     };
 
-    public void SendRewardedInfo(AchievementInfo info) => (_data, txt_manaCount.Text) = (info, $"{info.RewardedCost} {Loc.Get("Count").Trim()}");
+    public void SendRewardedInfo(AchievementInfo info) =>
+        (_data, txt_manaCount.Text) = (info, $"{info.RewardedCost} {Loc.Get("Count").Trim()}");
 
     void OnClickGetReward() => Pay(factor: 1);
 

@@ -10,7 +10,8 @@ public sealed class IronBoxButton : SlabButton
 
     static readonly TimeSpan Cooltime = TimeSpan.FromMinutes(10);
 
-    readonly Row _ironBoxBtnContent = new(8) { new Image(Icons.Ad, 40), new Label(TextStyle.Caption, Loc.Get("AdsWatch")) };
+    readonly Row _ironBoxBtnContent =
+        new Row(8) { new Image(Icons.Ad, 40), new Label(TextStyle.Caption, Loc.Get("AdsWatch")).Stretched() }.Stretched();
     readonly Label txt_ironBoxBtnCooltime = new(TextStyle.Heading);
     readonly Ticker _checkTime = new(1);
     double _remaningTime;

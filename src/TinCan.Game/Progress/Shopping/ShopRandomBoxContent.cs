@@ -21,9 +21,10 @@ public sealed class ShopRandomBoxContent : ShopContent
         Add(new ShopOffer(ShopPictures.IronBox, "ShopIronBox", btn_ironBox = new(OnClickIronBox)));
         Add(new ShopOffer(ShopPictures.IceBox, "ShopIceBox", new(new Row { _iceBoxContent, txt_iceBox }, Palette.Go, OnClickIceBox)));
 
-        var held = Skills.Select(skill => new Column(2) { new Image(ShopPictures.TruckSkill(skill), 50), txt_skillCnt[skill - 1] }.Sized(72, 0));
+        var held = Skills.Select(skill =>
+            new Column(2) { new Image(ShopPictures.TruckSkill(skill), 50), txt_skillCnt[skill - 1] }.Sized(72, 0));
         var board = new Column(4) { new Label(TextStyle.SmallCaption, Loc.Get("ShopSkillsHeld")), new Row(6).Holding(held) };
-        Add(Plates.Paper(board, 12, 10).Sized(262, 0).AtPixel(143, 620));
+        Add(Plates.Paper(board, 12, 10).Sized(262, 136).AtPixel(143, 619));
     }
 
     /// <summary>The numbers of the truck's skills.</summary>

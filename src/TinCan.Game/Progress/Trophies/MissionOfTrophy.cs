@@ -23,7 +23,8 @@ public sealed class MissionOfTrophy : Box
         (OutlineColor, OutlineWidth, Padding, Stretch) = (Palette.Ink, Plates.OutlineWidth, new(12, 10), true);
         _btnGet = Buttons.Plain("ClaimReward", OnClickReward, $"{nameof(OnClickReward)}:{data._type}").Sized(130, 54);
         var small = TextStyle.Outlined with { Size = 18, OutlineWidth = 2, LineSpacing = 1.15f };
-        var txt_rewardInfo = new Label(small with { Color = Palette.Cream }, $"{Loc.Get("TrophyRaises" + data.BuffKind)}+{data.BuffPercent}%");
+        string reward = $"{Loc.Get("TrophyRaises" + data.BuffKind)}+{data.BuffPercent}%";
+        var txt_rewardInfo = new Label(small with { Color = Palette.Cream }, reward);
         Content = new Row(12)
         {
             Plates.Tile(img_trophy = new(data.Picture, 96), 106),

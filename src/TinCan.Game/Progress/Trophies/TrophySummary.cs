@@ -3,7 +3,7 @@ namespace TinCan.Game.Progress.Trophies;
 /// <summary>The number of trophies, and how they and the other buffs raise taps, property income and sale prices.</summary>
 public sealed class TrophySummary : Column
 {
-    static readonly TextFormat Figures = TextStyle.Body with { Size = 18, LineSpacing = 1.22f };
+    static readonly TextFormat Figures = TextStyle.Body with { Size = 19, LineSpacing = 1.25f };
 
     readonly DataMgr _dataMgr = DataMgr.Instance;
     readonly Label txt_trophy = new(TextStyle.Heading with { Size = 38 }, align: Align.Left) { Stretch = true };
@@ -16,9 +16,9 @@ public sealed class TrophySummary : Column
     {
         Width = 410;
         Add(new Row(8) { new Image("core/menu/trophies", 54), txt_trophy, txt_lv }.Stretched());
-        Add(Card("core/icons/power", txt_gpc));
-        Add(Card("core/home/real-estate", txt_gps));
-        Add(Card("core/icons/store", txt_salesBuff));
+        Add(Card("core/icons/power", txt_gpc, 190));
+        Add(Card("core/home/real-estate", txt_gps, 100));
+        Add(Card("core/icons/store", txt_salesBuff, 176));
     }
 
     public void SetText()
@@ -28,23 +28,27 @@ public sealed class TrophySummary : Column
         txt_lv.Text = $"{Loc.Get("Beggar")} Lv<color=red>{power.Level}</color>";
         txt_gpc.Text = string.Join(
             '\n',
-            Loc.Get("GoldPerClick") + " " + TapBuff("Trophy", $"{trophies.GetBegChampionBuff()}"),
+            Heading("GoldPerClick"),
+            TapBuff("Trophy", $"{trophies.GetBegChampionBuff()}"),
             TapBuff("ChainStore", $"{_dataMgr._chainStoreData.GetBossClearBuff:N0}"),
             TapBuff("Artifact", $"{ArtifactData.EffectOf(eARTIFACT.Artifact02_GPCBuff):N0}"),
-            $"<size=21>{Cash(power.GoldPerClick)} -> <color=red>{Cash(power.GoldPerClickBuffed)}</color></size>");
-        txt_gps.Text = $"{Loc.Get("PropertyRevenuePerSecBuff")} : {Cash(_dataMgr._townData._realEstateData.GetTotalGPS())}"
+            $"<size=21>{Cash(power.GoldPerClick)}\n-> <color=red>{Cash(power.GoldPerClickBuffed)}</color></size>");
+        txt_gps.Text = $"{Heading("PropertyRevenuePerSecBuff")}\n{Cash(_dataMgr._townData._realEstateData.GetTotalGPS())}"
             + $" ({Loc.Get("Buff")} {trophies.GetRealEstateAdditionalBuff()}%) / {Loc.Get("Second")}";
         txt_salesBuff.Text = string.Join('\n', Enum.GetValues<eELTYPE>().Select(SalesBuff));
     }
 
-    static Box Card(string icon, Label figures) =>
-        Plates.Card(new Row(10) { new Image(icon, 42), figures.Stretched() }.Stretched()).Stretched();
+    static Box Card(string icon, Label figures, float height) =>
+        Plates.Card(new Row(8) { new Image(icon, 42), figures.Stretched().Sized(0, height - 20) }.Stretched(), 10).Stretched();
+
+    static string Heading(string term) => Util.GetColorStr(Palette.DeepInfo, Loc.Get(term));
 
     static string Cash(double amount) => ConvertUnit.ConvertCash(amount, true);
 
     static string TapBuff(string sourceTerm, string percent) => $"({Loc.Get(sourceTerm)} {Loc.Get("Buff")} +{percent}%)";
 
     string SalesBuff(eELTYPE district) =>
-        $"{Loc.Get(district + "SellingPriceBuff")} : {Loc.Get("Development")} {_dataMgr.ELData(district).GetDevelopmentsAdditionalEffect()}%"
+        $"{Heading(district + "SellingPriceBuff")}\n"
+        + $"{Loc.Get("Development")} {_dataMgr.ELData(district).GetDevelopmentsAdditionalEffect()}%"
         + $" + {Loc.Get("Trophy")} {_dataMgr._trophyData.GetSalesAdditionalBuff()}%";
 }

@@ -68,7 +68,8 @@ public sealed class ShopTests
         game.Click("OnClickTab:3");
         Assert.True(game.Sees(Loc.Get("CSEnterCondition2")));
         game.Click("OnClickOk");
-        Assert.Equal(["GetManaWithAds"], game.Controls().Where(control => control.Parent?.Parent?.Parent is ShopOffer).Select(control => control.Name));
+        var offers = game.Controls().Where(control => game.All<ShopOffer>().Any(control.IsWithin));
+        Assert.Equal("GetManaWithAds", Assert.Single(offers).Name);
     }
 
     [Fact]
@@ -126,7 +127,8 @@ public sealed class ShopTests
     [InlineData(801, 78_000)]
     public void ADrawAbove800AddsTheBonus(int draw, int exp)
     {
-        using var game = InShop(mana: 5, store => store.SetInt("SeoulStage", 250), platform => platform with { Random = new Loaded(draw) });
+        using var game = InShop(
+            mana: 5, store => store.SetInt("SeoulStage", 250), platform => platform with { Random = new Loaded(draw) });
         game.Click("OnClickIceBox");
         Assert.Equal(exp, Data._chainStoreData.UsableExp);
     }

@@ -1,5 +1,7 @@
 using TinCan.Engine.Storage;
 using TinCan.Game.Core.Data;
+using TinCan.Game.Districts.Stalls;
+using TinCan.Game.Economy;
 using TinCan.Game.Progress.Trophies;
 
 namespace TinCan.Tests.Game.Progress.Trophies;
@@ -26,6 +28,40 @@ public sealed class TrophyScreenTests
         Assert.True(game.Sees(summary));
         Assert.False(game.CanClick("OnClickReward:" + trophy));
         Assert.False(game.CanClick("OnClickReward:BoxingChampion"));
+    }
+
+    [Fact]
+    public void TheBeggingTrophyMakesATapPayMore()
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.PastTutorial(save);
+            save.Game.SetInt("BegPowerLv", 1000);
+        });
+        Claim(game, "BegChampion");
+        game.Click("OpenEmptyLot1");
+        double cash = Data.Cash;
+        game.Tap(640, 250);
+
+        // The level's own bonus is 500 %, and the trophy adds 1000 %.
+        Assert.Equal(16, (Data.Cash - cash) / Data._beggarPowerData.GoldPerClick, precision: 6);
+    }
+
+    [Theory]
+    [InlineData("OpenEmptyLot1", eELTYPE.EmptyLot)]
+    [InlineData("OpenEmptyLot2", eELTYPE.Jeju)]
+    [InlineData("OpenEmptyLot3", eELTYPE.LasVegas)]
+    public void ASalesTrophyRaisesWhatTheStallsOfEveryDistrictCharge(string door, eELTYPE district)
+    {
+        using var game = Driver.Launched(PreparedSaves.Late);
+        double before = Data.ELData(district).GetTotalStoreProductBuff();
+        Claim(game, "DevChampionOfJeju");
+        game.Click(door);
+
+        // The bargain sale starts switched on, and would double every price.
+        game.Click("OnSkill:BargainSale");
+        double basePrice = Data.ELData(district).GetStoreData(0).SalePrice;
+        Assert.Equal(2 + before / 100, game.All<ELStoreEmptyLot>().MinBy(stall => stall.X)!.GetSalePrice() / basePrice, precision: 6);
     }
 
     [Fact]
