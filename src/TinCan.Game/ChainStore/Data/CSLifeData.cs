@@ -11,7 +11,8 @@ public sealed class CSLifeData : BaseData
 
     public int LifeCount { get; private set; } = MAXLIFE;
 
-    public override IEnumerable<SavedValue> Values => [new(CountKey, LifeCount)];
+    // Play never changes the count, so only a cloud load writes it.
+    public override IEnumerable<SavedValue> Values => [new(CountKey, LifeCount, IsCloudOnly: true)];
 
     public override void Load() => LifeCount = LoadInt(CountKey, MAXLIFE);
 }

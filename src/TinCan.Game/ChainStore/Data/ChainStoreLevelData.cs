@@ -24,7 +24,8 @@ public abstract class ChainStoreLevelData(string levelKey) : BaseData
     }
 
     /// <summary>A stat at a level: each level after the first adds the same share of the base.</summary>
-    protected static int Grown(int baseValue, int level, float growth = 0.1f) => baseValue + (int)(baseValue * growth * (level - 1));
+    protected static int Grown(int baseValue, int level, float growth = 0.1f) =>
+        baseValue + (int)(baseValue * growth * (level - 1));
 
     protected static int PercentOf(int value, float percent) => (int)MathF.Round(percent * value * 0.01f);
 

@@ -1,6 +1,6 @@
 namespace TinCan.Game.ChainStore.Data;
 
-/// <summary>One food truck, numbered from 1: its level, its built-in option and the options that the player has attached.</summary>
+/// <summary>One food truck, numbered from 1: its level, its built-in option and those that the player has attached.</summary>
 public sealed class TruckData(int number) : ChainStoreLevelData($"CSTruck{number}Lv")
 {
     public const int Count = 5;
@@ -52,7 +52,8 @@ public sealed class TruckData(int number) : ChainStoreLevelData($"CSTruck{number
     public IReadOnlyDictionary<eTRUCKOPTION, float> Option() => _truckOption;
 
     /// <summary>The built-in and the attached percentage together.</summary>
-    public float GetOptionValue(eTRUCKOPTION option) => NatureOption().GetValueOrDefault(option) + Option().GetValueOrDefault(option);
+    public float GetOptionValue(eTRUCKOPTION option) =>
+        NatureOption().GetValueOrDefault(option) + Option().GetValueOrDefault(option);
 
     /// <summary>Replaces all the attached options.</summary>
     public void SetTruckOption(IReadOnlyDictionary<eTRUCKOPTION, float> options)

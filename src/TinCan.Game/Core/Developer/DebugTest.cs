@@ -94,9 +94,9 @@ public sealed class DebugTest : Node
 
     static void OpenAllCard() => Data._cardData.OpenAll();
 
-    static void ResetTownTime() => StartNewDay(Data._townTimeData.WakeUp);
+    static void ResetTownTime() => Data._townTimeData.WakeUp();
 
-    static void GetUpEarly() => StartNewDay(Data._townTimeData.WakeUpEarly);
+    static void GetUpEarly() => Data._townTimeData.WakeUpEarly();
 
     static void LoadSceneLoad() => GameApp.Current.Restart();
 
@@ -128,12 +128,5 @@ public sealed class DebugTest : Node
         if (cavern._gemSlotDatas.FirstOrDefault(slot => !slot.bLock && slot.bEmpty) is not { } free) return;
         (free._info._currentGemNum, free._info._bEmpty) = (level, false);
         Data.AllSave();
-    }
-
-    static void StartNewDay(Action wakeUp)
-    {
-        wakeUp();
-        UIMgr.Instance._mainTopbar.SetTimeText();
-        UIMgr.Instance._mainMenu.SetTimeUI();
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class MainMenu : Node
 
         var townTime = _dataMgr._townTimeData;
         townTime.Countdown.Ticked += SetTimeUI;
-        townTime.Countdown.RanOut += SetTimeUI;
+        townTime.DayBegan += SetTimeUI;
     }
 
     RealEstateData RealEstate => _dataMgr._townData._realEstateData;

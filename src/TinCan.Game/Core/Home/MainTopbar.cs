@@ -36,7 +36,7 @@ public sealed class MainTopbar : Node
         _dataMgr.ChipAdded += UpdateUIOnlyChip;
         _dataMgr.WealthChanged += UpdateUI;
         _dataMgr.PropertyIncomeChanged += SetGPSText;
-        _dataMgr._townTimeData.Countdown.RanOut += SetTimeText;
+        _dataMgr._townTimeData.DayBegan += SetTimeText;
         PopupMgr.Instance.Emptied += () => SetPlaceText("");
     }
 

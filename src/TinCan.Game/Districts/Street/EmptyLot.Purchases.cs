@@ -6,7 +6,7 @@ namespace TinCan.Game.Districts.Street;
 public abstract partial class EmptyLot
 {
     readonly BeggarPowerData power = DataMgr.Instance._beggarPowerData;
-    readonly NightCountdown night = DataMgr.Instance._townTimeData.Countdown;
+    readonly TownTimeData townTime = DataMgr.Instance._townTimeData;
 
     /// <summary>Makes the taps, the stores and the customers take up the artifacts' present effects.</summary>
     public void UpdateArtifactEffects()
@@ -23,7 +23,7 @@ public abstract partial class EmptyLot
         Data.DevelopmentBuilt += OnDevelopmentBuilt;
         Data.GaugeUpgraded += OnGaugeUpgraded;
         power.Upgraded += _click.SetGoldPerClick;
-        night.RanOut += SetTimeUI;
+        townTime.DayBegan += SetTimeUI;
     }
 
     protected override void OnDestroy()
@@ -33,7 +33,7 @@ public abstract partial class EmptyLot
         Data.DevelopmentBuilt -= OnDevelopmentBuilt;
         Data.GaugeUpgraded -= OnGaugeUpgraded;
         power.Upgraded -= _click.SetGoldPerClick;
-        night.RanOut -= SetTimeUI;
+        townTime.DayBegan -= SetTimeUI;
     }
 
     void OnAlbaChanged(int index)

@@ -28,7 +28,6 @@ public sealed class BankData : BaseData
     {
         Deposit += money;
         DataMgr.Instance.SubtractCashWithSave(money);
-        FlushGameStore();
         DataMgr.Instance.SetInterestRate();
     }
 

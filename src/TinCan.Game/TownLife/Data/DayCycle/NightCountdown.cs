@@ -10,9 +10,6 @@ public sealed class NightCountdown(Action wakeUp) : Node
     /// <summary>The countdown has begun, or another second has passed.</summary>
     public event Action? Ticked;
 
-    /// <summary>The night has run out and the town is awake. Waking up early does not raise this.</summary>
-    public event Action? RanOut;
-
     public bool IsRunning { get; private set; }
 
     public TimeSpan Remaining { get; private set; }
@@ -38,10 +35,7 @@ public sealed class NightCountdown(Action wakeUp) : Node
         sinceLastTick--;
         Remaining = Remaining > OneSecond ? Remaining - OneSecond : TimeSpan.Zero;
         Ticked?.Invoke();
-        if (Remaining > TimeSpan.Zero)
-            return;
-
-        wakeUp();
-        RanOut?.Invoke();
+        if (Remaining == TimeSpan.Zero)
+            wakeUp();
     }
 }

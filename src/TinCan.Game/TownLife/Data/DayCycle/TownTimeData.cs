@@ -18,6 +18,9 @@ public sealed class TownTimeData : BaseData
     /// <summary>The player has left the day's last building. A night resumed at launch does not raise this.</summary>
     public event Action? NightFell;
 
+    /// <summary>A new day has begun, whether the night ran out or was cut short.</summary>
+    public event Action? DayBegan;
+
     public NightCountdown Countdown { get; }
 
     /// <summary>When the present night ends, or the last one ended.</summary>
@@ -100,6 +103,7 @@ public sealed class TownTimeData : BaseData
         TownDay++;
         DataMgr.Instance._townData._realEstateData.ClearLock();
         SaveAndFlush();
+        DayBegan?.Invoke();
     }
 
     public void WakeUpEarly()

@@ -58,7 +58,7 @@ public sealed class WholeGameTests : IDisposable
 
         Assert.DoesNotContain(loaded.Except(game.OnDisk(Contents)), entry => !entry.StartsWith("game LastPlayTime"));
 
-        static bool IsWrittenByARecord(string key) => key != "MichelinOpen" && !key.StartsWith("moreGames");
+        static bool IsWrittenByARecord(string key) => key is not ("MichelinOpen" or "CSLife") && !key.StartsWith("moreGames");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Data;
+using TinCan.Game.Districts.Street;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.DayCycle;
 
@@ -49,6 +50,31 @@ public sealed class TownTimeTests : RecordTest
 
         // The loading scene takes a moment of the night.
         Assert.InRange(clock.Countdown.Remaining.TotalSeconds, secondsLeft - 5, secondsLeft);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    public void TheOpenDistrictAndTheMainScreenFollowTheNightsEnd(int district, bool wakesEarly)
+    {
+        Game.Prepare(PreparedSaves.Late + PreparedSaves.TownVisits(9));
+        SetSetting("TheEndOfNight", StoredDate.Format(Now.AddSeconds(10), StoredDate.GeneralFormat));
+        var clock = Launch(("TownDay", 4))._townTimeData;
+        Game.EnterDistrict(district);
+        Assert.True(ShowsSky("night"));
+
+        if (wakesEarly)
+            clock.WakeUpEarly();
+        else
+            Wait(10);
+
+        Assert.True(ShowsSky("morning"));
+        Assert.True(Game.Sees("5 Day"));
+        PopupMgr.Instance.PopupClean();
+        Assert.True(Game.CanClick("OpenTown"));
+
+        bool ShowsSky(string time) => Game.All<Image>().Any(image => image is { Parent: Sky, Path: { } path } && path.EndsWith(time));
     }
 
     [Fact]
