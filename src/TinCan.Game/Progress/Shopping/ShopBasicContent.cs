@@ -36,7 +36,7 @@ public sealed class ShopBasicContent : ShopContent
 
     void ChipAdsRewardEvent()
     {
-        Data.AddChip(AdChips);
+        Data.AddChipWithSave(AdChips);
         ShopPopup.OpenPurchasedInAppPopup().SetManaChipText(AdChips);
         UpdateUI();
     }

@@ -23,7 +23,8 @@ public sealed class ShopTests
         game.Click(offer);
         game.WatchAd();
         Assert.True(game.Sees(message));
-        game.Relaunch();
+        game.Kill();
+        game.Launch();
         Assert.Equal((mana, chips), (Data.Mana, Data.Chip));
     }
 

@@ -73,12 +73,39 @@ public sealed class StatsScreenTests : StatsTest
     }
 
     [Fact]
-    public void ManaSpentElsewhereShowsAndIsMissedAtPayment()
+    public void ManaFetchedFromTheShopShowsAndPaysTheWaitingQuestion()
+    {
+        using var game = Open(mana: 0, (eSTAT.Strength, 60));
+        Click(game, ResetStrength, Pay, "OnClickYes", "GetManaWithAds");
+        game.WatchAd();
+        game.Key(Key.Escape, count: 2);
+        Assert.True(ShowsMana(game, 1));
+        game.Click(Pay);
+        Assert.Equal((0, 10, 0), AfterCrash(game));
+    }
+
+    [Fact]
+    public void ManaSpentInTheShopShowsAndIsMissedForResettingAll()
+    {
+        using var game = Driver.Launched(save =>
+        {
+            PreparedSaves.Late(save);
+            save.Game.SetInt(DataMgr.ManaKey, 12);
+            save.Game.SetFloat(nameof(eSTAT.Strength), 60);
+        });
+        Click(game, "OpenStatCheckPopup", "OnClickGoToStore", "OnClickIceBox");
+        game.Key(Key.Escape, count: 2);
+        Assert.True(ShowsMana(game, 7));
+        game.Click(ResetAll);
+        Assert.True(game.Sees(Loc.Get("NotEnoughMana")));
+    }
+
+    [Fact]
+    public void ResettingAllTestsTheManaAgainAtPayment()
     {
         using var game = Open(mana: 12, (eSTAT.Strength, 60));
         game.Click(ResetAll);
         DataMgr.Instance.SubtractMana(5);
-        Assert.Contains(game.Find<StatsCheckPopup>().Descendants().OfType<Label>(), label => label.Text == "7");
         game.Click(Pay);
         Assert.True(game.Sees(Loc.Get("NotEnoughMana")));
         Assert.Equal((7, 60, 0), AfterCrash(game));
@@ -104,6 +131,9 @@ public sealed class StatsScreenTests : StatsTest
         game.Click("OpenStatCheckPopup");
         return game;
     }
+
+    static bool ShowsMana(Driver game, int mana) =>
+        game.Find<StatsCheckPopup>().Descendants().OfType<Label>().Any(label => label.IsVisible && label.Text == $"{mana}");
 
     static void Click(Driver game, params string[] names)
     {
