@@ -14,14 +14,9 @@ public sealed class MainTree : Node
     /// <summary>Catches up with the decorating screen.</summary>
     public void UpdateMainDeco()
     {
-        var tree = DataMgr.Instance._treeData;
         _decos.DestroyChildren();
-        foreach (var slot in tree._decorations.Where(slot => slot._bGot))
-        {
-            if (!slot.IsPlaced) tree.ReceiveDecoPos(slot._myIndex, ParkingSpot(), 0);
-            _decos.Add(new MainDeco(slot));
-        }
-        _parent.Active = tree.bMainTree;
+        _decos.Holding(DecoStall.PlacedDecorations(ParkingSpot).Select(slot => new MainDeco(slot)));
+        _parent.Active = DataMgr.Instance._treeData.bMainTree;
     }
 
     protected override void OnShow() => UpdateMainDeco();

@@ -15,14 +15,7 @@ public sealed class Decorations : Node
 
     readonly TreeData _treeData = DataMgr.Instance._treeData;
 
-    public Decorations()
-    {
-        foreach (var slot in _treeData._decorations.Where(slot => slot._bGot))
-        {
-            if (!slot.IsPlaced) _treeData.ReceiveDecoPos(slot._myIndex, StartingSpot(), 0);
-            Add(new Deco(slot, this));
-        }
-    }
+    public Decorations() => this.Holding(DecoStall.PlacedDecorations(StartingSpot).Select(slot => new Deco(slot, this)));
 
     /// <summary>The decoration that was pressed last.</summary>
     public Deco? _currentDeco { get; set; }

@@ -58,18 +58,21 @@ public sealed class DecoratingTests
     [InlineData(false)]
     public void NewDecorationsStartOnTheStallAndStayThere(bool mainScreenSawThemFirst)
     {
+        int[] types = [.. Enumerable.Range(0, 30).Select(i => i % 2 == 0 ? Bauble : ChristmasArt.FirstGarland)];
         using var game = Driver.Launched(save =>
         {
             PreparedSaves.PastTutorial(save);
-            if (mainScreenSawThemFirst) ChristmasSaves.Won(save, Enumerable.Range(0, 30));
+            if (mainScreenSawThemFirst) ChristmasSaves.Won(save, types);
         }, "en");
-        for (int type = 0; type < 30 && !mainScreenSawThemFirst; type++) DataMgr.Instance._treeData.ReceiveGetDeco(type);
+        foreach (int type in mainScreenSawThemFirst ? [] : types) DataMgr.Instance._treeData.ReceiveGetDeco(type);
         game.Click("OpenTreeDecoration");
 
         var board = new Rect(Canvas.FromPixel(40, 600), new(490, 480));
         var spots = game.All<Deco>().Select(deco => deco.WorldPosition).ToList();
         Assert.True(game.Sees("Decorations : 30 pcs (MAX)"));
-        Assert.All(spots, spot => Assert.True(board.Contains(spot), $"{spot} is off the board"));
+        Assert.All(
+            game.All<Deco>().Select(deco => Rect.Around(deco.WorldPosition, deco.Size)),
+            box => Assert.True(board.Contains(box.Min) && board.Contains(box.Max), $"{box} is off the board"));
 
         game.Relaunch();
         game.Click("OpenTreeDecoration");
