@@ -31,8 +31,8 @@ public sealed class HomeScenery : Node
         new Image(Art + "train").AtPixel(1470, 347).With(new Animator(Commute)),
         new Image(Art + "corner"),
         new Puppet(Art + "laundry").AtPixel(330, 233).With(new Animator(Breeze)),
-        new Puppet(Art + "cat").AtPixel(422, 292).With(new Animator(Doze)),
-        new Puppet(Art + "pigeon").AtPixel(30, 604).With(new Animator(Peck)));
+        new Puppet(Art + "cat").AtPixel(204, 292).With(new Animator(Doze)),
+        new Puppet(Art + "pigeon").AtPixel(470, 180).With(new Animator(Peck)));
 
     /// <summary>Puts up the sky of the town's time of day, and its light on everything under it.</summary>
     public void SetTime(eBACKGROUNDOVERTIME time) => (sky.Path, Tint) = time switch
