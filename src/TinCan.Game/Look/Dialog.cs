@@ -1,7 +1,7 @@
 namespace TinCan.Game.Look;
 
 /// <summary>A framed window over a dimmed screen, with a title ribbon and a close button. A subclass sets its body.</summary>
-public abstract class Dialog : Cover
+public abstract class Dialog : Modal
 {
     public const float TallestBody = 560;
 
@@ -32,9 +32,6 @@ public abstract class Dialog : Cover
 
     protected Button CloseButton { get; }
 
-    /// <summary>Takes this window off the stack, as its close button and the back key do. Closing logic belongs in the hide handler.</summary>
-    public virtual void Close() => PopupMgr.Instance.RemovePopup(this);
-
     public override void Arrange(float room)
     {
         ribbon.Active = ribbon.Text != "";
@@ -46,5 +43,6 @@ public abstract class Dialog : Cover
         if (inside.Height > TallestBody + RibbonRoom) Log.ContentFault($"The body of {this} is {inside.Height - RibbonRoom:0} tall");
     }
 
-    void OnClickRemovePopup() => Close();
+    /// <summary>An "OK" that only closes the window.</summary>
+    protected SlabButton OkButton() => Buttons.Primary("OK", Close, "OnClickOk");
 }

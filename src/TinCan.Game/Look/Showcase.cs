@@ -6,7 +6,7 @@ public sealed class Showcase : Node
     public Showcase(Node prize, float side = 190)
     {
         Size = new(side);
-        Add(new Image("core/rays", side * 1.3f).With(new RotateRepeating(-18)));
+        Add(new Rays(side * 1.3f));
         Add(prize);
     }
 }

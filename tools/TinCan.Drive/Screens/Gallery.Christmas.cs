@@ -13,7 +13,7 @@ public static partial class Gallery
         new("christmas-main-screen", DecoratedTree, game => game.Frames(1)),
         new("christmas-reset", DecoratedTree, Decorate("OnClickResetDecoration")),
         new("christmas-animals-on", PreparedSaves.Middle, Decorate("OnClickAnimalSanta")),
-        new("christmas-animals-off", PreparedSaves.Middle, Decorate("OnClickAnimalSanta", "RemovePopup", "OnClickAnimalSanta")),
+        new("christmas-animals-off", PreparedSaves.Middle, Decorate("OnClickAnimalSanta", "OnClickOk", "OnClickAnimalSanta")),
         new("christmas-card-guide", DecoratedTree, Decorate("OnClickFinish")),
         new("christmas-card-editor", DecoratedTree, Decorate("OnClickFinish", "OnClickWriteCard")),
         new("christmas-card-hide", DecoratedTree, Decorate("OnClickFinish", "OnClickWriteCard", "OnClickHideUI")),

@@ -8,8 +8,6 @@ public sealed class NonConnectionResultPopup : ToBeDestroyedPopup
         new NightShift(),
         new Label(TextStyle.Body, Loc.Get("OfflinePaid")),
         Plates.Dark(new Label(TextStyle.Light with { Size = 30 }, amount), 32, 12),
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
-
-    void OnClickOk() => Close();
 }

@@ -29,7 +29,7 @@ public sealed class NonConnectionRewardPopup : Dialog
         UIMgr.Instance._mainMenu._nonConnectionReward.Hide();
 
         // The unit words' own green would not show on the result's dark plate.
-        string total = Util.GetColorSizeStr(38, "orange", $"= {RichText.Strip(ConvertUnit.ConvertCash(paid, true))}");
+        string total = Util.GetColorSizeStr(38, "orange", $"= {ConvertUnit.ConvertCashPlain(paid, true)}");
         string plain = txt_reward.PlainText;
         PopupMgr.Instance.AddPopup(new NonConnectionResultPopup(_bSawAds ? $"{plain} x {AdFactor}\n{total}" : plain));
     }

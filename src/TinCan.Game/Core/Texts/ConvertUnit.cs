@@ -40,6 +40,9 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
     public static string ConvertCashLightColor(double cash, bool bIncludeUnit) =>
         Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: true);
 
+    /// <summary>The same without colours of its own, for a text that gives it one.</summary>
+    public static string ConvertCashPlain(double cash, bool bIncludeUnit) => RichText.Strip(ConvertCash(cash, bIncludeUnit));
+
     public static string ConvertWithCount(double cash) => Instance.Convert(cash, MaxUnitCount, eUNITTYPE.Count, light: false);
 
     /// <summary>Stops after <paramref name="length"/> groups that are not zero.</summary>

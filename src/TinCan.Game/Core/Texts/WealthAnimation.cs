@@ -16,7 +16,7 @@ public sealed class WealthAnimation : Node
         StartRoutine(Turn(txt, PlainCash(current), PlainCash(change)));
 
     // Without its colour tags, which would show as text while half replaced.
-    static string PlainCash(double cash) => RichText.Strip(ConvertUnit.ConvertCash(cash, true));
+    static string PlainCash(double cash) => ConvertUnit.ConvertCashPlain(cash, true);
 
     static IEnumerator<Wait> Count(Label txt, int current, int change, float duration, string unit)
     {

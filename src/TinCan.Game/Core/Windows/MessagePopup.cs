@@ -8,7 +8,7 @@ public abstract class MessagePopup : Dialog
     protected MessagePopup(DialogSize size, TextFormat style) : base(size, "Notice") => Body = new Column(24)
     {
         (txt_description = new(style)),
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
 
     /// <summary>An empty text keeps the previous one.</summary>
@@ -16,6 +16,4 @@ public abstract class MessagePopup : Dialog
     {
         if (text != "") txt_description.Text = text;
     }
-
-    void OnClickOk() => Close();
 }

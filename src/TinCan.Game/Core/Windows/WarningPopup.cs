@@ -11,10 +11,8 @@ public sealed class WarningPopup : Dialog
         new Image(Icons.Lock, 72),
         _info1,
         _info2,
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
 
     public void SetText(string[] infos) => (_info1.Text, _info2.Text) = (infos[0], infos[1]);
-
-    void OnClickOk() => Close();
 }

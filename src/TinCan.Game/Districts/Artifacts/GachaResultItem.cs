@@ -1,5 +1,3 @@
-using TinCan.Game.Districts.Street;
-
 namespace TinCan.Game.Districts.Artifacts;
 
 /// <summary>One drawn artifact. It keeps its place in the grid while it waits to be turned up.</summary>
@@ -13,7 +11,7 @@ public sealed class GachaResultItem : Node
     public GachaResultItem()
     {
         Size = new(168, 208);
-        var picture = new Node { new Image(EmptyLotSprites.Rays, 132).With(new RotateRepeating(-24)), img_icon }.Sized(132, 132);
+        var picture = new Showcase(img_icon, 132);
         card = Add(Plates.Card(new Column(2) { picture, txt_name }.Stretched(), 9).Sized(Width, Height).With(new PopIn()));
         card.Add(newBadge.At(-42, 82));
     }

@@ -9,10 +9,8 @@ public sealed class ButtonLockPopup : Dialog
     {
         new Image(Icons.Lock, 72),
         txt_description,
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
 
     public void UpdateScreen(eBUTTONLOCK type) => txt_description.Text = Loc.Get($"ButtonLock{type}");
-
-    void OnClickOk() => Close();
 }

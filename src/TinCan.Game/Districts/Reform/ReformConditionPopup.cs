@@ -12,11 +12,9 @@ public sealed class ReformConditionPopup : PopupOfEmptyLot
         new Label(TextStyle.Heading, Loc.Get("ReformCondition")),
         Condition(PanelIcons.Store, "ReformCondition1"),
         Condition(EmptyLotSprites.Star, "ReformCondition2"),
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
 
     static Box Condition(string icon, string term) =>
         Plates.Well(new Row { new Image(icon, 52), new Label(TextStyle.Body, Loc.Get(term), Align.Left).Stretched() }.Stretched());
-
-    void OnClickOk() => Close();
 }

@@ -5,7 +5,6 @@ public static class EmptyLotSprites
 {
     public const string Coin = "districts/shared/coin";
     public const string Heart = "districts/shared/heart";
-    public const string Rays = "districts/shared/rays";
     public const string Star = "districts/shared/rating-star";
 
     public static string GetELAlbaSprite(eELTYPE el, int type) => In(el, "keepers", DataMgr.Instance.ELData(el).AlbaData(type).Key);

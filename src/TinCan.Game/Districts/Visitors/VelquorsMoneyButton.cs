@@ -1,5 +1,3 @@
-using TinCan.Game.Districts.Street;
-
 namespace TinCan.Game.Districts.Visitors;
 
 /// <summary>The rich visitor's case of money, under its amount. Left alone, it presses itself.</summary>
@@ -20,7 +18,7 @@ public sealed class VelquorsMoneyButton : Button
 
     public VelquorsMoneyButton(Action take) : base(take)
     {
-        Add(new Image(EmptyLotSprites.Rays, 210).With(new RotateRepeating(-50)));
+        Add(new Rays(280, degreesPerSecond: 50));
         var picture = Add(new Image("districts/visitors/money").Sized(132, 110));
         (this.take, Size) = (take, picture.Size);
         plate = Add(Plates.Paper(txt_value, 14, 7).At(40, 84));

@@ -1,9 +1,10 @@
 using TinCan.Game.Progress.Data.Achievements;
+using TinCan.Game.Progress.Goals;
 
 namespace TinCan.Game.Progress.Achievements;
 
 /// <summary>One achievement's row: the goal of its step, the progress, and the reward.</summary>
-public sealed class Achievement : ListRow
+public sealed class Achievement : ListRow, IGoalRow
 {
     static readonly Vector2 MarkerSize = new(150, 60);
 

@@ -13,5 +13,5 @@ public sealed record AchievementGoal(eACHIEVEMENT Type, string TitleTerm)
 
     /// <summary>An amount without colours of its own, so that it takes the row's.</summary>
     public string Write(double amount) =>
-        InUnitWords ? RichText.Strip(ConvertUnit.ConvertCash(amount, false)) : amount.ToString(CultureInfo.InvariantCulture);
+        InUnitWords ? ConvertUnit.ConvertCashPlain(amount, false) : amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,13 +1,12 @@
 using TinCan.Game.Progress.Data.Achievements;
+using TinCan.Game.Progress.Goals;
 using static TinCan.Game.Progress.Data.Achievements.eACHIEVEMENT;
 
 namespace TinCan.Game.Progress.Achievements;
 
 /// <summary>The list of achievements, under the places where they are earned.</summary>
-public sealed class Achievements : Column
+public sealed class Achievements : GoalList
 {
-    const float UPDATETIME = 2;
-
     static readonly (string Heading, AchievementGoal[] Goals)[] Groups =
     [
         ("AchieveGroupWealth",
@@ -33,38 +32,13 @@ public sealed class Achievements : Column
         ]),
     ];
 
-    readonly AchievementData data = DataMgr.Instance._achievementData;
-    readonly List<Achievement> _achievements = [];
-    readonly ScrollList list = new(Dialog.TallestBody - 10);
-    readonly Ticker _checkTime = new(UPDATETIME);
-
-    public Achievements()
+    public Achievements(AchievementData data) : base(data.LoadValue)
     {
-        Add(list);
         foreach (var (heading, goals) in Groups)
         {
-            list.Items.Add(Plates.Badge(new(TextStyle.Light with { Size = 21 }, Loc.Get(heading)), Palette.Wood));
-            foreach (var goal in goals) _achievements.Add(list.Items.Add(new Achievement(data._achievements[goal.Type], goal)));
+            Items.Add(Plates.Badge(new(TextStyle.Light with { Size = 21 }, Loc.Get(heading)), Palette.Wood));
+            Items.Holding(goals.Select(goal => new Achievement(data._achievements[goal.Type], goal)));
         }
-    }
-
-    public void UpdateUI()
-    {
-        data.LoadValue();
-        _achievements.ForEach(row => row.UpdateUI());
-    }
-
-    protected override void OnShow() => UpdateUI();
-
-    // The reward that the main screen's mark promised may lie far down the list.
-    protected override void OnFirstFrame()
-    {
-        if (_achievements.Find(row => row.IsClaimable) is { } waiting) list.View.Reveal(waiting);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (_checkTime.Tick()) UpdateUI();
     }
 
     static AchievementGoal[] District(eACHIEVEMENT stores, eACHIEVEMENT developments) =>

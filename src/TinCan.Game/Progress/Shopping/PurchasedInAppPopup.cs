@@ -10,7 +10,7 @@ public sealed class PurchasedInAppPopup : Dialog
     {
         new Showcase(img_product),
         txt_product,
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
 
     public void SetText(int mana) =>
@@ -26,6 +26,4 @@ public sealed class PurchasedInAppPopup : Dialog
         (img_product.Path, txt_product.Text) = (picture, text);
         SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Manachip);
     }
-
-    void OnClickOk() => Close();
 }

@@ -12,7 +12,7 @@ public sealed class PurchasedRandomBoxPopup : Dialog
     {
         new Showcase(stand, 220),
         Plates.Well(prizes),
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
 
     /// <param name="type">The number of the truck skill that was drawn.</param>
@@ -38,6 +38,4 @@ public sealed class PurchasedRandomBoxPopup : Dialog
         prizes.Holding(skills.Select(skill => Prize(ShopPictures.TruckSkill(skill), "ShopTruckSkill" + skill, "x 1")));
         SoundMgr.Instance.PlayEffectSound(sound);
     }
-
-    void OnClickOk() => Close();
 }

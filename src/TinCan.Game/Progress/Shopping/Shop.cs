@@ -1,7 +1,7 @@
 namespace TinCan.Game.Progress.Shopping;
 
 /// <summary>The shop: the player's holdings over four tabs, of which the first shows every section and the others one each.</summary>
-public sealed class Shop : Cover, ISilencesNotices
+public sealed class Shop : Modal, ISilencesNotices
 {
     const int EverythingTab = 0, ChainStoreTab = 3;
 
@@ -67,6 +67,4 @@ public sealed class Shop : Cover, ISilencesNotices
 
         interior.ShowsStock = shown is [{ OfferCount: 1 }];
     }
-
-    void OnClickRemovePopup() => PopupMgr.Instance.RemovePopup(this);
 }

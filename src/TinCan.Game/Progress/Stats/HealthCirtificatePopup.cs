@@ -12,10 +12,8 @@ public sealed class HealthCirtificatePopup : Dialog
             new Label(TextStyle.Body with { Size = 22 }, Loc.Get("ST-CertificateText")).Sized(360, 136).At(94, 8),
             new Label(TextStyle.Quiet, Loc.Get("ST-CertificateSigned"), Align.Right).Sized(280, 56).At(56, -100),
         },
-        Buttons.Primary("OK", OnClickOK),
+        OkButton(),
     };
 
     protected override void OnHide() => PopupMgr.Instance.AddPopup(Popups.Instance.Get<StatPopup>());
-
-    void OnClickOK() => Close();
 }

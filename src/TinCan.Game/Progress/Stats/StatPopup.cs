@@ -12,7 +12,7 @@ public sealed class StatPopup : Dialog
     public StatPopup() : base(DialogSize.Small, "ST-Changed") => Body = new Column(20)
     {
         Plates.Well(rows),
-        Buttons.Primary("OK", OnClickOK),
+        OkButton(),
     };
 
     /// <summary>Takes parallel lists of stats and signed amounts. The rows stay until it is filled again.</summary>
@@ -40,6 +40,4 @@ public sealed class StatPopup : Dialog
         if (value > 0) return statData.IsValueMax(stat) ? $"+{amount} (MAX)" : $"+{amount}";
         return statData.IsValueMin(stat) ? $"{amount} (MIN)" : amount;
     }
-
-    void OnClickOK() => Close();
 }

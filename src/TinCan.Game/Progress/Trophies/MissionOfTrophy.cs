@@ -1,9 +1,10 @@
 using TinCan.Game.Progress.Data.Trophies;
+using TinCan.Game.Progress.Goals;
 
 namespace TinCan.Game.Progress.Trophies;
 
 /// <summary>One trophy's row: grey while it is ahead, gold when it can be claimed, red once it is obtained.</summary>
-public sealed class MissionOfTrophy : Box
+public sealed class MissionOfTrophy : Box, IGoalRow
 {
     /// <summary>The martial number of the last coloured belt; those above it count in dan.</summary>
     const int LastColouredBelt = 6;
@@ -51,7 +52,7 @@ public sealed class MissionOfTrophy : Box
         (_gage.Max, _gage.Value, _gage.Text) = ((float)_data.MaxValue, (float)_data.Value, ProgressText());
     }
 
-    static string Amount(double cash) => RichText.Strip(ConvertUnit.ConvertCash(cash, false));
+    static string Amount(double cash) => ConvertUnit.ConvertCashPlain(cash, false);
 
     static string Dan(double martialNum) => martialNum > LastColouredBelt ? $" {martialNum - LastColouredBelt}{Loc.Get("Dan")}" : "";
 

@@ -17,7 +17,7 @@ public sealed class TrophyRewardPopup : Dialog
         new Showcase(img_trophy, 220),
         txt_trophyCheck,
         Plates.Dark(txt_trophyReward),
-        Buttons.Primary("OK", OnClickOk),
+        OkButton(),
     };
 
     public void SendRewardedInfo(TrophyInfo trophyInfo)
@@ -31,6 +31,4 @@ public sealed class TrophyRewardPopup : Dialog
         ParticleMgr.Instance.PlayParticle(img_trophy.WorldPosition + BurstOffset, ePARTICLE.SucessCombo);
         SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Win);
     }
-
-    void OnClickOk() => Close();
 }

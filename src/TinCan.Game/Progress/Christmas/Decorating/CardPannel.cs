@@ -1,7 +1,7 @@
 namespace TinCan.Game.Progress.Christmas.Decorating;
 
 /// <summary>Lies over the decorating screen while a card is made: first a guide, then the editor.</summary>
-public sealed class CardPannel : Cover
+public sealed class CardPannel : Modal
 {
     readonly TreeDecoration _treeDecoration;
     readonly Node _cardGuide;
@@ -45,6 +45,4 @@ public sealed class CardPannel : Cover
         _cardGuide.Hide();
         _inputCard.Show();
     }
-
-    void OnClickRemovePopup() => PopupMgr.Instance.RemovePopup(this);
 }

@@ -3,7 +3,7 @@ using TinCan.Game.Progress.Data.Christmas;
 namespace TinCan.Game.Progress.Christmas.Decorating;
 
 /// <summary>The decorating screen: a stall of decorations, the tree to hang them on, and the event's options.</summary>
-public sealed class TreeDecoration : Cover
+public sealed class TreeDecoration : Modal
 {
     static readonly Vector2 TreeCentre = Canvas.FromPixel(800, 385);
     static readonly Color MainTreeOn = new(0, 1, 0);
@@ -120,6 +120,4 @@ public sealed class TreeDecoration : Cover
         ShowDecoUI(false);
         PopupMgr.Instance.AddPopup(_cardPannel);
     }
-
-    void OnClickRemovePopup() => PopupMgr.Instance.RemovePopup(this);
 }

@@ -10,7 +10,7 @@ public sealed class AnimalSantaOnPopup : Dialog
     {
         Plates.Well(animals),
         txt_description,
-        Buttons.Primary("OK", RemovePopup),
+        OkButton(),
     };
 
     public void SetText(bool OnOff)
@@ -20,6 +20,4 @@ public sealed class AnimalSantaOnPopup : Dialog
             ? $"{Loc.Get("TreeDecorateInfo2")}\n\n{Util.GetColorSizeStr(22, "red", Loc.Get("TreeDecorateInfo3"))}"
             : Loc.Get("TreeDecorateInfo4");
     }
-
-    void RemovePopup() => Close();
 }

@@ -23,7 +23,7 @@ public sealed class StatPopupTests : StatsTest
     {
         using var game = Launch(mana: 0);
         Popups.Instance.OpenStatPopup([eSTAT.Fame], [1]);
-        game.Click("OnClickOK");
+        game.Click("OnClickOk");
         Popups.Instance.OpenStatPopup([eSTAT.Strength, eSTAT.Tiredness], [2, 1]);
         PopupMgr.Instance.RemovePopup();
         Popups.Instance.OpenHealthCirtificatePopup();
@@ -32,7 +32,7 @@ public sealed class StatPopupTests : StatsTest
         game.Key(Key.Escape);
         Assert.IsType<StatPopup>(game.Top);
         Assert.True(game.Sees("Strength +2") && game.Sees("Tiredness +1") && !game.Sees("Fame +1"));
-        game.Click("OnClickOK");
+        game.Click("OnClickOk");
         Assert.Null(game.Top);
     }
 }
