@@ -11,14 +11,16 @@ public static partial class Gallery
     [
         new("conversation-beggar", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 2)),
         new("conversation-other", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 7)),
-        new("conversation-episode", PreparedSaves.PastTutorial, game =>
+        new("conversation-episode", PreparedSaves.Late, game =>
         {
+            game.EnterDistrict();
             Converse(game, ConversationInfo.Instance.Michelin.Get("50"), entry: 6);
             UIMgr.Instance._conversation.ShowTitle($"< {Loc.Get("ReporterInterview")}3 >", Loc.Get("Reporter"));
         }),
         new("conversation-frame-beggar", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 2, inFrames: true)),
         new("conversation-frame-other", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 7, inFrames: true)),
-        new("conversation-message", PreparedSaves.PastTutorial, game => Converse(game, ConversationInfo.Instance.Employ.Get("Trainer"), entry: 8)),
+        new("conversation-message", PreparedSaves.PastTutorial, game =>
+            Converse(game, ConversationInfo.Instance.Employ.Get("Trainer"), entry: 8)),
         new("conversation-dental", PreparedSaves.PastTutorial, game =>
         {
             Converse(game, new(new SpecialEntry(SpecialEvent.ExceptionalDental, "False")), entry: 0);
