@@ -18,15 +18,21 @@ public sealed partial class Script(Driver driver, TextWriter output)
             }
             catch (Exception error)
             {
-                bool expected = error is DriveException or FormatException or OverflowException or SaveInUseException;
+                bool expected = error is DriveException or FormatException or OverflowException or SaveInUseException
+                    or IOException or UnauthorizedAccessException;
                 throw new DriveException($"line {number}: {line}\n{(expected ? error.Message : error.ToString())}");
             }
         }
     }
 
-    static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+    static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+        ? number
+        : throw new DriveException($"{word} is not a number.");
 
-    static int Count(string[] rest) => rest is [var count] ? int.Parse(count, CultureInfo.InvariantCulture) : 1;
+    static float Seconds(string word) =>
+        Number(word) is >= 0 and var seconds ? seconds : throw new DriveException("Time only runs forwards.");
+
+    static int Count(string[] rest) => rest is [var count] ? int.Parse(count, NumberStyles.None, CultureInfo.InvariantCulture) : 1;
 
     static KeyValueStore Store(SaveFile saves, string name) => name == "game" ? saves.Game : saves.Settings;
 
@@ -35,7 +41,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
         switch (type)
         {
             case "int": store.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture)); break;
-            case "float": store.SetFloat(key, Number(value)); break;
+            case "float": store.SetFloat(key, float.Parse(value, CultureInfo.InvariantCulture)); break;
             case "double": store.SetDouble(key, double.Parse(value, CultureInfo.InvariantCulture)); break;
             case "bool": store.SetBool(key, bool.Parse(value)); break;
             case "text": store.SetText(key, value); break;
@@ -69,9 +75,9 @@ public sealed partial class Script(Driver driver, TextWriter output)
             case ["launch"]: driver.Launch(); break;
             case ["close"]: driver.Close(); break;
             case ["kill"]: driver.Kill(); break;
-            case ["wait", var seconds]: driver.Wait(Number(seconds)); break;
+            case ["wait", var seconds]: driver.Wait(Seconds(seconds)); break;
             case ["click", var name, .. { Length: < 2 } count]: driver.Click(name, Count(count)); break;
-            case ["hold", var name, var seconds]: driver.Hold(name, Number(seconds)); break;
+            case ["hold", var name, var seconds]: driver.Hold(name, Seconds(seconds)); break;
             case ["tap", var x, var y, .. { Length: < 2 } count]: driver.Tap(Number(x), Number(y), Count(count)); break;
             case ["drag", var x, var y, var toX, var toY]: driver.Drag(Number(x), Number(y), Number(toX), Number(toY)); break;
             case ["scroll", var x, var y, var steps]: driver.Scroll(Number(x), Number(y), Number(steps)); break;

@@ -5,7 +5,7 @@ sealed class CollisionWorld
 {
     readonly List<Collider> all = [];
     readonly List<Collider> tagged = [];
-    readonly List<(Collider Listener, Collider Other)> begun = [];
+    readonly List<(Collider Listener, Collider Other, (int, int) Showings)> begun = [];
 
     public void Add(Collider collider)
     {
@@ -32,9 +32,9 @@ sealed class CollisionWorld
         foreach (var collider in all)
             if (collider.Listens) FindContacts(collider);
 
-        // Handlers run afterwards, because they may show and hide boxes.
-        foreach (var (listener, other) in begun)
-            if (listener.IsAwake && other.IsAwake) listener.Meet(other);
+        // Handlers run afterwards, because they may show and hide boxes. One that came back since has not met anything yet.
+        foreach (var (listener, other, showings) in begun)
+            if (listener.IsAwake && other.IsAwake && showings == (listener.Showing, other.Showing)) listener.Meet(other);
         begun.Clear();
     }
 
@@ -50,7 +50,7 @@ sealed class CollisionWorld
         {
             if (!box.Overlaps(other.FrameBox) || other == listener || contacts.Contains((other, other.Showing))) continue;
             contacts.Add((other, other.Showing));
-            begun.Add((listener, other));
+            begun.Add((listener, other, (listener.Showing, other.Showing)));
         }
     }
 }

@@ -73,8 +73,13 @@ public sealed class InputRouter(Stage stage)
         if (mouseMoved || (mouse is not null && stage.Frame % HoverRefreshFrames == 0)) RefreshHover();
     }
 
-    static ScrollView? ScrollViewAround(Node? node) =>
-        node is null or ScrollView || node.LiftedTo is not null ? node as ScrollView : ScrollViewAround(node.Parent);
+    /// <summary>The nearest view with something to scroll, within the node's own window.</summary>
+    static ScrollView? ScrollViewAround(Node? node) => node switch
+    {
+        ScrollView { CanScroll: true } view => view,
+        { LiftedTo: null } => ScrollViewAround(node.Parent),
+        _ => null,
+    };
 
     static void Capture(Pointer pointer, Control control)
     {
@@ -112,8 +117,8 @@ public sealed class InputRouter(Stage stage)
     {
         if (Find(id) is not { } pointer) return;
         (pointer.Delta, pointer.Position) = (point - pointer.Position, point);
-        if (pointer.Owner is { KeepsDrag: false } && Vector2.Distance(point, pointer.Start) > DragThreshold
-            && ScrollViewAround(pointer.Owner) is { CanScroll: true, IsPressed: false } view)
+        if (pointer.Owner is { KeepsDrag: false } or ScrollView { CanScroll: false }
+            && ScrollViewAround(pointer.Owner) is { IsPressed: false } view && view.Travel(pointer) > DragThreshold)
         {
             Release(pointer);
             Capture(pointer, view);
@@ -136,10 +141,14 @@ public sealed class InputRouter(Stage stage)
         for (int i = 0; i < Pointers.Count; i++)
         {
             if (Pointers[i].Owner is not { } owner) continue;
-            bool covered = !owner.KeepsDrag && owner.WorldBounds.Inset(1).Contains(Pointers[i].Position) && HitTest(Pointers[i].Position) != owner;
-            if (!owner.IsVisible || !owner.Interactable || covered) Release(Pointers[i]);
+            if (!owner.IsVisible || !owner.Interactable || IsCovered(owner, Pointers[i].Position)) Release(Pointers[i]);
         }
     }
+
+    // A control that is being dragged may lie under its own children.
+    bool IsCovered(Control control, Vector2 point) =>
+        control.Bounds.Inset(1).Contains(control.ToLocal(point)) && HitTest(point) is var hit
+        && hit != control && !(control.KeepsDrag && hit?.IsWithin(control) == true);
 
     void Strike(Key key)
     {

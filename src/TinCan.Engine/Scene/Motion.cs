@@ -13,7 +13,7 @@ public static class Motion
     /// <summary>One frame of a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
     public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime)
     {
-        float rate = 2 / smoothTime, decay = MathF.Exp(-rate * Time.DeltaTime);
+        float rate = 2 / Math.Max(smoothTime, 0.0001f), decay = MathF.Exp(-rate * Time.DeltaTime);
         var drift = (velocity + rate * (from - to)) * Time.DeltaTime;
         velocity = (velocity - rate * drift) * decay;
         return to + (from - to + drift) * decay;
@@ -22,6 +22,9 @@ public static class Motion
     /// <summary>Interpolates direction and length apart, which traces an arc about the origin.</summary>
     public static Vector2 Slerp(Vector2 from, Vector2 to, float amount)
     {
+        amount = Math.Clamp(amount, 0, 1);
+        // The origin has no direction to turn from or to.
+        if (from == Vector2.Zero || to == Vector2.Zero) return Vector2.Lerp(from, to, amount);
         float turn = MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to));
         var (sin, cos) = MathF.SinCos(MathF.Atan2(from.Y, from.X) + turn * amount);
         return new Vector2(cos, sin) * float.Lerp(from.Length(), to.Length(), amount);

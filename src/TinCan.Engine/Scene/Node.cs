@@ -84,6 +84,8 @@ public partial class Node : SceneObject, IEnumerable<Node>
         if (IsDestroyed) return;
         IsDestroyed = true;
         RefreshVisibility();
+        // Destroyed from its own hide handler, a node's behaviours have not had theirs yet.
+        for (int i = 0; Stage is not null && i < behaviours?.Count; i++) behaviours[i].Sync(Stage);
         DestroyChildren();
         CancelInvokes();
         Dispose();

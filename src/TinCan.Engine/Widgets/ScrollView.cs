@@ -58,7 +58,12 @@ public class ScrollView : Control
         else Content.PlaceTopLeft(Bounds.Centre.X - (Content.Width + (CanScroll ? BarRoom : 0)) / 2, Bounds.Top + offset);
     }
 
+    /// <summary>How much of a pointer's travel lies along the way this scrolls.</summary>
+    internal float Travel(Pointer pointer) => Math.Abs(Along(pointer.Position - pointer.Start));
+
     internal void ScrollBySteps(float steps) => Offset += steps * WheelStep;
+
+    protected override void OnHide() => velocity = 0;
 
     // Counted in frames, not game time, so that lists glide while the game is paused.
     protected override void OnUpdate()
@@ -85,7 +90,7 @@ public class ScrollView : Control
             return;
         }
         float step = horizontal ? -pointer.Delta.X : pointer.Delta.Y;
-        (offset, dragged) = (offset + step, dragged + step);
+        (offset, dragged) = (Math.Clamp(offset + step, 0, Overflow), dragged + step);
     }
 
     protected override void Draw(Painter painter)

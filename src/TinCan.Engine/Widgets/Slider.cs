@@ -3,9 +3,14 @@ using TinCan.Engine.Input;
 namespace TinCan.Engine.Widgets;
 
 /// <summary>A value in a range. It only shows the value until it is given a change handler, and then it can be dragged.</summary>
-public class Slider(float max = 1, Action<float>? onChange = null) : Control
+public class Slider : Control
 {
-    public float Max { get; set; } = max;
+    readonly Action<float>? onChange;
+
+    public Slider(float max = 1, Action<float>? onChange = null) =>
+        (Max, this.onChange, Name) = (max, onChange, onChange?.Method.Name ?? "");
+
+    public float Max { get; set; }
 
     public float Value { get; set; }
 

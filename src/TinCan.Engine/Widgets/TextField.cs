@@ -52,6 +52,8 @@ public class TextField(TextFormat format, int maxLength) : Control
 
     protected override void OnCreate() => Add(label);
 
+    protected override void OnHide() => EndEditing();
+
     protected internal override void OnClick() => BeginEditing();
 
     static int Length(string text) => new StringInfo(text).LengthInTextElements;

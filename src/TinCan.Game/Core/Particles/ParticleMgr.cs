@@ -3,7 +3,8 @@ namespace TinCan.Game.Core.Particles;
 /// <summary>Keeps one instance of each particle effect and plays it on request.</summary>
 public sealed class ParticleMgr : Singleton<ParticleMgr>
 {
-    readonly ParticleEffect[] _particles = [.. Enum.GetValues<ePARTICLE>().Select(type => new ParticleEffect(ParticleRecipes.Of(type)).Hidden())];
+    readonly ParticleEffect[] _particles =
+        [.. Enum.GetValues<ePARTICLE>().Select(type => new ParticleEffect(ParticleRecipes.Of(type)).Hidden())];
 
     public ParticleMgr()
     {

@@ -46,10 +46,12 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
     public static string ConvertWithCount(double cash) => Instance.Convert(cash, MaxUnitCount, eUNITTYPE.Count, light: false);
 
     /// <summary>Stops after <paramref name="length"/> groups that are not zero.</summary>
-    public static string ConvertCash(double cash, int length, eUNITTYPE unitType) => Instance.Convert(cash, length, unitType, light: false);
+    public static string ConvertCash(double cash, int length, eUNITTYPE unitType) =>
+        Instance.Convert(cash, length, unitType, light: false);
 
     // Parsed rather than computed, to get exactly the double that the literal 1e-21 is.
-    static double PowerOfTen(int exponent) => double.Parse("1e" + exponent.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    static double PowerOfTen(int exponent) =>
+        double.Parse("1e" + exponent.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     string Convert(double cash, int length, eUNITTYPE unitType, bool light)
     {

@@ -22,7 +22,8 @@ public sealed class WealthAnimation : Node
     {
         void Write(long number) => txt.Text = number.ToString("n0", CultureInfo.InvariantCulture) + unit;
 
-        float value = current, rate = ((float)change - current) / duration;
+        // A float would swallow the small steps between two large numbers, and never arrive.
+        double value = current, rate = ((double)change - current) / duration;
         Write(current);
         while (duration > 0 && (current < change ? value < change : value > change))
         {

@@ -23,4 +23,20 @@ public sealed class ColliderTests : StageTest
         AssertCalls("Store, Store");
         Assert.Same(store, Collider.At(new(115, 0), "Store"));
     }
+
+    [Fact]
+    public void AWalkerThatAHandlerSendsBackToTheStartMeetsNothingElseWhereItWas()
+    {
+        Root.Add(new Node()).Attach(new Collider(new(40), "Exit"));
+        Root.Add(new Node()).Attach(new Collider(new(40), "Store"));
+        var walker = Root.Add(new Node());
+        walker.Attach(new Collider(new(10))).Entered += other =>
+        {
+            Calls.Add(other.Tag!);
+            walker.Hide();
+            walker.At(500, 0).Show();
+        };
+        Step(2);
+        AssertCalls("Exit");
+    }
 }

@@ -58,6 +58,41 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void ASlipAcrossAListStillClicksAndAnInnerListThatFitsLeavesScrollingToTheOuter()
+    {
+        var inner = new ScrollView(RecordingButton()).Sized(140, 100);
+        var outer = Root.Add(new ScrollView(new Column(0) { inner, new Node().Sized(100, 300) }).Sized(160, 100));
+        Stroke(new(-20, 0), new(10, 0));
+        AssertCalls("press, release, click");
+
+        Stage.Input.Wheel(Vector2.Zero, 0.5f);
+        Step();
+        Assert.Equal(35, outer.Offset);
+    }
+
+    [Fact]
+    public void ASidewaysListFollowsADragUntilAWindowCoversIt()
+    {
+        var view = Root.Add(new ScrollView(new Node().Sized(900, 80), horizontal: true).Sized(300, 100));
+        Stage.Input.PointerDown(1, new(100, 10));
+        Stage.Input.PointerMove(1, new(40, 10));
+        Step();
+        Assert.Equal(60, view.Offset);
+
+        Root.Add(new Cover());
+        Step();
+        Assert.False(view.IsPressed);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerPastItsEnds()
+    {
+        Root.Add(new Slider(10, value => Calls.Add($"{value}")).Sized(200, 44));
+        Stroke(Vector2.Zero, new(400, 200));
+        AssertCalls("5, 10");
+    }
+
+    [Fact]
     public void ATextFieldTakesComposedHangulUpToItsLengthAndKeepsEscapeToItself()
     {
         var field = Root.Add(new TextField(new(20, Color.Black), maxLength: 4).Sized(300, 60));

@@ -1,3 +1,5 @@
+using TinCan.Game.Look;
+
 namespace TinCan.Tests.Game.Core.Texts;
 
 public sealed class AmountTextTests
@@ -38,5 +40,36 @@ public sealed class AmountTextTests
         Assert.Equal("12K 345 won", cash.Text);
         game.Wait(3);
         Assert.Equal(("1,234!", "7 won      "), (count.Text, cash.Text));
+    }
+
+    [Fact]
+    public void CountingBetweenTwoLargeNumbersArrives()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var count = new Label(new(20, Color.Black));
+        UtillMgr.Instance._wealthAnimation.PlayAnimation(count, 20_000_000, 20_000_004, 0.2f, "");
+        game.Wait(1);
+        Assert.Equal("20,000,004", count.Text);
+    }
+
+    [Fact]
+    public void DigitPicturesKeepInnerZerosAndIgnoreANumberThatDoesNotFit()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var number = new NumberImage([Icons.Cash, .. Enumerable.Repeat(Icons.Lock, 9)]);
+        foreach (var (value, expected) in new[] { (0, "0"), (700, "#00"), (70, "#0"), (1000, "#0") })
+        {
+            number.SetNumber(value);
+            var digits = number.Children.OfType<Image>().Where(digit => digit.Active);
+            Assert.Equal(expected, string.Concat(digits.Select(digit => digit.Path == Icons.Cash ? '0' : '#')));
+        }
+    }
+
+    [Fact]
+    public void ALabelIsFilledFromItsTermsWhenShown()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var terms = Localize.LocalizeReplaceAndConcat(("Yes", "nn", "", "never"), ("Cancel", "!", "Can", "Par"));
+        Assert.Equal("Yes\n\nParcel!", UIMgr.Instance.Notices.Add(new Label(TextStyle.Body).With(terms)).Text);
     }
 }
