@@ -9,7 +9,7 @@ public sealed class PeopleOfEmptyLot : Node
 {
     public const string DestinationTag = "Destination";
 
-    const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30, HeartSizePerVisit = 6;
+    const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30, HeartSizePerVisit = 3.6f;
     const int MostCountedVisits = 3;
 
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;

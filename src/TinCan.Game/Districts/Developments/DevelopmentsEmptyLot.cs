@@ -6,7 +6,7 @@ namespace TinCan.Game.Districts.Developments;
 /// <summary>A district's scenery: the land behind the stalls, and every development that has been built on it.</summary>
 public sealed class DevelopmentsEmptyLot : Node
 {
-    const string Distance = "far";
+    const string Distance = "far", Haze = "haze";
 
     readonly DistrictStyle style;
     readonly Dictionary<string, DevelopmentEmptyLot> _devs = [];
@@ -39,7 +39,7 @@ public sealed class DevelopmentsEmptyLot : Node
         var light = style.LightAt(time);
         foreach (var (name, picture) in _devs)
         {
-            Over(name).Tint = name == Distance ? light.Distance : light.Scenery;
+            Over(name).Tint = name switch { Distance => light.Distance, Haze => light.Haze, _ => light.Scenery };
             picture.SetTimeUI(time);
         }
     }

@@ -33,7 +33,7 @@ public sealed partial class BottomBtns
     void SetUpSkills()
     {
         Add(_beggarPower.With(new CallEvent(CloseBeggarPower)));
-        _menu.Add(Buttons.Icon("core/settings/sleep", OnClickDistrictSetting));
+        _menu.Add(Buttons.Icon("core/settings/sleep", OnClickDistrictSetting, side: SmallButton));
     }
 
     void OpenArtifactContainer() => Push(new UIArtifact(UIMgr.Instance._emptyLot!.UpdateArtifactEffects));

@@ -6,18 +6,18 @@ namespace TinCan.Game.Districts.Panel;
 public sealed partial class BottomBtns : Node
 {
     const int StoresForStaff = 2, StoresForDevelopment = 3;
-    const float BodyHeight = 84;
+    const float BodyHeight = 84, SmallButton = 46;
 
     readonly EmptyLotData district;
     readonly Node _content = new();
     readonly PanelButton _btnBeggarPower, _btnStore, _btnAlba, _btnCustomer, _btnDevelopment, _btnArtifact;
     readonly PanelLock _skillLock;
-    readonly Image img_quick = new(PanelIcons.Fold, 32);
+    readonly Image img_quick = new(PanelIcons.Fold, 26);
 
-    /// <summary>The small buttons at the left, on top of the body.</summary>
-    readonly Row _menu = new Row(6).Pivoted(Pivots.Left);
+    /// <summary>The small buttons down the left edge.</summary>
+    readonly Column _menu = new Column(4).Pivoted(Pivots.Top);
 
-    /// <summary>The menu and the fold arrow, which drop to the edge of the screen while the body is away.</summary>
+    /// <summary>The fold arrow, which drops to the edge of the screen while the body is away.</summary>
     readonly Node ledge = new();
 
     readonly Box _tip = Plates.Paper(new Label(TextStyle.SmallCaption, Loc.Get("SecondStoreTip")), 18, 10);
@@ -37,17 +37,19 @@ public sealed partial class BottomBtns : Node
             new Box(Color.Hex(0xB07A4C)).Sized(Canvas.Size.X, 6).AtPixel(640, 642),
             new Box(Palette.Wood).Sized(Canvas.Size.X, 76).AtPixel(640, 682),
             new Row(12) { _btnBeggarPower, _btnStore, _btnAlba, _btnCustomer, _btnDevelopment, _btnArtifact }.AtPixel(640, 682),
-            _tip.AtPixel(536, 596).With(new PopIn()).With(new ActiveOffTimer(10)));
+            _tip.AtPixel(640, 568).With(new PopIn()).With(new ActiveOffTimer(10)));
         _menu.Holding(
-            Buttons.Icon(PanelIcons.Leave, OnClickBackBtn),
-            Buttons.Icon(PanelIcons.Shop, OnClickShop),
-            Buttons.Icon(PanelIcons.Options, OnClickSetting));
-        var arrow = new SlabButton(img_quick, Palette.Paper, OnClickQuick).Sized(56, 56);
-        ledge.Holding(_menu.AtPixel(16, 603), arrow.AtPixel(1236, 603));
+            Buttons.Icon(PanelIcons.Leave, OnClickBackBtn, side: SmallButton),
+            Buttons.Icon(PanelIcons.Shop, OnClickShop, side: SmallButton),
+            Buttons.Icon(PanelIcons.Options, OnClickSetting, side: SmallButton));
+        ledge.Add(new SlabButton(img_quick, Palette.Paper, OnClickQuick).Sized(SmallButton, SmallButton).AtPixel(1249, 612));
         _skillLock = new PanelLock("PanelSkills", StoresForStaff, OnClickSkillLock);
-        this.Holding(_skillLock.AtPixel(1170, 104), _skill, ledge, _content);
+        this.Holding(_skillLock.AtPixel(1170, 104), _skill, _menu.AtPixel(35, 124), ledge, _content);
         SetUpSkills();
     }
+
+    /// <summary>The panel was folded or unfolded, and its top edge now lies this far under its usual place.</summary>
+    public event Action<float>? EdgeDropped;
 
     public bool IsFolded => !_content.Active;
 
@@ -86,8 +88,11 @@ public sealed partial class BottomBtns : Node
 
     public void CloseQuick() => SetFolded(true);
 
-    void SetFolded(bool folded) =>
+    void SetFolded(bool folded)
+    {
         (_content.Active, img_quick.Rotation, ledge.Y) = folded ? (false, 180, 4 - BodyHeight) : (true, 0, 0);
+        EdgeDropped?.Invoke(-ledge.Y);
+    }
 
     /// <summary>Pushes a window that lives no longer than this district.</summary>
     void Push(Node window) => PopupMgr.Instance.AddPopup(Add(window.Hidden()));

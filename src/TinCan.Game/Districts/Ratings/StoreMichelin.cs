@@ -1,4 +1,5 @@
 using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Street;
 using TinCan.Game.Progress.Data.Stats;
 
@@ -17,20 +18,20 @@ public sealed class StoreMichelin : Node
     readonly StoreMichelinData _michelinData;
     readonly PeopleSpawnerOfEmptyLot1 _peopleSpawner;
     readonly Image img_store;
-    readonly Gauge _heartGage = new(96, 20, Color.Hex(0xFF5F7E));
-    readonly Label txt_heartLv = new(TextStyle.Gauge with { Size = 14 });
-    readonly Row _starsParent = new(gap: -3);
-    readonly Node hearts, _imgLevelUp;
+    readonly PlateGauge _heartGage = new(Color.Hex(0xFFBFCC));
+    readonly Label txt_heartLv = new(PlateGauge.Lettering), txt_heartEXP = new(PlateGauge.Lettering with { Color = Palette.Quiet });
+    readonly Row _starsParent = new(gap: -2);
+    readonly Node _imgLevelUp;
     int _getExp;
 
-    public StoreMichelin(StoreMichelinData data, Image pattern, PeopleSpawnerOfEmptyLot1 people)
+    public StoreMichelin(StoreMichelinData data, StallPlate plate, Image pattern, PeopleSpawnerOfEmptyLot1 people)
     {
         (_michelinData, img_store, _peopleSpawner) = (data, pattern, people);
-        for (int i = 0; i < MostStars; i++) _starsParent.Add(new Image(EmptyLotSprites.Star, 20));
-        Add(_starsParent.At(0, 113));
-        var heart = new Image(EmptyLotSprites.Heart, 34).Holding(txt_heartLv.At(0, 2));
-        hearts = Add(new Node { _heartGage, heart.At(-41, -1) }.At(0, 195));
-        _imgLevelUp = Add(Plates.Badge(new(TextStyle.Gauge, Loc.Get("RatingUp")), Palette.Coral).At(0, 226).Hidden());
+        for (int i = 0; i < MostStars; i++) _starsParent.Add(new Image(EmptyLotSprites.Star, 15));
+        _heartGage.Holding(new Image(EmptyLotSprites.Heart, 13).At(-38, 0), txt_heartLv.Pivoted(Pivots.Left).At(-31, 0));
+        _heartGage.Add(txt_heartEXP.Pivoted(Pivots.Right).At(44, 0));
+        plate.CarryRating(_heartGage, _starsParent);
+        _imgLevelUp = Add(Plates.Badge(new(TextStyle.Gauge, Loc.Get("RatingUp")), Palette.Coral).At(0, 232).Hidden());
         _imgLevelUp.With(new Animator(Cheer)).With(new ActiveOffTimer(LevelUpSeconds));
     }
 
@@ -47,7 +48,7 @@ public sealed class StoreMichelin : Node
     /// <summary>The plain pattern, 0, leaves the stall's own front to be seen.</summary>
     public void SetStorePattern(int index) => img_store.Path = index == 0 ? null : EmptyLotSprites.GetPatternSprite(index);
 
-    public void ShowUI(bool bShow) => hearts.Active = bShow;
+    public void ShowUI(bool bShow) => _heartGage.Active = bShow;
 
     /// <summary>Counts one sale. Only every tenth is banked, so leaving forgets up to nine.</summary>
     public void GetEXP()
@@ -93,6 +94,7 @@ public sealed class StoreMichelin : Node
     void UpdateUI()
     {
         _heartGage.Max = _michelinData.RequiredEXP;
-        (_heartGage.Value, _heartGage.Text) = _michelinData.IsMaxLv ? (0, "MAX") : (_getExp, $"{_michelinData.RequiredEXP - _getExp}");
+        (_heartGage.Value, txt_heartEXP.Text) =
+            _michelinData.IsMaxLv ? (0, "MAX") : (_getExp, $"{_michelinData.RequiredEXP - _getExp}");
     }
 }

@@ -3,10 +3,15 @@ namespace TinCan.Game.Districts.Skills;
 /// <summary>A free skill that its button turns off and on. It starts on, when the button is first shown, and is never saved.</summary>
 public abstract class SkillSwitch : SkillOfEL
 {
-    readonly Label txt_onOff = new(TextStyle.Gauge with { Size = 16 }) { Wraps = false };
+    readonly Label txt_onOff = new(TextStyle.SmallCaption with { Size = 14, MinSize = 14 }) { Wraps = false };
+    readonly Box lamp = new(Color.White, 7) { Size = new(12), OutlineColor = Palette.Ink, OutlineWidth = 2 };
+    readonly Image picture;
 
-    protected SkillSwitch(string name, string icon, Node? effect = null) : base(name, 64, effect ?? new()) =>
-        Content.Holding(new Image(icon, 38), txt_onOff);
+    protected SkillSwitch(string name, string icon, Node? effect = null) : base(name, 64, effect ?? new())
+    {
+        picture = new(icon, 38);
+        Content.Holding(picture, new Row(3) { lamp, txt_onOff });
+    }
 
     /// <summary>Passes the new state on to the district.</summary>
     protected abstract void Apply(bool on);
@@ -16,7 +21,8 @@ public abstract class SkillSwitch : SkillOfEL
     protected sealed override void OnSkill()
     {
         isPlayingSkill = !isPlayingSkill;
-        (txt_onOff.Text, Face) = isPlayingSkill ? ("ON", Util.color_adsBtnOn) : ("OFF", Util.color_adsBtnOff);
+        (txt_onOff.Text, lamp.Fill) = isPlayingSkill ? ("ON", Util.color_adsBtnOn) : ("OFF", Util.color_adsBtnOff);
+        (Face, picture.Alpha) = isPlayingSkill ? (Palette.Paper, 1) : (Palette.Locked, 0.5f);
         Apply(isPlayingSkill);
     }
 }

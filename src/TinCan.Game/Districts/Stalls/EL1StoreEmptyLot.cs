@@ -20,7 +20,8 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
 
     public EL1StoreEmptyLot(int index, PeopleSpawnerOfEmptyLot1 people) : base(DistrictStyle.EmptyLot, index)
     {
-        _storeMichelin = Readouts.Add(new StoreMichelin(DataMgr.Instance.EmptyLotData.GetMichelinData(index), _main.Pattern, people));
+        var rating = DataMgr.Instance.EmptyLotData.GetMichelinData(index);
+        _storeMichelin = Readouts.Add(new StoreMichelin(rating, plate, _main.Pattern, people));
         employPrompt = _main.Add(new Button(OnClickEmployAlbaText, $"{nameof(OnClickEmployAlbaText)}:{index}") { IgnoresTint = true });
         employPrompt.Sized(100, 48).At(0, 74).With(new ButtonClick(pressed: 1.1f, hovered: 1.1f)).With(new ButtonClickSound());
         Mark.On(employPrompt).Show();

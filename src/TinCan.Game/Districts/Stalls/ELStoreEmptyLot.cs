@@ -17,9 +17,8 @@ public class ELStoreEmptyLot : Node
         new(41, -45), new(-44, -48), new(-3, -61), new(27, -62), new(-31, -63),
     ];
 
-    static readonly string[] Counts = [.. Enumerable.Range(0, Util.MAXCUSTOMER + 1).Select(count => $"{count} / {Util.MAXCUSTOMER}")];
-
     protected readonly Stall _main;
+    protected readonly StallPlate plate = new();
     protected readonly ELStoreData _storeData;
     protected readonly ELAlbaData _albaData;
 
@@ -27,9 +26,7 @@ public class ELStoreEmptyLot : Node
     readonly Place[] places = new Place[Util.MAXCUSTOMER];
     readonly Node vacant;
     readonly Collider _col = new(new(10, 200), "Store") { Offset = new(TriggerOffset, -40), Enabled = false };
-    readonly Gauge _storeGage = new(96, 22, max: Util.MAXCUSTOMER);
-    readonly Label txt_bargainSaleCoef = new(TextStyle.Gauge with { Color = Palette.Go }) { Rotation = 10 };
-    readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 28, speed: 1.9f, limitTime: 0.75f));
+    readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 22, speed: 1.1f, limitTime: 0.6f));
     float _saleTime;
     int _entranceProbability;
     double _salePrice, _salePriceBuffCoef = 1;
@@ -42,7 +39,7 @@ public class ELStoreEmptyLot : Node
         (Position, ProductPicture) = (StreetLayout.StallFeet(index), EmptyLotSprites.GetELProductSprite(style.Type, index));
         vacant = Stall.Sign(style, "vacant", "ForRent", y: 60);
         _main = new Stall(style, index).Hidden();
-        Readouts.Holding(_storeGage.At(0, 175), txt_bargainSaleCoef.At(46, 140), _coins.At(0, 90));
+        Readouts.Holding(_coins.At(0, 104), plate.At(0, 163));
         this.Holding(vacant, _main, Readouts).Attach(_col);
     }
 
@@ -85,12 +82,11 @@ public class ELStoreEmptyLot : Node
 
     public double GetSalePrice() => _salePrice * _salePriceBuffCoef;
 
-    public void SetSalePriceBuffCoef(double coef) =>
-        (_salePriceBuffCoef, txt_bargainSaleCoef.Text) = (coef, coef > 1.1 ? $"x{coef}" : "");
+    public void SetSalePriceBuffCoef(double coef) => plate.SetSale(_salePriceBuffCoef = coef);
 
     public void SetTime(bool bNight) => _main.SetLamp(bNight);
 
-    public void ShowGage(bool on) => _storeGage.Active = on;
+    public void ShowGage(bool on) => plate.ShowGauges(on);
 
     /// <summary>Draws whether a passer-by wants to come in.</summary>
     public bool RequestEntrance() => _storeData.bAlba && Rng.Chance(_entranceProbability);
@@ -136,7 +132,7 @@ public class ELStoreEmptyLot : Node
 
     void UpdateUI()
     {
-        (_storeGage.Value, _storeGage.Text) = (_acceptableCustomer, Counts[_acceptableCustomer]);
+        plate.SetCustomers(_acceptableCustomer);
         _main.SetServing(_acceptableCustomer > 0);
     }
 

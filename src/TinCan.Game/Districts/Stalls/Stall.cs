@@ -21,6 +21,7 @@ public sealed class Stall : Node
     readonly Animator motion = new(Rest, Sell, Rise);
     readonly Animator anim_albaFace = new Animator(Idle, Serve).OnFlag(TakeOut, true, Serve.Name).OnFlag(TakeOut, false, Idle.Name);
     readonly Node keeper, _closed, _nightLamp;
+    readonly Image lamplight = new Image("districts/shared/lamplight") { IgnoresTint = true }.At(0, -28).Hidden();
     readonly Node _products = new();
     int _remainProductCount = PRODUCTCOUNT - 1;
 
@@ -34,7 +35,7 @@ public sealed class Stall : Node
         _closed = Sign(style, "closed", "HelpWanted", y: 74);
         // Jeju has no night, and so no lamps.
         _nightLamp = new Image(style.Type == eELTYPE.Jeju ? null : picture + "#lights") { IgnoresTint = true }.At(Middle).Hidden();
-        this.Holding(new Image(picture + "#back").At(Middle), keeper, new Image(picture + "#front").At(Middle));
+        this.Holding(lamplight, new Image(picture + "#back").At(Middle), keeper, new Image(picture + "#front").At(Middle));
         this.Holding(Pattern, _products, _nightLamp, _closed).Attach(motion);
     }
 
@@ -53,7 +54,7 @@ public sealed class Stall : Node
 
     public void SetServing(bool serving) => anim_albaFace.SetFlag(TakeOut, serving);
 
-    public void SetLamp(bool lit) => _nightLamp.Active = lit;
+    public void SetLamp(bool lit) => _nightLamp.Active = lamplight.Active = lit;
 
     public void PlayOpening() => motion.Play(Rise.Name);
 

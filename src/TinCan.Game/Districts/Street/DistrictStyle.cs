@@ -13,28 +13,28 @@ public sealed record DistrictStyle(eELTYPE Type, string Art, string[] Backdrop, 
         "districts/lot",
         [
             "far", "ground", "Grass1", "Grass2", "Mountain", "RiverAndSideRiver", "HihgWay", "Bikeway", "Forest",
-            "Apartment2", "Apartment1", "Apartment3", "Apartment4", "SideWalk", "DriveWay", "Subway",
+            "Apartment2", "Apartment1", "Apartment3", "Apartment4", "haze", "SideWalk", "DriveWay", "Subway",
         ],
         ["BusStop1", "BusStop2", "TaxiStop1"])
     {
-        Evening = new(0xF0A8B8, 0xFFD9BE, 0xFFEBD8),
-        Night = new(0x6670A8, 0x747EB8, 0xCFCDE8),
+        Evening = new(0xF0A8B8, 0xFFD9BE, 0xFFCDB4, 0xFFEBD8),
+        Night = new(0x6670A8, 0x747EB8, 0x303870, 0xE4E0F2, thickness: 0.5f),
     };
 
     public static readonly DistrictStyle Jeju = new(
         eELTYPE.Jeju,
         "districts/jeju",
-        ["far", "mountain", "ground", .. Numbered("EL2DEV", 12, 20, 18, 19, 7, 11, 14, 15, 9, 8, 1, 10, 2, 13, 3, 16, 17)],
+        ["far", "mountain", "ground", .. Numbered("EL2DEV", 12, 20, 18, 19, 7, 11, 14, 15, 9, 8, 1, 10, 2, 13, 3, 16), "haze", "EL2DEV17"],
         [.. Numbered("EL2DEV", 4, 5, 6)]);
 
     public static readonly DistrictStyle LasVegas = new(
         eELTYPE.LasVegas,
         "districts/vegas",
-        ["far", "ground", .. Numbered("EL3DEV", 15, 13, 11, 17, 14, 10, 18, 3, 4, 6, 5, 9, 7, 16, 8, 12, 2, 1)],
+        ["far", "ground", .. Numbered("EL3DEV", 15, 13, 11, 17, 14, 10, 18, 3, 4, 6, 5, 9, 7, 16, 8, 12, 2), "haze", "EL3DEV1"],
         [])
     {
-        Evening = new(0xFFD6C7, 0xFFD6C7, 0xFFEBE0),
-        Night = new(0x6B66A8, 0x6B66A8, 0xD6CBEA),
+        Evening = new(0xFFD6C7, 0xFFD6C7, 0xFFC8BC, 0xFFEBE0),
+        Night = new(0x6B66A8, 0x6B66A8, 0x2C2260, 0xE8DFF4, thickness: 0.7f),
     };
 
     public EmptyLotData Data => DataMgr.Instance.ELData(Type);

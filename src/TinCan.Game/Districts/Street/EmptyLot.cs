@@ -34,6 +34,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _click = new(Data, people, _coinSpawner);
         _transports = traffic(this);
         _bottomBtn = Controls.Add(new BottomBtns(Data));
+        _bottomBtn.EdgeDropped += _click.FollowPanel;
         _skills = new(this);
         _bottomBtn.CarrySkills(_skills.All);
         _ridingBeggar = Foreground.Add(new RidingBeggarWithMoney(style).Hidden());
@@ -83,8 +84,8 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _developments.CheckTimeUI(time);
         _transports.SetTimeUI(time);
         _storesEL.SetTimeUI();
-        _storesEL.Tint = _peopleSpawner.Tint = _transports.Tint = Style.LightAt(time).Figures;
-        _skills._skillVelquor.Tint = _ridingBeggar.Tint = _transports.Tint;
+        // The people walk in the light of the stalls, and so keep their colours.
+        _storesEL.Tint = _transports.Tint = _ridingBeggar.Tint = Style.LightAt(time).Figures;
     }
 
     /// <summary>The highest sale price among the open stores, with the bargain sale; 0 when none is open.</summary>

@@ -21,10 +21,9 @@ public sealed class EmptyLot1 : EmptyLot
     {
         LotScenery.Animate(_developments);
         people.Add(beggar);
-        // In front of the customer gauge, which would hide the faces of the animals that peek in from above.
         Controls.Add(_christmas).SendToBack();
         var sign = new Image("districts/lot/jeju-sign").Holding(new Label(TextStyle.SmallCaption, Loc.Get("Jeju")).At(-4, 6));
-        _developments.Kerbside.Add(new PictureButton(sign, OnClickGoToJeju).AtPixel(1184, 516));
+        _developments.Kerbside.Add(new PictureButton(sign, OnClickGoToJeju).AtPixel(1196, 534));
         _click.clickEvent += beggar.Thank;
         if (!EmptyLotTutorial1.IsFinished) Controls.Add(new EmptyLotTutorial1(this, beggar));
     }

@@ -17,8 +17,8 @@ public static class StreetLayout
     /// <summary>The height at which passengers step onto the pavement.</summary>
     public static readonly float KerbY = Canvas.FromPixel(0, 548).Y;
 
-    /// <summary>The middle of the strip between the selector and the skills: the customer gauge, or the tutorial's goal.</summary>
-    public static readonly Vector2 Headline = Canvas.FromPixel(650, 96);
+    /// <summary>The middle of the customer gauge, on the edge of the bottom panel and under the traffic's windows.</summary>
+    public static readonly Vector2 CustomerGauge = Canvas.FromPixel(640, 622);
 
     public static Vector2 StallFeet(int index) => Canvas.FromPixel(120 + StallSpacing * index, 478);
 }

@@ -13,7 +13,6 @@ public sealed class ClickOfEmptyLot : Node
     const int MostTouches = 6, LeafletFactor = 3, BoosterFactor = 5;
 
     static readonly Vector2 rt_autoTouchPos = Canvas.FromPixel(1236, 330);
-    static readonly string[] Numbers = [.. Enumerable.Range(0, (int)MAXGAGE + 1).Select(number => $"{number}")];
 
     /// <summary>The automatic tapper, which is off until its skill enables it.</summary>
     public readonly AutoClickOfEmptyLot _autoClick;
@@ -21,8 +20,7 @@ public sealed class ClickOfEmptyLot : Node
     readonly EmptyLotData data;
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     readonly CoinSpawnerOfEmptyLot _coinSpawner;
-    readonly Gauge _gage = new(218, 30, max: MAXGAGE);
-    readonly Node _clickGageContent;
+    readonly CustomerGauge _clickGageContent;
     float _clickGage, _autoGageCoefficient;
     double _gpc;
     bool leafletRuns, boosterRuns;
@@ -30,12 +28,7 @@ public sealed class ClickOfEmptyLot : Node
     public ClickOfEmptyLot(EmptyLotData district, PeopleSpawnerOfEmptyLot people, CoinSpawnerOfEmptyLot coins)
     {
         (data, _peopleSpawner, _coinSpawner) = (district, people, coins);
-        _clickGageContent = Add(new Node
-        {
-            _gage.At(-70, 0),
-            new Image("core/icons/customer", 44).At(-180, 2),
-            people.Counters.At(120, 0),
-        }.At(StreetLayout.Headline));
+        _clickGageContent = Add(new CustomerGauge(people.Counters).At(StreetLayout.CustomerGauge));
         Attach(new Collider(Canvas.Size, Tag));
         Attach(new KeyTap(Key.Space) { Offset = Canvas.FromPixel(640, 350) });
         _autoClick = Attach(new AutoClickOfEmptyLot(this) { Enabled = false });
@@ -49,7 +42,7 @@ public sealed class ClickOfEmptyLot : Node
 
     public void InfoSetting()
     {
-        (_checkGage, _gage.Text) = (0, Numbers[0]);
+        _clickGageContent.SetValue(_checkGage = 0);
         SetClickGage();
         SetAutoGage();
     }
@@ -61,10 +54,13 @@ public sealed class ClickOfEmptyLot : Node
         if (bOpen) InfoSetting();
     }
 
+    /// <summary>Keeps the gauge on the edge of the panel, which has dropped this far.</summary>
+    public void FollowPanel(float drop) => _clickGageContent.Y = StreetLayout.CustomerGauge.Y - drop;
+
     public void SetClickGage()
     {
         _clickGage = data.ClickGageData().Effect * (leafletRuns ? LeafletFactor : 1);
-        _gage.Fill = leafletRuns ? Palette.Go : Palette.Info;
+        _clickGageContent.Fill = leafletRuns ? Palette.Go : Palette.Info;
     }
 
     public void SetAutoGage() => _autoGageCoefficient = data.AutoGageData().Effect;
@@ -116,6 +112,6 @@ public sealed class ClickOfEmptyLot : Node
             _checkGage = 0;
             _peopleSpawner.PullPeople();
         }
-        (_gage.Value, _gage.Text) = (_checkGage, Numbers[(int)(_checkGage + 0.5f)]);
+        _clickGageContent.SetValue(_checkGage);
     }
 }

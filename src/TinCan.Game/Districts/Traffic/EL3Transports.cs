@@ -18,7 +18,7 @@ public sealed class EL3Transports : ELTransports
 
     readonly CrowdDoor anim_pyramid;
 
-    public EL3Transports(EmptyLot street) : base(street, Lines, Pyramid, guideFoot: 552)
+    public EL3Transports(EmptyLot street) : base(street, Lines, Pyramid, guideFoot: 557, guideScale: 0.68f)
     {
         var pyramid = street._developments[$"{Pyramid.Development}"];
         var (door, cap, capRest) = (pyramid["door"], pyramid["cap"], pyramid["cap"].Y);

@@ -25,7 +25,8 @@ public abstract class ELTransports : Node
     Routine? cor_crowdSpawn;
 
     /// <param name="guideFoot">The pixel row that the pictures of the stops stand on.</param>
-    protected ELTransports(EmptyLot street, TrafficLine[] lines, CrowdSource crowd, float guideFoot = 0)
+    /// <param name="guideScale">Signs on the kerb are kept low, under the faces of the people behind them.</param>
+    protected ELTransports(EmptyLot street, TrafficLine[] lines, CrowdSource crowd, float guideFoot = 0, float guideScale = 1)
     {
         (data, _peopleSpawner, this.crowd) = (street.Data, street._peopleSpawner, crowd);
         string folder = street.Style.Art + "/traffic";
@@ -38,7 +39,7 @@ public abstract class ELTransports : Node
             if (line.Kind.StopTag is { } tag)
                 vehicle.Stop = Attach(new Collider(new(10, 60), tag) { Offset = Canvas.FromPixel(line.StopX - 5, FirstLane) });
             if (line.Guide is null) continue;
-            var guide = new LitPuppet($"{folder}/{line.Guide}", pivot: Pivots.Bottom);
+            var guide = new LitPuppet($"{folder}/{line.Guide}", guideScale, Pivots.Bottom);
             guides[vehicle] = roadside.Add(guide.AtPixel(line.StopX, guideFoot).Hidden());
         }
     }

@@ -1,4 +1,5 @@
 using TinCan.Engine.Collision;
+using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Visitors;
 
@@ -10,16 +11,17 @@ public sealed class Rich : Node
     const float CARSPEED = 200, RICHSPEED = 80, GETOFFWAITTING = 1, WAITTOBUY = 3, CloseEnough = 3;
 
     static readonly Vector2 _startPos = Canvas.FromPixel(1400, 600), _stopPos = Canvas.FromPixel(390, 600);
-    static readonly Vector2 _endPos = Canvas.FromPixel(-120, 600), _beggarStoreStandingPos = Canvas.FromPixel(196, 536);
+    static readonly Vector2 _endPos = Canvas.FromPixel(-120, 600), _beggarStoreStandingPos = Canvas.FromPixel(196, 558);
     static readonly Vector2 CarDoor = Canvas.FromPixel(400, 572);
 
     static readonly Clip Drive = new Clip("drive", 0.45f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.5f);
     static readonly Clip Strut = new Clip("strut", 0.6f, Loops: true)
         .Swing("leg-front", -22, 22).Swing("leg-back", 22, -22).Swing("body", 3, -2);
+    static readonly Clip Shine = new Clip("shine", 9, Loops: true).Spin(Clip.Self);
     static readonly Clip Admire = new Clip("admire", 1, Loops: true).Swing("body", 0, -7);
 
     readonly Puppet trs_skillRich = new("districts/visitors/rich-car", pivot: Pivots.Bottom);
-    readonly Puppet trs_rich = new(Picture, 0.9f, Pivots.Bottom);
+    readonly Puppet trs_rich = new(Picture, 1.1f, Pivots.Bottom);
     readonly Animator anim_car = new(Drive), anim_rich = new(Strut, Admire);
     readonly VelquorsMoney _money;
     readonly Action playDistrictMusic;
@@ -32,6 +34,8 @@ public sealed class Rich : Node
     public Rich(VelquorsMoney money, Action playDistrictMusic)
     {
         (_money, this.playDistrictMusic) = (money, playDistrictMusic);
+        // He shines, so that he is not lost among the customers.
+        trs_rich.Add(new Image(EmptyLotSprites.Rays, 190).At(0, 62).With(new Animator(Shine))).SendToBack();
         this.Holding(trs_rich.With(anim_rich), trs_skillRich.With(anim_car));
         trs_skillRich.Attach(new Collider(new(trs_skillRich.Width, 60))).Entered += OnContact;
     }
