@@ -24,13 +24,13 @@ public sealed record DistrictStyle(eELTYPE Type, string Art, string[] Backdrop, 
     public static readonly DistrictStyle Jeju = new(
         eELTYPE.Jeju,
         "districts/jeju",
-        ["far", "mountain", "ground", .. Numbered("EL2DEV", 12, 20, 18, 19, 7, 11, 14, 15, 9, 8, 1, 10, 2, 13, 3, 16), "haze", "EL2DEV17"],
+        ["far", "mountain", "ground", .. Numbered("EL2DEV", 12, 20, 18, 19, 7, 11, 14, 15, 9, 8, 1, 10, 2, 13, 3, 16, 17), "haze"],
         [.. Numbered("EL2DEV", 4, 5, 6)]);
 
     public static readonly DistrictStyle LasVegas = new(
         eELTYPE.LasVegas,
         "districts/vegas",
-        ["far", "ground", .. Numbered("EL3DEV", 15, 13, 11, 17, 14, 10, 18, 3, 4, 6, 5, 9, 7, 16, 8, 12, 2), "haze", "EL3DEV1"],
+        ["far", "ground", .. Numbered("EL3DEV", 15, 13, 11, 17, 14, 10, 18, 3, 4, 6, 5, 9, 7, 16, 8, 12, 2, 1), "haze"],
         [])
     {
         Evening = new(0xFFD6C7, 0xFFD6C7, 0xFFC8BC, 0xFFEBE0),
