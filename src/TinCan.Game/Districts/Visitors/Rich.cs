@@ -1,5 +1,4 @@
 using TinCan.Engine.Collision;
-using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Visitors;
 
@@ -17,7 +16,6 @@ public sealed class Rich : Node
     static readonly Clip Drive = new Clip("drive", 0.45f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.5f);
     static readonly Clip Strut = new Clip("strut", 0.6f, Loops: true)
         .Swing("leg-front", -22, 22).Swing("leg-back", 22, -22).Swing("body", 3, -2);
-    static readonly Clip Shine = new Clip("shine", 9, Loops: true).Spin(Clip.Self);
     static readonly Clip Admire = new Clip("admire", 1, Loops: true).Swing("body", 0, -7);
 
     readonly Puppet trs_skillRich = new("districts/visitors/rich-car", pivot: Pivots.Bottom);
@@ -35,7 +33,7 @@ public sealed class Rich : Node
     {
         (_money, this.playDistrictMusic) = (money, playDistrictMusic);
         // He shines, so that he is not lost among the customers.
-        trs_rich.Add(new Image(EmptyLotSprites.Rays, 190).At(0, 62).With(new Animator(Shine))).SendToBack();
+        trs_rich.Add(new Rays(210).At(0, 62)).SendToBack();
         this.Holding(trs_rich.With(anim_rich), trs_skillRich.With(anim_car));
         trs_skillRich.Attach(new Collider(new(trs_skillRich.Width, 60))).Entered += OnContact;
     }

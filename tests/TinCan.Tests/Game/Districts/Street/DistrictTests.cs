@@ -71,9 +71,9 @@ public class DistrictTests : StreetTest
     {
         Game.Prepare(PreparedSaves.TownVisits(9));
         Enter(1);
-        Assert.NotEqual(Color.White, People.Tint);
+        Assert.NotEqual(Color.White, Street.GetStoresEL().Tint);
         Wait(121);
-        Assert.Equal(Color.White, People.Tint);
+        Assert.Equal(Color.White, Street.GetStoresEL().Tint);
     }
 
     bool[] Gathering()
