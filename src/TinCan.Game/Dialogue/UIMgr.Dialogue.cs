@@ -1,7 +1,7 @@
 using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.Dialogue.Window;
 
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Managers;
 
 public sealed partial class UIMgr
 {

@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Data;
+
 namespace TinCan.Drive.Screens;
 
 public static partial class Gallery

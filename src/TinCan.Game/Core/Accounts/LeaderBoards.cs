@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Network;
+
 namespace TinCan.Game.Core.Accounts;
 
 /// <summary>Reports the sixteen scores as they stand and opens the boards, after the network check and a sign-in.</summary>

@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Network;
 using TinCan.Game.Districts.Menus;
 using TinCan.Game.Districts.Panel;
 using TinCan.Game.Districts.Tapping;

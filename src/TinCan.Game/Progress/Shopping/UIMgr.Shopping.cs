@@ -1,6 +1,6 @@
 using TinCan.Game.Progress.Shopping;
 
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Managers;
 
 public sealed partial class UIMgr
 {

@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Data;
+
 namespace TinCan.Tests.Game.Core.Data;
 
 public sealed class RecordLayoutTests : RecordTest

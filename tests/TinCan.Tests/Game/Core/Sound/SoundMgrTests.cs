@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Sound;
 
 namespace TinCan.Tests.Game.Core.Sound;

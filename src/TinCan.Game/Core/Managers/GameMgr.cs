@@ -1,6 +1,7 @@
+using TinCan.Game.Core.Network;
 using TinCan.Game.Core.Pause;
 
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Managers;
 
 /// <summary>Brings the saved game into memory when the game scene comes up, and knows the open minigame.</summary>
 public sealed class GameMgr : Singleton<GameMgr>

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Hosting;
 
 /// <summary>What the game asks of the window it runs in.</summary>
 public interface IHost

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Managers;
 
 /// <summary>Holds the counting animations that all screens share.</summary>
 public sealed class UtillMgr : Singleton<UtillMgr>

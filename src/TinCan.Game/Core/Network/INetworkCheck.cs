@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Network;
 
 /// <summary>Finds out whether the network is up.</summary>
 public interface INetworkCheck

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Network;
 
 /// <summary>One GET with a time limit. With no address there is nothing to reach, and it succeeds.</summary>
 public sealed class HttpNetworkCheck : INetworkCheck

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Network;
 
 // The network check that comes before the backup window and the leaderboards.
 public sealed partial class ServerTimer

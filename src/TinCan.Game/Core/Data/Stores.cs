@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Data;
 
 /// <summary>The running game's two stores. The same key in each names two unrelated values.</summary>
 public static class Stores

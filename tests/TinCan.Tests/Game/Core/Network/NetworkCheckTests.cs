@@ -2,15 +2,16 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using TinCan.Game.Core.Backup;
+using TinCan.Game.Core.Network;
 
-namespace TinCan.Tests.Game.Core;
+namespace TinCan.Tests.Game.Core.Network;
 
 public sealed class NetworkCheckTests
 {
     [Fact]
     public void AFailedCheckForgetsItsAction()
     {
-        var network = new Network();
+        var network = new SwitchedNetwork();
         using var game = new Driver { Configure = platform => platform with { Network = network } };
         game.Prepare(PreparedSaves.PastTutorial);
         game.Launch();
@@ -52,7 +53,7 @@ public sealed class NetworkCheckTests
         Assert.Equal(isUp, await answer);
     }
 
-    sealed class Network : INetworkCheck
+    sealed class SwitchedNetwork : INetworkCheck
     {
         public bool IsUp { get; set; }
 

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Hosting;
 
 /// <summary>Applies the saved screen mode. The canvas itself is always 1280 x 720, however large the window is.</summary>
 public sealed class GameFrameWork : Node

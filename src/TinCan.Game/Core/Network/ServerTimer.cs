@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Network;
 
 /// <summary>Resets the daily count of watched sale-price ads, at launch and just after each local midnight.</summary>
 public sealed partial class ServerTimer : Singleton<ServerTimer>

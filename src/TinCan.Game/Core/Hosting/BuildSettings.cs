@@ -1,7 +1,7 @@
 using System.Text.Json;
 using TinCan.Game.Core.Promotion;
 
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Hosting;
 
 /// <summary>What whoever ships the game decides, from <c>assets/build-settings.json</c>.</summary>
 public sealed record BuildSettings

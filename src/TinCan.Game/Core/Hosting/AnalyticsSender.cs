@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Hosting;
 
 /// <summary>Names what the player does. Events go to the debug log and nowhere else.</summary>
 public static class AnalyticsSender

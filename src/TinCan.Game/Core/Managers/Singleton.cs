@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Managers;
 
 /// <summary>A manager that the running game has one of. It can be reached from its construction until its destruction.</summary>
 public abstract class Singleton<T> : Node where T : Singleton<T>

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Hosting;
 
 /// <summary>The addresses of a build, and the one way to open them. A control whose address cannot be opened is not shown.</summary>
 public sealed record Links

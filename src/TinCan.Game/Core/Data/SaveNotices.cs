@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Data;
 
 /// <summary>Tells the player when the save had to be recovered, and once for each spell in which it cannot be written.</summary>
 public sealed class SaveNotices : Node

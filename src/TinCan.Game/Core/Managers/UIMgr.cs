@@ -4,7 +4,7 @@ using TinCan.Game.Core.Particles;
 using TinCan.Game.Core.Settings;
 using TinCan.Game.Progress.Stats;
 
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Managers;
 
 /// <summary>The hub of the game scene's screens. Each area adds its own roots and operations in a part of this class.</summary>
 public sealed partial class UIMgr : Singleton<UIMgr>

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Managers;
 
 /// <summary>The back key, and the flags that say what the player is busy with.</summary>
 public sealed class InputMgr : Singleton<InputMgr>

@@ -1,8 +1,9 @@
 using TinCan.Engine.Audio;
 using TinCan.Game.Core.Accounts;
 using TinCan.Game.Core.Backup;
+using TinCan.Game.Core.Network;
 
-namespace TinCan.Game.Core;
+namespace TinCan.Game.Core.Hosting;
 
 /// <summary>The outside world, as a host hands it to the game.</summary>
 public sealed record Platform(IHost Host, SaveFile Saves, AudioMixer Audio, string CloudFolder)
