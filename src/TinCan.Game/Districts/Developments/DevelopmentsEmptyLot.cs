@@ -7,6 +7,7 @@ namespace TinCan.Game.Districts.Developments;
 public sealed class DevelopmentsEmptyLot : Node
 {
     const string Distance = "far", Haze = "haze";
+    const float ThinnestHaze = 0.35f;
 
     readonly DistrictStyle style;
     readonly Dictionary<string, DevelopmentEmptyLot> _devs = [];
@@ -32,6 +33,8 @@ public sealed class DevelopmentsEmptyLot : Node
     public void OpenDevelopments()
     {
         foreach (var picture in _devs.Values) picture.Refresh();
+        // Bare land has nothing to push back, and would only look washed out.
+        _devs[Haze].Alpha = float.Lerp(ThinnestHaze, 1, style.Data.DevelopmentDatas.Average(data => data.bBuilt ? 1f : 0));
     }
 
     public void CheckTimeUI(eBACKGROUNDOVERTIME time)
