@@ -8,8 +8,8 @@ public sealed class PeopleCounters : Box
 
     public PeopleCounters() : base(Palette.Plate, 15)
     {
-        (Size, OutlineColor, OutlineWidth) = (new(150, 26), Palette.Ink, Plates.OutlineWidth);
-        this.Holding(txt_peopleCount.At(-31, 0), new Image("districts/shared/visitors", 26).At(25, 1), txt_exceptionalCount.At(54, 0));
+        (Size, OutlineColor, OutlineWidth) = (new(150, 22), Palette.Ink, Plates.OutlineWidth);
+        this.Holding(txt_peopleCount.At(-31, 0), new Image("districts/shared/visitors", 22).At(25, 1), txt_exceptionalCount.At(54, 0));
     }
 
     public void SetText(int customers, int maximum, int others) =>

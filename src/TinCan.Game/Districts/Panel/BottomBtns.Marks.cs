@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Tutorial;
+
 namespace TinCan.Game.Districts.Panel;
 
 // The exclamation marks, on each button whose cheapest purchase the player can afford.
@@ -5,6 +7,9 @@ public sealed partial class BottomBtns
 {
     readonly BeggarPowerData beggarPower = DataMgr.Instance._beggarPowerData;
     readonly Ticker _checkTimeToExclamationMark = new(2);
+
+    /// <summary>Points at the stores while the first can be built, for the tutorial's word of it is soon gone.</summary>
+    readonly Node firstStoreHint = new Node { Rotation = 104 }.Holding(new PointingHand()).Hidden();
 
     /// <summary>Has the marks looked at again at the end of this frame or the next, instead of within two seconds.</summary>
     public void UpdateOnExclamationMarkPrice() => _checkTimeToExclamationMark.Expire();
@@ -32,6 +37,7 @@ public sealed partial class BottomBtns
         if (!_checkTimeToExclamationMark.Tick()) return;
         _btnBeggarPower.IsMarked = IsWithinReach(beggarPower.UpgradeCostWithBuff);
         _btnStore.IsMarked = IsWithinReach(district.GetMinimumStoreUpgradeCost());
+        firstStoreHint.Active = _btnStore.IsMarked && !district.GetStoreOpened(0);
         _btnAlba.IsMarked = IsWithinReach(district.GetMinimumAlbaUpgradeCost());
         _btnCustomer.IsMarked = IsWithinReach(district.GetMinimumCustomerUpgradeCost());
         _btnDevelopment.IsMarked = IsWithinReach(district.GetMinimumDevelopmentBuildCost())

@@ -37,6 +37,7 @@ public sealed partial class BottomBtns : Node
             new Box(Color.Hex(0xB07A4C)).Sized(Canvas.Size.X, 6).AtPixel(640, 642),
             new Box(Palette.Wood).Sized(Canvas.Size.X, 76).AtPixel(640, 682),
             new Row(12) { _btnBeggarPower, _btnStore, _btnAlba, _btnCustomer, _btnDevelopment, _btnArtifact }.AtPixel(640, 682),
+            firstStoreHint.AtPixel(326, 596),
             _tip.AtPixel(640, 568).With(new PopIn()).With(new ActiveOffTimer(10)));
         _menu.Holding(
             Buttons.Icon(PanelIcons.Leave, OnClickBackBtn, side: SmallButton),

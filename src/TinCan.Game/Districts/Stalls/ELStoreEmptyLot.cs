@@ -24,7 +24,7 @@ public class ELStoreEmptyLot : Node
 
     readonly EmptyLotData district;
     readonly Place[] places = new Place[Util.MAXCUSTOMER];
-    readonly Node vacant;
+    readonly Node vacant, askingPrice;
     readonly Collider _col = new(new(10, 200), "Store") { Offset = new(TriggerOffset, -40), Enabled = false };
     readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 22, speed: 1.1f, limitTime: 0.6f));
     float _saleTime;
@@ -38,6 +38,7 @@ public class ELStoreEmptyLot : Node
         (_storeData, _albaData) = (district.GetStoreData(index), district.AlbaData(index));
         (Position, ProductPicture) = (StreetLayout.StallFeet(index), EmptyLotSprites.GetELProductSprite(style.Type, index));
         vacant = Stall.Sign(style, "vacant", "ForRent", y: 60);
+        askingPrice = vacant.Add(AskingPrice().At(0, 106).Hidden());
         _main = new Stall(style, index).Hidden();
         Readouts.Holding(_coins.At(0, 104), plate.At(0, 163));
         this.Holding(vacant, _main, Readouts).Attach(_col);
@@ -73,6 +74,9 @@ public class ELStoreEmptyLot : Node
         if (open && wasVacant) _main.PlayOpening();
         wasVacant = !open;
     }
+
+    /// <summary>Says over the vacant lot what it would sell and cost, so that the player always has a sum to save for.</summary>
+    public void MarkAsNext(bool next) => askingPrice.Active = next;
 
     public void SetSaleTime() => _saleTime = _albaData.SaleTime;
 
@@ -128,6 +132,15 @@ public class ELStoreEmptyLot : Node
     {
         for (int i = 0; i < places.Length; i++)
             if (places[i].Customer is not null && (places[i].Waited += Time.DeltaTime) > _saleTime) CustomerLeave(i);
+    }
+
+    Box AskingPrice()
+    {
+        string cost = RichText.Strip(ConvertUnit.ConvertCash(_storeData.BuildCost, 2, eUNITTYPE.Cash));
+        var offer = new Row(2) { new Image(ProductPicture, 26), new Label(PlateGauge.Lettering with { Size = 16 }, cost) };
+        var tag = Plates.Paper(offer, 8, 4);
+        tag.IgnoresTint = true;
+        return tag;
     }
 
     void UpdateUI()

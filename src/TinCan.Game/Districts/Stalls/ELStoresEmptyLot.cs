@@ -17,7 +17,15 @@ public class ELStoresEmptyLot : Node
     }
 
     /// <summary>Shows each store as vacant, closed or staffed.</summary>
-    public virtual void CheckStoreInfo() => _stores.ForEach(store => store.OpenStore(store.IsBuilt));
+    public virtual void CheckStoreInfo()
+    {
+        var next = _stores.Find(store => !store.IsBuilt);
+        foreach (var store in _stores)
+        {
+            store.OpenStore(store.IsBuilt);
+            store.MarkAsNext(store == next);
+        }
+    }
 
     public void UpdateSalePrice() => _stores.ForEach(store => store.SetSalePrice());
 

@@ -13,5 +13,6 @@ public sealed class PlateGauge : Slider
 
     public PlateGauge(Color fill, float max = 1) : base(max) => (this.fill, Size) = (fill, new(FullWidth, 16));
 
-    protected override void Draw(Painter painter) => painter.Fill(Bounds with { Size = Size with { X = Width * Share } }, fill, Radius);
+    protected override void Draw(Painter painter) =>
+        painter.Fill(Bounds with { Size = Size with { X = Width * Share } }, fill, Radius);
 }

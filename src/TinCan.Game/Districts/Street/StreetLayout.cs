@@ -18,7 +18,7 @@ public static class StreetLayout
     public static readonly float KerbY = Canvas.FromPixel(0, 548).Y;
 
     /// <summary>The middle of the customer gauge, on the edge of the bottom panel and under the traffic's windows.</summary>
-    public static readonly Vector2 CustomerGauge = Canvas.FromPixel(640, 622);
+    public static readonly Vector2 CustomerGauge = Canvas.FromPixel(640, 625);
 
     public static Vector2 StallFeet(int index) => Canvas.FromPixel(120 + StallSpacing * index, 478);
 }

@@ -12,8 +12,6 @@ public sealed class EmptyLotTutorial1 : Node
     const string Tag = "TutorialClick";
     const int LastStep = 2;
 
-    static readonly Clip Point = new Clip("point", 0.7f, Loops: true).Bob(Clip.Self, 16, -10);
-
     readonly EmptyLot street;
     readonly SittingBeggar beggar;
     readonly Node _tutorialClick;
@@ -27,7 +25,7 @@ public sealed class EmptyLotTutorial1 : Node
             Buttons.WithIcon(PanelIcons.Power, "TutorialBeggarPower", Palette.Go, OnClickTutorialBeggarPower).Sized(330, 60));
         _tutorialClick = new Node
         {
-            new Image("districts/shared/pointing-hand").At(150, -34).With(new Animator(Point)),
+            new PointingHand().At(150, -34),
             new Label(TextStyle.Title, Loc.Get("TutorialTapHim")).At(250, -52),
         }.AtPixel(640, 450).With(new Collider(new(380, 280), Tag)).With(new KeyTap(Key.Space)).Hidden();
         this.Holding(_tutorialClick, _goalUI1, _goalUI2);

@@ -1,5 +1,6 @@
 using TinCan.Game.Core.Data;
 using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Districts.Tutorial;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Tests.Game.Districts.Tutorial;
@@ -27,9 +28,12 @@ public class NewGameTests : StreetTest
         TapUntil(() => Game.Top != Street);
         ReadNotice("AchieveGoal10000");
         Assert.True(Game.CanClick("OnClickSelectEmptyLot:2"));
+        Assert.Single(Game.All<PointingHand>());
 
         BuildNextStore();
         ReadNotice("TutorialInfo5");
+        Assert.Empty(Game.All<PointingHand>());
+        Assert.True(Game.Sees("50K won"), "The next lot names its price.");
         TapUntil(() => Walking > 0);
         double cash = Data.Cash;
         Game.WaitUntil(() => Data.Cash > cash);
