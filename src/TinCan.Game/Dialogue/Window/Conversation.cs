@@ -25,7 +25,7 @@ public sealed class Conversation : Cover
         btn_next = new NextButton(OnClickNext, SpeechBox.BoxSize).At(SpeechBox.Place),
         _exceptional = new(this),
         _title.AtPixel(640, 84),
-        Buttons.Plain("ConversationSkip", OnClickSkip).Sized(140, 54).AtPixel(1194, 176));
+        Buttons.Plain("ConversationSkip", OnClickSkip).Sized(140, 54).AtPixel(1200, 176));
 
     /// <summary>
     /// Raised at every close, after the event object has been handled. Attach right after starting a script, so that the handler

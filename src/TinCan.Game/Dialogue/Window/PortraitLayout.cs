@@ -5,18 +5,18 @@ namespace TinCan.Game.Dialogue.Window;
 /// <summary>The normal layout: whoever speaks stands behind the speech box, the beggar on the left and anyone else on the right.</summary>
 public sealed class PortraitLayout : Node
 {
-    const float PortraitScale = 1.7f, BehindBox = 528, ScreenBottom = 724;
+    const float PortraitScale = 1.7f, BehindBox = 520, ScreenBottom = 724;
 
     readonly Portrait img_beggar = new(PortraitScale);
     readonly Portrait img_otherPerson = new(PortraitScale);
-    readonly SpeechBox _window = new();
+    readonly SpeechBox _window = new() { NameInset = 400 };
 
     public PortraitLayout() => this.Holding(img_beggar, img_otherPerson, _window);
 
     public void Say(DialogueLine line)
     {
         var (speaker, listener) = line.IsBeggar ? (img_beggar, img_otherPerson) : (img_otherPerson, img_beggar);
-        StandAt(BehindBox);
+        StandAt(BehindBox, otherX: 940);
         listener.Hide();
         speaker.Present(line.Portrait);
         _window.Show();
@@ -27,7 +27,7 @@ public sealed class PortraitLayout : Node
     public void FallSilent(bool showsPortraits)
     {
         _window.Hide();
-        StandAt(ScreenBottom);
+        StandAt(ScreenBottom, otherX: 1030);
         img_beggar.Active = img_otherPerson.Active = showsPortraits;
     }
 
@@ -38,6 +38,6 @@ public sealed class PortraitLayout : Node
         img_beggar.Hide();
     }
 
-    void StandAt(float pixelY) =>
-        (img_beggar.Position, img_otherPerson.Position) = (Canvas.FromPixel(270, pixelY), Canvas.FromPixel(970, pixelY));
+    void StandAt(float pixelY, float otherX) =>
+        (img_beggar.Position, img_otherPerson.Position) = (Canvas.FromPixel(270, pixelY), Canvas.FromPixel(otherX, pixelY));
 }

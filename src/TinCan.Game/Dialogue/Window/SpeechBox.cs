@@ -27,12 +27,15 @@ public sealed class SpeechBox : Box
 
     public bool ShowsName { get => txt_name.Active; init => txt_name.Active = value; }
 
+    /// <summary>How far the name stands in from the end of the text, to keep clear of a portrait behind the box.</summary>
+    public float NameInset { get; init; }
+
     /// <summary>Shows a line, with the name at the speaker's end of the text.</summary>
     public void Say(DialogueLine line)
     {
         float side = line.IsBeggar ? -1 : 1;
         (txt_content.Text, txt_name.Text) = (line.Text, line.SpeakerName);
         (txt_name.Pivot, txt_name.Face) = line.IsBeggar ? (Pivots.Left, Palette.Info) : (Pivots.Right, Palette.Coral);
-        txt_name.Position = new(txt_content.X + side * (txt_content.Width / 2 + 10), Bounds.Top);
+        txt_name.Position = new(txt_content.X + side * (txt_content.Width / 2 + 10 - NameInset), Bounds.Top);
     }
 }
