@@ -20,6 +20,9 @@ public sealed record Clip(string Name, float Duration, bool Loops = false)
 
     Ease Ease { get; init; }
 
+    /// <summary>A looping clip, for an animator that has no other.</summary>
+    public static Clip Loop(float seconds) => new("loop", seconds, Loops: true);
+
     /// <summary>Sets the easing of the tracks that are added after this call. It starts as smooth.</summary>
     public Clip Eased(Ease ease) => this with { Ease = ease };
 

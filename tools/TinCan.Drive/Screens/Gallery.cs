@@ -9,6 +9,7 @@ public static partial class Gallery
     [
         .. Generic(),
         .. Street(),
+        .. FarDistricts(),
         .. Skills(),
         .. Services(),
         .. Home(),

@@ -3,7 +3,7 @@ namespace TinCan.Game.Core.Particles;
 /// <summary>What each particle effect is made of.</summary>
 static class ParticleRecipes
 {
-    const string Art = "core/particles/", Coin = "districts/shared/coin", Show = "districts/vegas/events/firework-";
+    const string Art = "core/particles/", Coin = "districts/shared/coin";
 
     static readonly Color[] Festive = [Palette.Coral, Palette.Go, Palette.Info, Palette.Progress, Palette.Mana];
 
@@ -30,7 +30,7 @@ static class ParticleRecipes
         ePARTICLE.Eruption => [Toss(44, 430, Coin, "districts/jeju/events/ember") with { Over = 1.8f, Loops = true, Life = (1.4f, 2), Gravity = 480, Direction = (35, 145) }],
         ePARTICLE.Firework =>
         [
-            new(5, Show + 1, Show + 2, Show + 3, Show + 4) { Over = 1.3f, Loops = true, Life = (1, 1.4f), Area = new(1040, 130), Growth = (0.15f, 1.1f), Gravity = 30 },
+            Toss(14, 90, Coin) with { Over = 1.6f, Loops = true, Life = (1.2f, 1.6f), Area = new(1100, 80), Gravity = 240, Size = (0.4f, 0.6f) },
             Twinkle(24, new(1100, 240), Festive) with { Loops = true },
         ],
         _ => throw new ArgumentOutOfRangeException(nameof(type)),

@@ -9,7 +9,7 @@ public sealed class PeopleOfEmptyLot : Node
 {
     public const string DestinationTag = "Destination";
 
-    const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30, HeartSizePerVisit = 3.6f;
+    const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30, LineSpacing = 20, HeartSizePerVisit = 3.6f;
     const int MostCountedVisits = 3;
 
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
@@ -36,16 +36,36 @@ public sealed class PeopleOfEmptyLot : Node
 
     public ePERSONTYPE _personType { get; private set; }
 
+    /// <summary>Stands still until the arrival that brought him lets him go.</summary>
+    public bool IsFrozen { get; private set; }
+
     public void SetSpeed(float skillSpeed) => _speed = NORMALSPEED + skillSpeed;
 
     /// <summary>Starts a new walk from where the person stands.</summary>
     public void SetInfo(ePERSONSTARGET target, ePERSONTYPE type)
     {
         (_personType, _visitedCount, _heart.Active, purchase.Active) = (type, 0, false, false);
-        // Each starts somewhere else in the stride, so that a group does not march in step.
-        anim_person.Play(Gaits.Walk.Name, from: Rng.Range(0, Gaits.Walk.Duration));
+        StartWalking();
         _destPos = new(Canvas.Width, Y);
         WalkTo(target == ePERSONSTARGET.Road ? _destPos : StreetLayout.TransportStart, target);
+    }
+
+    /// <summary>Heads for a place in the line of an airplane's passengers, and will freeze there.</summary>
+    public void LineUp(int index) => WalkTo(StreetLayout.AirplaneLine - new Vector2(LineSpacing * index, 0), ePERSONSTARGET.Airplane);
+
+    public void Freeze()
+    {
+        anim_person.Play(Gaits.Wait.Name);
+        (IsFrozen, anim_person.Speed) = (true, 0);
+    }
+
+    /// <summary>Leaves an arrival for the street. One who has not reached the line yet no longer stops there.</summary>
+    public void Release()
+    {
+        MoveUnder(_peopleSpawner);
+        (IsFrozen, anim_person.Speed) = (false, 1);
+        StartWalking();
+        if (_personState == ePERSONSTARGET.Airplane) _personState = ePERSONSTARGET.Transport;
     }
 
     /// <summary>The sale is done: walks on, with the purchase and a heart that grows with each visit.</summary>
@@ -60,12 +80,15 @@ public sealed class PeopleOfEmptyLot : Node
 
     protected override void OnUpdate()
     {
-        if (_personState == ePERSONSTARGET.In) return;
+        if (IsFrozen || _personState == ePERSONSTARGET.In) return;
         Position = Motion.MoveTowards(Position, _targetPos, _speed * Time.DeltaTime);
         if (Vector2.Distance(Position, _targetPos) >= ArrivalRadius) return;
         Position = _targetPos;
         Arrive();
     }
+
+    // Each starts somewhere else in the stride, so that a group does not march in step.
+    void StartWalking() => anim_person.Play(Gaits.Walk.Name, from: Rng.Range(0, Gaits.Walk.Duration));
 
     void Arrive()
     {
@@ -77,7 +100,9 @@ public sealed class PeopleOfEmptyLot : Node
             _storeToGo.CustomerComeIn(this, _myStandingNum);
             return;
         }
-        if (_personState == ePERSONSTARGET.Transport) _destPos.Y = Y + Rng.Range(-LaneSpread, LaneSpread);
+        if (_personState is ePERSONSTARGET.Transport or ePERSONSTARGET.Airplane) _destPos.Y = Y + Rng.Range(-LaneSpread, LaneSpread);
+        if (_personState == ePERSONSTARGET.Delivery) _destPos.Y = Y;
+        if (_personState == ePERSONSTARGET.Airplane) Freeze();
         WalkTo(_destPos, ePERSONSTARGET.Road);
     }
 
@@ -89,7 +114,7 @@ public sealed class PeopleOfEmptyLot : Node
 
     void OnContact(Collider other)
     {
-        if (_storeToGo is not null || _personState != ePERSONSTARGET.Road) return;
+        if (IsFrozen || _storeToGo is not null || _personState != ePERSONSTARGET.Road) return;
         if (other.Tag == DestinationTag)
         {
             Hide();

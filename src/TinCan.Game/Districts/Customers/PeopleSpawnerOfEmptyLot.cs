@@ -57,12 +57,28 @@ public class PeopleSpawnerOfEmptyLot : Node
     {
         for (int i = 0; i < count; i++)
         {
-            var person = _movingPeoples[_currentMovingIndex];
-            _currentMovingIndex = (_currentMovingIndex + 1) % MAXMOVINGPEOPLE;
+            var person = NextInRing();
             if (person.Active) continue;
             Vector2 offset = bTransport ? new(Rng.Range(0f, 30), 0) : new(Rng.Range(-70f, 70), Rng.Range(0f, 40));
             Send(person, spawnPos + offset, ePERSONSTARGET.Transport, ePERSONTYPE.Exceptional);
         }
+    }
+
+    /// <summary>Lets a passenger out to walk to his place in the line, unless everyone is busy.</summary>
+    /// <param name="parent">The layer that he walks in until he is released.</param>
+    public PeopleOfEmptyLot? PullPeopleToAirport(Node parent, Vector2 spawnPos, int index)
+    {
+        var person = SendFree(parent, spawnPos, ePERSONSTARGET.Airplane);
+        person?.LineUp(index);
+        return person;
+    }
+
+    /// <summary>Puts someone on a vehicle's seat, frozen until he is released, unless everyone is busy.</summary>
+    public PeopleOfEmptyLot? PullPeopleToDelivery(Node _rtSpawnPos)
+    {
+        var person = SendFree(_rtSpawnPos, Vector2.Zero, ePERSONSTARGET.Delivery);
+        person?.Freeze();
+        return person;
     }
 
     public void OnPeopleQuit(ePERSONTYPE type) => Count(type, -1);
@@ -93,6 +109,25 @@ public class PeopleSpawnerOfEmptyLot : Node
         person.At(from).Show();
         person.SetInfo(target, type);
         Count(type, 1);
+    }
+
+    PeopleOfEmptyLot? SendFree(Node parent, Vector2 from, ePERSONSTARGET target)
+    {
+        for (int i = 0; i < MAXMOVINGPEOPLE; i++)
+        {
+            var person = NextInRing();
+            if (person.Active) continue;
+            Send(parent.Add(person), from, target, ePERSONTYPE.Exceptional);
+            return person;
+        }
+        return null;
+    }
+
+    PeopleOfEmptyLot NextInRing()
+    {
+        var person = _movingPeoples[_currentMovingIndex];
+        _currentMovingIndex = (_currentMovingIndex + 1) % MAXMOVINGPEOPLE;
+        return person;
     }
 
     void SetSkillSpeed(float speed)

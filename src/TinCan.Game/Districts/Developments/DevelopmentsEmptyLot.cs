@@ -29,6 +29,12 @@ public sealed class DevelopmentsEmptyLot : Node
     /// <summary>The layer of a picture. What is added to it lies just over that picture, built or not, in the same light.</summary>
     public Node Over(string name) => _devs[name].Parent!;
 
+    /// <summary>Plays each clip on the picture of its development, whenever that is shown.</summary>
+    public void Animate((Enum Development, Clip Motion)[] motions)
+    {
+        foreach (var (development, motion) in motions) _devs[$"{development}"].Attach(new Animator(motion));
+    }
+
     /// <summary>Shows exactly the developments that are built.</summary>
     public void OpenDevelopments()
     {

@@ -1,4 +1,6 @@
 using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Developments;
+using TinCan.Game.Districts.Shows;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Traffic;
 using TinCan.Game.Districts.Visitors;
@@ -15,6 +17,8 @@ public sealed class EmptyLot2() : EmptyLot(
     public override void InfoSetting()
     {
         base.InfoSetting();
+        JejuScenery.Animate(_developments);
+        _developments.Add(new EL2EruptionClickEvent(this));
         _developments.Add(new EL2Pig());
         Foreground.Add(_developments.Add(new SuperDolhareubang())._frontHareubang);
     }

@@ -1,4 +1,6 @@
 using TinCan.Game.Districts.Customers;
+using TinCan.Game.Districts.Developments;
+using TinCan.Game.Districts.Shows;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Districts.Traffic;
 
@@ -11,5 +13,12 @@ public sealed class EmptyLot3() : EmptyLot(
     new PeopleSpawnerOfEmptyLot(DistrictStyle.LasVegas),
     street => new EL3Transports(street))
 {
+    public override void InfoSetting()
+    {
+        base.InfoSetting();
+        VegasScenery.Animate(_developments);
+        Controls.Add(new ClickEvent(this)).SendToBack();
+    }
+
     public override void PlayBGM() => SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.LasVegas);
 }

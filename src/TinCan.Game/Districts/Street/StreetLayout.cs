@@ -11,6 +11,9 @@ public static class StreetLayout
     /// <summary>Where those who come by traffic walk first, so that they too pass every store.</summary>
     public static readonly Vector2 TransportStart = Canvas.FromPixel(44, 517);
 
+    /// <summary>The head of the line that an airplane's passengers wait in. Nobody in it stands on a store's trigger.</summary>
+    public static readonly Vector2 AirplaneLine = Canvas.FromPixel(176, 534);
+
     /// <summary>The end of every walk, just off the right edge.</summary>
     public static readonly Vector2 Exit = Canvas.FromPixel(1320, 522);
 

@@ -1,9 +1,10 @@
+using TinCan.Game.Districts.Arrivals;
 using TinCan.Game.Districts.Street;
 using TinCan.Game.Economy.LasVegasDistrict;
 
 namespace TinCan.Game.Districts.Traffic;
 
-/// <summary>The traffic of Las Vegas: a taxi, two buses, the limousine and the pyramid's crowd.</summary>
+/// <summary>The traffic of Las Vegas: a taxi, two buses, the limousine, the pyramid's crowd and the airport's flights.</summary>
 public sealed class EL3Transports : ELTransports
 {
     static readonly TrafficLine[] Lines =
@@ -16,6 +17,9 @@ public sealed class EL3Transports : ELTransports
 
     static readonly CrowdSource Pyramid = new(eEL3_DEVTYPE.EL3DEV6, WaveSize: 5, Delay: 30, Canvas.FromPixel(430, 492));
 
+    public readonly Airplane _airplane;
+    public readonly Helicopter _helicopter;
+
     readonly CrowdDoor anim_pyramid;
 
     public EL3Transports(EmptyLot street) : base(street, Lines, Pyramid, guideFoot: 557, guideScale: 0.68f)
@@ -23,6 +27,16 @@ public sealed class EL3Transports : ELTransports
         var pyramid = street._developments[$"{Pyramid.Development}"];
         var (door, cap, capRest) = (pyramid["door"], pyramid["cap"], pyramid["cap"].Y);
         anim_pyramid = pyramid.Attach(new CrowdDoor(open => (door.Scale, cap.Y) = (new(1, 1 - 0.9f * open), capRest + 10 * open)));
+        _airplane = AddArrival(new Airplane(street, Flight.LasVegas));
+        _helicopter = AddArrival(new Helicopter(street));
+    }
+
+    public override void CheckTransports()
+    {
+        base.CheckTransports();
+        if (!IsBuilt(Flight.LasVegas.Airport)) return;
+        _airplane.StartTimer();
+        _helicopter.StartTimer();
     }
 
     protected override void SetCrowdDoor(bool open) => anim_pyramid.IsOpen = open;

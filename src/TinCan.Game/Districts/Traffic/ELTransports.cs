@@ -1,4 +1,5 @@
 using TinCan.Engine.Collision;
+using TinCan.Game.Districts.Arrivals;
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Street;
 using TinCan.Game.TownLife.Data.DayCycle;
@@ -56,10 +57,16 @@ public abstract class ELTransports : Node
 
     public virtual void SetTimeUI(eBACKGROUNDOVERTIME time)
     {
-        foreach (var picture in guides.Values.Concat(vehicles)) picture.SetTimeUI(time);
+        foreach (var picture in this.Descendants().OfType<LitPuppet>()) picture.SetTimeUI(time);
     }
 
     protected override void OnFirstFrame() => CheckTransports();
+
+    protected T AddArrival<T>(T arrival) where T : Arrival
+    {
+        Attach(arrival._objOnTimer);
+        return Add(arrival);
+    }
 
     protected bool IsBuilt(Enum development) => data.DevData(Convert.ToInt32(development)).bBuilt;
 

@@ -29,6 +29,7 @@ public class TrafficTests : StreetTest
     public void ACrowdComesOutInWaves(int district, string development, double wait, int wave)
     {
         Enter(district, (development + "Built", true));
+        (Street._transports as EL2Transports)?._delivery.Destroy();
         Assert.InRange(SecondsUntil(() => Walking == 1), wait - 0.1, wait + 0.1);
         Assert.InRange(SecondsUntil(() => Walking == wave), 0.7 * (wave - 1) - 0.05, 0.72 * (wave - 1));
         Wait(3);

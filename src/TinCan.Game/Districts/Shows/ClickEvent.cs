@@ -1,0 +1,44 @@
+using TinCan.Game.Core.Particles;
+using TinCan.Game.Districts.Street;
+
+namespace TinCan.Game.Districts.Shows;
+
+/// <summary>The show of Las Vegas: fireworks over the strip. The node itself is the gauge that counts towards them.</summary>
+public sealed class ClickEvent : TapShow
+{
+    const float Seconds = 15;
+
+    readonly Gauge gage = new(150, 28, Palette.Mana, max: 100);
+    readonly Node meter;
+    readonly FireworkSky _rawImage = new();
+
+    public ClickEvent(EmptyLot street) : base(street, Seconds)
+    {
+        meter = Add(new Node { gage, new Image("districts/vegas/events/firework-launcher", 56).At(-86, 8) }.AtPixel(1120, 610));
+        street._developments.Add(_rawImage);
+    }
+
+    protected override void OnHide() => StopEffects();
+
+    protected override void ShowProgress(int percent, string text) => (meter.Active, gage.Value, gage.Text) = (true, percent, text);
+
+    protected override void BeginShow()
+    {
+        (meter.Active, _rawImage.IsFiring) = (false, true);
+        ParticleMgr.Instance.PlayParticle(ePARTICLE.Firework);
+        SoundMgr.Instance.PlayEffectSoundLoop(eEFFECTSOUND.Firework);
+    }
+
+    protected override void EndShow()
+    {
+        _rawImage.IsFiring = false;
+        StopEffects();
+        EnableTouch();
+    }
+
+    static void StopEffects()
+    {
+        ParticleMgr.Instance.StopParticle(ePARTICLE.Firework);
+        SoundMgr.Instance.StopEffectSound();
+    }
+}
