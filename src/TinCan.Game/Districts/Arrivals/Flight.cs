@@ -12,7 +12,7 @@ public sealed record Flight(Enum Airport, Vector2 Halt, Vector2 Gate, bool Halts
     /// <summary>The target that carries the plane along, so that its run and its height can ease apart.</summary>
     public const string Run = "run";
 
-    public static readonly Flight Jeju = new(eEL2_DEVTYPE.EL2DEV19, Canvas.FromPixel(580, 544), Canvas.FromPixel(484, 630), true)
+    public static readonly Flight Jeju = new(eEL2_DEVTYPE.EL2DEV19, Canvas.FromPixel(476, 530), Canvas.FromPixel(380, 616), true)
     {
         Landing = new Clip("Land", 5.2f)
             .Move(Clip.Self, (0, 0, 380), (2.3f, 0, 0), (2.55f, 0, 7), (2.8f, 0, 0))
@@ -20,13 +20,13 @@ public sealed record Flight(Enum Airport, Vector2 Halt, Vector2 Gate, bool Halts
             .Squash("gear", (0.5f, 1, 0), (1.3f, 1, 1))
             .Squash("door", (4.4f, 1, 1), (4.8f, 0, 1))
             .Squash("stairs", (4.7f, 1, 0), (5.2f, 1, 1))
-            .Eased(Ease.Out).Move(Run, (0, 960, 0), (4.4f, 0, 0)),
+            .Eased(Ease.Out).Move(Run, (0, 1050, 0), (4.4f, 0, 0)),
         TakeOff = new Clip("TakeOff", 4.4f)
             .Squash("stairs", (0.3f, 1, 1), (0.7f, 1, 0))
             .Squash("door", (0.6f, 0, 1), (1, 1, 1))
             .Rotate(Clip.Self, (2, 0), (3, -14))
             .Squash("gear", (3, 1, 1), (3.6f, 1, 0))
-            .Eased(Ease.In).Move(Run, (1, 0, 0), (4.4f, -860, 0)).Move(Clip.Self, (2, 0, 0), (4.4f, 0, 330)),
+            .Eased(Ease.In).Move(Run, (1, 0, 0), (4.4f, -760, 0)).Move(Clip.Self, (2, 0, 0), (4.4f, 0, 330)),
         Leave = Leaving(roll: 150),
         Back = Returning(from: 330),
     };

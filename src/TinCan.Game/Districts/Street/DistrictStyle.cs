@@ -34,7 +34,7 @@ public sealed record DistrictStyle(eELTYPE Type, string Art, string[] Backdrop, 
         [])
     {
         Evening = new(0xFFD6C7, 0xFFD6C7, 0xFFC8BC, 0xFFEBE0),
-        Night = new(0x6B66A8, 0x6B66A8, 0x2C2260, 0xE8DFF4, thickness: 0.7f),
+        Night = new(0x6B66A8, 0x6B66A8, 0x2C2260, 0xE8DFF4, thickness: 0.2f),
     };
 
     public EmptyLotData Data => DataMgr.Instance.ELData(Type);

@@ -67,8 +67,9 @@ public class ArrivalTests : StreetTest
     {
         var helicopter = EnterFor(eELTYPE.LasVegas, typeof(Helicopter));
         Game.WaitUntil(() => helicopter.Active);
+        Wait(7);
         People.PullPeopleToTransport(StreetLayout.TransportStart, busy, bTransport: true);
-        Wait(11.5);
+        Wait(4);
         Assert.Equal((brought, 50), (helicopter.People.Count, People._exceptionalCount));
 
         Game.WaitUntil(() => !helicopter.Active);

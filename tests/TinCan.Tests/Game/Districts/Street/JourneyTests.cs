@@ -32,7 +32,7 @@ public class JourneyTests : StreetTest
     {
         for (int i = 0; i < count; i++)
         {
-            Game.ClickThrough("OpenDevelopmentContainer", "ShowDevelopmentPopup", "OnClickBuild");
+            Game.ClickThrough("OpenDevelopmentContainer", "ShowDevelopmentPopup", "Purchase");
             BackToTheStreet();
         }
     }
