@@ -13,8 +13,9 @@ public sealed class PurchasedInAppPopup : Dialog
         OkButton(),
     };
 
-    public void SetText(int mana) =>
-        Present(ShopPictures.Mana, Loc.Get("Get@Mana+CurrentMana:#").Replace("@", $"{mana}").Replace("#", $"{DataMgr.Instance.Mana}"));
+    public void SetText(int mana) => Present(
+        ShopPictures.Mana,
+        Loc.Get("Get@Mana+CurrentMana:#").Replace("@", $"{mana}").Replace("#", $"{DataMgr.Instance.Mana}"));
 
     public void SetManaChipText(int manaChip) => Present(
         ShopPictures.FewChips,

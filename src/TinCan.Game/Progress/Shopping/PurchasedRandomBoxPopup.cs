@@ -16,7 +16,8 @@ public sealed class PurchasedRandomBoxPopup : Dialog
     };
 
     /// <param name="type">The number of the truck skill that was drawn.</param>
-    public void OpenIronBox(int value, int type) => Open("ShopIronBox", ShopPictures.IronBox, eEFFECTSOUND.ChestOpen, value, [type]);
+    public void OpenIronBox(int value, int type) =>
+        Open("ShopIronBox", ShopPictures.IronBox, eEFFECTSOUND.ChestOpen, value, [type]);
 
     public void OpenIceBox(int value) =>
         Open("ShopIceBox", ShopPictures.IceBox, eEFFECTSOUND.ChestOpenMagic, value, ShopRandomBoxContent.Skills);

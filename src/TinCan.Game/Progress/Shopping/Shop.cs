@@ -1,6 +1,6 @@
 namespace TinCan.Game.Progress.Shopping;
 
-/// <summary>The shop: the player's holdings over four tabs, of which the first shows every section and the others one each.</summary>
+/// <summary>The shop: the player's holdings over four tabs. The first shows every section, the others one each.</summary>
 public sealed class Shop : Modal, ISilencesNotices
 {
     const int EverythingTab = 0, ChainStoreTab = 3;
@@ -51,9 +51,11 @@ public sealed class Shop : Modal, ISilencesNotices
         foreach (var section in _shopContents) section.UpdateUI();
     }
 
-    SlabButton Tab(string name, int index) => new SlabButton(
-        new Label(TextStyle.Outlined, Loc.Get("ShopTab" + name)), _blueColor, () => OnClickTab(index), $"{nameof(OnClickTab)}:{index}")
-        .Sized(206, 54);
+    SlabButton Tab(string name, int index)
+    {
+        var caption = new Label(TextStyle.Outlined, Loc.Get("ShopTab" + name));
+        return new SlabButton(caption, _blueColor, () => OnClickTab(index), $"{nameof(OnClickTab)}:{index}").Sized(206, 54);
+    }
 
     // Hidden first, so that a section which stays on display still reads its state again.
     void Display(ShopContent[] shown)

@@ -19,7 +19,8 @@ public sealed class ShopRandomBoxContent : ShopContent
     public ShopRandomBoxContent()
     {
         Add(new ShopOffer(ShopPictures.IronBox, "ShopIronBox", btn_ironBox = new(OnClickIronBox)));
-        Add(new ShopOffer(ShopPictures.IceBox, "ShopIceBox", new(new Row { _iceBoxContent, txt_iceBox }, Palette.Go, OnClickIceBox)));
+        var iceBoxButton = new SlabButton(new Row { _iceBoxContent, txt_iceBox }, Palette.Go, OnClickIceBox);
+        Add(new ShopOffer(ShopPictures.IceBox, "ShopIceBox", iceBoxButton));
 
         var held = Skills.Select(skill =>
             new Column(2) { new Image(ShopPictures.TruckSkill(skill), 50), txt_skillCnt[skill - 1] }.Sized(72, 0));

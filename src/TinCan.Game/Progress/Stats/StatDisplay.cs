@@ -14,7 +14,8 @@ static class StatDisplay
     public static string Naming(string term, eSTAT stat) => Loc.Get(term).Replace("@", Name(stat));
 
     /// <summary>Seven significant digits, to hide rounding errors. A crumb left by them reads 0, not 1.49E-08.</summary>
-    public static string Number(float value) => Math.Abs(value) < 0.0001f ? "0" : value.ToString("G7", CultureInfo.InvariantCulture);
+    public static string Number(float value) =>
+        Math.Abs(value) < 0.0001f ? "0" : value.ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>A value of a stat. Weight always has one decimal, as on bathroom scales.</summary>
     public static string Value(eSTAT stat, float value) =>

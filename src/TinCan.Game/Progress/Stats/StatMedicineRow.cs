@@ -18,7 +18,8 @@ sealed class StatMedicineRow : ListRow
         Picture.Add(new Image("progress/stats/medicine", 36).At(26, -24));
         purchase = new CostButton("ST-Take", Icons.Mana, () => onPurchase(stat), $"{onPurchase.Method.Name}:{(int)stat}");
         (purchase.Width, purchase.Cost) = (124, $"{StatMedicinePopup.PriceOf(stat)}");
-        cover = Actions.Add(purchase).Add(new Box(Palette.Plate, 16) { Size = purchase.Size, Content = new Image(Icons.Check, 44) });
+        Actions.Add(purchase);
+        cover = purchase.Add(new Box(Palette.Plate, 16) { Size = purchase.Size, Content = new Image(Icons.Check, 44) });
         Title.Wraps = false;
     }
 

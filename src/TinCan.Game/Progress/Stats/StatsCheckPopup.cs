@@ -86,7 +86,8 @@ public sealed partial class StatsCheckPopup : ToBeDestroyed, IAnswersBack
         _stat[type].SetStat();
     }
 
-    void UpdatdGage(eSTAT type) => _statGages[(int)type].SendStatGageInfo(_statData.GetValue(type), _statData._stats[type]._maxValue);
+    void UpdatdGage(eSTAT type) =>
+        _statGages[(int)type].SendStatGageInfo(_statData.GetValue(type), _statData._stats[type]._maxValue);
 
     void RefreshMana()
     {

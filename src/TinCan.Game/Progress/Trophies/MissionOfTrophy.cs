@@ -52,15 +52,17 @@ public sealed class MissionOfTrophy : Box, IGoalRow
         (_gage.Max, _gage.Value, _gage.Text) = ((float)_data.MaxValue, (float)_data.Value, ProgressText());
     }
 
+    static string BeltName => DataMgr.Instance._townData._taekwondoData.GetBeltName();
+
     static string Amount(double cash) => ConvertUnit.ConvertCashPlain(cash, false);
 
-    static string Dan(double martialNum) => martialNum > LastColouredBelt ? $" {martialNum - LastColouredBelt}{Loc.Get("Dan")}" : "";
+    static string Dan(double martialNum) =>
+        martialNum > LastColouredBelt ? $" {martialNum - LastColouredBelt}{Loc.Get("Dan")}" : "";
 
     string ProgressText() => _data._type switch
     {
         eTROPHY.VVIPOfBank => $"{Amount(_data.Value)} / {Amount(_data.MaxValue)}",
-        eTROPHY.TaekwondoMaster =>
-            $"{DataMgr.Instance._townData._taekwondoData.GetBeltName()}{Dan(_data.Value)} / {Loc.Get("Belt8")}{Dan(_data.MaxValue)}",
+        eTROPHY.TaekwondoMaster => $"{BeltName}{Dan(_data.Value)} / {Loc.Get("Belt8")}{Dan(_data.MaxValue)}",
         _ => $"{_data.Value} / {_data.MaxValue}",
     };
 

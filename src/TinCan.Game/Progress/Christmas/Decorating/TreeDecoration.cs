@@ -56,7 +56,8 @@ public sealed class TreeDecoration : Modal
         _decorations._currentDeco = null;
     }
 
-    protected override void OnUpdate() => btn_rotation.Interactable = btn_front.Interactable = _decorations._currentDeco is not null;
+    protected override void OnUpdate() =>
+        btn_rotation.Interactable = btn_front.Interactable = _decorations._currentDeco is not null;
 
     protected override void OnHide()
     {

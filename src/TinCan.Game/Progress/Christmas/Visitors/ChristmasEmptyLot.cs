@@ -1,6 +1,6 @@
 namespace TinCan.Game.Progress.Christmas.Visitors;
 
-/// <summary>Christmas in the first district: Santa, and either his animals or, once the tree is full, a reindeer out of work.</summary>
+/// <summary>Christmas in the first district: Santa with his animals or, once the tree is full, a reindeer out of work.</summary>
 public sealed class ChristmasEmptyLot : Node
 {
     const float FigureScale = 0.8f;
