@@ -12,13 +12,15 @@ public abstract class Dialog : Modal
     readonly Box shadow = new(Palette.Ink.WithAlpha(0.35f), 26);
     readonly Ribbon ribbon;
     readonly PopIn opening = new();
+    Dialog? above;
+    bool isOverDialog;
 
     protected Dialog(DialogSize size, string? titleTerm = null)
     {
         (frame.Width, frame.Content) = ((float)size, inside);
         ribbon = new(titleTerm is null ? "" : Loc.Get(titleTerm), mostWidth: frame.Width - 130);
         CloseButton = Buttons.Close(OnClickRemovePopup);
-        Add(new Node { shadow, frame, ribbon, CloseButton }.At(0, -14).With(opening));
+        Add(new Node { shadow, frame, ribbon, Foot.Hidden(), CloseButton }.At(0, -14).With(opening));
     }
 
     /// <summary>The text on the ribbon, which is left out while this is empty.</summary>
@@ -32,15 +34,28 @@ public abstract class Dialog : Modal
 
     protected Button CloseButton { get; }
 
+    /// <summary>A row on the frame's lower edge, for the purses of a window that sells things.</summary>
+    protected Row Foot { get; } = new(12);
+
     public override void Arrange(float room)
     {
-        ribbon.Active = ribbon.Text != "";
+        bool isCovered = above is { IsVisible: true };
+        (ribbon.Active, Foot.Active) = (ribbon.Text != "", !isCovered && Foot.Children.Count > 0);
         base.Arrange(room);
-        Fill = Palette.Dimming.WithAlpha(Palette.Dimming.A * opening.Progress);
+        Fill = Palette.Dimming.WithAlpha(Palette.Dimming.A * (isCovered ? 0 : isOverDialog ? 1 : opening.Progress));
         (shadow.Size, shadow.Y) = (frame.Size, -9);
-        ribbon.Y = frame.Bounds.Top - 2;
+        (ribbon.Y, Foot.Y) = (frame.Bounds.Top - 2, frame.Bounds.Bottom - 5);
         CloseButton.Position = frame.Bounds.Max - new Vector2(12, 10);
+        // Two titles that touch would read as one.
+        ribbon.Alpha = CloseButton.Alpha = isCovered && ribbon.Y - above!.ribbon.Y < ribbon.Height + Margin ? 0 : 1;
         if (inside.Height > TallestBody + RibbonRoom) Log.ContentFault($"The body of {this} is {inside.Height - RibbonRoom:0} tall");
+    }
+
+    /// <summary>Takes over the dimming from the dialog underneath, so that the screen is never dimmed twice.</summary>
+    internal void StackOn(Dialog? below)
+    {
+        (above, isOverDialog) = (null, below is not null);
+        below?.above = this;
     }
 
     /// <summary>An "OK" that only closes the window.</summary>

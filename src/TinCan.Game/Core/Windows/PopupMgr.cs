@@ -98,6 +98,13 @@ public sealed class PopupMgr : Singleton<PopupMgr>
     void Restack()
     {
         Layer.DropAll();
-        for (int i = _popups.FindLastIndex(window => window is IPlace) + 1; i < _popups.Count; i++) Layer.Lift(_popups[i]);
+        Dialog? below = null;
+        for (int i = _popups.FindLastIndex(window => window is IPlace) + 1; i < _popups.Count; i++)
+        {
+            Layer.Lift(_popups[i]);
+            if (_popups[i] is not Dialog dialog) continue;
+            dialog.StackOn(below);
+            below = dialog;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Home;
+
 namespace TinCan.Game.Districts.Artifacts;
 
 /// <summary>Draws artifacts and turns them up one by one, over the artifact window and off the stack.</summary>
@@ -20,6 +22,7 @@ public sealed class ArtifactGachaResult : Dialog
             Buttons.Info("OK", OnClickClose).Sized(200, 66),
         };
         Body = new Column { Plates.Well(trs_grid).Sized(0, 458), new Node { _btnParent }.Sized(0, 66) };
+        Foot.Add(new Purse(Currency.Mana));
     }
 
     public void OpenGacha(int cnt)
@@ -40,7 +43,7 @@ public sealed class ArtifactGachaResult : Dialog
 
     public override void Close() => Hide();
 
-    // The artifact window dims the street already; dimmed twice, the mana in the top bar could not be read.
+    // The artifact window dims the street already.
     protected override void Draw(Painter painter) { }
 
     protected override void OnShow() => BlockWaysOut(true);

@@ -9,7 +9,8 @@ public sealed class GachaButton : SlabButton
 
     readonly int cost;
 
-    public GachaButton(int cnt, Action<int> onClick) : base(new Row(6), Palette.Go, () => onClick(cnt), $"{onClick.Method.Name}:{cnt}")
+    public GachaButton(int cnt, Action<int> onClick)
+        : base(new Row(6), Palette.Go, () => onClick(cnt), $"{onClick.Method.Name}:{cnt}")
     {
         (cost, Size) = (CostOf(cnt), new(UsualWidth, 66));
         Content.Holding(

@@ -1,3 +1,5 @@
+using TinCan.Game.Core.Home;
+
 namespace TinCan.Game.Districts.Artifacts;
 
 /// <summary>The artifact window: the draws at the left, and the seven artifacts with their reinforcement at the right.</summary>
@@ -39,6 +41,7 @@ public sealed class UIArtifact : ToBeDestroyed
             }.Sized(GachaButton.UsualWidth, 0),
             list,
         };
+        Foot.Add(new Purse(Currency.Mana));
         _gachaResult = Add(new ArtifactGachaResult(OnClickGacha).Hidden());
     }
 
@@ -53,6 +56,14 @@ public sealed class UIArtifact : ToBeDestroyed
     {
         if (!_checkTime.TickPast()) return;
         foreach (var row in _artifacts) row.UpdateBGColor();
+    }
+
+    // The back key may close the window in the middle of a hold, whose release then never comes.
+    protected override void OnHide()
+    {
+        refreshDistrict();
+        Stores.Game.Flush();
+        base.OnHide();
     }
 
     void OnClickGacha(int cnt)

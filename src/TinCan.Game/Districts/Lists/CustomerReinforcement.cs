@@ -14,7 +14,8 @@ public sealed class CustomerReinforcement : DistrictRow
     public CustomerReinforcement(eELTYPE el, CustomerData gauge)
     {
         (_selectEL, _customerData, txt_name.Text) = (el, gauge, gauge.Name);
-        btn_upgrade = new PriceButton("Upgrade", OpenCustomerUpgradePopup).Named($"{nameof(OpenCustomerUpgradePopup)}:{gauge.Type}");
+        btn_upgrade = new PriceButton("Upgrade", OpenCustomerUpgradePopup)
+            .Named($"{nameof(OpenCustomerUpgradePopup)}:{gauge.Type}");
         var description = Detail(TextStyle.Quiet);
         description.Text = gauge.Description;
         LayOut(Plates.Tile(new Image(PanelIcons.Of(gauge.Type), 78), PictureHeight), [description, txt_effect], btn_upgrade);

@@ -1,7 +1,9 @@
+using TinCan.Game.Core.Home;
+
 namespace TinCan.Game.Districts.Lists;
 
 /// <summary>A list of things to buy in a district, refreshed as cash comes in and after each purchase.</summary>
-public abstract class DistrictList() : ToBeDestroyed(DialogSize.Large)
+public abstract class DistrictList(DialogSize size = DialogSize.Large) : ToBeDestroyed(size)
 {
     /// <summary>Four rows, and enough of the fifth to show that the list goes on.</summary>
     protected const float ListHeight = 540;
@@ -20,6 +22,13 @@ public abstract class DistrictList() : ToBeDestroyed(DialogSize.Large)
         (Title, Body, _checkTime.Period) = (Loc.Get(titleTerm), list, refreshSeconds);
         foreach (var row in items) rows.Add(list.Items.Add(row));
         UpdateUI();
+    }
+
+    /// <summary>Shows the cash and, in Las Vegas, the chips.</summary>
+    protected void ShowPurses(EmptyLotData district)
+    {
+        Foot.Add(new Purse(Currency.Cash));
+        if (district.Type == eELTYPE.LasVegas) Foot.Add(new Purse(Currency.Chips));
     }
 
     protected override void OnUpdate()

@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Game.Districts.Lists;
@@ -7,9 +8,11 @@ public sealed class UICustomer : DistrictList
 {
     public UICustomer(EmptyLotData district)
     {
-        var list = new ScrollList(height: 530);
-        var gauges = Enum.GetValues<eCUSTOMERUPGRADE>().Select(type => new CustomerReinforcement(district.Type, district.GetGauge(type)));
+        var list = new ScrollList(ListHeight);
+        var gauges = Enum.GetValues<eCUSTOMERUPGRADE>()
+            .Select(type => new CustomerReinforcement(district.Type, district.GetGauge(type)));
         ShowRows("PanelCustomers", list, gauges, refreshSeconds: 1);
         list.Items.Add(new Velquor());
+        Foot.Holding(new Purse(Currency.Cash), new Purse(Currency.Mana));
     }
 }

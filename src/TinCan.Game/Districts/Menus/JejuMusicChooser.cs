@@ -23,8 +23,8 @@ public sealed class JejuMusicChooser : Row
     }
 
     SlabButton TrackButton(int index) =>
-        Buttons.WithIcon("core/settings/music", $"JejuTrack{index}", Color.White, () => OnClickBGM(index), $"{nameof(OnClickBGM)}:{index}")
-            .Sized(0, 66).Stretched();
+        Buttons.WithIcon("core/settings/music", $"JejuTrack{index}", Color.White, () => OnClickBGM(index))
+            .Named($"{nameof(OnClickBGM)}:{index}").Sized(0, 66).Stretched();
 
     void OnClickBGM(int index)
     {

@@ -27,8 +27,11 @@ public sealed class LeavePopup : PopupOfEmptyLot
     };
 
     /// <param name="index">0 for the main screen, or the number of a district from 1 to 3.</param>
-    public void SetState(int index) =>
-        (_index, txt_description.Text, img_destination.Path) = (index, Loc.Get(Destinations[index].Term), Destinations[index].Picture);
+    public void SetState(int index)
+    {
+        var (term, picture) = Destinations[index];
+        (_index, txt_description.Text, img_destination.Path) = (index, Loc.Get(term), picture);
+    }
 
     public void OnClickCheck()
     {

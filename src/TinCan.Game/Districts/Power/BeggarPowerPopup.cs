@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Home;
 using TinCan.Game.Core.Particles;
 
 namespace TinCan.Game.Districts.Power;
@@ -12,7 +13,7 @@ public sealed class BeggarPowerPopup : Dialog
 
     readonly BeggarPowerData power = DataMgr.Instance._beggarPowerData;
     readonly Label txt_lv = new(TextStyle.Heading with { Size = 34 }, align: Align.Left);
-    readonly Label txt_effect = new(TextStyle.Body, align: Align.Left) { Stretch = true, Height = 100, FromTop = true };
+    readonly Label txt_effect = new(TextStyle.Body, align: Align.Left) { Stretch = true, Height = 130, FromTop = true };
     readonly Label txt_cost = new(TextStyle.Caption with { Size = 30 }) { Wraps = false };
     readonly Label txt_bonusDescription = new(TextStyle.Body) { Wraps = false };
     readonly Gauge img_bonusFill = new(400, 32);
@@ -30,8 +31,9 @@ public sealed class BeggarPowerPopup : Dialog
             new Row(20) { img_beggar.With(flexing), new Column(8, Align.Left) { txt_lv, txt_effect }.Stretched() }.Stretched(),
             Plates.Well(new Row { img_bonusFill, txt_bonusDescription.Stretched() }.Stretched()),
             img_slot,
-            new Label(TextStyle.Quiet, Loc.Get("BeggarPowerHint")),
+            new Label(TextStyle.Quiet, Loc.Get("HoldToRepeatHint")),
         };
+        Foot.Add(new Purse(Currency.Cash));
     }
 
     bool CanUpgrade => power.UpgradeCostWithBuff <= DataMgr.Instance.Cash;
@@ -70,7 +72,7 @@ public sealed class BeggarPowerPopup : Dialog
 
         img_slot.Face = CanUpgrade ? Affordable : Color.White;
         txt_lv.Text = $"{Loc.Get("Beggar")} Lv{Red($"{power.Level}")}";
-        txt_effect.Text = $"{Loc.Get("GoldPerClick")}\n{Util.GetSizeStr(20, $"{buffed} ({basic}, {buff})")}";
+        txt_effect.Text = $"{Loc.Get("GoldPerClick")}\n{Util.GetSizeStr(32, buffed)}\n{Util.GetSizeStr(20, $"({basic}, {buff})")}";
         txt_cost.Text = $"{ConvertUnit.ConvertCash(power.UpgradeCostWithBuff, true)}\n{Util.GetColorSizeStr(18, "blue", discount)}";
         img_bonusFill.Text = $"Lv {power.Level} / Lv {(power.Level / LevelsPerBonus + 1) * LevelsPerBonus}";
         img_bonusFill.Value = power.Level % LevelsPerBonus / (float)LevelsPerBonus;

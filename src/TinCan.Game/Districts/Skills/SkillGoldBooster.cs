@@ -32,7 +32,8 @@ public sealed class SkillGoldBooster : SkillOfEL
     public SkillGoldBooster(EmptyLot lot) : base("GoldBooster", 100, new ParticleEffect(CoinRain).AtPixel(640, -20))
     {
         (this.lot, GreysWhenDisabled) = (lot, false);
-        Content.Holding(new Row(2) { new Image(SkillPictures.GoldBooster, 38), price, txt_remainingTime.Stretched() }, txt_description);
+        var face = new Row(2) { new Image(SkillPictures.GoldBooster, 38), price, txt_remainingTime.Stretched() };
+        Content.Holding(face, txt_description);
         ShowState();
     }
 

@@ -11,7 +11,7 @@ public sealed class AlbaUpgradePopup : UpgradePopup
     readonly UpgradeCard card;
 
     public AlbaUpgradePopup() : base(DialogSize.Medium, "AlbaUpgradeTitle") =>
-        Body = Layout(img_alba, card = new(AlbaUpgrade, 116, saleTime, entrance));
+        LayOut(img_alba, card = new(AlbaUpgrade, 116, saleTime, entrance));
 
     ELAlbaData Alba => _elData.AlbaData(_currentType);
 

@@ -10,7 +10,7 @@ public sealed class CustomerUpgradePopup : UpgradePopup
     readonly UpgradeCard card;
 
     public CustomerUpgradePopup() : base(DialogSize.Medium, "CustomerUpgradeTitle") =>
-        Body = Layout(Plates.Tile(img_icon, 164), card = new(Upgrade, 72, effect));
+        LayOut(Plates.Tile(img_icon, 164), card = new(Upgrade, 72, effect));
 
     CustomerData Gauge => _elData.GetGauge((eCUSTOMERUPGRADE)_currentType);
 

@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Panel;
 using TinCan.Game.Districts.Street;
@@ -13,16 +14,20 @@ public sealed class DevelopmentPopup : PopupOfEmptyLot
     readonly Label txt_info = new(TextStyle.Quiet);
     readonly Label txt_figures = new(TextStyle.Heading with { Color = Palette.Danger });
     readonly PriceButton btn_purchase;
+    readonly Purse chips = new(Currency.Chips);
     DevelopmentData _devData = null!;
     eELTYPE _selectEL;
 
-    public DevelopmentPopup() : base(DialogSize.Small, "DevelopmentTitle") => Body = new Column(14)
+    public DevelopmentPopup() : base(DialogSize.Medium, "DevelopmentTitle")
     {
-        Plates.Tile(img_development, 190),
-        txt_developmentName,
-        Plates.Well(new Column(8) { txt_info, txt_figures }),
-        (btn_purchase = new("Purchase", Purchase)),
-    };
+        var effect = Plates.Well(new Column(8) { txt_info, txt_figures });
+        Body = new Column(18)
+        {
+            new Row(22) { Plates.Tile(img_development, 190), new Column(14) { txt_developmentName, effect }.Stretched() }.Stretched(),
+            (btn_purchase = new("Purchase", Purchase)),
+        };
+        Foot.Holding(new Purse(Currency.Cash), chips);
+    }
 
     /// <summary>Whether a development can be paid for. Las Vegas, with its two currencies, says which one is short.</summary>
     public static bool CheckFunds(eELTYPE el, DevelopmentData development)
@@ -41,6 +46,7 @@ public sealed class DevelopmentPopup : PopupOfEmptyLot
         txt_info.Text = $"{Loc.Get("Effect")} : {Loc.Get("IncreaseSalePrice")}";
         txt_figures.Text = $"{Loc.Get("TotalSalePrice")} +{_devData.AdditionalEffect}%";
         btn_purchase.Offer(_devData);
+        chips.Active = el == eELTYPE.LasVegas;
     }
 
     static void AnnounceDistrict(string news, string directions)

@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Panel;
 using TinCan.Game.Economy.LasVegasDistrict;
 
@@ -12,11 +13,15 @@ public sealed class LasVegasAlbaUpgradePopup : UpgradePopup
     readonly UpgradeFigure time = new(PanelIcons.Time), visit = new(PanelIcons.Visit), chip = new(Icons.Chip);
     readonly UpgradeCard timeCard, visitCard, chipCard;
 
-    public LasVegasAlbaUpgradePopup() : base(DialogSize.Large, "AlbaUpgradeTitle") => Body = Layout(
-        img_alba,
-        timeCard = new(TimeUpgrade, FigureHeight, time),
-        visitCard = new(VisitUpgrade, FigureHeight, visit),
-        chipCard = new(ChipUpgrade, FigureHeight, chip));
+    public LasVegasAlbaUpgradePopup() : base(DialogSize.Large, "AlbaUpgradeTitle")
+    {
+        LayOut(
+            img_alba,
+            timeCard = new(TimeUpgrade, FigureHeight, time),
+            visitCard = new(VisitUpgrade, FigureHeight, visit),
+            chipCard = new(ChipUpgrade, FigureHeight, chip));
+        Foot.Add(new Purse(Currency.Chips));
+    }
 
     EL3AlbaData Alba => (EL3AlbaData)_elData.AlbaData(_currentType);
 

@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Home;
 using TinCan.Game.Economy.LasVegasDistrict;
 
 namespace TinCan.Game.Districts.Upgrades;
@@ -8,7 +9,11 @@ public sealed class LasVegasStoreUpgradePopup : StoreUpgradePopup
     readonly UpgradeFigure tip = new();
     readonly UpgradeCard tipCard;
 
-    public LasVegasStoreUpgradePopup() => tipCard = cardRow.Add(new UpgradeCard(TipUpgrade, FigureHeight, tip) { Note = "" });
+    public LasVegasStoreUpgradePopup()
+    {
+        tipCard = cardRow.Add(new UpgradeCard(TipUpgrade, FigureHeight, tip) { Note = "" });
+        Foot.Add(new Purse(Currency.Chips));
+    }
 
     new EL3StoreData Store => (EL3StoreData)base.Store;
 

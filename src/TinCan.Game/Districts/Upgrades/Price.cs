@@ -1,13 +1,13 @@
 namespace TinCan.Game.Districts.Upgrades;
 
-/// <summary>What a purchase costs, in cash or in chips.</summary>
+/// <summary>What a purchase costs.</summary>
 /// <param name="IsMax">The top level is reached, so there is nothing to buy.</param>
-public readonly record struct Price(double Amount, bool InChips = false, bool IsMax = false)
+public readonly record struct Price(double Amount, Currency Currency = Currency.Cash, bool IsMax = false)
 {
     /// <summary>Whether the player has the amount.</summary>
-    public bool IsCovered => Amount <= (InChips ? DataMgr.Instance.Chip : DataMgr.Instance.Cash);
+    public bool IsCovered => Amount <= Currency.Balance;
 
     public bool CanBuy => !IsMax && IsCovered;
 
-    public string Text => InChips ? ConvertUnit.ConvertWithCount(Amount) : ConvertUnit.ConvertCash(Amount, false);
+    public string Text => Currency == Currency.Chips ? ConvertUnit.ConvertWithCount(Amount) : ConvertUnit.ConvertCash(Amount, false);
 }

@@ -26,7 +26,7 @@ public sealed class PriceButton : CostButton
             return;
         }
         foreach (var line in Content.Children) line.Active = line != txt_word && line != chips;
-        CurrencyIcon = price.InChips ? Icons.Chip : Icons.Cash;
+        CurrencyIcon = price.Currency.Icon;
         (Cost, Affordable, Height) = (price.Text, price.CanBuy, OnePriceHeight);
     }
 

@@ -1,4 +1,5 @@
 using TinCan.Game.Economy.LasVegasDistrict;
+using TinCan.Game.Economy.Skills;
 
 namespace TinCan.Game.Districts.Upgrades;
 
@@ -14,7 +15,7 @@ public static class Prices
 
     extension(EL3StoreData store)
     {
-        public Price TipPrice => new(store.UpgradeTipCost, InChips: true, store.IsTipMax);
+        public Price TipPrice => new(store.UpgradeTipCost, Currency.Chips, store.IsTipMax);
     }
 
     extension(ELAlbaData alba)
@@ -24,9 +25,9 @@ public static class Prices
 
     extension(EL3AlbaData alba)
     {
-        public Price VisitPrice => new(alba.UpgradeVisitCost, InChips: true, alba.IsVisitMax);
+        public Price VisitPrice => new(alba.UpgradeVisitCost, Currency.Chips, alba.IsVisitMax);
 
-        public Price ChipPrice => new(alba.UpgradeChipCost, InChips: true, alba.IsChipMax);
+        public Price ChipPrice => new(alba.UpgradeChipCost, Currency.Chips, alba.IsChipMax);
     }
 
     extension(CustomerData gauge)
@@ -34,11 +35,18 @@ public static class Prices
         public Price UpgradePrice => new(gauge.UpgradeCost, IsMax: gauge.isMaxLv);
     }
 
+    extension(SkillData skill)
+    {
+        public Price AbilityPrice => new(skill.AbilityUpgradeCost, Currency.Mana, skill.bAbilityLvMax);
+
+        public Price CoolTimePrice => new(skill.CoolTimeUpgradeCost, Currency.Mana, skill.bCoolTimeLvMax);
+    }
+
     extension(DevelopmentData development)
     {
         public Price BuildPrice => new(development.BuildCost);
 
-        public Price ChipPrice => new(development.BuildCost2, InChips: true);
+        public Price ChipPrice => new(development.BuildCost2, Currency.Chips);
 
         public bool CanBuy => development.BuildPrice.IsCovered && (development.BuildCost2 == 0 || development.ChipPrice.IsCovered);
     }

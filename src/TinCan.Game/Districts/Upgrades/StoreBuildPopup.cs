@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Panel;
 
@@ -12,13 +13,11 @@ public sealed class StoreBuildPopup : PopupOfEmptyLot
     readonly PriceButton btn_build;
     ELStoreData store = null!;
 
-    public StoreBuildPopup() : base(DialogSize.Small, "StoreBuildTitle") => Body = new Column(14)
+    public StoreBuildPopup() : base(DialogSize.Small, "StoreBuildTitle")
     {
-        picture,
-        txt_info,
-        Plates.Well(txt_salePrice),
-        (btn_build = new("Build", StoreBuild)),
-    };
+        Body = new Column(14) { picture, txt_info, Plates.Well(txt_salePrice), (btn_build = new("Build", StoreBuild)) };
+        Foot.Add(new Purse(Currency.Cash));
+    }
 
     public void UpdateScreen(eELTYPE el, int type)
     {

@@ -14,7 +14,7 @@ public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
 
     ELAlbaData Alba => district.AlbaData(store.Type);
 
-    /// <summary>Staffs, free, each store that comes with its part-timer and was left without, as by quitting during the talk.</summary>
+    /// <summary>Staffs, free, each store that was left without the part-timer it comes with, as by quitting mid-talk.</summary>
     public static void HireMissingAlbas(EmptyLotData district)
     {
         if (district.Type == eELTYPE.EmptyLot) return;

@@ -13,7 +13,7 @@ public class StoreUpgradePopup : UpgradePopup
     public StoreUpgradePopup() : base(DialogSize.Medium, "StoreUpgradeTitle")
     {
         priceCard = new(StoreUpgrade, FigureHeight, salePrice);
-        Body = Layout(picture, priceCard);
+        LayOut(picture, priceCard);
     }
 
     protected ELStoreData Store => _elData.GetStoreData(_currentType);

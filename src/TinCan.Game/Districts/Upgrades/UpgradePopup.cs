@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Panel;
 
@@ -26,11 +27,16 @@ public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfE
 
     protected abstract void UpdateScreen();
 
-    protected Column Layout(Node picture, params UpgradeCard[] cards) => new(14)
+    protected void LayOut(Node picture, params UpgradeCard[] cards)
     {
-        new Row(22) { picture, new Column(8, Align.Left) { txt_name, txt_summary }.Stretched() }.Stretched(),
-        cardRow.Holding(cards),
-    };
+        Body = new Column(12)
+        {
+            new Row(22) { picture, new Column(8, Align.Left) { txt_name, txt_summary }.Stretched() }.Stretched(),
+            cardRow.Holding(cards),
+            new Label(TextStyle.Quiet, Loc.Get("HoldToRepeatHint")),
+        };
+        Foot.Add(new Purse(Currency.Cash));
+    }
 
     /// <summary>Makes a purchase if it can be afforded, and shows its result here and in the list underneath.</summary>
     protected bool TryBuy(Price price, Action purchase, UpgradeFigure improved)

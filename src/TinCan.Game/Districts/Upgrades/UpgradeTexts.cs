@@ -18,7 +18,8 @@ public static class UpgradeTexts
 
     public static string SalePriceStep(ELStoreData store) => $"{Cash(store.SalePrice)} ->\n{Cash(store.GetLvUpSalePrice(1))}";
 
-    public static string SaleTimeStep(ELAlbaData alba) => Step(Seconds(alba.SaleTime), Seconds(alba.GetLvUpSaleTime(1)), alba.IsMax);
+    public static string SaleTimeStep(ELAlbaData alba) =>
+        Step(Seconds(alba.SaleTime), Seconds(alba.GetLvUpSaleTime(1)), alba.IsMax);
 
     /// <summary>What a customer really pays.</summary>
     public static string BuffedSalePrice(EmptyLotData district, ELStoreData store) =>

@@ -42,23 +42,23 @@ public sealed class Velquor : Box
         ability.SetInfo(
             $"{Loc.Get("IncreaseTip")} Lv{(skill.bAbilityLvMax ? " " + UpgradeTexts.Max : skill.AbilityLevel)}",
             UpgradeTexts.PercentStep(skill.Ability, skill.GetLvUpAbility(1), skill.bAbilityLvMax),
-            skill.bAbilityLvMax ? null : skill.AbilityUpgradeCost);
+            skill.AbilityPrice);
         coolTime.SetInfo(
             $"{Loc.Get("DecreaseCooltime")} Lv{skill.CoolTimeLevel}",
             UpgradeTexts.Step(Seconds(skill.CoolTime), Seconds(skill.GetLvUpCoolTime(1)), skill.bCoolTimeLvMax),
-            skill.bCoolTimeLvMax ? null : skill.CoolTimeUpgradeCost);
+            skill.CoolTimePrice);
 
         double left = Math.Max(0, (skill.CoolTimeExitTime - Clock.Now).TotalSeconds);
         (nextVisit.Value, nextVisit.Text) = (left > 0 ? 1 - (float)left / skill.CoolTime : 0, Seconds(left));
     }
 
-    void VelquorAbilityUpgrade() => Buy(skill.AbilityUpgradeCost, skill.AbilityLvUp);
+    void VelquorAbilityUpgrade() => Buy(skill.AbilityPrice, skill.AbilityLvUp);
 
-    void VelquorCoolTimeUpgrade() => Buy(skill.CoolTimeUpgradeCost, skill.CoolTimeLvUp);
+    void VelquorCoolTimeUpgrade() => Buy(skill.CoolTimePrice, skill.CoolTimeLvUp);
 
-    void Buy(int cost, Action levelUp)
+    void Buy(Price price, Action levelUp)
     {
-        if (DataMgr.Instance.Mana >= cost) levelUp();
+        if (price.IsCovered) levelUp();
         else Popups.Instance.ShowConfirmPopupLackMana();
         UpdateUI();
     }
@@ -67,18 +67,19 @@ public sealed class Velquor : Box
     {
         readonly Label txt_level = new(TextStyle.Quiet) { Wraps = false };
         readonly Label txt_effect = new(TextStyle.Body) { Wraps = false };
-        readonly CostButton button;
+        readonly PriceButton button;
 
         public ManaUpgrade(Action buy) : base(8)
         {
             Stretch = true;
-            button = new CostButton("Upgrade", Icons.Mana, buy).Sized(136, 76);
+            button = new("Upgrade", buy, width: 136);
             this.Holding(new Column(6, Align.Left) { txt_level, txt_effect }.Stretched(), button);
         }
 
-        /// <param name="cost">Null at the top level.</param>
-        public void SetInfo(string level, string effect, int? cost) =>
-            (txt_level.Text, txt_effect.Text, button.Cost, button.Affordable) =
-            (level, effect, cost?.ToString() ?? UpgradeTexts.Max, DataMgr.Instance.Mana >= cost);
+        public void SetInfo(string level, string effect, Price price)
+        {
+            (txt_level.Text, txt_effect.Text) = (level, effect);
+            button.Offer(price);
+        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class AchievementRewardPopup : Dialog
     };
 
     public void SendRewardedInfo(AchievementInfo info) =>
-        (_data, txt_manaCount.Text) = (info, $"{info.RewardedCost} {Loc.Get("Count").Trim()}");
+        (_data, txt_manaCount.Text) = (info, $"{info.RewardedCost} {Loc.Get("Count")}".TrimEnd());
 
     void OnClickGetReward() => Pay(factor: 1);
 

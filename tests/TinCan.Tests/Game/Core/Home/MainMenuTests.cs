@@ -104,6 +104,6 @@ public sealed class MainMenuTests
         Assert.Contains("3K 500 won", game.Texts());
         DataMgr.Instance.AddMana(118);
         Assert.Contains("123", game.Texts());
-        Assert.False(game.Sees("77 pcs"));
+        Assert.DoesNotContain("77", game.Texts());
     }
 }

@@ -126,7 +126,7 @@ public sealed class SettingPopupTests
     }
 
     [Theory]
-    [InlineData("en", 20, "6 pcs / 17 pcs")]
+    [InlineData("en", 20, "6 / 17")]
     [InlineData("ko", 21, "6개 / 17개")]
     public void TheStatisticsHaveASchoolRowOnlyInKorean(string language, int rows, string developments)
     {

@@ -95,6 +95,26 @@ public sealed class ArtifactScreenTests
         Assert.False(game.CanClick("OnClickReinforcement:1"));
     }
 
+    [Fact]
+    public void TheBackKeyInTheMiddleOfAHoldStillAppliesAndSavesTheLevels()
+    {
+        using var game = InArtifacts(save =>
+        {
+            save.Game.SetInt(SaveDataKey.ArtifactLv + 0, 1);
+            save.Game.SetInt(SaveDataKey.ArtifactKeepCnt + 0, 100);
+        });
+        var store = UIMgr.Instance._emptyLot!.GetStore(0);
+        double before = store.GetSalePrice();
+
+        var button = game.Controls().Single(control => control.Name == "OnClickReinforcement:0");
+        game.App.Input.PointerDown(1, game.PointOn(button)!.Value);
+        game.Wait(0.5);
+        game.Key(Key.Escape);
+
+        Assert.True(store.GetSalePrice() > before);
+        Assert.Equal(DataMgr.Instance._artifactData.Items[0].Level, game.OnDisk(save => save.Game.GetInt(SaveDataKey.ArtifactLv + 0)));
+    }
+
     static int Copies(SaveFile save) =>
         Enumerable.Range(0, 7).Sum(i => save.Game.GetInt(SaveDataKey.ArtifactLv + i) + save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + i));
 

@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Data;
+using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Upgrades;
 using TinCan.Game.Economy;
@@ -46,6 +47,19 @@ public class PurchaseTests
         using var game = new StreetSave(eELTYPE.Jeju).Enter();
         game.ClickThrough(list, row);
         Assert.IsAssignableFrom<DistrictList>(game.Top);
+    }
+
+    [Fact]
+    public void OnlyTheTopWindowDimsAndItShowsWhatIsLeftToSpend()
+    {
+        using var game = new StreetSave(eELTYPE.LasVegas, Chips: 25).Enter();
+        game.ClickThrough(Stores, "OnClickStoreUpgrade:1", "TipUpgrade");
+        Assert.Same(game.Top, Assert.Single(game.All<Dialog>(), dialog => dialog.Fill.A > 0));
+        Assert.Equal(2, game.All<Purse>().Count());
+        Assert.Contains(game.All<Label>(), label => label is { PlainText: "15", Parent.Parent: Purse });
+
+        game.Key(Key.Escape);
+        Assert.Equal(Palette.Dimming, game.Find<UIBuild>().Fill);
     }
 
     [Fact]

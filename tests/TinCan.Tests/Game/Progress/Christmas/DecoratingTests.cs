@@ -69,7 +69,7 @@ public sealed class DecoratingTests
 
         var board = new Rect(Canvas.FromPixel(40, 600), new(490, 480));
         var spots = game.All<Deco>().Select(deco => deco.WorldPosition).ToList();
-        Assert.True(game.Sees("Decorations : 30 pcs (MAX)"));
+        Assert.True(game.Sees("Decorations : 30 (MAX)"));
         Assert.All(
             game.All<Deco>().Select(deco => Rect.Around(deco.WorldPosition, deco.Size)),
             box => Assert.True(board.Contains(box.Min) && board.Contains(box.Max), $"{box} is off the board"));

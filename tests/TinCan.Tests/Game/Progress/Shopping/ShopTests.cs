@@ -38,7 +38,7 @@ public sealed class ShopTests
 
         game.Click("PurchaseManachipWithMana50");
         game.Click("OnClickPurchase");
-        Assert.True(game.Sees("You got 100,000 chips!") && game.Sees("100K pcs"));
+        Assert.True(game.Sees("You got 100,000 chips!") && game.Texts().Contains("100K"));
         game.Kill();
         game.Launch();
         Assert.Equal((0, 100_000), (Data.Mana, Data.Chip));
@@ -108,7 +108,7 @@ public sealed class ShopTests
     public void TheIceBoxTakesACouponBeforeMana()
     {
         using var game = InShop(mana: 5, store => store.SetInt("IceBox", 1));
-        Assert.True(game.Sees("Coupon 1 pcs"));
+        Assert.True(game.Sees("Coupons : 1"));
         foreach (int mana in new[] { 5, 0 })
         {
             game.Click("OnClickIceBox");

@@ -1,0 +1,32 @@
+namespace TinCan.Game.Core.Home;
+
+/// <summary>The player's balance in one currency, for the foot of a window that sells things and so dims the top bar.</summary>
+public sealed class Purse : Node
+{
+    readonly Currency currency;
+    readonly WealthPlate plate;
+    double shown = double.NaN;
+
+    public Purse(Currency currency)
+    {
+        this.currency = currency;
+        plate = Add(new WealthPlate(currency.Icon, currency == Currency.Mana ? 150 : 330, onPaper: currency == Currency.Chips));
+        Size = plate.Size;
+    }
+
+    protected override void OnShow() => UpdateUI();
+
+    protected override void OnLateUpdate() => UpdateUI();
+
+    void UpdateUI()
+    {
+        if (currency.Balance == shown) return;
+        shown = currency.Balance;
+        plate.Text = currency switch
+        {
+            Currency.Chips => ConvertUnit.ConvertWithCount(shown),
+            Currency.Mana => $"{shown}",
+            _ => ConvertUnit.ConvertCashLightColor(shown, true),
+        };
+    }
+}
