@@ -43,12 +43,11 @@ public static partial class Gallery
         SkillScreen("artifact-draw-eleven", PreparedSaves.Middle, 1, game => DrawArtifacts(game, 11)),
         SkillScreen("reform", PreparedSaves.Late, 1, game => game.ClickThrough("OpenStoreContainer", "OnClickReform:3", "OnClickPattern:8")),
         SkillScreen("reform-condition", PreparedSaves.Middle, 1, _ => EmptyLotPopup.Instance.OpenReformConditionPopup()),
-        SkillScreen("street-settings", PreparedSaves.Middle, 1, game => game.Click("OnClickDistrictSetting")),
         SkillScreen("street-settings-jeju", PreparedSaves.Late, 2, game => game.Click("OnClickDistrictSetting")),
         SkillScreen("general-settings-jeju", PreparedSaves.Late, 2, game => game.Click("OnClickSetting")),
         SkillScreen("sleeping", PreparedSaves.Middle, 1, game =>
         {
-            game.ClickThrough("OnClickDistrictSetting", "OnClickSleepingMode");
+            game.Click("OnClickSleepingMode");
             game.Wait(2);
         }),
         SkillScreen("leave", PreparedSaves.Middle, 1, game => game.Key(Key.Escape)),

@@ -9,13 +9,13 @@ public sealed class EmptyLotSettingPopup : PopupOfEmptyLot
 
     public EmptyLotSettingPopup() : base(DialogSize.Medium, "DistrictSettings") => Body = new Column(18)
     {
+        (obj_jejuBGM = new(Close)),
         Plates.Dark(new Row(20)
         {
             new Image(SleepingModePopup.Picture).Sized(224, 120),
             new Label(TextStyle.Light, Loc.Get("SleepingModeAbout"), Align.Left).Stretched(),
         }.Stretched()).Stretched(),
-        (obj_jejuBGM = new(Close)),
-        Buttons.WithIcon("core/settings/sleep", "SleepingMode", Color.White, OnClickSleepingMode).Sized(292, 66),
+        Buttons.WithIcon(PanelIcons.Sleep, "SleepingMode", Color.White, OnClickSleepingMode).Sized(292, 66),
     };
 
     protected override void OnShow() => obj_jejuBGM.UpdateScreen();

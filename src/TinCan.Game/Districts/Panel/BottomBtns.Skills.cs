@@ -15,7 +15,11 @@ public sealed partial class BottomBtns
     /// <summary>Lines the skill buttons up at the top right, beside their guide.</summary>
     public void CarrySkills(IEnumerable<SkillOfEL> skills)
     {
-        var guide = new SlabButton(new Label(TextStyle.Heading, "?"), Palette.Paper, OnClickSkillGuide) { Size = new(44, 48), Radius = 20 };
+        var guide = new SlabButton(new Label(TextStyle.Heading, "?"), Palette.Paper, OnClickSkillGuide)
+        {
+            Size = new(44, 48),
+            Radius = 20,
+        };
         _skill.Add(new Row(3) { guide }.Holding(skills).Pivoted(Pivots.Right).AtPixel(1272, 105));
     }
 
@@ -30,15 +34,7 @@ public sealed partial class BottomBtns
     // Made transparent rather than hidden, since hiding would stop what runs in them, such as a paid boost.
     void FadeGroups(float alpha) => _menu.Alpha = _skill.Alpha = alpha;
 
-    void SetUpSkills()
-    {
-        Add(_beggarPower.With(new CallEvent(CloseBeggarPower)));
-        _menu.Add(Buttons.Icon("core/settings/sleep", OnClickDistrictSetting, side: SmallButton));
-    }
-
     void OpenArtifactContainer() => Push(new UIArtifact(UIMgr.Instance._emptyLot!.UpdateArtifactEffects));
 
     void OnClickSkillGuide() => EmptyLotPopup.Instance.OpenSkillGuide();
-
-    void OnClickDistrictSetting() => EmptyLotPopup.Instance.OpenSettingPopup();
 }

@@ -22,7 +22,7 @@ public sealed partial class BottomBtns : Node
 
     readonly Box _tip = Plates.Paper(new Label(TextStyle.SmallCaption, Loc.Get("SecondStoreTip")), 18, 10);
 
-    public BottomBtns(EmptyLotData district)
+    public BottomBtns(EmptyLotData district, Action onClickSleepingMode)
     {
         this.district = district;
         _btnBeggarPower = new(PanelIcons.Power, "PanelBegging", OnClickBeggarPower);
@@ -42,11 +42,14 @@ public sealed partial class BottomBtns : Node
         _menu.Holding(
             Buttons.Icon(PanelIcons.Leave, OnClickBackBtn, side: SmallButton),
             Buttons.Icon(PanelIcons.Shop, OnClickShop, side: SmallButton),
-            Buttons.Icon(PanelIcons.Options, OnClickSetting, side: SmallButton));
+            Buttons.Icon(PanelIcons.Options, OnClickSetting, side: SmallButton),
+            Buttons.Icon(PanelIcons.Sleep, onClickSleepingMode, side: SmallButton));
+        // Only Jeju has music to choose, and so a setting of its own.
+        if (district.Type == eELTYPE.Jeju) _menu.Add(Buttons.Icon(PanelIcons.Music, OnClickDistrictSetting, side: SmallButton));
         ledge.Add(new SlabButton(img_quick, Palette.Paper, OnClickQuick).Sized(SmallButton, SmallButton).AtPixel(1249, 612));
         _skillLock = new PanelLock("PanelSkills", StoresForStaff, OnClickSkillLock);
         this.Holding(_skillLock.AtPixel(1170, 104), _skill, _menu.AtPixel(35, 124), ledge, _content);
-        SetUpSkills();
+        Add(_beggarPower.With(new CallEvent(CloseBeggarPower)));
     }
 
     /// <summary>The panel was folded or unfolded, and its top edge now lies this far under its usual place.</summary>
@@ -109,6 +112,8 @@ public sealed partial class BottomBtns : Node
     void OnClickShop() => UIMgr.Instance._mainMenu.OpenShop();
 
     void OnClickSetting() => UIMgr.Instance._options.OpenOptionPopup();
+
+    void OnClickDistrictSetting() => EmptyLotPopup.Instance.OpenSettingPopup();
 
     void OnClickAlbaLock() => EmptyLotPopup.Instance.OpenButtonLockPopup(eBUTTONLOCK.Alba);
 

@@ -12,6 +12,8 @@ public static class PanelIcons
     public const string Leave = "districts/panel/leave";
     public const string Shop = "districts/panel/shop";
     public const string Options = "core/menu/settings";
+    public const string Sleep = "core/settings/sleep";
+    public const string Music = "core/settings/music";
     public const string Reform = "districts/panel/reform";
     public const string Cheer = "districts/panel/cheer";
     public const string Time = "districts/panel/time";

@@ -33,7 +33,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _developments = new(style);
         _click = new(Data, people, _coinSpawner);
         _transports = traffic(this);
-        _bottomBtn = Controls.Add(new BottomBtns(Data));
+        _bottomBtn = Controls.Add(new BottomBtns(Data, OnClickSleepingMode));
         _bottomBtn.EdgeDropped += _click.FollowPanel;
         _skills = new(this);
         _bottomBtn.CarrySkills(_skills.All);
@@ -104,6 +104,8 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
 
     /// <summary>Sends the riding beggar on his rounds once the first store is open.</summary>
     public void ActiveRidingBeggar() => _ridingBeggar.Active = GetStore(0).IsOpen;
+
+    public void OnClickSleepingMode() => EmptyLotPopup.Instance.OpenSleepingModePopup();
 
     public bool AnswerBack()
     {

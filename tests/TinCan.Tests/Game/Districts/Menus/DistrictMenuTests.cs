@@ -20,14 +20,15 @@ public sealed class DistrictMenuTests
     }
 
     [Theory]
-    [InlineData("OnClickDistrictSetting")]
-    [InlineData("OnClickSetting")]
-    public void BothSettingsWindowsLeadToSleepWhichOnlyATapEnds(string settings)
+    [InlineData(1, null)]
+    [InlineData(1, "OnClickSetting")]
+    [InlineData(2, "OnClickDistrictSetting")]
+    public void TheStreetAndBothSettingsWindowsLeadToSleepWhichOnlyATapEnds(int district, string? settings)
     {
-        using var game = Driver.Launched(PreparedSaves.Middle);
-        var lot = game.EnterDistrict();
-        game.Click(settings);
-        Assert.False(game.CanClick("OnClickBGM:1"));
+        using var game = Driver.Launched(PreparedSaves.Late);
+        var lot = game.EnterDistrict(district);
+        if (settings is not null) game.Click(settings);
+        Assert.Equal(district == 2, game.CanClick("OnClickBGM:1"));
         game.Click("OnClickSleepingMode");
         var gains = new CashGains();
         game.Key(Key.Escape);

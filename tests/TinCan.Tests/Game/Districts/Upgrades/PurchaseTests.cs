@@ -59,6 +59,7 @@ public class PurchaseTests
         Assert.Contains(game.All<Label>(), label => label is { PlainText: "15", Parent.Parent: Purse });
 
         game.Key(Key.Escape);
+        Assert.True(game.CanClick("OnClickStoreUpgrade:1"));
         Assert.Equal(Palette.Dimming, game.Find<UIBuild>().Fill);
     }
 
