@@ -8,8 +8,8 @@ public sealed class RudolfSpawner : Node
     /// <summary>Twice round the right, top and left edges, clear of the district's buttons.</summary>
     static readonly Vector2[] _spawnPos =
     [
-        Canvas.FromPixel(1280, 220), Canvas.FromPixel(530, 0), Canvas.FromPixel(0, 200),
-        Canvas.FromPixel(1280, 380), Canvas.FromPixel(680, 0), Canvas.FromPixel(0, 360),
+        Canvas.FromPixel(1280, 220), Canvas.FromPixel(530, 0), Canvas.FromPixel(0, 390),
+        Canvas.FromPixel(1280, 380), Canvas.FromPixel(680, 0), Canvas.FromPixel(0, 520),
     ];
 
     readonly List<Rudolf> _animals = [];
