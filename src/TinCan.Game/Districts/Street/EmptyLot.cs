@@ -38,8 +38,8 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _skills = new(this);
         _bottomBtn.CarrySkills(_skills.All);
         _ridingBeggar = Foreground.Add(new RidingBeggarWithMoney(style).Hidden());
-        this.Holding(sky, _developments, _skills, stores, people, _developments.Kerbside, _skills._skillVelquor, _transports);
-        this.Holding(Foreground, _skills._skillVelquor._money, _click, Controls, _coinSpawner);
+        this.Holding(sky, _developments, _skills, stores, people, _developments.Kerbside, _transports.Roadside);
+        this.Holding(_skills._skillVelquor, _transports, Foreground, _skills._skillVelquor._money, _click, Controls, _coinSpawner);
     }
 
     public eELTYPE _elType => Style.Type;
@@ -85,7 +85,7 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _transports.SetTimeUI(time);
         _storesEL.SetTimeUI();
         // The people walk in the light of the stalls, and so keep their colours.
-        _storesEL.Tint = _transports.Tint = _ridingBeggar.Tint = Style.LightAt(time).Figures;
+        _storesEL.Tint = _transports.Tint = _transports.Roadside.Tint = _ridingBeggar.Tint = Style.LightAt(time).Figures;
     }
 
     /// <summary>The highest sale price among the open stores, with the bargain sale; 0 when none is open.</summary>

@@ -12,7 +12,7 @@ public abstract class ELTransports : Node
     const float _turnStateDelay = 1, _personSpawnDelay = 0.7f;
 
     // The lines drive a little apart, so that one overtakes another instead of passing through it.
-    const float FirstLane = 622, LaneSpacing = 4;
+    const float FirstLane = 616, LaneSpacing = 3;
 
     static readonly float[] _spawnPositions = [800, 1110, 1420];
 
@@ -31,7 +31,6 @@ public abstract class ELTransports : Node
     {
         (data, _peopleSpawner, this.crowd) = (street.Data, street._peopleSpawner, crowd);
         string folder = street.Style.Art + "/traffic";
-        var roadside = Add(new Node());
         foreach (var (lane, line) in lines.Index())
         {
             var vehicle = Add(new Transport(folder, line, _peopleSpawner).AtPixel(0, FirstLane + lane * LaneSpacing).Hidden());
@@ -41,9 +40,12 @@ public abstract class ELTransports : Node
                 vehicle.Stop = Attach(new Collider(new(10, 60), tag) { Offset = Canvas.FromPixel(line.StopX - 5, FirstLane) });
             if (line.Guide is null) continue;
             var guide = new LitPuppet($"{folder}/{line.Guide}", guideScale, Pivots.Bottom);
-            guides[vehicle] = roadside.Add(guide.AtPixel(line.StopX, guideFoot).Hidden());
+            guides[vehicle] = Roadside.Add(guide.AtPixel(line.StopX, guideFoot).Hidden());
         }
     }
+
+    /// <summary>The signs and markings of the stops, which the street lays under all that drives.</summary>
+    public Node Roadside { get; } = new();
 
     /// <summary>Starts every line whose development is built. Those that were running wait their whole time again.</summary>
     public virtual void CheckTransports()
