@@ -67,5 +67,6 @@ public sealed class GameApp : Stage
 
     internal void Register(Type type, Node manager) => singletons[type] = manager;
 
-    internal T? Resolve<T>() where T : Node => singletons.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } manager ? manager : null;
+    internal T? Resolve<T>() where T : Node =>
+        singletons.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } manager ? manager : null;
 }

@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Texts;
+using TinCan.Game.Economy.FirstDistrict;
 
 namespace TinCan.Drive.Screens;
 
@@ -14,10 +15,16 @@ public static partial class Gallery
         }),
         new("generic-message", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowDefaultPopupLackMoney()),
         new("generic-not-open-yet", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowNotOpenYet()),
-        new("generic-big-message", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowBigDefaultPopup(Loc.Get("NotOpenYet"))),
-        new("generic-confirm", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopup(() => { }, Loc.Get("QuitGame?"), Loc.Get("LackMoney"))),
-        new("generic-warning", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenWarningPopup(Loc.Get("LackMoney"), Loc.Get("NotOpenYet"))),
-        new("generic-notice", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenNoticeMessage(Loc.Get("LackMoney"))),
+        new("generic-big-message", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowBigDefaultPopup(Loc.Get("MichelinLv10"))),
+        new("generic-confirm", PreparedSaves.PastTutorial, _ =>
+            Popups.Instance.ShowConfirmPopup(() => { }, Loc.Get("Screenshot"), Loc.Get("WriteCardInfo1"))),
+        new("generic-warning", PreparedSaves.PastTutorial, _ =>
+            Popups.Instance.OpenWarningPopup(Loc.Get("CSEnterCondition1"), Loc.Get("CSEnterCondition2"))),
+        new("generic-notice", PreparedSaves.Middle, game =>
+        {
+            game.EnterDistrict();
+            Popups.Instance.OpenNoticeMessage(Loc.Get("AppearMichelinCustomer"));
+        }),
         new("generic-controls", PreparedSaves.PastTutorial, _ => PopupMgr.Instance.AddPopup(new ControlSampler())),
     ];
 
@@ -30,28 +37,43 @@ public static partial class Gallery
     /// <summary>The shared controls side by side.</summary>
     sealed class ControlSampler : Dialog
     {
-        public ControlSampler() : base(DialogSize.Large, "Notice")
+        public ControlSampler() : base(DialogSize.Large, "EmptyLot")
         {
             var marked = Buttons.Icon(Icons.Mana, null);
             Mark.On(marked).Show();
-            var locked = Buttons.Info("OK", null).Sized(120, 60);
+            var locked = Buttons.Info("Jeju", null).Sized(120, 60);
             locked.Add(new LockCover(locked.Size));
             var list = new ScrollList(330);
-            list.Items.Holding(new[] { 86_400, 9.87654321e47, 310, 18_200_000 }.Select(SampleRow));
+            list.Items.Holding(
+                SampleRow(eEL1_STORETYPE.Coffee, level: 42, cost: 86_400),
+                SampleRow(eEL1_STORETYPE.Hotdog, level: 999, cost: 9.87654321e47),
+                SampleRow(eEL1_STORETYPE.Doughnut, level: 7, cost: 310),
+                SampleRow(eEL1_STORETYPE.Tteokbokki, level: 96, cost: 18_200_000));
             Body = new Column
             {
-                new Tabs(_ => { }, "OK", "Cancel", "Notice"),
+                new Tabs(_ => { }, "PanelStores", "PanelAlbas", "PanelCustomers"),
                 list,
-                new Row { marked, locked, Buttons.Ad("Yes", null), new Switch(true, _ => { }), new Gauge(240, 30) { Value = 0.6f, Text = "6 / 10" } },
+                new Row
+                {
+                    marked,
+                    locked,
+                    Buttons.Ad("AdsWatch", null),
+                    new Switch(true, _ => { }),
+                    new Gauge(240, 30) { Value = 0.6f, Text = "6 / 10" },
+                },
             };
         }
 
-        static ListRow SampleRow(double cost)
+        static ListRow SampleRow(eEL1_STORETYPE store, int level, double cost)
         {
-            var row = new ListRow("core/icons/store", Loc.Get("GameTitleTop"));
-            row.Details.Add(Plates.Badge(new(TextStyle.Light with { Size = 19 }, "42")));
-            row.Details.Add(new Label(TextStyle.Quiet, ConvertUnit.ConvertCash(cost, true), Align.Left).Stretched());
-            row.Actions.Add(new CostButton("OK", Icons.Cash, null) { Cost = ConvertUnit.ConvertCash(cost, false), Affordable = cost < 1e6 });
+            var row = new ListRow($"districts/lot/products/{store}", Loc.Get($"{store}Store"));
+            row.Details.Add(Plates.Badge(new(TextStyle.Light with { Size = 19 }, $"Lv {level}")));
+            row.Details.Add(new Label(TextStyle.Quiet, ConvertUnit.ConvertCash(cost / 2, true), Align.Left).Stretched());
+            row.Actions.Add(new CostButton("Upgrade", Icons.Cash, null)
+            {
+                Cost = ConvertUnit.ConvertCash(cost, false),
+                Affordable = cost < 1e6,
+            });
             return row;
         }
     }

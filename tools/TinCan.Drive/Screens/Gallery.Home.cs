@@ -30,6 +30,11 @@ public static partial class Gallery
         new("home-settings", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OnClickEffect")),
         new("home-language", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OpenLocalizePopup")),
         new("home-quit", PreparedSaves.PastTutorial, game => game.Key(Key.Escape)),
+        new("home-quitting", PreparedSaves.PastTutorial, game =>
+        {
+            game.Key(Key.Escape);
+            game.Click("OnClickQuit");
+        }),
         Promoted("home-quit-banner", _ => Popups.Instance.OpenQuitPopup()),
         new("home-settings-in-full", PreparedSaves.Late, _ =>
         {

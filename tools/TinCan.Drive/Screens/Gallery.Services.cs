@@ -15,15 +15,19 @@ public static partial class Gallery
         }),
         new("ads-loading", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenAdsLoadingPopup()),
         new("ads-cash-offer", PreparedSaves.PastTutorial, _ =>
-            Popups.Instance.OpenAdsGoldRewardPopup(() => { }, () => { }, Loc.Get("AdsCheck"), 2.88888888e47, 3, eADSTYPE.NonPlayCash_Jeju)),
-        new("ads-prompt", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenShowAdsCheckPopup(() => { }, Icons.Mana, Loc.Get("AdBreakNoAd"))),
-        new("backup-save", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenCloudPopup(load: false)),
+        {
+            string description = Loc.Get("MoneyEarnedWhenNotAtThe@").Replace("{ }", Loc.Get("Jeju"));
+            Popups.Instance.OpenAdsGoldRewardPopup(() => { }, () => { }, description, 2.88888888e47, 3, eADSTYPE.NonPlayCash_Jeju);
+        }),
+        new("ads-prompt", PreparedSaves.PastTutorial, _ =>
+            Popups.Instance.OpenShowAdsCheckPopup(() => { }, Icons.Mana, Loc.Get("ShopManaDetails"))),
+        new("backup-save", PreparedSaves.PastTutorial, game => OpenBackup(game, load: false)),
         new("backup-saving", PreparedSaves.PastTutorial, game => SaveBackup(game, seconds: 0.1)),
-        new("backup-saved", PreparedSaves.PastTutorial, game => SaveBackup(game, seconds: 1)),
+        new("backup-saved", PreparedSaves.PastTutorial, game => SaveBackup(game, seconds: 1.5)),
         new("backup-load", PreparedSaves.PastTutorial, game =>
         {
             SaveBackup(game, seconds: 3);
-            Popups.Instance.OpenCloudPopup(load: true);
+            OpenBackup(game, load: true);
         }),
         new("backup-failed", PreparedSaves.PastTutorial, game =>
         {
@@ -54,9 +58,15 @@ public static partial class Gallery
     })
     { Configure = SampleBuild.Fill };
 
+    static void OpenBackup(Driver game, bool load)
+    {
+        Popups.Instance.OpenCloudPopup(load);
+        game.Wait(1);
+    }
+
     static void SaveBackup(Driver game, double seconds)
     {
-        Popups.Instance.OpenCloudPopup(load: false);
+        OpenBackup(game, load: false);
         game.Click("SaveData");
         game.Wait(seconds);
     }

@@ -7,11 +7,7 @@ public sealed class LeaderBoards : Singleton<LeaderBoards>
 {
     readonly IGameServices client = GameApp.Current.Platform.GameServices;
 
-    public void ShowAllLeaderBoard()
-    {
-        ServerTimer.Instance.AddCheckNetworkEvent(ShowAllLeaderBoardEvent);
-        ServerTimer.Instance.CheckNetwork();
-    }
+    public void ShowAllLeaderBoard() => ServerTimer.Instance.CheckNetworkThen(ShowAllLeaderBoardEvent);
 
     static int ScoreOf(eLEADERBOARD leaderboard, DataMgr data) => leaderboard switch
     {

@@ -15,8 +15,9 @@ public sealed class AdBreak : Cover
             new Label(TextStyle.Body, Loc.Get("AdBreakNoAd"), Align.Left).Sized(760, 0),
             progress,
         };
+        var cancel = Buttons.Plain("AdBreakCancel", OnClickCancelAd).Sized(230, 76);
         Add(new RooftopNap());
-        Add(Plates.Paper(new Row(24) { caption, Buttons.Plain("AdBreakCancel", OnClickCancelAd).Sized(230, 76) }, 26, 16).AtPixel(640, 640));
+        Add(Plates.Paper(new Row(24) { caption, cancel }, 26, 16).AtPixel(640, 640));
         Add(new Ribbon(Loc.Get("AdBreak")).AtPixel(640, 52));
     }
 

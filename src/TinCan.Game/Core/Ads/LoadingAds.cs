@@ -9,7 +9,8 @@ public sealed class LoadingAds : Cover
 
     public LoadingAds() : base(Palette.Dimming)
     {
-        var icon = new Image(Icons.Ad, 84).With(new Animator(new Clip("Wait", 1.2f, Loops: true).Swing(Clip.Self, -8, 8)) { RealTime = true });
+        var wobble = new Clip("Wait", 1.2f, Loops: true).Swing(Clip.Self, -8, 8);
+        var icon = new Image(Icons.Ad, 84).With(new Animator(wobble) { RealTime = true });
         Add(Plates.Paper(new Row(20) { icon, new Label(TextStyle.Heading, Loc.Get("AdsLoading")) }, 40, 26));
     }
 

@@ -1,6 +1,6 @@
 namespace TinCan.Game.Core.Ads;
 
-/// <summary>Serves one request for a rewarded ad at a time: waits for the ad, silences the music, and pays through a handler.</summary>
+/// <summary>Serves one request for an ad at a time: waits for it, silences the music, and pays through a handler.</summary>
 public sealed class RewardedAdsMgr : Singleton<RewardedAdsMgr>, IAdListener
 {
     const int MostFailedLoads = 3;

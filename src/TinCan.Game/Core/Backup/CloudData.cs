@@ -59,7 +59,8 @@ public sealed class CloudData : Dialog
 
     IEnumerator<Wait> LoadMetaData()
     {
-        yield return Wait.Frame;
+        // Not at once: a second click on the button that opened this page must not land on "load".
+        yield return Wait.RealSeconds(TransferSeconds);
         bool failed = _cloudSaved.Open(out var savedAt) is not null;
         _bEnableLoad = savedAt is not null;
         txt_lastPlayed.Text = savedAt is { } time

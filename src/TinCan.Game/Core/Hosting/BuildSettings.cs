@@ -21,5 +21,6 @@ public sealed record BuildSettings
 
     public MoreGamesSettings MoreGames { get; init; } = new();
 
-    public static BuildSettings Parse(string json) => JsonSerializer.Deserialize<BuildSettings>(json, JsonSerializerOptions.Web) ?? new();
+    public static BuildSettings Parse(string json) =>
+        JsonSerializer.Deserialize<BuildSettings>(json, JsonSerializerOptions.Web) ?? new();
 }

@@ -18,6 +18,13 @@ public sealed partial class ServerTimer
         if (cor_checkNetworkToServer is not { IsRunning: true }) cor_checkNetworkToServer = StartRoutine(CheckNetworkToServer());
     }
 
+    /// <summary>Queues an action and starts the check, in one step.</summary>
+    public void CheckNetworkThen(QueuedEvent action)
+    {
+        AddCheckNetworkEvent(action);
+        CheckNetwork();
+    }
+
     IEnumerator<Wait> CheckNetworkToServer()
     {
         var answer = GameApp.Current.Platform.Network.Answers(BuildSettings.Current.NetworkCheckUrl);

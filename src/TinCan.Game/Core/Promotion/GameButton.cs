@@ -5,7 +5,7 @@ public sealed class GameButton(int _myIndex, PromotedGame game)
 {
     /// <summary>The build's games that have a page to go to.</summary>
     public static IEnumerable<GameButton> All =>
-        BuildSettings.Current.MoreGames.Games.Select((game, i) => new GameButton(i, game)).Where(button => Links.CanOpen(button.Address));
+        Settings.Games.Select((game, i) => new GameButton(i, game)).Where(button => Links.CanOpen(button.Address));
 
     public int Index => _myIndex;
 

@@ -17,10 +17,14 @@ public sealed class MoreGamesPopup : Dialog
     /// <summary>False where the build promotes nothing, and no control should lead here.</summary>
     public static bool HasGames => GameButton.All.Any() || Links.CanOpen(Thistlegate);
 
+    public Action? Closed { get; set; }
+
     static string Thistlegate => BuildSettings.Current.Links.Thistlegate;
 
     /// <summary>Whether any game still offers its mana.</summary>
     public static bool GetIsMarkOn() => GameButton.All.Any(button => button.GetState());
+
+    protected override void OnHide() => Closed?.Invoke();
 
     static Row Cards(bool skip) =>
         new Row(12).Holding(GameButton.All.Where(button => button.Game.Skip == skip).Select(button => new GameCard(button)));

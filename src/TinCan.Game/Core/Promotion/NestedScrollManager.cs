@@ -43,6 +43,7 @@ public sealed class NestedScrollManager : Column
 
     void Highlight(int tab)
     {
-        for (int i = 0; i < _tabImages.Children.Count; i++) ((SlabButton)_tabImages.Children[i]).Face = i == tab ? _orangeColor : _blueColor;
+        for (int i = 0; i < _tabImages.Children.Count; i++)
+            ((SlabButton)_tabImages.Children[i]).Face = i == tab ? _orangeColor : _blueColor;
     }
 }

@@ -4,7 +4,7 @@ namespace TinCan.Game.Core.Windows;
 
 public sealed partial class Popups
 {
-    public void OpenMoreGamesPopup() => Open<MoreGamesPopup>();
+    public void OpenMoreGamesPopup(Action? closed = null) => Open<MoreGamesPopup>().Closed = closed;
 
     public void ShowStartEventPopup() => Open<StartEventPopup>()._bOpend = true;
 

@@ -8,12 +8,12 @@ public sealed class QuitPopup : Dialog
 {
     const float SecondsToQuit = 1;
 
-    readonly SlabButton btn_quit;
+    readonly Label txt_question = new(TextStyle.Heading, Loc.Get("QuitGame?"));
 
     public QuitPopup() : base(DialogSize.Medium, "SettingQuit") => Body = new Column(14)
     {
         new Image("core/settings/goodnight"),
-        new Label(TextStyle.Heading, Loc.Get("QuitGame?")),
+        txt_question,
         new Label(TextStyle.Quiet, Loc.Get("QuitKeepsEarning")),
         Loc.Language == "ko"
             ? new PromotionBanner("PromoMarrowlight", Addresses.Marrowlight, OnClickMarrowlight)
@@ -22,7 +22,7 @@ public sealed class QuitPopup : Dialog
         {
             Buttons.Plain("Cancel", OnClickCancel),
             Buttons.WithIcon("core/settings/backup-save", "CloudSaveTitle", Palette.Info, OnClickCloudSave).Sized(250, 60),
-            (btn_quit = Buttons.Danger("SettingQuit", OnClickQuit)),
+            Buttons.Danger("SettingQuit", OnClickQuit),
         },
     };
 
@@ -44,7 +44,11 @@ public sealed class QuitPopup : Dialog
 
     void OnClickQuit()
     {
-        btn_quit.Interactable = false;
+        // There is no way back from here, so nothing may look like one.
+        foreach (var button in this.Descendants().OfType<Button>()) button.Interactable = false;
+        InputMgr.Instance._bDontInputEvent = true;
+        txt_question.Text = Loc.Get("QuitGoodNight");
+
         Stores.Settings.SetInt(AccountMgr.TryLoginKey, AccountMgr.Instance.IsLogin ? 1 : 0);
         DataMgr.Instance.AllSave();
         DataMgr.Instance.SaveLastPlayTime();

@@ -12,6 +12,7 @@ public sealed class SettingPopup : ToBeDestroyedPopup
 
     readonly SettingToggle music, effects, coins;
     readonly JejuMusicChooser obj_jejuBGM;
+    readonly Box jejuMusic;
 
     public SettingPopup() : base(DialogSize.Large, "MenuSettings") => Body = new Column(14)
     {
@@ -21,7 +22,11 @@ public sealed class SettingPopup : ToBeDestroyedPopup
             (effects = new(SoundMgr.EffectsKey, "EffectSound", "sound", OnClickEffect)),
             (coins = new(CoinSpawnerOfEmptyLot.CoinEffectKey, "EmptyLotCoinEffect", "coins", OnClickCoinEffect)),
         }),
-        (obj_jejuBGM = new(Close) { Stretch = false, Width = 3 * ButtonWidth + 24 }),
+        (jejuMusic = Plates.Well(new Column(6)
+        {
+            new Label(TextStyle.SmallCaption, Loc.Get("SettingJejuMusic")),
+            (obj_jejuBGM = new(Close) { Stretch = false, Width = 3 * ButtonWidth + 24 }),
+        }, padding: 9)),
         new Grid(3)
         {
             Entry("screen", IsFullScreen ? "OriginRate" : "FullScreen", OnClickChangeScreen),
@@ -37,9 +42,13 @@ public sealed class SettingPopup : ToBeDestroyedPopup
 
     static bool IsFullScreen => Stores.Settings.GetInt(GameFrameWork.FullScreenKey) != 0;
 
-    public void OpenCloudSavePopup() => CheckNetworkThen(OnClickCloudSaveEvent);
+    public void OpenCloudSavePopup() => ServerTimer.Instance.CheckNetworkThen(OnClickCloudSaveEvent);
 
-    protected override void OnShow() => obj_jejuBGM.UpdateScreen();
+    protected override void OnShow()
+    {
+        obj_jejuBGM.UpdateScreen();
+        jejuMusic.Active = obj_jejuBGM.Active;
+    }
 
     static SlabButton Entry(string icon, string term, Action onClick) =>
         Buttons.WithIcon("core/settings/" + icon, term, Color.White, onClick).Sized(ButtonWidth, 66);
@@ -70,18 +79,12 @@ public sealed class SettingPopup : ToBeDestroyedPopup
 
     static void OpenLocalizePopup() => PopupMgr.Instance.AddPopup(new LocalizePopup());
 
-    void OpenCloudLoadPopup() => CheckNetworkThen(OnClickCloudLoadEvent);
+    void OpenCloudLoadPopup() => ServerTimer.Instance.CheckNetworkThen(OnClickCloudLoadEvent);
 
     // Not static: the check drops the action of a window that has been closed in the meantime.
     void OnClickCloudSaveEvent() => Popups.Instance.OpenCloudPopup(load: false);
 
     void OnClickCloudLoadEvent() => Popups.Instance.OpenCloudPopup(load: true);
-
-    static void CheckNetworkThen(ServerTimer.QueuedEvent action)
-    {
-        ServerTimer.Instance.AddCheckNetworkEvent(action);
-        ServerTimer.Instance.CheckNetwork();
-    }
 
     void OnClickSleepingMode()
     {

@@ -53,6 +53,7 @@ public sealed class ArtifactGachaResult : Dialog
     static void BlockWaysOut(bool blocked)
     {
         InputMgr.Instance._bDontInputEvent = blocked;
+        UIMgr.Instance._mainMenu._manaShopBtn.Active = !blocked;
         UIMgr.Instance._elMgr.ActiveSelectEmptyLotBtn(!blocked);
     }
 

@@ -66,6 +66,18 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
+    public void ASecondClickCannotLoadThePageThatTheFirstOpened()
+    {
+        MakeBackup(PreparedSaves.Middle);
+        using var game = OpenPage(PreparedSaves.PastTutorial, "OpenCloudLoadPopup");
+        game.Key(Key.Escape);
+        game.Click("OpenCloudLoadPopup");
+        game.WaitUntil(() => game.Top is CloudData);
+        Assert.False(game.CanClick("LoadData"));
+        game.WaitUntil(() => game.CanClick("LoadData"), mostSeconds: 1);
+    }
+
+    [Fact]
     public void AFailedWriteLeavesTheEarlierCopyWhole()
     {
         MakeBackup(PreparedSaves.Middle);
@@ -162,7 +174,7 @@ public sealed class BackupTests : IDisposable
         game.Launch();
         game.Click("OpenOptionPopup");
         game.Click(button);
-        game.Wait(0.5);
+        game.Wait(1);
         return game;
     }
 }

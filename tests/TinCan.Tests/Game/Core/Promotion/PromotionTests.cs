@@ -1,5 +1,7 @@
 using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Promotion;
+using TinCan.Game.Core.Settings;
+using TinCan.Game.Look;
 
 namespace TinCan.Tests.Game.Core.Promotion;
 
@@ -37,6 +39,20 @@ public sealed class PromotionTests
         Visit(game, 1);
         Assert.Equal(mana + 25, DataMgr.Instance.Mana);
         Assert.Equal(["/global", "/global", "/games/c", "/global"], game.Host.OpenedLinks.Select(link => link.AbsolutePath));
+    }
+
+    [Fact]
+    public void TheSettingsMarkTheListUntilItsLastManaIsTaken()
+    {
+        using var game = Launch("en");
+        bool IsMarked() => game.Find<SettingLinks>().Descendants().OfType<Mark>().Single().Active;
+        Visit(game, 0, 1);
+        game.Key(Key.Escape);
+        Assert.True(IsMarked());
+
+        game.ClickThrough("OpenMoreGamesPopup", "OnClickGameButton:3");
+        game.Key(Key.Escape);
+        Assert.False(IsMarked());
     }
 
     [Fact]

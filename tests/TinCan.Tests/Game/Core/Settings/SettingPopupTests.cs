@@ -63,7 +63,9 @@ public sealed class SettingPopupTests
 
         game.Click("OnClickQuit");
         Assert.Equal(3_000, game.OnDisk(save => save.Game.GetDouble(DataMgr.CashKey)));
-        Assert.False(game.CanClick("OnClickQuit"));
+        game.Key(Key.Escape);
+        Assert.IsType<QuitPopup>(game.Top);
+        Assert.Empty(game.Controls());
         var app = game.App;
         Assert.False(app.HasQuit);
         game.WaitUntil(() => app.HasQuit, mostSeconds: 1.1);
