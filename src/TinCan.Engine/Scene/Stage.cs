@@ -86,6 +86,8 @@ public class Stage
     public void TearDown(Node scene)
     {
         IsTearingDown = true;
+        // Last built, first gone: a screen may still need the managers that it was built on.
+        foreach (var part in scene.Children.Reverse().ToArray()) part.Destroy();
         scene.Destroy();
         IsTearingDown = false;
         TimeScale = 1;

@@ -46,6 +46,7 @@ public sealed class QuitPopup : Dialog
     {
         // There is no way back from here, so nothing may look like one.
         foreach (var button in this.Descendants().OfType<Button>()) button.Interactable = false;
+        CloseButton.Hide();
         InputMgr.Instance._bDontInputEvent = true;
         txt_question.Text = Loc.Get("QuitGoodNight");
 

@@ -52,6 +52,19 @@ public sealed class SettingPopupTests
         Assert.Equal("ko", game.App.Language);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheGameRestartsFromInsideADistrict(int district)
+    {
+        using var game = Driver.Launched(PreparedSaves.Late);
+        game.EnterDistrict(district);
+        game.ClickThrough("OnClickSetting", "OnClickChangeScreen");
+        game.WaitUntil(() => game.App.Scene is GameScene);
+        Assert.True(game.CanClick("OpenEmptyLot1"));
+    }
+
     [Fact]
     public void QuittingSavesFirstAndEndsEvenWhileTimeStandsStill()
     {
