@@ -2,7 +2,7 @@ using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Arrivals;
 
-/// <summary>A flight: the airport's own plane makes way, another lands, and its passengers line up before they set off together.</summary>
+/// <summary>A flight: the airport's own plane makes way, another lands, and its passengers line up and set off.</summary>
 public sealed class Airplane : Arrival
 {
     public const int PEOPLE_CNT = 8;
@@ -23,7 +23,8 @@ public sealed class Airplane : Arrival
     public Airplane(EmptyLot street, Flight flight) : base(street, SecondsBetween)
     {
         this.flight = flight;
-        anim_developAirplane = street._developments[$"{flight.Airport}"].Attach(new Animator(new("parked", 0), flight.Leave, flight.Back));
+        var airport = street._developments[$"{flight.Airport}"];
+        anim_developAirplane = airport.Attach(new Animator(new("parked", 0), flight.Leave, flight.Back));
         plane = Add(new Node().At(flight.Halt));
         anim_transportsAirplane = new Animator(flight.Landing, flight.TakeOff).Bind(Flight.Run, plane);
         plane.Add(new LitPuppet(street.Style.Art + "/events/airplane").With(anim_transportsAirplane));

@@ -9,7 +9,7 @@ public sealed class Delivery : Arrival
 
     static readonly Clip Round = new Clip("round", 8.1f)
         .Rotate("crate", (4.2f, 0), (4.6f, -25), (5.3f, -25), (5.7f, 0))
-        .Move("seat", (4.2f, 0, 0), (4.55f, 30, 46), (4.9f, 62, -20))
+        .Move("seat", (4.2f, 0, 0), (4.6f, 34, 100), (4.9f, 62, 54))
         .Rotate(Clip.Self, (3.4f, 0), (3.9f, 2.5f), (4.2f, 0), (6, 0), (6.4f, -7), (7.2f, 0))
         .Rotate("wheel-front", (0, 0), (4, 3240), (6, 3240), (8, 4140))
         .Rotate("wheel-back", (0, 0), (4, 3240), (6, 3240), (8, 4140))

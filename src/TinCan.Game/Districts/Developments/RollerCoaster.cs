@@ -30,7 +30,8 @@ static class RollerCoaster
             float depth = Math.Clamp((point.Y - CrestY) / (DipY - CrestY), 0, 1);
             time += ahead.Length() / float.Lerp(CrestSpeed, TopSpeed, MathF.Sqrt(depth));
         }
-        return Clip.Loop(time + RestSeconds).Eased(Ease.Linear).Move(car, [.. moves]).Rotate(car, [.. turns]).Fade(car, (0, 0), (0.2f, 1));
+        return Clip.Loop(time + RestSeconds)
+            .Eased(Ease.Linear).Move(car, [.. moves]).Rotate(car, [.. turns]).Fade(car, (0, 0), (0.2f, 1));
     }
 
     static Vector2 PointAt(int step)

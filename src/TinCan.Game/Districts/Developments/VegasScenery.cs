@@ -41,7 +41,7 @@ public static class VegasScenery
         path.Add(new Image("districts/vegas/events/tumbleweed").With(new Animator(Tumble).Bind("path", path)));
     }
 
-    static Clip Breathe(float seconds) => Clip.Loop(seconds).Fade("lights", (0, 1), (seconds / 2, 0.55f), (seconds, 1));
+    static Clip Breathe(float seconds) => Clip.Loop(seconds).Fade("lights", (0, 1), (seconds / 2, 0.65f), (seconds, 1));
 
     static Clip Blink(float seconds) =>
         Clip.Loop(seconds).Eased(Ease.Hold).Fade("lights", (0, 1), (1, 0.35f), (1.25f, 1), (1.5f, 0.35f), (1.75f, 1));

@@ -8,14 +8,16 @@ public sealed class ClickEvent : TapShow
 {
     const float Seconds = 15;
 
-    readonly Gauge gage = new(150, 28, Palette.Mana, max: 100);
+    readonly Gauge gage = new(130, 26, Palette.Mana, max: 100);
     readonly Node meter;
     readonly FireworkSky _rawImage = new();
 
     public ClickEvent(EmptyLot street) : base(street, Seconds)
     {
-        meter = Add(new Node { gage, new Image("districts/vegas/events/firework-launcher", 56).At(-86, 8) }.AtPixel(1120, 610));
+        var launcher = new Image("districts/vegas/events/firework-launcher", 32);
+        meter = Add(Plates.Paper(new Row(4) { launcher, gage }, 18, 5).AtPixel(1110, 610));
         street._developments.Add(_rawImage);
+        street._bottomBtn.EdgeDropped += drop => Y = -drop;
     }
 
     protected override void OnHide() => StopEffects();

@@ -12,7 +12,7 @@ public class ArrivalTests : StreetTest
     [InlineData(eELTYPE.Jeju, typeof(Airplane), 60, 8)]
     [InlineData(eELTYPE.LasVegas, typeof(Helicopter), 45, 3)]
     [InlineData(eELTYPE.LasVegas, typeof(Airplane), 60, 8)]
-    public void ItComesAgainAndAgainWhateverIsBuiltMeanwhileAndItsPeopleReachAStore(eELTYPE district, Type kind, double wait, int people)
+    public void ItComesAgainWhateverIsBuiltMeanwhileAndItsPeopleReachAStore(eELTYPE district, Type kind, double wait, int people)
     {
         var arrival = EnterFor(district, kind);
         PeopleOfEmptyLot[] party = [];

@@ -14,6 +14,9 @@ public class DistrictTests : StreetTest
         Game.EnterDistrict();
         Assert.Equal([false, true, true], Gathering());
 
+        Game.Click("OnClickSelectEmptyLot:2");
+        Assert.Equal([true, false, true], Gathering());
+
         Game.Click("OnClickSelectEmptyLot:3");
         Assert.Equal([true, true, false], Gathering());
 
