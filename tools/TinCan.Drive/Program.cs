@@ -1,6 +1,7 @@
 using System.CommandLine;
 using TinCan.Drive;
 using TinCan.Drive.Screens;
+using TinCan.Drive.Soaking;
 
 Console.OutputEncoding = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
@@ -10,6 +11,7 @@ var root = new RootCommand("Runs Tin Can Tycoon without a window, for tests, pic
     GalleryCommand(),
     ArtCommand(),
     SoundCommand.Create(),
+    SoakCommand.Create(),
 };
 
 try

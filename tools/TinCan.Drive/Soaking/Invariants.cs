@@ -1,0 +1,38 @@
+using TinCan.Game.Core.Ads;
+using TinCan.Game.Core.Backup;
+using TinCan.Game.Core.Data;
+using TinCan.Game.Core.Pause;
+using TinCan.Game.Districts.Artifacts;
+using TinCan.Game.Districts.Menus;
+
+namespace TinCan.Drive.Soaking;
+
+/// <summary>What must hold in the game scene between any two inputs.</summary>
+public static class Invariants
+{
+    /// <summary>Says what is wrong, or null if nothing is.</summary>
+    /// <param name="screens">Those that are visible.</param>
+    public static string? Broken(List<Node> screens)
+    {
+        var (data, stack) = (DataMgr.Instance, PopupMgr.Instance.Windows);
+        bool blocked = InputMgr.Instance._bDontInputEvent;
+        var blocker = screens.Find(BlocksBackKey);
+
+        if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0) return $"Wealth is {data.Cash}, {data.Chip}, {data.Mana}";
+        if (stack.FirstOrDefault(window => !window.IsVisible) is { } hidden) return $"{hidden} is hidden on the stack";
+        if (stack.Count(window => window is IPlace) > 1) return "Two places are on the stack";
+        if (UIMgr.Instance._mainMenu.IsVisible == stack.Any(window => window is IPlace)) return "Not just one of street and main screen shows";
+        if (blocked && blocker is null) return "The back key is left blocked";
+        if (!blocked && blocker is not null) return $"The back key works under {blocker}";
+        if (Time.Scale != 1 && !screens.Any(screen => screen is MiniGamePausePopup)) return $"The time scale is left at {Time.Scale}";
+        return null;
+    }
+
+    /// <summary>Whether nodes of a type are windows, places or something else that fills the screen.</summary>
+    public static bool IsScreen(Type type) =>
+        !type.IsAbstract && (type.IsSubclassOf(typeof(Cover)) || type.IsAssignableTo(typeof(IPlace)) || type == typeof(SleepingModePopup));
+
+    static bool IsAmount(double amount) => double.IsFinite(amount) && amount >= 0;
+
+    static bool BlocksBackKey(Node screen) => screen is AdBreak or LoadingAds or CloudMessage or SleepingModePopup or ArtifactGachaResult;
+}

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace TinCan.Drive.Soaking;
+
+/// <summary>Kills a real process while it is buying things, and looks at the save that it leaves.</summary>
+public static class KillTrial
+{
+    const int MostReceipts = 12;
+    const double MostMillisecondsAfter = 60;
+
+    /// <summary>What is wrong with the save, or null if it is whole. The seed decides the purchases; the instant is up to the machine.</summary>
+    public static string? Run(int seed)
+    {
+        var random = new Random(seed);
+        using var owner = new Driver();
+        owner.Prepare(Shopper.Save);
+
+        string[] arguments = [typeof(KillTrial).Assembly.Location, "soak", SoakCommand.ShopperName, owner.DataFolder, $"{seed}"];
+        using var shopper = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string? receipt = null;
+        for (int left = random.Next(MostReceipts); left >= 0; left--)
+            receipt = shopper.StandardOutput.ReadLine() ?? throw new DriveException($"The shopper of seed {seed} ended by itself.");
+
+        Thread.Sleep(TimeSpan.FromMilliseconds(random.NextDouble() * MostMillisecondsAfter));
+        shopper.Kill();
+        shopper.WaitForExit();
+        while (shopper.StandardOutput.ReadLine() is { } later) receipt = later;
+        return Shopper.Audit(owner.DataFolder, int.Parse(receipt!));
+    }
+}

@@ -1,0 +1,82 @@
+using System.CommandLine;
+
+namespace TinCan.Drive.Soaking;
+
+/// <summary>The command that tries to break the game. Figures go to standard output, and what was found to standard error.</summary>
+static class SoakCommand
+{
+    public const string ShopperName = "shopper";
+
+    const double MostGrowthMb = 10;
+
+    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = 4 };
+
+    public static Command Create()
+    {
+        var seed = Number("--seed", 1, "The seed of the first round and kill; those that follow count up from it.");
+        var inputs = Number("--inputs", 1_000_000, $"Random inputs, in rounds of {MonkeyRound.Length}.");
+        var kills = Number("--kills", 200, "Kills of a process that is buying things.");
+        var hours = Number("--hours", 8.0, "Game hours in one district.");
+        var changes = Number("--changes", 200, "Changes of district.");
+
+        var command = new Command("soak", "Plays at random, kills and idles, and counts what breaks.")
+        {
+            seed, inputs, kills, hours, changes, ShopperCommand(),
+        };
+        command.SetAction(given =>
+        {
+            int first = given.GetValue(seed);
+            bool sound = Monkeys(first, given.GetValue(inputs)) & Kills(first, given.GetValue(kills));
+            double growth = HeapTrial.GrowthMb(first, given.GetValue(hours), given.GetValue(changes));
+            Console.WriteLine($"heap_growth_mb {growth:0.00}");
+            return sound && growth < MostGrowthMb ? 0 : 1;
+        });
+        return command;
+    }
+
+    static bool Monkeys(int firstSeed, int inputs)
+    {
+        var rounds = new MonkeyRound[(inputs + MonkeyRound.Length - 1) / MonkeyRound.Length];
+        Parallel.For(0, rounds.Length, Cores, i =>
+            (rounds[i] = new(firstSeed + i)).Play(Math.Min(MonkeyRound.Length, inputs - i * MonkeyRound.Length)));
+
+        var faults = rounds.SelectMany(round => round.Faults).ToList();
+        foreach (var alike in faults.GroupBy(fault => fault.What))
+            Console.Error.WriteLine($"{alike.Count()} x {alike.Key}\n    first in {alike.First().Trail}");
+        var reached = rounds.SelectMany(round => round.Screens).ToHashSet();
+        var missed = typeof(GameApp).Assembly.GetTypes().Where(Invariants.IsScreen).Except(reached).Select(type => type.Name).Order();
+        Console.Error.WriteLine($"Reached {reached.Count} kinds of screen; not {string.Join(", ", missed)}");
+
+        Console.WriteLine($"inputs {rounds.Sum(round => round.Inputs)}");
+        Console.WriteLine($"exceptions {faults.Count(fault => !fault.IsStuck)}");
+        Console.WriteLine($"stuck {faults.Count(fault => fault.IsStuck)}");
+        return faults.Count == 0;
+    }
+
+    static bool Kills(int firstSeed, int kills)
+    {
+        int torn = 0;
+        Parallel.For(firstSeed, firstSeed + kills, Cores, seed =>
+        {
+            if (KillTrial.Run(seed) is not { } wrong) return;
+            Interlocked.Increment(ref torn);
+            Console.Error.WriteLine($"Kill {seed}: {wrong}");
+        });
+        Console.WriteLine($"kills {kills}");
+        Console.WriteLine($"torn_saves {torn}");
+        return torn == 0;
+    }
+
+    static Command ShopperCommand()
+    {
+        var folder = new Argument<string>("DIR");
+        var seed = new Argument<int>("SEED");
+        var command = new Command(ShopperName, "The process that is killed.") { folder, seed };
+        command.Hidden = true;
+        command.SetAction(given => Shopper.Run(given.GetRequiredValue(folder), given.GetValue(seed), Console.Out));
+        return command;
+    }
+
+    static Option<T> Number<T>(string name, T usual, string description) =>
+        new(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => usual };
+}

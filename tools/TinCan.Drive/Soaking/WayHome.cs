@@ -1,0 +1,49 @@
+using TinCan.Game.Core.Settings;
+using TinCan.Game.Districts.Menus;
+
+namespace TinCan.Drive.Soaking;
+
+/// <summary>Goes back to the main screen as a player would: by the back key, and by a few buttons where that is not enough.</summary>
+public static class WayHome
+{
+    const int MostSteps = 80;
+
+    static readonly string[] WaysOut = ["OnClickCancelAd", "OnClickText", "OnClickClose"];
+
+    /// <summary>Whether the main screen was reached, and answers both the pointer and the back key. Quitting is a way out too.</summary>
+    public static bool Find(Driver game)
+    {
+        for (int step = 0; step < MostSteps && game.IsRunning; step++)
+        {
+            if (game.App.Scene is not GameScene)
+            {
+                if (game.All<Dialog>().Any()) game.Key(Key.Escape);
+                else game.Wait(0.5);
+                continue;
+            }
+
+            bool isHome = game.Top is null && Reachable(game, "OpenEmptyLot1") is not null;
+            if (game.Top is LeavePopup && Reachable(game, "OnClickCheck") is { } leave) Tap(game, leave);
+            else if (!InputMgr.Instance._bDontInputEvent) game.Key(Key.Escape);
+            else if (Reachable(game, WaysOut) is { } wayOut) Tap(game, wayOut);
+            else game.Wait(0.5);
+
+            if (isHome && game.IsRunning && game.Top is QuitPopup)
+            {
+                game.Key(Key.Escape);
+                return true;
+            }
+        }
+        return !game.IsRunning;
+    }
+
+    static Vector2? Reachable(Driver game, params string[] names) =>
+        game.All<Control>().Where(control => names.Contains(control.Name)).Select(game.PointOn).FirstOrDefault(point => point is not null);
+
+    static void Tap(Driver game, Vector2 point)
+    {
+        game.App.Input.PointerDown(InputRouter.Mouse, point);
+        game.App.Input.PointerUp(InputRouter.Mouse);
+        game.Frames(1);
+    }
+}
