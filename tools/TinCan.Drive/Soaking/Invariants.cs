@@ -1,7 +1,9 @@
+using System.Buffers;
 using TinCan.Game.Core.Ads;
 using TinCan.Game.Core.Backup;
 using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Pause;
+using TinCan.Game.Core.Settings;
 using TinCan.Game.Districts.Artifacts;
 using TinCan.Game.Districts.Menus;
 
@@ -10,6 +12,8 @@ namespace TinCan.Drive.Soaking;
 /// <summary>What must hold in the game scene between any two inputs.</summary>
 public static class Invariants
 {
+    static readonly SearchValues<string> Garbage = SearchValues.Create(["NaN", "Infinity", "∞", "E+", "{0", "{1", ":-", "--"], StringComparison.Ordinal);
+
     /// <summary>Says what is wrong, or null if nothing is.</summary>
     /// <param name="screens">Those that are visible.</param>
     public static string? Broken(List<Node> screens)
@@ -20,6 +24,7 @@ public static class Invariants
 
         if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0) return $"Wealth is {data.Cash}, {data.Chip}, {data.Mana}";
         if (stack.FirstOrDefault(window => !window.IsVisible) is { } hidden) return $"{hidden} is hidden on the stack";
+        if (screens.Find(IsStray) is { } stray) return $"{stray} shows off the stack";
         if (stack.Count(window => window is IPlace) > 1) return "Two places are on the stack";
         if (UIMgr.Instance._mainMenu.IsVisible == stack.Any(window => window is IPlace)) return "Not just one of street and main screen shows";
         if (blocked && blocker is null) return "The back key is left blocked";
@@ -28,11 +33,22 @@ public static class Invariants
         return null;
     }
 
+    /// <summary>Reports a number gone wrong as a content fault: in a node's place, or in its text.</summary>
+    public static void CheckLooks(Node node)
+    {
+        if (!float.IsFinite(node.X + node.Y + node.Width + node.Height + node.Rotation)) Log.ContentFault($"{node} is nowhere");
+        if (node is Label { Markup: true } label && label.Text.AsSpan().ContainsAny(Garbage)) Log.ContentFault($"A text reads {label.Text}");
+    }
+
     /// <summary>Whether nodes of a type are windows, places or something else that fills the screen.</summary>
     public static bool IsScreen(Type type) =>
         !type.IsAbstract && (type.IsSubclassOf(typeof(Cover)) || type.IsAssignableTo(typeof(IPlace)) || type == typeof(SleepingModePopup));
 
     static bool IsAmount(double amount) => double.IsFinite(amount) && amount >= 0;
 
-    static bool BlocksBackKey(Node screen) => screen is AdBreak or LoadingAds or CloudMessage or SleepingModePopup or ArtifactGachaResult;
+    static bool IsStray(Node screen) => !screen.IsWithin(UIMgr.Instance.Notices)
+        && !PopupMgr.Instance.Windows.Any(window => window is IPlace ? screen == window : screen.IsWithin(window));
+
+    static bool BlocksBackKey(Node screen) => screen is AdBreak or LoadingAds or CloudMessage or SleepingModePopup or ArtifactGachaResult
+        || (screen is QuitPopup && !screen.Descendants().Any(node => node is Button { Interactable: true }));
 }

@@ -1,44 +1,75 @@
 namespace TinCan.Drive.Soaking;
 
-/// <summary>A player without a plan. It mostly aims at controls, and prefers those that it has tried least.</summary>
+/// <summary>A player without a plan, who clicks, holds, drags, types, waits, and now and then ends the game.</summary>
 public sealed class Monkey
 {
     const long SecondFinger = 1;
+    const int MostPatience = 60;
 
     static readonly string[] Words = ["a", " ", "Merry Christmas! ", "메리 크리스마스 ", "<color=red>{0}", "\n", "🎄", new('W', 90)];
 
     readonly Driver game;
     readonly Random random;
-    readonly Dictionary<string, int> tries = [];
+    readonly Aim aim;
     readonly (int Weight, Func<string> Give)[] inputs;
+    Node? window;
+    int patience;
 
     public Monkey(Driver game, Random random)
     {
-        (this.game, this.random) = (game, random);
+        (this.game, this.random, aim) = (game, random, new(game, random));
         inputs =
         [
-            (5200, Click), (1300, TapAnywhere), (400, Hold), (500, Drag), (300, Wheel), (900, Strike), (100, Type),
-            (500, TwoAtOnce), (300, ActWhileHolding), (450, Wait), (10, WaitLong), (4, SetClock), (3, Relaunch),
+            (5000, Click), (250, Mash), (1300, TapAnywhere), (400, Hold), (500, Drag), (300, Wheel), (900, Strike), (100, Type),
+            (500, TwoAtOnce), (300, ActWhileHolding), (450, Wait), (15, WaitLong), (4, SetClock), (3, Relaunch),
         ];
     }
 
     InputRouter Input => game.App.Input;
 
     /// <summary>Gives one input, and says what it was.</summary>
-    public string Act() => Choose(inputs, input => input.Weight).Give();
+    public string Act()
+    {
+        var front = game.Top ?? game.App.Scene;
+        if (front != window) (window, patience) = (front, (int)Math.Pow(MostPatience, random.NextDouble()));
+        bool bored = front is not (IPlace or GameScene) && --patience < 0 && random.Next(3) == 0;
+        return bored ? MoveOn() : random.Choose(inputs, input => input.Weight).Give();
+    }
+
+    // Without this, the windows that have the most controls would keep most of the inputs.
+    string MoveOn()
+    {
+        if (InputMgr.Existing is not { _bDontInputEvent: false }) return WaitFrames(Time.StepsPerSecond);
+        game.Key(Key.Escape);
+        return $"key {Key.Escape}";
+    }
 
     string Click()
     {
-        var (point, name) = Aim();
+        var (point, control) = aim.AtSomething();
         Input.PointerDown(InputRouter.Mouse, point);
         Run(random.Next(2));
         Lift();
-        return $"click {name}";
+        return $"click {control}";
+    }
+
+    /// <summary>Taps again and again, following a control while it shows and then hitting whatever has taken its place.</summary>
+    string Mash()
+    {
+        var (point, control) = random.Next(4) == 0 ? (aim.Anywhere() / 3, null) : aim.AtSomething();
+        int count = random.Next(2, 40);
+        for (int i = 0; i < count && game.IsRunning; i++)
+        {
+            if (control is { IsVisible: true }) point = aim.At(control);
+            Tap(InputRouter.Mouse, point);
+            Run(random.Next(1, 3));
+        }
+        return $"click {control} {count} times";
     }
 
     string TapAnywhere()
     {
-        var point = Anywhere();
+        var point = aim.Anywhere();
         Tap(InputRouter.Mouse, point);
         Run(1);
         return $"tap {point}";
@@ -46,16 +77,16 @@ public sealed class Monkey
 
     string Hold()
     {
-        var (point, name) = Aim();
+        var (point, control) = aim.AtSomething();
         Input.PointerDown(InputRouter.Mouse, point);
         Run(random.Next(5, 90));
         Lift();
-        return $"hold {name}";
+        return $"hold {control}";
     }
 
     string Drag()
     {
-        var ((from, name), to, frames) = (Aim(), Anywhere() * 1.1f, random.Next(1, 8));
+        var ((from, control), to, frames) = (aim.AtSomething(), aim.Anywhere() * 1.1f, random.Next(1, 8));
         Input.PointerDown(InputRouter.Mouse, from);
         for (int i = 1; i <= frames && game.IsRunning; i++)
         {
@@ -64,12 +95,12 @@ public sealed class Monkey
         }
         if (game.IsRunning && random.Next(8) == 0) Input.PointerCancel(InputRouter.Mouse);
         Lift();
-        return $"drag {name} to {to}";
+        return $"drag {control} to {to}";
     }
 
     string Wheel()
     {
-        Input.Wheel(Anywhere() / 2, random.Next(-12, 16));
+        Input.Wheel(aim.Anywhere() / 2, random.Next(-12, 16));
         Run(1);
         return "wheel";
     }
@@ -99,14 +130,14 @@ public sealed class Monkey
 
     string ActWhileHolding()
     {
-        var (point, name) = Aim();
+        var (point, control) = aim.AtSomething();
         Input.PointerDown(InputRouter.Mouse, point);
         Run(random.Next(1, 4));
-        if (!game.IsRunning) return $"hold {name}";
+        if (!game.IsRunning) return $"hold {control}";
         string other = QueueTapOrKey();
         Run(random.Next(3));
         Lift();
-        return $"hold {name} and {other}";
+        return $"hold {control} and {other}";
     }
 
     string Wait() => WaitFrames(random.Next(1, 60));
@@ -138,9 +169,9 @@ public sealed class Monkey
     string QueueTapOrKey()
     {
         if (random.Next(3) == 0) return QueueKey();
-        var (point, name) = Aim();
+        var (point, control) = aim.AtSomething();
         Tap(SecondFinger, point);
-        return $"click {name}";
+        return $"click {control}";
     }
 
     string QueueKey()
@@ -149,34 +180,6 @@ public sealed class Monkey
         Input.KeyDown(key);
         return $"key {key}";
     }
-
-    (Vector2 Point, string Name) Aim()
-    {
-        // A hit test is the dear part, so it is spent only on the control that was drawn, and on none under a window.
-        var window = game.Top is { } top and not IPlace ? top : game.App.Root;
-        var controls = game.All<Control>()
-            .Where(control => control.Interactable && (control.IsWithin(window) || control.IsWithin(UIMgr.Instance.Notices))).ToList();
-        while (controls.Count > 0)
-        {
-            var control = Choose(controls, control => 1 / Math.Sqrt(1 + tries.GetValueOrDefault(control.Name)));
-            controls.Remove(control);
-            var point = control.ToWorld(control.Bounds.Min + control.Size * Vector2.Lerp(RandomShare(), new(0.5f), 0.3f));
-            if (Input.HitTest(point) != control) continue;
-            tries[control.Name] = tries.GetValueOrDefault(control.Name) + 1;
-            return (point, control.ToString());
-        }
-        return (Anywhere(), "nothing");
-    }
-
-    T Choose<T>(IReadOnlyList<T> options, Func<T, double> weight)
-    {
-        double left = random.NextDouble() * options.Sum(weight);
-        return options.FirstOrDefault(option => (left -= weight(option)) < 0, options[^1]);
-    }
-
-    Vector2 RandomShare() => new(random.NextSingle(), random.NextSingle());
-
-    Vector2 Anywhere() => (RandomShare() - new Vector2(0.5f)) * Canvas.Size;
 
     void Tap(long finger, Vector2 point)
     {

@@ -1,5 +1,3 @@
-using TinCan.Drive.Screens;
-
 namespace TinCan.Drive.Soaking;
 
 /// <summary>One game in a monkey's hands. Its seed decides the save, the language and every input, so it can be played again alone.</summary>
@@ -7,9 +5,7 @@ public sealed class MonkeyRound(int seed)
 {
     public const int Length = 2_500;
 
-    const int InputsPerWayHome = 250, InputsPerDrawing = 1_000, TrailLength = 12;
-
-    static readonly Action<SaveFile>[] Stages = [_ => { }, PreparedSaves.Middle, PreparedSaves.Late];
+    const int InputsPerWayHome = 250, InputsPerDrawing = 1_000, TrailLength = 12, StackDepth = 8;
 
     readonly Random random = new(seed);
     readonly Queue<string> trail = [];
@@ -43,25 +39,28 @@ public sealed class MonkeyRound(int seed)
         }
         catch (Exception error)
         {
-            Report(error is DriveException ? error.Message : error.ToString());
+            Report(error is DriveException ? error.Message : string.Join('\n', error.ToString().Split('\n').Take(StackDepth)));
         }
     }
 
     void Prepare(Driver game)
     {
-        // The gallery's saves stand just before the rare events, and hold the longest amounts.
-        var oddSaves = Gallery.Screens.Select(screen => screen.Save).OfType<Action<SaveFile>>().Distinct().ToList();
-        var save = random.Next(2) == 0 ? Stages[random.Next(Stages.Length)] : oddSaves[random.Next(oddSaves.Count)];
-        if (save != Stages[0] && random.Next(4) == 0) save += ChristmasSaves.VisitingNight;
-        game.Prepare(save);
+        game.Prepare(RandomSave.Draw(random));
         game.Host.SystemLanguage = Loc.Languages[random.Next(Loc.Languages.Count)];
-        if (random.Next(4) == 0) game.Configure = SampleBuild.Fill;
+        game.Configure = random.Next(10) switch
+        {
+            0 => platform => platform with { Developer = true },
+            < 4 => SampleBuild.Fill,
+            _ => game.Configure,
+        };
     }
 
     void Look(Driver game)
     {
-        var screens = game.All<Node>().Where(node => node is Cover or IPlace or Button && Invariants.IsScreen(node.GetType())).ToList();
+        var visible = game.All<Node>().ToList();
+        var screens = visible.FindAll(node => node is Cover or IPlace or Button && Invariants.IsScreen(node.GetType()));
         if (game.App.Scene is GameScene && Invariants.Broken(screens) is { } broken) throw new DriveException(broken);
+        foreach (var node in visible) Invariants.CheckLooks(node);
 
         int known = Screens.Count;
         Screens.UnionWith(screens.Select(screen => screen.GetType()));

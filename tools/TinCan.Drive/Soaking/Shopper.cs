@@ -44,7 +44,7 @@ public static class Shopper
         receipts.WriteLine(0);
         game.WaitUntil(() => game.App.Scene is GameScene);
         var street = game.EnterDistrict();
-        street._peopleSpawner.Hide();
+        street._peopleSpawner.Active = street._click.Active = false;
         while (true)
         {
             string[] clicks = OnSale[random.Next(OnSale.Length)].Clicks;

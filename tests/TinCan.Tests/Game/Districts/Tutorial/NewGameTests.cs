@@ -8,6 +8,15 @@ namespace TinCan.Tests.Game.Districts.Tutorial;
 public class NewGameTests : StreetTest
 {
     [Fact]
+    public void TheLanguageCanBeChangedDuringTheTutorial()
+    {
+        Game.Launch();
+        Game.ClickThrough("OnClickSkip", "OnClickOk", "OnClickSetting", "OpenLocalizePopup", "OnClickSelectLanguage:1");
+        Game.WaitUntil(() => Game.App.Scene is GameScene);
+        Assert.Equal("ko", Loc.Language);
+    }
+
+    [Fact]
     public void ANewGameIsPlayedByClicksAloneUpToTheRichVisitor()
     {
         Game.Launch();

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using TinCan.Drive.Soaking;
+using TinCan.Game.Core.Data;
+
+namespace TinCan.Tests.Drive;
+
+public class SoakTests
+{
+    // In a process of its own, since the other tests share this one's heap.
+    [Fact]
+    public async Task AShortSoakFindsNothing()
+    {
+        string[] arguments = [typeof(Driver).Assembly.Location, .. "soak --inputs 10000 --kills 4 --hours 0.05 --changes 6".Split()];
+        using var soak = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] written = await Task.WhenAll(soak.StandardOutput.ReadToEndAsync(), soak.StandardError.ReadToEndAsync());
+        await soak.WaitForExitAsync();
+
+        Assert.True(soak.ExitCode == 0, string.Concat(written));
+        Assert.StartsWith("inputs 10000\nexceptions 0\nstuck 0\nkills 4\ntorn_saves 0\nheap_growth_mb ", written[0].ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameInputsAndTheSameGame()
+    {
+        Assert.Equal(Play(), Play());
+
+        static List<string> Play()
+        {
+            using var game = Driver.Launched(PreparedSaves.Late);
+            var monkey = new Monkey(game, new(7));
+            return [.. Enumerable.Range(0, 400).TakeWhile(_ => game.IsRunning).Select(_ => $"{monkey.Act()} {DataMgr.Existing?.Cash}")];
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, null)]
+    [InlineData(2, 0, 0, "payments are off")]
+    [InlineData(1, 2, 0, "payments are off")]
+    [InlineData(1, 0, 1_000, "was lost")]
+    public void TheAuditNoticesATornSave(int coffeeLevel, int manaGone, int lastReceipt, string? complaint)
+    {
+        using var game = new Driver();
+        game.Prepare(save =>
+        {
+            Shopper.Save(save);
+            save.Game.SetInt("CoffeeLv", coffeeLevel);
+            save.Game.SetInt(DataMgr.ManaKey, save.Game.GetInt(DataMgr.ManaKey) - manaGone);
+        });
+
+        string? found = Shopper.Audit(game.DataFolder, lastReceipt);
+        if (complaint is null) Assert.Null(found);
+        else Assert.Contains(complaint, found);
+    }
+
+    [Fact]
+    public void ABackKeyLeftBlockedBreaksAnInvariantAndTheWayHome()
+    {
+        using var game = Driver.Launched(PreparedSaves.Middle);
+        game.EnterDistrict();
+        game.Click("OpenStoreContainer");
+        Assert.True(WayHome.Find(game));
+
+        InputMgr.Instance._bDontInputEvent = true;
+        Assert.Contains("back key", Invariants.Broken([]));
+        Assert.False(WayHome.Find(game));
+    }
+}
