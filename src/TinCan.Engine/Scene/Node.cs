@@ -83,9 +83,8 @@ public partial class Node : SceneObject, IEnumerable<Node>
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
-        RefreshVisibility();
-        // Destroyed from its own hide handler, a node's behaviours have not had theirs yet.
-        for (int i = 0; Stage is not null && i < behaviours?.Count; i++) behaviours[i].Sync(Stage);
+        // Destroyed from its own hide handler, it has hide handlers under it still due, and they must find everything alive.
+        RefreshVisibility(evenIfUnchanged: true);
         DestroyChildren();
         CancelInvokes();
         Dispose();
@@ -129,11 +128,11 @@ public partial class Node : SceneObject, IEnumerable<Node>
     }
 
     // All flags of the subtree change before any handler runs, so that a handler sees a consistent tree.
-    void RefreshVisibility()
+    void RefreshVisibility(bool evenIfUnchanged = false)
     {
         if (Stage is not { } stage) return;
         int first = stage.Pending.Count;
-        MarkVisibility(stage);
+        MarkVisibility(stage, evenIfUnchanged);
         for (int i = first, end = stage.Pending.Count; i < end; i++)
         {
             if (stage.Pending[i] is Node { IsVisible: false } hidden) hidden.StopRoutines();
@@ -142,10 +141,10 @@ public partial class Node : SceneObject, IEnumerable<Node>
         stage.Pending.RemoveRange(first, stage.Pending.Count - first);
     }
 
-    void MarkVisibility(Stage stage)
+    void MarkVisibility(Stage stage, bool evenIfUnchanged = false)
     {
         bool visible = active && !IsDestroyed && (Parent?.IsVisible ?? this == stage.Root);
-        if (visible == IsVisible && visible == IsAwake) return;
+        if (visible == IsVisible && visible == IsAwake && !evenIfUnchanged) return;
         IsVisible = visible;
         Enlist(stage.Pending);
         foreach (var child in children) child.MarkVisibility(stage);

@@ -44,6 +44,16 @@ public sealed class NodeTests : StageTest
     }
 
     [Fact]
+    public void ANodeThatDestroysItselfOnHidingLetsEveryHideHandlerUnderItRunFirst()
+    {
+        var parent = Root.Add(new Probe("parent", Calls) { new Probe("first", Calls), new Node { new Probe("second", Calls) } });
+        Calls.Clear();
+        parent.WasHidden = parent.Destroy;
+        parent.Hide();
+        AssertCalls("hide parent, hide first, hide second, destroy first, destroy second, destroy parent");
+    }
+
+    [Fact]
     public void TearingASceneDownRunsNoHideHandler()
     {
         var scene = Root.Add(new Probe("scene", Calls));
