@@ -12,24 +12,13 @@ static class SoundCommand
         var command = new Command("sound", "Writes every track and effect as music/NAME.wav and effects/NAME.wav.") { folder };
         command.SetAction(given =>
         {
-            var library = LoadLibrary();
+            var library = SoundLibrary.Load(Path.Combine(Assets.Shipped.Folder, "sound"));
+            if (library.Mistakes.Count > 0) throw new DriveException(string.Join('\n', library.Mistakes));
             string root = given.GetRequiredValue(folder);
             Save(Path.Combine(root, "music"), library.TrackNames, name => Recorder.Track(library, name));
             Save(Path.Combine(root, "effects"), library.EffectNames, name => Recorder.Effect(library, name));
         });
         return command;
-    }
-
-    static SoundLibrary LoadLibrary()
-    {
-        try
-        {
-            return SoundLibrary.Load(Path.Combine(Assets.Shipped.Folder, "sound"));
-        }
-        catch (FormatException mistake)
-        {
-            throw new DriveException(mistake.Message);
-        }
     }
 
     static void Save(string folder, IEnumerable<string> names, Func<string, float[]> record)

@@ -16,7 +16,7 @@ public sealed class AudioMixer
     int handedOut = Block.StereoSamples;
 
     /// <summary>Reads the folder in the background once samples are first asked for, and is silent until it has.</summary>
-    public AudioMixer(string soundFolder) => library = new(() => Task.Run(() => LoadOrStaySilent(soundFolder)));
+    public AudioMixer(string soundFolder) => library = new(() => Task.Run(() => Prepare(soundFolder)));
 
     /// <summary>Plays from the first sample on.</summary>
     public AudioMixer(SoundLibrary sounds) => library = new(Task.FromResult(sounds));
@@ -39,19 +39,13 @@ public sealed class AudioMixer
         }
     }
 
-    static SoundLibrary LoadOrStaySilent(string folder)
+    static SoundLibrary Prepare(string folder)
     {
-        try
-        {
-            var sounds = SoundLibrary.Load(folder);
-            Rehearse(sounds);
-            return sounds;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
-        {
-            Console.Error.WriteLine($"The game will be silent: {error.Message}");
-            return new SoundLibrary();
-        }
+        var sounds = SoundLibrary.Load(folder);
+        foreach (var mistake in sounds.Mistakes)
+            Console.Error.WriteLine($"A sound is left out: {mistake}");
+        Rehearse(sounds);
+        return sounds;
     }
 
     // Has the synthesiser compiled here, so that the audio thread does not wait for that in the middle of a buffer.

@@ -7,16 +7,15 @@ sealed class Band
 {
     readonly Dictionary<string, List<Tone>> instruments = [];
 
-    public Band(List<SourceLine> lines)
+    /// <summary>Adds a line's tone to the instrument that it names.</summary>
+    public void Add(SourceLine line)
     {
-        foreach (var line in lines)
-        {
-            if (line.Words is not [var name, var wave] || ReadTone(line, wave) is not { } tone)
-                throw line.Mistake("expected an instrument's name and a wave");
-            instruments.TryAdd(name, []);
-            instruments[name].Add(tone with { Gain = line.Take("gain", 1) });
-            line.Finish();
-        }
+        if (line.Words is not [var name, var wave] || ReadTone(line, wave) is not { } tone)
+            throw line.Mistake("expected an instrument's name and a wave");
+        tone = tone with { Gain = line.Take("gain", 1) };
+        line.Finish();
+        instruments.TryAdd(name, []);
+        instruments[name].Add(tone);
     }
 
     /// <summary>The tones of a named instrument, or the one tone that a wave and the line's settings describe.</summary>

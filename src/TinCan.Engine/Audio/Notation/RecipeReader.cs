@@ -15,7 +15,7 @@ sealed class RecipeReader(Band band)
     public Sound Read(List<SourceLine> lines)
     {
         if (lines is not [{ Words: ["effect"] } header, _, ..])
-            throw new FormatException("A recipe needs an 'effect' line and then its layers.");
+            throw lines[0].Mistake("a recipe needs an 'effect' line and then its layers");
         foreach (var line in lines.Skip(1))
             ReadLayer(line);
         var end = notes.Max(note => note.Start * Block.Seconds + note.Seconds + note.Tone.Release);
@@ -37,7 +37,7 @@ sealed class RecipeReader(Band band)
         var pitches = pitchWords.Split(',');
         var (start, seconds) = (line.Number(startWord), line.Number(secondsWord));
         var (gain, pan, spread) = (line.Take("gain", 1), line.Take("pan", 0), line.Take("spread", 0));
-        var (times, every, fade) = (line.Take("times", pitches.Length), line.Take("every", 0), line.Take("fade", 1));
+        var (times, every, fade) = (line.TakeCount("times", pitches.Length), line.Take("every", 0), line.Take("fade", 1));
         var (scatter, detune) = (line.Take("scatter", 0), line.Take("detune", 0));
         line.Finish();
 

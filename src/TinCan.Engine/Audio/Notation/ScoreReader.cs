@@ -18,16 +18,16 @@ sealed class ScoreReader(Band band)
     /// <summary>The staves written above the first section, which every section starts from.</summary>
     readonly Section backing = [];
 
-    float tempo;
     float swing;
+    int tempo;
     int beats;
     int barsPlayed;
 
     public Sound Read(List<SourceLine> lines)
     {
         if (lines is not [{ Words: ["track"] } header, .., { Words: ["play", _, ..] } order])
-            throw new FormatException("A score starts with a 'track' line and ends with a 'play' line.");
-        (tempo, beats, swing) = (header.Take("tempo", 120), (int)header.Take("beats", 4), header.Take("swing", 0.5f));
+            throw lines[0].Mistake("a score starts with a 'track' line and ends with a 'play' line");
+        (tempo, beats, swing) = (header.TakeCount("tempo", 120), header.TakeCount("beats", 4), header.Take("swing", 0.5f));
 
         var section = backing;
         foreach (var line in lines[1..^1])

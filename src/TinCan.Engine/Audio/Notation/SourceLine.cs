@@ -22,19 +22,27 @@ sealed class SourceLine
 
     public List<string> Words { get; } = [];
 
-    /// <summary>The lines of a file, without the blank ones and the comments.</summary>
-    public static List<SourceLine> Read(string file) =>
-    [
-        .. File.ReadLines(file)
-            .Select((text, index) => (Text: text.Trim(), Place: $"{Path.GetFileName(file)}:{index + 1}"))
-            .Where(line => line.Text.Length > 0 && line.Text[0] != '#')
-            .Select(line => new SourceLine(line.Place, line.Text)),
-    ];
+    /// <summary>The lines of a file, without the blank ones and the comments. There is at least one.</summary>
+    public static List<SourceLine> Read(string file)
+    {
+        List<SourceLine> lines =
+        [
+            .. File.ReadLines(file)
+                .Select((text, index) => (Text: text.Trim(), Place: $"{Path.GetFileName(file)}:{index + 1}"))
+                .Where(line => line.Text.Length > 0 && line.Text[0] != '#')
+                .Select(line => new SourceLine(line.Place, line.Text)),
+        ];
+        return lines.Count > 0 ? lines : throw new FormatException($"{Path.GetFileName(file)}:1: the file is empty.");
+    }
 
     /// <summary>Uses up a setting; null when the line lacks it.</summary>
     public string? Take(string name) => settings.Remove(name, out var value) ? value : null;
 
     public float Take(string name, float otherwise) => Take(name) is { } value ? Number(value) : otherwise;
+
+    /// <summary>Uses up a setting that counts something.</summary>
+    public int TakeCount(string name, int otherwise) =>
+        (int)Take(name, otherwise) is > 0 and var count ? count : throw Mistake($"{name} must be 1 or more");
 
     public (float, float) TakePair(string name) => Take(name)?.Split(':') switch
     {

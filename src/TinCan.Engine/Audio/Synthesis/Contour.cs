@@ -5,7 +5,7 @@ sealed class Contour(params float[] hertz)
 {
     public float At(float progress)
     {
-        var position = progress * (hertz.Length - 1);
+        var position = MathF.Max(0, progress) * (hertz.Length - 1);
         var index = (int)position;
         return index >= hertz.Length - 1
             ? hertz[^1]

@@ -62,6 +62,13 @@ sealed class Voice
             target *= 1 - tone.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Tremolo.Hertz * age));
         var rise = (target - level) / Block.Frames;
         var (left, right) = (MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan));
+
+        // An impossible setting, such as a pan of 2, gives no number, and that would stay in the echo and the limiter for good.
+        if (!float.IsFinite(samples[^1] * rise * left * right * echo))
+        {
+            Owner = null;
+            return;
+        }
         for (var i = 0; i < Block.Frames; i++)
         {
             var sample = samples[i] * (level + rise * i);

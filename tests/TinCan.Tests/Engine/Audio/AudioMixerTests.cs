@@ -147,7 +147,26 @@ public sealed class AudioMixerTests : IDisposable
     {
         WriteScore(line);
 
-        Assert.StartsWith("Tune.score:5: ", Assert.Throws<FormatException>(NewMixer).Message);
+        Assert.StartsWith("Tune.score:5: ", Assert.Single(SoundLibrary.Load(folder.FullName).Mistakes));
+    }
+
+    [Theory]
+    [InlineData("effects/Hum.recipe", "")]
+    [InlineData("effects/Hum.recipe", "effect\n0 plain 1000")]
+    [InlineData("effects/Hum.recipe", "effect\n0 plain 1000 .3 times=0")]
+    [InlineData("effects/Hum.recipe", "effect\n0 plain 1000 .3 pan=2")]
+    [InlineData("effects/Hum.recipe", "effect\n0 saw 50>60 -.0001 low=900 q=0")]
+    [InlineData("music/Other.score", "track beats=0\nsection a\nchords A\nplay a")]
+    [InlineData("instruments.txt", "horn kazoo\nplain sine gain=.2 release=.01")]
+    public void ABrokenFileSilencesNothingElse(string file, string text)
+    {
+        Write(file, text);
+        var mixer = NewMixer();
+        mixer.Music.Play("Tune");
+        mixer.Effects.PlayOneShot("Hum");
+        mixer.Effects.PlayOneShot("Beep");
+
+        Assert.Equal([Music, Beep], Heard(mixer).Except([Hum]));
     }
 
     /// <summary>The pitches that sound once the last order has had a moment to take effect.</summary>

@@ -14,6 +14,7 @@ public sealed class SoundContentTests
     [Fact]
     public void TheFilesAndTheEnumerationsNameTheSameSounds()
     {
+        Assert.Empty(library.Mistakes);
         Assert.Equal(Enum.GetNames<eBGSOUND>().Order(), library.TrackNames.Order());
         Assert.Equal(Enum.GetNames<eEFFECTSOUND>().Order(), library.EffectNames.Order());
     }
