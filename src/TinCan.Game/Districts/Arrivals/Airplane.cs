@@ -9,7 +9,7 @@ public sealed class Airplane : Arrival
 
     const float SecondsBetween = 60, PersonDelay = 0.7f;
 
-    // The last passenger needs about ten seconds from the first call to the end of the line.
+    // The last passenger is in line well before they are all let go.
     static readonly Clip Schedule = new Clip("schedule", 21)
         .Event(3.2f, nameof(Land))
         .Event(8.4f, nameof(StartPullPerson))
@@ -17,7 +17,7 @@ public sealed class Airplane : Arrival
         .Event(20.4f, nameof(AirplanWait));
 
     readonly Flight flight;
-    readonly Node plane, trs_airplaneParent;
+    readonly Node plane;
     readonly Animator anim_developAirplane, anim_transportsAirplane;
 
     public Airplane(EmptyLot street, Flight flight) : base(street, SecondsBetween)
@@ -28,7 +28,6 @@ public sealed class Airplane : Arrival
         plane = Add(new Node().At(flight.Halt));
         anim_transportsAirplane = new Animator(flight.Landing, flight.TakeOff).Bind(Flight.Run, plane);
         plane.Add(new LitPuppet(street.Style.Art + "/events/airplane").With(anim_transportsAirplane));
-        trs_airplaneParent = flight.HaltsOnRoad ? Add(new Node { SortsByDepth = true }) : _peopleSpawner;
         Attach(new Animator(Schedule).On(Land).On(StartPullPerson).On(AirplaneBack).On(AirplanWait));
     }
 
@@ -55,7 +54,7 @@ public sealed class Airplane : Arrival
         for (int i = 0; i < PEOPLE_CNT; i++)
         {
             yield return Wait.Seconds(PersonDelay);
-            Keep(_peopleSpawner.PullPeopleToAirport(trs_airplaneParent, flight.Gate, i));
+            Keep(_peopleSpawner.PullPeopleToAirport(flight.Gate, i));
         }
         anim_transportsAirplane.Play(flight.TakeOff.Name);
     }

@@ -43,11 +43,15 @@ public sealed class Helicopter : Arrival
         this.Holding([firstHelicopter, secondHelicopter, .. rt_spawnPoss]);
     }
 
+    protected override void OnShow() => Roar();
+
     protected override void OnHide()
     {
         base.OnHide();
         (secondHelicopter.Active, people_cnt) = (false, 0);
     }
+
+    static void Roar() => SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Helicopter);
 
     static Image Rungs(int index) => new Image(Art + "rope-ladder", LadderLength).Pivoted(Pivots.Top).At(0, -LadderLength * index);
 
@@ -61,7 +65,11 @@ public sealed class Helicopter : Arrival
             .Move($"{index}", (start, door.X, door.Y - 20), (start + 1.1f, door.X, 0), (start + 1.4f, 0, 0));
     }
 
-    void Appear() => secondHelicopter.Show();
+    void Appear()
+    {
+        secondHelicopter.Show();
+        Roar();
+    }
 
     void SlipAPerson() => Keep(_peopleSpawner.PullPeopleToDelivery(rt_spawnPoss[people_cnt++]));
 

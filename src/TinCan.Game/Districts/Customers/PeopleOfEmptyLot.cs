@@ -17,6 +17,7 @@ public sealed class PeopleOfEmptyLot : Node
     readonly Animator anim_person = new(Gaits.Walk, Gaits.HappyWalk, Gaits.Wait);
     readonly Image _heart = new Image(EmptyLotSprites.Heart).Pivoted(Pivots.Bottom).At(0, 77);
     readonly Image purchase = new Image(null, 24).At(19, 35);
+    readonly Collider feet = new(Vector2.One);
     Vector2 _destPos, _targetPos;
     ELStoreEmptyLot? _storeToGo;
     int _myStandingNum, _visitedCount;
@@ -26,7 +27,7 @@ public sealed class PeopleOfEmptyLot : Node
     {
         _peopleSpawner = spawner;
         figure = Add(new Puppet(picture, FigureScale, Pivots.Bottom).Holding(purchase, _heart).With(anim_person));
-        Attach(new Collider(Vector2.One)).Entered += OnContact;
+        Attach(feet).Entered += OnContact;
         SetSpeed(skillSpeed: 0);
     }
 
@@ -36,8 +37,8 @@ public sealed class PeopleOfEmptyLot : Node
 
     public ePERSONTYPE _personType { get; private set; }
 
-    /// <summary>Stands still until the arrival that brought him lets him go.</summary>
-    public bool IsFrozen { get; private set; }
+    /// <summary>Stands still until the arrival that brought him lets him go, and only then meets the store that he stands at.</summary>
+    public bool IsFrozen => !feet.Enabled;
 
     public void SetSpeed(float skillSpeed) => _speed = NORMALSPEED + skillSpeed;
 
@@ -56,14 +57,14 @@ public sealed class PeopleOfEmptyLot : Node
     public void Freeze()
     {
         anim_person.Play(Gaits.Wait.Name);
-        (IsFrozen, anim_person.Speed) = (true, 0);
+        (feet.Enabled, anim_person.Speed) = (false, 0);
     }
 
     /// <summary>Leaves an arrival for the street. One who has not reached the line yet no longer stops there.</summary>
     public void Release()
     {
         MoveUnder(_peopleSpawner);
-        (IsFrozen, anim_person.Speed) = (false, 1);
+        (feet.Enabled, anim_person.Speed) = (true, 1);
         StartWalking();
         if (_personState == ePERSONSTARGET.Airplane) _personState = ePERSONSTARGET.Transport;
     }
@@ -114,7 +115,7 @@ public sealed class PeopleOfEmptyLot : Node
 
     void OnContact(Collider other)
     {
-        if (IsFrozen || _storeToGo is not null || _personState != ePERSONSTARGET.Road) return;
+        if (_storeToGo is not null || _personState != ePERSONSTARGET.Road) return;
         if (other.Tag == DestinationTag)
         {
             Hide();

@@ -65,10 +65,9 @@ public class PeopleSpawnerOfEmptyLot : Node
     }
 
     /// <summary>Lets a passenger out to walk to his place in the line, unless everyone is busy.</summary>
-    /// <param name="parent">The layer that he walks in until he is released.</param>
-    public PeopleOfEmptyLot? PullPeopleToAirport(Node parent, Vector2 spawnPos, int index)
+    public PeopleOfEmptyLot? PullPeopleToAirport(Vector2 spawnPos, int index)
     {
-        var person = SendFree(parent, spawnPos, ePERSONSTARGET.Airplane);
+        var person = SendFree(this, spawnPos, ePERSONSTARGET.Airplane);
         person?.LineUp(index);
         return person;
     }

@@ -2,7 +2,7 @@ using static TinCan.Game.Economy.JejuDistrict.eEL2_DEVTYPE;
 
 namespace TinCan.Game.Districts.Developments;
 
-/// <summary>What moves in Jeju's scenery.</summary>
+/// <summary>What moves in Jeju's scenery, and what is heard of its shore.</summary>
 public static class JejuScenery
 {
     static readonly (Enum Development, Clip Motion)[] Motions =
@@ -18,5 +18,13 @@ public static class JejuScenery
         (EL2DEV20, Clip.Loop(4.5f).Bob("liner", 0, 1.5f)),
     ];
 
-    public static void Animate(DevelopmentsEmptyLot scenery) => scenery.Animate(Motions);
+    static readonly Clip Shore = Clip.Loop(24).Event(2, nameof(eEFFECTSOUND.BeachWave)).Event(14, nameof(eEFFECTSOUND.CommonGull));
+
+    public static void Animate(DevelopmentsEmptyLot scenery)
+    {
+        scenery.Animate(Motions);
+        scenery.Attach(new Animator(Shore)
+            .On(JustSoundPlay.PlayEffectSound(eEFFECTSOUND.BeachWave), nameof(eEFFECTSOUND.BeachWave))
+            .On(JustSoundPlay.RandomPlayEffectSound(eEFFECTSOUND.CommonGull, percent: 40), nameof(eEFFECTSOUND.CommonGull)));
+    }
 }

@@ -8,8 +8,8 @@ namespace TinCan.Game.Districts.Stalls;
 /// <summary>One store: it admits passers-by to its ten places, serves each for the sale time and takes the price.</summary>
 public class ELStoreEmptyLot : Node
 {
-    // People meet the store left of its places and leave right of them, before the next store's trigger.
-    const float TriggerOffset = -54, ExitOffset = 62;
+    // The trigger spans the store's front. People leave right of it, before the next store's begins.
+    const float TriggerWidth = 118, ExitOffset = 62;
 
     static readonly Vector2[] _standingPositions =
     [
@@ -25,7 +25,7 @@ public class ELStoreEmptyLot : Node
     readonly EmptyLotData district;
     readonly Place[] places = new Place[Util.MAXCUSTOMER];
     readonly Node vacant, askingPrice;
-    readonly Collider _col = new(new(10, 200), "Store") { Offset = new(TriggerOffset, -40), Enabled = false };
+    readonly Collider _col = new(new(TriggerWidth, 200), "Store") { Offset = new(0, -40), Enabled = false };
     readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 22, speed: 1.1f, limitTime: 0.6f));
     float _saleTime;
     int _entranceProbability;

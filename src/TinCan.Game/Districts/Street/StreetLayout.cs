@@ -5,14 +5,17 @@ public static class StreetLayout
 {
     public const float StallSpacing = 130;
 
+    /// <summary>The pixel rows that wheels run on. Cars and buses queue in theirs, and pass between scooter and rider.</summary>
+    public const float ScooterLane = 578, CarLane = 606, RiderLane = 636;
+
     /// <summary>Where customers appear, just off the left edge, in the middle of the band that they walk in.</summary>
     public static readonly Vector2 Entrance = Canvas.FromPixel(-30, 522);
 
     /// <summary>Where those who come by traffic walk first, so that they too pass every store.</summary>
     public static readonly Vector2 TransportStart = Canvas.FromPixel(44, 517);
 
-    /// <summary>The head of the line that an airplane's passengers wait in. Nobody in it stands on a store's trigger.</summary>
-    public static readonly Vector2 AirplaneLine = Canvas.FromPixel(176, 534);
+    /// <summary>The head of the line that an airplane's passengers wait in. None of it is past the first store.</summary>
+    public static readonly Vector2 AirplaneLine = Canvas.FromPixel(172, 534);
 
     /// <summary>The end of every walk, just off the right edge.</summary>
     public static readonly Vector2 Exit = Canvas.FromPixel(1320, 522);

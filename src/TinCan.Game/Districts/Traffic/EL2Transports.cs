@@ -28,6 +28,7 @@ public sealed class EL2Transports : ELTransports
         anim_aquariumDoor = aquarium.Attach(new CrowdDoor(open => left.Scale = right.Scale = new(1 - 0.9f * open, 1)));
         _delivery = AddArrival(new Delivery(street));
         _airplane = AddArrival(new Airplane(street, Flight.Jeju));
+        _delivery.SendToBack();
         _delivery.StartTimer();
     }
 

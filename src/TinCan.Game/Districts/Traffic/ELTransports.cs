@@ -11,9 +11,6 @@ public abstract class ELTransports : Node
 {
     const float _turnStateDelay = 1, _personSpawnDelay = 0.7f;
 
-    // The lines drive a little apart, so that one overtakes another instead of passing through it.
-    const float FirstLane = 616, LaneSpacing = 3;
-
     static readonly float[] _spawnPositions = [800, 1110, 1420];
 
     readonly EmptyLotData data;
@@ -31,13 +28,13 @@ public abstract class ELTransports : Node
     {
         (data, _peopleSpawner, this.crowd) = (street.Data, street._peopleSpawner, crowd);
         string folder = street.Style.Art + "/traffic";
-        foreach (var (lane, line) in lines.Index())
+        foreach (var line in lines)
         {
-            var vehicle = Add(new Transport(folder, line, _peopleSpawner).AtPixel(0, FirstLane + lane * LaneSpacing).Hidden());
+            var vehicle = Add(new Transport(folder, line, _peopleSpawner).AtPixel(0, StreetLayout.CarLane).Hidden());
             vehicle.Arrived += Pull;
             vehicles.Add(vehicle);
-            if (line.Kind.StopTag is { } tag)
-                vehicle.Stop = Attach(new Collider(new(10, 60), tag) { Offset = Canvas.FromPixel(line.StopX - 5, FirstLane) });
+            var stop = Canvas.FromPixel(line.StopX - 5, StreetLayout.CarLane);
+            if (line.Kind.StopTag is { } tag) vehicle.Stop = Attach(new Collider(new(10, 60), tag) { Offset = stop });
             if (line.Guide is null) continue;
             var guide = new LitPuppet($"{folder}/{line.Guide}", guideScale, Pivots.Bottom);
             guides[vehicle] = Roadside.Add(guide.AtPixel(line.StopX, guideFoot).Hidden());

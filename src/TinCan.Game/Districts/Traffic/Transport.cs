@@ -7,13 +7,16 @@ namespace TinCan.Game.Districts.Traffic;
 /// <summary>A vehicle that drives from right to left, and halts for a second at its stop or behind another.</summary>
 public sealed class Transport : LitPuppet
 {
-    const string Tag = "Transport";
+    /// <summary>Of the boxes that a vehicle waits behind.</summary>
+    public const string Tag = "Transport";
+
     const float GETOFFWAITTING = 1, DestinationX = -820, ArrivalRadius = 5, SafetyGap = 36, DoorOffset = -30;
 
     static readonly Clip Drive = new Clip("drive", 0.45f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.2f);
 
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     readonly Animator anim = new(Drive);
+    readonly Collider body;
     readonly Ticker _checkTime = new(GETOFFWAITTING);
     float _speed;
     bool _bCollision, _bGetOff;
@@ -23,8 +26,8 @@ public sealed class Transport : LitPuppet
     {
         (Line, _peopleSpawner) = (line, people);
         Attach(anim);
-        if (line.Kind.StopTag is null) return;
-        Attach(new Collider(new(Width + SafetyGap, 60), Tag)).Entered += OnBodyContact;
+        body = Attach(new Collider(new(Width + SafetyGap, 60), Tag));
+        body.Entered += OnBodyContact;
         // A box of its own in the middle, so that the vehicle halts alongside its stop instead of short of it.
         Attach(new Collider(Vector2.One)).Entered += OnStopContact;
     }
@@ -60,7 +63,13 @@ public sealed class Transport : LitPuppet
         Arrived?.Invoke(this);
     }
 
-    void DriveOn() => (_bCollision, _bGetOff, _checkTime.Elapsed, anim.Speed) = (false, false, 0, 1);
+    void DriveOn()
+    {
+        (_bCollision, _bGetOff, _checkTime.Elapsed, anim.Speed) = (false, false, 0, 1);
+        // Switched on afresh, the box meets again whatever still stands ahead, and the vehicle waits another second.
+        body.Enabled = false;
+        body.Enabled = true;
+    }
 
     void OnBodyContact(Collider other)
     {

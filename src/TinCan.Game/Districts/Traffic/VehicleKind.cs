@@ -6,6 +6,6 @@ public sealed record VehicleKind(float LeastSpeed, float MostSpeed, int PeopleCo
     public static readonly VehicleKind Bus = new(180, 220, PeopleCount: 5, "BusStop");
     public static readonly VehicleKind Taxi = new(200, 240, PeopleCount: 2, "TaxiStop");
 
-    /// <summary>It only shows off: it stops for nothing, and nothing stops for it.</summary>
+    /// <summary>It only shows off: it has no stop and carries nobody.</summary>
     public static readonly VehicleKind Limousine = new(200, 240, PeopleCount: 0, StopTag: null);
 }

@@ -1,4 +1,5 @@
 using TinCan.Engine.Collision;
+using TinCan.Game.Districts.Traffic;
 
 namespace TinCan.Game.Districts.Visitors;
 
@@ -35,7 +36,7 @@ public sealed class Rich : Node
         // He shines, so that he is not lost among the customers.
         trs_rich.Add(new Rays(210).At(0, 62)).SendToBack();
         this.Holding(trs_rich.With(anim_rich), trs_skillRich.With(anim_car));
-        trs_skillRich.Attach(new Collider(new(trs_skillRich.Width, 60))).Entered += OnContact;
+        trs_skillRich.Attach(new Collider(new(trs_skillRich.Width, 60), Transport.Tag)).Entered += OnContact;
     }
 
     public void StartMove()
@@ -89,6 +90,7 @@ public sealed class Rich : Node
     void GetOffRich()
     {
         SetSeated(false);
+        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Velquor);
         trs_rich.Position = CarDoor;
         Walk(facing: -1, look: 1);
     }
@@ -118,6 +120,6 @@ public sealed class Rich : Node
     void OnContact(Collider other)
     {
         bool isAhead = other.Node.WorldPosition.X < _moveTrs?.WorldPosition.X;
-        if (isAhead && other.Tag == "Transport") _bCollision = true;
+        if (isAhead && other.Tag == Transport.Tag) _bCollision = true;
     }
 }

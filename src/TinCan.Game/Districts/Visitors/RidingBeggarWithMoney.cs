@@ -30,7 +30,7 @@ public sealed class RidingBeggarWithMoney : Node
         (district, Picture, gait) = (style.Data, $"{style.Art}/events/riding-beggar", new(clip));
 
         var rider = new PictureButton(new Puppet(Picture, 0.85f).With(gait), OnClickMoney, "OnClickRidingBeggar");
-        Add(rider.AtPixel(1360, 624 - rider.Height / 2).With(_animator));
+        Add(rider.AtPixel(1360, StreetLayout.RiderLane - rider.Height / 2).With(_animator));
         rider.Add(new Image(Icons.Ad, 34).At(rider.Bounds.Max - new Vector2(18, 4)));
         wakeUp = Attach(new WakeUpObj(rider, AwaySeconds, AwaySpread));
     }

@@ -47,6 +47,20 @@ public class ArrivalTests : StreetTest
             airplane.People.Select(person => person.WorldPosition));
     }
 
+    [Fact]
+    public void EveryPassengerMeetsTheFirstStore()
+    {
+        var airplane = EnterFor(eELTYPE.Jeju, typeof(Airplane), ("FashionLv", 51));
+        Game.WaitUntil(() => airplane.People.Count == 8, mostSeconds: 80);
+        var party = airplane.People.ToHashSet();
+
+        Game.WaitUntil(() =>
+        {
+            party.RemoveWhere(person => person._personState == ePERSONSTARGET.In && person.X < Street.GetStore(0).ExitX);
+            return party.Count == 0;
+        }, mostSeconds: 15);
+    }
+
     [Theory]
     [InlineData(eELTYPE.Jeju, typeof(Airplane))]
     [InlineData(eELTYPE.LasVegas, typeof(Helicopter))]
@@ -91,9 +105,9 @@ public class ArrivalTests : StreetTest
     }
 
     /// <summary>Enters a street of nine stores where only one kind of arrival brings anyone besides the gauge.</summary>
-    Arrival EnterFor(eELTYPE district, Type kind)
+    Arrival EnterFor(eELTYPE district, Type kind, params (string Key, int Level)[] levels)
     {
-        Game.Prepare(new StreetSave(district, Stores: 9).Write);
+        Game.Prepare(new StreetSave(district, Stores: 9) { Levels = levels }.Write);
         Enter((int)district + 1, ("EL2DEV19Built", true), ("EL3DEV13Built", true));
         Game.Frames(1);
         StopGauge();

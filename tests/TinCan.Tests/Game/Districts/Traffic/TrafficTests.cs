@@ -1,4 +1,5 @@
 using TinCan.Game.Districts.Traffic;
+using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Traffic;
 
@@ -42,11 +43,28 @@ public class TrafficTests : StreetTest
         Enter(1, ("BusStop2Built", true), ("TaxiStop1Built", true));
         Game.WaitUntil(() => Game.All<Transport>().Count() == 2);
         var (bus, taxi) = (Game.All<Transport>().First(), Game.All<Transport>().Last());
-        bus.X = taxi.X + 150;
+        bus.X = taxi.X + 200;
         Game.Frames(1);
 
         Assert.Equal((true, false), (bus.IsHalted, taxi.IsHalted));
         Assert.InRange(SecondsUntil(() => !bus.IsHalted), 0.95, 1.05);
+    }
+
+    [Fact]
+    public void VehiclesQueueInsteadOfDrivingThroughEachOther()
+    {
+        Game.Prepare(new StreetSave(eELTYPE.LasVegas, Stores: 1, Developments: 10).Write);
+        Enter(3);
+        var vehicles = Street._transports.OfType<Transport>().ToList();
+        int arrivals = 0;
+        vehicles.ForEach(vehicle => vehicle.Arrived += _ => arrivals++);
+
+        Game.WaitUntil(() =>
+        {
+            var seen = vehicles.Where(vehicle => vehicle.Active && vehicle.X < Canvas.Width / 2).OrderBy(vehicle => vehicle.X).ToList();
+            foreach (var (ahead, behind) in seen.Zip(seen.Skip(1))) Assert.True(behind.X - ahead.X > (ahead.Width + behind.Width) / 2);
+            return arrivals >= 40;
+        }, mostSeconds: 400);
     }
 
     [Fact]
