@@ -25,7 +25,7 @@ install_packages() {
     echo "Could not install ${missing[*]}. Trying without." >&2
 }
 
-# Builds a project in Release into artifacts/NAME, unless no source has changed since it last did.
+# Publishes a project into artifacts/NAME, unless no source has changed since it last did.
 build_if_changed() {
   local project=$1 out=$root/artifacts/$2 log
   if [[ -e $out/.built && -z $(cd "$root" && find src tools assets ./*.props -newer "$out/.built" -print -quit) ]]; then return; fi
@@ -33,6 +33,6 @@ build_if_changed() {
 
   [[ -t 2 ]] && echo "Building..." >&2
   mkdir -p "$out" && touch "$out/.building"
-  log=$(dotnet build "$root/$project" -c Release -o "$out" -v quiet </dev/null 2>&1) || { sort -u <<<"$log" >&2; exit 1; }
+  log=$(dotnet publish "$root/$project" -c Release -o "$out" -v quiet </dev/null 2>&1) || { sort -u <<<"$log" >&2; exit 1; }
   mv "$out/.building" "$out/.built"
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using TinCan.Desktop.Graphics;
 using TinCan.Engine.Input;
 using TinCan.Engine.Widgets;
 
@@ -84,6 +85,10 @@ sealed unsafe class GameWindow : IHost, IDisposable
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameApp.Title, message, null);
 
     public void SetFullScreen(bool on) => SDL_SetWindowFullscreen(window, on);
+
+    public void Uncap() => presenter.Uncap();
+
+    public void Hide() => SDL_HideWindow(window);
 
     public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 

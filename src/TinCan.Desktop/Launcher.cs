@@ -1,5 +1,7 @@
+using TinCan.Desktop.Measuring;
 using TinCan.Engine.Audio;
 using TinCan.Engine.Storage;
+using TinCan.Game.Core.Loading;
 
 namespace TinCan.Desktop;
 
@@ -24,6 +26,7 @@ static class Launcher
         {
             // Nothing is committed on this path: the game in memory may be half changed.
             Console.Error.WriteLine(error);
+            if (options.Bench) return 2;
             GameWindow.ShowError($"Something went wrong and the game has to close.\nYour last save is untouched.\n\n{error.Message}");
             return 2;
         }
@@ -39,9 +42,7 @@ static class Launcher
     static Exception? Play(LaunchOptions options)
     {
         var assets = Assets.Shipped;
-        // The title picture is read while the window opens, and all the others behind it.
-        assets.Pictures.WarmUp([.. assets.Pictures.Paths.OrderBy(path => path != "core/title")]);
-        _ = Task.Run(() => assets.Texts);
+        LoadingScene.WarmUp(assets);
 
         GameWindow.StartVideo();
         string dataFolder = options.DataFolder ?? SDL_GetPrefPath("", "TinCanTycoon")
@@ -57,8 +58,10 @@ static class Launcher
         });
         using var loop = new GameLoop(app, window);
         loop.RunFrame();
+        if (options.Bench) Console.WriteLine("The loading scene is on screen.");
         window.SetIcon("core/app-icon");
         using var speaker = new Speaker(mixer);
+        if (options.Bench) new WindowBench(app, window, loop).Run();
         while (!app.HasQuit) loop.RunFrame();
         return saves.WriteError;
     }

@@ -7,8 +7,9 @@ public sealed class Bitmap(int width, int height) : IDisposable
 {
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
     readonly Painter painter = new();
+    CanvasTarget? target;
 
-    public void Draw(Stage stage) => painter.Draw(stage, surface.Canvas, new(width, height));
+    public void Draw(Stage stage) => painter.Draw(stage, target ??= new(surface.Canvas), new(width, height));
 
     public SKColor PixelAt(int x, int y)
     {
@@ -27,6 +28,7 @@ public sealed class Bitmap(int width, int height) : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        target?.Dispose();
         surface.Dispose();
     }
 }

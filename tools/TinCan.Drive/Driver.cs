@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using TinCan.Engine.Audio;
 
@@ -12,6 +13,9 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
     readonly Random random = new(seed);
     GameApp? app;
     Bitmap? bitmap;
+
+    /// <summary>Raised after each frame, with the real time that it took.</summary>
+    public event Action<TimeSpan>? Stepped;
 
     public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("tincan-").FullName;
 
@@ -107,7 +111,9 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
         for (int i = 0; i < count && !game.HasQuit; i++)
         {
             Clock.Advance(FrameLength);
+            long start = Stopwatch.GetTimestamp();
             game.Step();
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         }
         FailOnContentFaults();
         if (game.HasQuit) Kill();

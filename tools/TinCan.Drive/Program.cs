@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TinCan.Drive;
+using TinCan.Drive.Bench;
 using TinCan.Drive.Screens;
 using TinCan.Drive.Soaking;
 
@@ -12,6 +13,7 @@ var root = new RootCommand("Runs Tin Can Tycoon without a window, for tests, pic
     ArtCommand(),
     SoundCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

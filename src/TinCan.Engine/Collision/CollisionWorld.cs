@@ -28,7 +28,7 @@ sealed class CollisionWorld
 
     public void Update()
     {
-        foreach (var collider in all) collider.FrameBox = collider.WorldBox;
+        PlaceBoxes();
         foreach (var collider in all)
             if (collider.Listens) FindContacts(collider);
 
@@ -36,6 +36,18 @@ sealed class CollisionWorld
         foreach (var (listener, other, showings) in begun)
             if (listener.IsAwake && other.IsAwake && showings == (listener.Showing, other.Showing)) listener.Meet(other);
         begun.Clear();
+    }
+
+    // A crowd shares one parent, whose place in the world is worked out once rather than for each person.
+    void PlaceBoxes()
+    {
+        (Node? Node, Matrix3x2 Matrix) parent = (null, Matrix3x2.Identity);
+        foreach (var collider in all)
+        {
+            var node = collider.Node;
+            if (node.DrawParent != parent.Node) parent = (node.DrawParent, node.DrawParent?.WorldMatrix ?? Matrix3x2.Identity);
+            collider.FrameBox = Rect.Around(collider.Offset, collider.Size).Transform(node.LocalMatrix * parent.Matrix);
+        }
     }
 
     void FindContacts(Collider listener)

@@ -23,6 +23,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"#RRGGBB", as a colour tag takes it.</summary>
     public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 
+    /// <summary>As a graphics card takes it: each colour times the alpha, and red in the lowest byte.</summary>
+    internal uint Premultiplied
+    {
+        get
+        {
+            var clamped = Vector4.ClampNative(new(R, G, B, A), Vector4.Zero, Vector4.One);
+            var bytes = clamped with { W = 1 } * (clamped.W * 255) + new Vector4(0.5f);
+            return (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16 | (int)bytes.W << 24);
+        }
+    }
+
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
     static byte Byte(float component) => (byte)(Math.Clamp(component, 0, 1) * 255 + 0.5f);

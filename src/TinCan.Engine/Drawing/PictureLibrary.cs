@@ -29,16 +29,19 @@ public sealed class PictureLibrary(string folder)
 
     public Picture? Find(string path) => pictures.GetOrAdd(path, static (key, self) => self.Cut(key), this);
 
-    /// <summary>Parses pictures on a background thread, so that screens open without a pause.</summary>
-    public Task WarmUp(IReadOnlyList<string> wanted)
+    /// <summary>Parses every picture and its pieces on a background thread, so that screens open without a pause.</summary>
+    /// <param name="first">The beginnings of the paths that are needed first, in order. Only they count as progress.</param>
+    public Task WarmUp(params string[] first)
     {
         WarmUpProgress = 0;
         return Task.Run(() =>
         {
-            for (int i = 0; i < wanted.Count; i++)
+            var urgent = first.SelectMany(start => Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal))).ToHashSet();
+            foreach (var (done, path) in urgent.Union(Paths).Index())
             {
-                Find(wanted[i])?.Prepare();
-                WarmUpProgress = (i + 1f) / wanted.Count;
+                Find(path)!.Prepare();
+                foreach (var piece in FindFile(path)!.Pieces.Pictures) piece.Prepare();
+                WarmUpProgress = Math.Min(1, (done + 1f) / urgent.Count);
             }
         });
     }

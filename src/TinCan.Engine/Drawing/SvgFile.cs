@@ -9,6 +9,7 @@ sealed class SvgFile
     static readonly string[] Definitions = ["defs", "linearGradient", "radialGradient", "clipPath", "pattern", "title", "desc"];
 
     readonly string path;
+    readonly Picture whole;
     readonly Lazy<Piece> pieces;
 
     public SvgFile(string path)
@@ -16,6 +17,7 @@ sealed class SvgFile
         this.path = path;
         float[] box = Numbers(Load().Attribute("viewBox")!.Value);
         Size = new(box[2], box[3]);
+        whole = new(Size, () => Plain(Load()));
         pieces = new(() => Split(Load()));
     }
 
@@ -27,7 +29,9 @@ sealed class SvgFile
     /// <summary>The picture with some alternatives chosen, or one group of it alone. Null if a name is unknown.</summary>
     public Picture? Cut(string[] alternatives, string? only)
     {
-        if (alternatives.Length == 0 && only is null) return new(Size, () => Plain(Load()));
+        if (alternatives.Length == 0 && only is null) return whole;
+        // A puppet's piece is the same picture, and has been parsed ahead.
+        if (alternatives.Length == 0 && Pieces.Parts.FirstOrDefault(part => part.Name == only)?.Parts is [{ Shapes: { } shapes }]) return shapes;
         var root = Load();
         var groups = root.Descendants().Where(IsNamedGroup).ToList();
         foreach (string name in alternatives)
@@ -51,6 +55,7 @@ sealed class SvgFile
     Piece Split(XElement group)
     {
         var root = group.AncestorsAndSelf().Last();
+        if (group == root && !root.Descendants().Any(IsNamedGroup)) return new("", null, true, null, [new("", null, true, whole, [])]);
         List<Piece> parts = [];
         List<XElement> run = [];
 

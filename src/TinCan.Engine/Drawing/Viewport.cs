@@ -6,9 +6,14 @@ public readonly record struct Viewport(int Width, int Height)
     /// <summary>Window pixels to one canvas unit.</summary>
     public float Density => Math.Min(Width / Canvas.Width, Height / Canvas.Height);
 
-    internal Matrix3x2 ToPixels => new(Density, 0, 0, -Density, Width / 2f, Height / 2f);
+    /// <summary>The canvas's top left. It lies on a whole pixel, so that straight edges stay sharp.</summary>
+    internal Vector2 Corner => Vector2.Round((new Vector2(Width, Height) - Canvas.Size * Density) / 2);
 
-    public Vector2 ToCanvas(float pixelX, float pixelY) => new Vector2(pixelX - Width / 2f, Height / 2f - pixelY) / Density;
+    internal Matrix3x2 ToPixels => new(Density, 0, 0, -Density, Centre.X, Centre.Y);
+
+    Vector2 Centre => Corner + Canvas.Size * Density / 2;
+
+    public Vector2 ToCanvas(float pixelX, float pixelY) => new Vector2(pixelX - Centre.X, Centre.Y - pixelY) / Density;
 
     public Vector2 FromCanvas(Vector2 point) => Vector2.Transform(point, ToPixels);
 }

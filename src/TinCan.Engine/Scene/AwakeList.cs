@@ -1,22 +1,29 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace TinCan.Engine.Scene;
 
 /// <summary>The objects that take part in a frame, in the order they were shown. Safe to change during a pass.</summary>
 sealed class AwakeList
 {
+    static readonly ConcurrentDictionary<Type, bool> TakesPart = [];
+
     readonly List<SceneObject?> objects = [];
     readonly Queue<SceneObject> awaitingFirstFrame = [];
     bool hasGaps;
 
     public void Add(SceneObject item, bool needsFirstFrame)
     {
-        item.Slot = objects.Count;
-        objects.Add(item);
         if (needsFirstFrame) awaitingFirstFrame.Enqueue(item);
+        // Most nodes are only pictures. Leaving them out spares a crowded street thousands of empty calls in each frame.
+        item.Slot = TakesPart.GetOrAdd(item.GetType(), HandlesAPhase) ? objects.Count : null;
+        if (item.Slot is not null) objects.Add(item);
     }
 
     public void Remove(SceneObject item)
     {
-        objects[item.Slot] = null;
+        if (item.Slot is not { } slot) return;
+        objects[slot] = null;
         hasGaps = true;
     }
 
@@ -31,6 +38,9 @@ sealed class AwakeList
         if (hasGaps) CloseGaps();
         for (int i = 0, count = objects.Count; i < count; i++) objects[i]?.Run(phase);
     }
+
+    static bool HandlesAPhase(Type type) => Enum.GetNames<Phase>().Any(phase =>
+        type.GetMethod("On" + phase, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(SceneObject));
 
     void CloseGaps()
     {

@@ -18,7 +18,7 @@ public partial class Node
 
     internal Overlay? LiftedTo { get; set; }
 
-    Node? DrawParent => LiftedTo ?? Parent;
+    internal Node? DrawParent => LiftedTo ?? Parent;
 
     /// <summary>Whether a pointer inside the box stops here.</summary>
     protected virtual bool TakesPointer => false;

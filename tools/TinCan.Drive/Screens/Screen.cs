@@ -6,12 +6,19 @@ public sealed record Screen(string Name, Action<SaveFile>? Save, Action<Driver> 
     /// <summary>Changes what the game is handed, as for the developer panel.</summary>
     public Func<Platform, Platform> Configure { get; init; } = platform => platform;
 
+    /// <summary>The game from which the screen is reached.</summary>
+    public Driver Launch(string language)
+    {
+        var driver = new Driver(language: language) { Configure = Configure };
+        if (Save is not null) driver.Prepare(Save);
+        driver.Launch();
+        return driver;
+    }
+
     /// <summary>Reaches the screen in a language and draws it, to a file if one is given.</summary>
     public void Show(string language, string? file = null)
     {
-        using var driver = new Driver(language: language) { Configure = Configure };
-        if (Save is not null) driver.Prepare(Save);
-        driver.Launch();
+        using var driver = Launch(language);
         Reach(driver);
         driver.Settle();
         try

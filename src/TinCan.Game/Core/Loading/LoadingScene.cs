@@ -3,7 +3,7 @@ namespace TinCan.Game.Core.Loading;
 /// <summary>The title picture, shown while the pictures of the game scene are read in the background.</summary>
 public sealed class LoadingScene : Node
 {
-    const float LeastSeconds = 1, MostSeconds = 10, EnoughProgress = 0.9f;
+    const float LeastSeconds = 1, MostSeconds = 10;
 
     readonly Gauge _slider = new(520, 30, Palette.Go);
     readonly LoadingQuitDialog _onOffPopup = new();
@@ -19,6 +19,10 @@ public sealed class LoadingScene : Node
         }.AtPixel(890, 180).With(new PopIn()),
         _slider.AtPixel(640, 664),
         _onOffPopup.Hidden());
+
+    /// <summary>Starts reading the content. The scene waits only for what the main screen and the first district show.</summary>
+    public static Task WarmUp(Assets assets) =>
+        Task.WhenAll(Task.Run(() => assets.Texts), assets.Pictures.WarmUp("core/title", "core/", "districts/lot/", "districts/shared/"));
 
     protected override void OnFirstFrame()
     {
@@ -39,7 +43,7 @@ public sealed class LoadingScene : Node
         var pictures = GameApp.Current.Assets.Pictures;
         for (float waited = 0; waited < MostSeconds; waited += Time.DeltaTime)
         {
-            _slider.Value = Math.Min(pictures.WarmUpProgress / EnoughProgress, waited / LeastSeconds);
+            _slider.Value = Math.Min(pictures.WarmUpProgress, waited / LeastSeconds);
             if (_slider.Value >= 1) break;
             yield return Wait.Frame;
         }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace TinCan.Desktop;
+namespace TinCan.Desktop.Graphics;
 
 /// <summary>Draws on a bitmap and shows that through SDL's renderer: the way that works where GL does not.</summary>
 sealed unsafe class BitmapPresenter : IPresenter
@@ -9,6 +9,7 @@ sealed unsafe class BitmapPresenter : IPresenter
     SDL_Texture* texture;
     SKBitmap? bitmap;
     SKCanvas? canvas;
+    CanvasTarget? target;
 
     public BitmapPresenter(SDL_Window* window)
     {
@@ -17,14 +18,14 @@ sealed unsafe class BitmapPresenter : IPresenter
         SDL_SetRenderVSync(renderer, 1);
     }
 
-    public SKCanvas BeginFrame(Viewport view)
+    public IDrawTarget BeginFrame(Viewport view)
     {
-        if (canvas is not null && new Viewport(bitmap!.Width, bitmap.Height) == view) return canvas;
+        if (target is not null && new Viewport(bitmap!.Width, bitmap.Height) == view) return target;
         ReleaseBitmap();
         bitmap = new(view.Width, view.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         texture = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, view.Width, view.Height);
-        return canvas = new(bitmap);
+        return target = new(canvas = new(bitmap));
     }
 
     public void EndFrame()
@@ -34,6 +35,8 @@ sealed unsafe class BitmapPresenter : IPresenter
         SDL_RenderPresent(renderer);
     }
 
+    public void Uncap() => SDL_SetRenderVSync(renderer, 0);
+
     public void Dispose()
     {
         ReleaseBitmap();
@@ -42,6 +45,7 @@ sealed unsafe class BitmapPresenter : IPresenter
 
     void ReleaseBitmap()
     {
+        target?.Dispose();
         canvas?.Dispose();
         bitmap?.Dispose();
         if (texture != null) SDL_DestroyTexture(texture);

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using TinCan.Game.Core.Data;
+using TinCan.Game.Core.Managers;
+using TinCan.Game.Core.Windows;
+using TinCan.Game.Economy;
+
+namespace TinCan.Desktop.Measuring;
+
+/// <summary>The half of "./drive bench" that needs a window. It plays a late save, and prints one "name value" a line.</summary>
+sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
+{
+    const int Rounds = 20, FramesPerRound = 100, SecondsToFill = 40, SecondsToSettle = 3, SecondsHidden = 10;
+
+    public void Run()
+    {
+        while (app.Scene is not GameScene) loop.RunFrame();
+        Play(SecondsToSettle);
+        window.Uncap();
+        Report("open_screen_ms", new[] { eELTYPE.LasVegas, eELTYPE.Jeju, eELTYPE.EmptyLot }.Max(Open));
+
+        var street = UIMgr.Instance._emptyLot!;
+        var rush = street.Attach(new Rush(street));
+        for (int i = 0; i < SecondsToFill * Time.StepsPerSecond; i++) app.Step();
+        Play(SecondsToSettle);
+        MeasureFrames(rush);
+        Report("rss_mb", Environment.WorkingSet / 1048576.0);
+        rush.Enabled = false;
+        MeasureHidden();
+        app.Quit();
+    }
+
+    static void Report(string name, double value) => Console.WriteLine($"{name} {value:R}");
+
+    static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    static double Percentile(List<double> values, int percent) => values.Order().ElementAt(values.Count * percent / 100);
+
+    void Play(int seconds)
+    {
+        for (long end = app.Frame + seconds * Time.StepsPerSecond; app.Frame < end;) loop.RunFrame();
+    }
+
+    double Open(eELTYPE district)
+    {
+        while (PopupMgr.Instance.IsPeek() is not null) PopupMgr.Instance.RemovePopup();
+        Play(1);
+        long start = Stopwatch.GetTimestamp();
+        UIMgr.Instance._mainMenu.EnterDistrict(district);
+        Frame(app);
+        return Since(start);
+    }
+
+    (double Whole, double Step) Frame(Stage stage)
+    {
+        long start = Stopwatch.GetTimestamp();
+        SDL_PumpEvents();
+        long stepStart = Stopwatch.GetTimestamp();
+        stage.Step();
+        double step = Since(stepStart);
+        window.Present(stage);
+        return (Since(start), step);
+    }
+
+    // The two scenes take turns, so that whatever else the machine is doing slows both alike.
+    void MeasureFrames(Rush rush)
+    {
+        const int count = Rounds * FramesPerRound;
+        var floorScene = new FloorScene(app.Assets);
+        List<double> floor = new(count), frames = new(count), steps = new(count);
+        long allocated = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int i = 0; i < FramesPerRound; i++) floor.Add(Frame(floorScene).Whole);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < FramesPerRound; i++)
+            {
+                var (whole, step) = Frame(app);
+                frames.Add(whole);
+                steps.Add(step);
+                if (!rush.IsFull) throw new InvalidOperationException("The street is not busy, or a window covers it.");
+            }
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Report("floor_ms", Percentile(floor, 50));
+        Report("frame_ms", Percentile(frames, 50));
+        Report("frame_p99_ms", Percentile(frames, 99));
+        Report("frame_to_floor", Percentile(frames, 50) / Percentile(floor, 50));
+        Report("step_ms", Percentile(steps, 50));
+        Report("alloc_bytes_per_frame", (double)allocated / count);
+    }
+
+    void MeasureHidden()
+    {
+        window.Hide();
+        Play(SecondsToSettle);
+        var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        bool earned = false;
+        DataMgr.Instance.CashAdded += () => earned = true;
+        Play(SecondsHidden);
+        if (!earned) throw new InvalidOperationException("The hidden game earned nothing.");
+        Report("hidden_cpu_percent", 100 * (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / Since(start));
+    }
+}

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using System.Diagnostics;
+using TinCan.Game.Economy.FirstDistrict;
+
+namespace TinCan.Drive.Bench;
+
+/// <summary>Measures the game: the real executable on a virtual screen, then what needs no window.</summary>
+public static class BenchCommand
+{
+    const string OpenScreen = "open_screen_ms", Flush = "flush_ms", FirstFrame = "first_frame_ms";
+
+    static readonly string[] Names =
+    [
+        "floor_ms", "frame_ms", "frame_p99_ms", "frame_to_floor", "step_ms", "alloc_bytes_per_frame",
+        OpenScreen, Flush, FirstFrame, "rss_mb", "hidden_cpu_percent",
+    ];
+
+    /// <summary>Where ./play keeps the executable. ./drive builds it before this command runs.</summary>
+    static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "..", "play", "TinCan.Desktop.dll");
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Prints how fast and how small the game is, one \"name value\" a line.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static void Run()
+    {
+        var figures = MeasureWindow();
+        var (screen, milliseconds) = ScreenOpenings.Slowest();
+        Console.Error.WriteLine($"Slowest openings: a district in the window {figures[OpenScreen]:0} ms, {screen} on a bitmap {milliseconds:0} ms.");
+        figures[OpenScreen] = Math.Max(figures[OpenScreen], milliseconds);
+        figures[Flush] = PurchaseSaves.MedianMilliseconds();
+        foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
+    }
+
+    static Dictionary<string, double> MeasureWindow()
+    {
+        using var save = new Driver();
+        save.Prepare(PreparedSaves.Late + PreparedSaves.TownVisits(9) + Crowded);
+        using var screen = new VirtualScreen();
+        var start = screen.Command("dotnet", Executable, "--data-dir", save.DataFolder, "--lang", "en", "--bench");
+        start.RedirectStandardOutput = true;
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        // Its first line only says that the loading scene is on screen.
+        game.StandardOutput.ReadLine();
+        Dictionary<string, double> figures = new() { [FirstFrame] = watch.Elapsed.TotalMilliseconds };
+        while (game.StandardOutput.ReadLine()?.Split(' ') is [var name, var value]) figures[name] = double.Parse(value);
+        game.WaitForExit();
+        return game.ExitCode == 0 ? figures : throw new DriveException($"The game ended with {game.ExitCode} before it was measured.");
+    }
+
+    // Room for a hundred customers, and ratings too high to rise, which would open a window over the street.
+    static void Crowded(SaveFile save)
+    {
+        save.Game.SetInt("CustomerMaxLv", 71);
+        foreach (var store in Enum.GetValues<eEL1_STORETYPE>()) save.Game.SetInt(store + "MiLV", 100);
+    }
+}
