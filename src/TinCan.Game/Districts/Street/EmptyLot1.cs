@@ -22,7 +22,8 @@ public sealed class EmptyLot1 : EmptyLot
         LotScenery.Animate(_developments);
         people.Add(beggar);
         Controls.Add(_christmas).SendToBack();
-        var sign = new Image("districts/lot/jeju-sign").Holding(new Label(TextStyle.SmallCaption, Loc.Get("Jeju")).At(-3, 27));
+        var sign = new Image("districts/lot/jeju-sign")
+            .Holding(new Label(TextStyle.SmallCaption, Loc.Get("JejuSign")).At(-3, 27));
         _developments.Add(new PictureButton(sign, OnClickGoToJeju).AtPixel(1249, 422));
         _click.clickEvent += beggar.Thank;
         if (!EmptyLotTutorial1.IsFinished) Controls.Add(new EmptyLotTutorial1(this, beggar));
