@@ -19,6 +19,9 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>The name of the track that is playing, if any.</summary>
+    public string? Music => App.Platform.Audio.Music.Track;
+
     /// <summary>Every visible node of a type.</summary>
     public IEnumerable<T> All<T>() where T : Node
     {

@@ -36,9 +36,11 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
     public GameApp App => app ?? throw new DriveException("The game is not running.");
 
     /// <summary>A game that has been launched from a prepared save, or from none.</summary>
-    public static Driver Launched(Action<SaveFile>? save = null, string? language = null)
+    public static Driver Launched(
+        Action<SaveFile>? save = null, string? language = null, Func<Platform, Platform>? configure = null)
     {
         var driver = new Driver(language: language);
+        if (configure is not null) driver.Configure = configure;
         if (save is not null) driver.Prepare(save);
         driver.Launch();
         return driver;
@@ -91,8 +93,10 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
     public void Launch()
     {
         Start();
-        WaitUntil(() => App.Scene is GameScene);
+        WaitForGameScene();
     }
+
+    public void WaitForGameScene() => WaitUntil(() => App.Scene is GameScene);
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds * Time.StepsPerSecond));
 
@@ -137,6 +141,13 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
     public void Relaunch()
     {
         Close();
+        Launch();
+    }
+
+    /// <summary>Kills the game and launches it again, so that only what had reached the disk comes back.</summary>
+    public void CrashAndRelaunch()
+    {
+        Kill();
         Launch();
     }
 

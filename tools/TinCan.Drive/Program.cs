@@ -1,6 +1,7 @@
 using System.CommandLine;
 using TinCan.Drive;
 using TinCan.Drive.Bench;
+using TinCan.Drive.Commands;
 using TinCan.Drive.Screens;
 using TinCan.Drive.Soaking;
 

@@ -24,4 +24,7 @@ public static class SampleBuild
         """;
 
     public static Platform Fill(Platform platform) => platform with { Build = BuildSettings.Parse(Json) };
+
+    public static Platform WithSupportMail(Platform platform) =>
+        platform with { Build = platform.Build with { Links = new() { SupportMail = "help@example.org" } } };
 }

@@ -45,6 +45,20 @@ public sealed class KeyValueStore
 
     public void SetVector2(string key, Vector2 value) => Set(key, value);
 
+    /// <summary>Stores a value as whichever of the six types it has.</summary>
+    public void SetAny(string key, object value)
+    {
+        switch (value)
+        {
+            case int number: SetInt(key, number); break;
+            case float number: SetFloat(key, number); break;
+            case double number: SetDouble(key, number); break;
+            case bool flag: SetBool(key, flag); break;
+            case Vector2 position: SetVector2(key, position); break;
+            default: SetText(key, (string)value); break;
+        }
+    }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The value of any type as it is written to disk, or null when the key is absent.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Tests.Game;
 
 /// <summary>Base of the tests that work on the saved records of a running game, without its screens.</summary>
@@ -21,33 +19,24 @@ public abstract class RecordTest : IDisposable
     /// <summary>Launches a game whose store holds the given values.</summary>
     protected DataMgr Launch(params (string Key, object Value)[] saved)
     {
-        Game.Prepare(save =>
-        {
-            // A new game would go straight into the first district.
-            if (!save.Settings.Has(SaveDataKey.Tutorial1)) save.Settings.SetInt(SaveDataKey.Tutorial1, 2);
-            foreach (var (key, value) in saved)
-            {
-                switch (value)
-                {
-                    case int number: save.Game.SetInt(key, number); break;
-                    case float number: save.Game.SetFloat(key, number); break;
-                    case double number: save.Game.SetDouble(key, number); break;
-                    default: save.Game.SetBool(key, (bool)value); break;
-                }
-            }
-        });
+        Game.Prepare(SkipTutorialUnlessBegun + Saved.Values(saved));
         Game.Launch();
         return DataMgr.Instance;
     }
 
     /// <summary>Crashes at the end of the frame and launches again, so that only what was flushed comes back.</summary>
-    protected DataMgr Relaunch()
+    protected DataMgr AfterCrash()
     {
         Game.Frames(1);
-        Game.Kill();
-        Game.Launch();
+        Game.CrashAndRelaunch();
         return DataMgr.Instance;
     }
 
     protected void Wait(double seconds) => Game.Wait(seconds);
+
+    // A new game would go straight into the first district.
+    static void SkipTutorialUnlessBegun(SaveFile save)
+    {
+        if (!save.Settings.Has(SaveDataKey.Tutorial1)) save.Settings.SetInt(SaveDataKey.Tutorial1, 2);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Economy;
 
 namespace TinCan.Drive.Bench;

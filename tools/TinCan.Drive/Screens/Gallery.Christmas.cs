@@ -21,12 +21,11 @@ public static partial class Gallery
         {
             Decorate("OnClickFinish", "OnClickWriteCard", "OnClickBlue", "OnClickBeggar", "WriteCard")(game);
             game.Type(Loc.Language == "ko" ? "메리 크리스마스! 선물은 깡통에 넣어 주세요." : "Merry Christmas! Presents go in the can.");
-            game.Click("OnClickHideUI");
-            game.Click("OnClickYes");
+            game.ClickThrough("OnClickHideUI", "OnClickYes");
         }),
         new("christmas-night", (Action<SaveFile>)PreparedSaves.Middle + ChristmasSaves.VisitingNight, game =>
         {
-            game.Click("OpenEmptyLot1");
+            game.EnterDistrict();
             game.WaitUntil(() => game.All<RudolfButton>().Count() > 1);
             game.Wait(0.15);
         }),
@@ -36,11 +35,7 @@ public static partial class Gallery
         new("christmas-tree-full", FullOfDecorations, _ => Popups.Instance.OpenGetDecorationPopup(ChristmasArt.Reindeer)),
     ];
 
-    static Action<Driver> Decorate(params string[] clicks) => game =>
-    {
-        game.Click("OpenTreeDecoration");
-        foreach (string control in clicks) game.Click(control);
-    };
+    static Action<Driver> Decorate(params string[] clicks) => Clicking(["OpenTreeDecoration", .. clicks]);
 
     static void FullOfDecorations(SaveFile save)
     {

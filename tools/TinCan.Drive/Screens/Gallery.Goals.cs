@@ -6,21 +6,16 @@ public static partial class Gallery
 {
     static Screen[] Goals() =>
     [
-        new("achievements", PreparedSaves.Middle, game => game.Click("OpenAchievementPopup")),
-        new("achievements-late", WithGoalsMet, game => game.Click("OpenAchievementPopup")),
+        new("achievements", PreparedSaves.Middle, Clicking("OpenAchievementPopup")),
+        new("achievements-late", WithGoalsMet, Clicking("OpenAchievementPopup")),
         new("achievements-town", WithGoalsMet, game => ScrollDown(game, "OpenAchievementPopup", steps: 40)),
-        new("achievements-reward", PreparedSaves.Middle, game =>
-        {
-            game.Click("OpenAchievementPopup");
-            game.Click("OnClickReward:StoreBuild");
-        }),
-        new("trophies", PreparedSaves.Middle, game => game.Click("OpenTrophyAchievement")),
-        new("trophies-late", WithGoalsMet, game => game.Click("OpenTrophyAchievement")),
+        new("achievements-reward", PreparedSaves.Middle, Clicking("OpenAchievementPopup", "OnClickReward:StoreBuild")),
+        new("trophies", PreparedSaves.Middle, Clicking("OpenTrophyAchievement")),
+        new("trophies-late", WithGoalsMet, Clicking("OpenTrophyAchievement")),
         new("trophies-town", WithGoalsMet, game => ScrollDown(game, "OpenTrophyAchievement", steps: 13)),
         new("trophies-reward", WithGoalsMet, game =>
         {
-            game.Click("OpenTrophyAchievement");
-            game.Click("OnClickReward:BegChampion");
+            game.ClickThrough("OpenTrophyAchievement", "OnClickReward:BegChampion");
             game.Wait(0.3);
         }),
     ];

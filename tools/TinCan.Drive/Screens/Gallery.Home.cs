@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Home;
 
 namespace TinCan.Drive.Screens;
@@ -14,21 +13,21 @@ public static partial class Gallery
             UIMgr.Instance._mainTopbar.ShowsChips = true;
             UIMgr.Instance._mainTopbar.SetPlaceText("LasVegas");
         }),
-        new("home-locked-jeju", PreparedSaves.PastTutorial, game => game.Click("OpenEmptyLot2")),
-        new("home-locked-vegas", PreparedSaves.PastTutorial, game => game.Click("OpenEmptyLot3")),
-        new("home-locked-chain-store", PreparedSaves.PastTutorial, game => game.Click("OpenChainStore")),
+        new("home-locked-jeju", PreparedSaves.PastTutorial, Clicking("OpenEmptyLot2")),
+        new("home-locked-vegas", PreparedSaves.PastTutorial, Clicking("OpenEmptyLot3")),
+        new("home-locked-chain-store", PreparedSaves.PastTutorial, Clicking("OpenChainStore")),
         new("home-lack-mana", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackMana()),
         new("home-lack-chips", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackManachip()),
-        new("home-offline-offer", PreparedSaves.NightAfterAnHourAway, game => game.Click("OnClickReward")),
+        new("home-offline-offer", PreparedSaves.NightAfterAnHourAway, Clicking("OnClickReward")),
         new("home-offline-doubled", Richest, game =>
         {
             Popups.Instance.OpenNonConnectionRewardPopup(4.44444444e47);
             game.Click("OnClickGetWithAds");
             game.WaitUntil(() => game.Top is NonConnectionResultPopup);
         }),
-        new("home-statistics", PreparedSaves.Middle, game => game.Click("OpenStaticsPopup")),
-        new("home-settings", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OnClickEffect")),
-        new("home-language", PreparedSaves.PastTutorial, game => ClickInSettings(game, "OpenLocalizePopup")),
+        new("home-statistics", PreparedSaves.Middle, Clicking("OpenStaticsPopup")),
+        new("home-settings", PreparedSaves.PastTutorial, Clicking("OpenOptionPopup", "OnClickEffect")),
+        new("home-language", PreparedSaves.PastTutorial, Clicking("OpenOptionPopup", "OpenLocalizePopup")),
         new("home-quit", PreparedSaves.PastTutorial, game => game.Key(Key.Escape)),
         new("home-quitting", PreparedSaves.PastTutorial, game =>
         {
@@ -46,17 +45,11 @@ public static partial class Gallery
             Configure = SampleBuild.Fill,
         },
         new("home-pause", PreparedSaves.PastTutorial, _ => Popups.Instance.MiniGamePause()),
-        new("home-developer", PreparedSaves.PastTutorial, game => game.Click("WindowOnOff"))
+        new("home-developer", PreparedSaves.PastTutorial, Clicking("WindowOnOff"))
         {
             Configure = platform => platform with { Developer = true },
         },
     ];
-
-    static void ClickInSettings(Driver game, string control)
-    {
-        game.Click("OpenOptionPopup");
-        game.Click(control);
-    }
 
     /// <summary>The longest texts that the top bar has to hold.</summary>
     static void Richest(SaveFile save)
@@ -67,6 +60,6 @@ public static partial class Gallery
         save.Game.SetInt(DataMgr.ManaKey, 888_888);
         save.Game.SetInt("TownDay", 8_888);
         for (int property = 1; property <= 38; property++) save.Game.SetDouble($"PPY{property}CP", 2.2222e46);
-        for (int building = 0; building < 3; building++) save.Game.SetBool($"TownVisited{building}", true);
+        PreparedSaves.TownVisits(3)(save);
     }
 }

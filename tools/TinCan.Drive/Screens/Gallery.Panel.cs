@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Economy;
 
 namespace TinCan.Drive.Screens;
@@ -75,9 +74,6 @@ public static partial class Gallery
         ];
     }
 
-    static Screen PanelScreen(string name, StreetSave save, params string[] clicks) => new($"panel-{name}", save.Write, game =>
-    {
-        game.Click(save.Door);
-        game.ClickThrough(clicks);
-    });
+    static Screen PanelScreen(string name, StreetSave save, params string[] clicks) =>
+        new($"panel-{name}", save.Write, Clicking([save.Door, .. clicks]));
 }

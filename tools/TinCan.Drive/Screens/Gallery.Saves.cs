@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Drive.Screens;
 
 public static partial class Gallery

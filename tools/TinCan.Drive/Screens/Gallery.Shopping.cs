@@ -8,10 +8,7 @@ public static partial class Gallery
         new("shop-chips-locked", PreparedSaves.PastTutorial, InShop("OnClickTab:2")),
         new("shop-boxes-locked", PreparedSaves.PastTutorial, InShop("OnClickTab:3")),
         new("shop-everything", PreparedSaves.Late, InShop()),
-        new("shop-support", PreparedSaves.Late, InShop("OnClickTab:1"))
-        {
-            Configure = platform => platform with { Build = platform.Build with { Links = new() { SupportMail = "help@example.org" } } },
-        },
+        new("shop-support", PreparedSaves.Late, InShop("OnClickTab:1")) { Configure = SampleBuild.WithSupportMail },
         new("shop-chips", PreparedSaves.Late, InShop("OnClickTab:2")),
         new("shop-boxes", WithSupplies, InShop("OnClickTab:3")),
         new("shop-exchange", PreparedSaves.Late, InShop("PurchaseManachipWithMana50")),
@@ -24,7 +21,7 @@ public static partial class Gallery
     static Action<Driver> InShop(params string[] clicks) => game =>
     {
         game.Click("OpenShop");
-        foreach (string control in clicks) game.Click(control);
+        game.ClickThrough(clicks);
         if (game.IsInAdBreak) game.WatchAd();
         game.Wait(1);
     };

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Panel;
 using TinCan.Game.Districts.Visitors;
 
@@ -13,17 +12,17 @@ public static partial class Gallery
             game.ClickThrough("OnSkill:GoldBooster", "OnSkill:AutoTouch");
             game.Wait(4);
         }),
-        SkillScreen("guide", PreparedSaves.Middle, 1, game => game.Click("OnClickSkillGuide")),
-        SkillScreen("beggar-power", PreparedSaves.PastTutorial, 1, game => game.Click("OnClickBeggarPower")),
-        SkillScreen("beggar-power-largest", LargestSkills, 1, game => game.Click("OnClickBeggarPower")),
+        SkillScreen("guide", PreparedSaves.Middle, 1, Clicking("OnClickSkillGuide")),
+        SkillScreen("beggar-power", PreparedSaves.PastTutorial, 1, Clicking("OnClickBeggarPower")),
+        SkillScreen("beggar-power-largest", LargestSkills, 1, Clicking("OnClickBeggarPower")),
         SkillScreen("rich-visitor", PreparedSaves.Middle, 1, game => game.Wait(9)),
         SkillScreen("rich-money", PreparedSaves.Late, 3, game =>
         {
             game.WaitUntil(() => game.All<VelquorsMoneyButton>().Any());
             game.Wait(1.8);
         }),
-        SkillScreen("rich-card", PreparedSaves.Late, 1, game => game.Click("OpenCustomerContainer")),
-        SkillScreen("rich-card-largest", LargestSkills, 1, game => game.Click("OpenCustomerContainer")),
+        SkillScreen("rich-card", PreparedSaves.Late, 1, Clicking("OpenCustomerContainer")),
+        SkillScreen("rich-card-largest", LargestSkills, 1, Clicking("OpenCustomerContainer")),
         SkillScreen("riding-offer", PreparedSaves.Middle, 1, StopRidingBeggar),
         SkillScreen("riding-offer-jeju", PreparedSaves.Late, 2, StopRidingBeggar),
         SkillScreen("riding-reward", PreparedSaves.Late, 3, game =>
@@ -37,14 +36,14 @@ public static partial class Gallery
             game.ClickThrough("OnClickPig", "OnClickHareubang");
             game.Wait(2.4);
         }),
-        SkillScreen("artifacts-none", PreparedSaves.Middle, 1, game => game.Click("OpenArtifactContainer")),
-        SkillScreen("artifacts", LargestSkills, 1, game => game.Click("OpenArtifactContainer")),
+        SkillScreen("artifacts-none", PreparedSaves.Middle, 1, Clicking("OpenArtifactContainer")),
+        SkillScreen("artifacts", LargestSkills, 1, Clicking("OpenArtifactContainer")),
         SkillScreen("artifact-draw-one", PreparedSaves.Middle, 1, game => DrawArtifacts(game, 1)),
         SkillScreen("artifact-draw-eleven", PreparedSaves.Middle, 1, game => DrawArtifacts(game, 11)),
-        SkillScreen("reform", PreparedSaves.Late, 1, game => game.ClickThrough("OpenStoreContainer", "OnClickReform:3", "OnClickPattern:8")),
+        SkillScreen("reform", PreparedSaves.Late, 1, Clicking("OpenStoreContainer", "OnClickReform:3", "OnClickPattern:8")),
         SkillScreen("reform-condition", PreparedSaves.Middle, 1, _ => EmptyLotPopup.Instance.OpenReformConditionPopup()),
-        SkillScreen("street-settings-jeju", PreparedSaves.Late, 2, game => game.Click("OnClickDistrictSetting")),
-        SkillScreen("general-settings-jeju", PreparedSaves.Late, 2, game => game.Click("OnClickSetting")),
+        SkillScreen("street-settings-jeju", PreparedSaves.Late, 2, Clicking("OnClickDistrictSetting")),
+        SkillScreen("general-settings-jeju", PreparedSaves.Late, 2, Clicking("OnClickSetting")),
         SkillScreen("sleeping", PreparedSaves.Middle, 1, game =>
         {
             game.Click("OnClickSleepingMode");

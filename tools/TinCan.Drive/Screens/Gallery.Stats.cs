@@ -37,7 +37,7 @@ public static partial class Gallery
     static void OpenStats(Driver game, params string[] clicks)
     {
         game.Click("OpenStatCheckPopup");
-        foreach (string name in clicks) game.Click(name);
+        game.ClickThrough(clicks);
         game.Wait(0.7);
     }
 }

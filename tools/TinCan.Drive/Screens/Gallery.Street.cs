@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Drive.Screens;
 
 public static partial class Gallery
@@ -11,25 +9,20 @@ public static partial class Gallery
         new("tutorial-talk", null, _ => { }),
         new("tutorial-goal-1", null, game =>
         {
-            game.Click("OnClickSkip");
-            game.Click("OnClickOk");
+            game.ClickThrough("OnClickSkip", "OnClickOk");
             game.Tap(640, 450, 14);
         }),
-        new("tutorial-goal-2", save => save.Settings.SetInt(SaveDataKey.Tutorial1, 1), game => game.EnterDistrict()),
-        .. AroundTheClock("street-empty", save => save.Settings.SetInt(SaveDataKey.Tutorial1, 2)),
+        new("tutorial-goal-2", Saved.TutorialStep(1), game => game.EnterDistrict()),
+        .. AroundTheClock("street-empty", Saved.TutorialStep(2)),
         .. AroundTheClock("street-half", PreparedSaves.Middle),
         .. AroundTheClock("street-complete", PreparedSaves.Late),
         new("jeju-complete", PreparedSaves.Late, game => Watch(game, district: 2)),
         .. AroundTheClock("vegas-complete", PreparedSaves.Late, district: 3),
         new("street-cash-bubble", AwayAndUnstaffed, game => game.EnterDistrict()),
-        new("street-cash-offer", AwayAndUnstaffed, game => ClickOnStreet(game, "OnClickCash")),
-        new("street-hire-prompt", AwayAndUnstaffed, game => ClickOnStreet(game, "OnClickEmployAlbaText:5")),
-        new("street-jeju-locked", PreparedSaves.Middle, game => ClickOnStreet(game, "OnClickSelectEmptyLot:2")),
-        new("rating-opening", save =>
-        {
-            PreparedSaves.Late(save);
-            save.Game.SetBool("MichelinOpen", false);
-        }, game => Watch(game, seconds: 1)),
+        new("street-cash-offer", AwayAndUnstaffed, Clicking("OpenEmptyLot1", "OnClickCash")),
+        new("street-hire-prompt", AwayAndUnstaffed, Clicking("OpenEmptyLot1", "OnClickEmployAlbaText:5")),
+        new("street-jeju-locked", PreparedSaves.Middle, Clicking("OpenEmptyLot1", "OnClickSelectEmptyLot:2")),
+        new("rating-opening", PreparedSaves.Late + Saved.Values(("MichelinOpen", false)), game => Watch(game, seconds: 1)),
         new("rating-episode", BeforeAnEpisode, ReachEpisode),
         new("rating-message", BeforeAnEpisode, game =>
         {
@@ -39,8 +32,7 @@ public static partial class Gallery
         new("rating-guests", BeforeAnEpisode, game =>
         {
             ReachEpisode(game);
-            game.Click("OnClickSkip");
-            game.Click("OnClickOk");
+            game.ClickThrough("OnClickSkip", "OnClickOk");
             game.Wait(1.9);
         }),
     ];
@@ -57,12 +49,6 @@ public static partial class Gallery
     {
         game.EnterDistrict(district);
         game.Wait(seconds);
-    }
-
-    static void ClickOnStreet(Driver game, string control)
-    {
-        game.EnterDistrict();
-        game.Click(control);
     }
 
     static void AwayAndUnstaffed(SaveFile save)

@@ -45,4 +45,6 @@ public static partial class Gallery
         });
         if (!failures.IsEmpty) throw new DriveException(string.Join('\n', failures.Order()));
     }
+
+    static Action<Driver> Clicking(params string[] controls) => game => game.ClickThrough(controls);
 }

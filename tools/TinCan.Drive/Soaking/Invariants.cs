@@ -1,7 +1,6 @@
 using System.Buffers;
 using TinCan.Game.Core.Ads;
 using TinCan.Game.Core.Backup;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Pause;
 using TinCan.Game.Core.Settings;
 using TinCan.Game.Districts.Artifacts;

@@ -1,5 +1,4 @@
 using TinCan.Drive.Screens;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Economy;
 using TinCan.Game.Economy.FirstDistrict;
 

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Artifacts;
 using TinCan.Game.Economy;
 using TinCan.Game.Economy.Artifacts;
@@ -42,7 +41,7 @@ public static class Shopper
         using var game = new Driver(folder, seed);
         game.Start();
         receipts.WriteLine(0);
-        game.WaitUntil(() => game.App.Scene is GameScene);
+        game.WaitForGameScene();
         var street = game.EnterDistrict();
         street._peopleSpawner.Active = street._click.Active = false;
         while (true)
@@ -66,7 +65,7 @@ public static class Shopper
         using var found = new Driver(folder);
         found.Start();
         if (found.App.Platform.Saves.Recovery is not SaveRecovery.None and var recovery) return $"The save was unreadable: {recovery}";
-        found.WaitUntil(() => found.App.Scene is GameScene);
+        found.WaitForGameScene();
         var left = DataMgr.Instance;
         if (OnSale.Sum(goods => goods.Owned(left)) < lastReceipt) return "A finished purchase was lost";
 

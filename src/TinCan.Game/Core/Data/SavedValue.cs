@@ -15,7 +15,7 @@ public readonly record struct SavedValue(
     public void Save()
     {
         if (!IsCloudOnly)
-            Write(Value);
+            Store.SetAny(Key, Value);
     }
 
     public string ToRecord() => Value switch
@@ -38,7 +38,7 @@ public readonly record struct SavedValue(
         }
 
         var text = CloudText.Required(dic, Key);
-        Write(Value switch
+        Store.SetAny(Key, Value switch
         {
             int => CloudText.ToInt(text),
             float => CloudText.ToFloat(text),
@@ -47,18 +47,5 @@ public readonly record struct SavedValue(
             Vector2 => CloudText.ToVector2(text),
             _ => CloudText.ToDateText(text),
         });
-    }
-
-    void Write(object value)
-    {
-        switch (value)
-        {
-            case int number: Store.SetInt(Key, number); break;
-            case float number: Store.SetFloat(Key, number); break;
-            case double number: Store.SetDouble(Key, number); break;
-            case bool flag: Store.SetBool(Key, flag); break;
-            case Vector2 position: Store.SetVector2(Key, position); break;
-            default: Store.SetText(Key, (string)value); break;
-        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Text;
-using TinCan.Engine.Storage;
 
 namespace TinCan.Tests.Engine.Storage;
 

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Tests.Game.Districts;
 
 /// <summary>Notes each payment from now on, so that one can be told from the street's other income.</summary>

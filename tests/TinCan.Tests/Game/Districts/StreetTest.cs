@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Street;
 

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Economy;
 using TinCan.Game.Economy.Artifacts;
 using TinCan.Game.Economy.Skills;

@@ -76,7 +76,7 @@ public sealed class PurchaseTests : RecordTest
         var end = Clock.Now.AddSeconds(345);
         skill.CoolTimeLvUp();
 
-        var data = Relaunch();
+        var data = AfterCrash();
         Assert.Equal(end, data.EmptyLotData._skillVelquorData.CoolTimeExitTime, TimeSpan.FromSeconds(1));
         Assert.Equal(4, data.Mana);
     }

@@ -35,7 +35,7 @@ public sealed class BattleStatTests : RecordTest
         var truck = Launch(("T5CriRateUp", 4f))._chainStoreData._truckData[5];
         truck.SetTruckOption(new Dictionary<eTRUCKOPTION, float> { [eTRUCKOPTION.TruckMaxHpUp] = 9 });
 
-        truck = Relaunch()._chainStoreData._truckData[5];
+        truck = AfterCrash()._chainStoreData._truckData[5];
         Assert.Equal([eTRUCKOPTION.TruckMaxHpUp], truck.Option().Keys);
         Assert.Equal((10_000, 3900), (truck.Hp, truck.BuffHp));
     }

@@ -14,7 +14,7 @@ public sealed class ChainStoreDataTests : RecordTest
     {
         Launch(("SeoulStage", before))._chainStoreData.StageClear(new(district, stage));
 
-        var chain = Relaunch()._chainStoreData;
+        var chain = AfterCrash()._chainStoreData;
         Assert.Equal((after, exp), (chain.SeoulStage.Index, chain.UsableExp));
         Assert.Equal(new StagePair(nextDistrict, next), ChainStoreData.PickerStage);
     }
@@ -33,7 +33,7 @@ public sealed class ChainStoreDataTests : RecordTest
         chain.StageClear(last);
         chain.StageClear(last);
 
-        data = Relaunch();
+        data = AfterCrash();
         Assert.Equal((105, 1), (data.Mana, endings));
         Assert.False(data._chainStoreData.SetSeoulFirstClearReward(last));
     }
@@ -70,7 +70,7 @@ public sealed class ChainStoreDataTests : RecordTest
         chain.UnitLevelUpWithExp(2);
         chain.UnitLevelUpWithExp(2);
 
-        chain = Relaunch()._chainStoreData;
+        chain = AfterCrash()._chainStoreData;
         Assert.Equal((2, 399), (chain._unitData[2].Level, chain.UsableExp));
     }
 

@@ -1,5 +1,4 @@
 using TinCan.Game.Core.Accounts;
-using TinCan.Game.Core.Data;
 
 namespace TinCan.Tests.Game.Core.Accounts;
 
@@ -21,9 +20,7 @@ public sealed class LeaderBoardsTests
     public void AFailedSignInIsNotRepeatedAtLaunchButTheButtonTriesAgain()
     {
         var services = new RefusingServices();
-        using var game = new Driver { Configure = platform => platform with { GameServices = services } };
-        game.Prepare(PreparedSaves.PastTutorial);
-        game.Launch();
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { GameServices = services });
         game.Relaunch();
         Assert.Equal(1, services.Attempts);
 

@@ -21,11 +21,11 @@ public sealed class RewardedAdsTests
         game.Wait(9.9);
         Assert.Equal(["start"], heard);
         Assert.Equal(["OnClickCancelAd"], game.Controls().Select(control => control.Name));
-        Assert.Null(game.App.Platform.Audio.Music.Track);
+        Assert.Null(game.Music);
 
         game.Wait(0.2);
         Assert.Equal(["start", "reward"], heard);
-        Assert.Equal("Town", game.App.Platform.Audio.Music.Track);
+        Assert.Equal("Town", game.Music);
         Assert.Equal(["Analytics: Ads_GetManaAtShop"], game.Log.Where(line => line.Contains("Ads_")));
         Assert.IsType<DefaultPopup>(game.Top);
         game.Key(Key.Escape);
@@ -115,13 +115,8 @@ public sealed class RewardedAdsTests
 
     static IAdListener Listener => RewardedAdsMgr.Instance;
 
-    static Driver Launch(IAdService ads)
-    {
-        var game = new Driver { Configure = platform => platform with { Ads = ads } };
-        game.Prepare(PreparedSaves.PastTutorial);
-        game.Launch();
-        return game;
-    }
+    static Driver Launch(IAdService ads) =>
+        Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { Ads = ads });
 
     void Request()
     {

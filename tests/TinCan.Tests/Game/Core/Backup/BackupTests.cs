@@ -1,6 +1,4 @@
-using TinCan.Engine.Storage;
 using TinCan.Game.Core.Backup;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Loading;
 using TinCan.Tests.Game.Core.Accounts;
 
@@ -142,7 +140,7 @@ public sealed class BackupTests : IDisposable
     {
         game.Click("LoadData");
         game.WaitUntil(() => game.App.Scene is LoadingScene);
-        game.WaitUntil(() => game.App.Scene is GameScene);
+        game.WaitForGameScene();
     }
 
     static void FailsWith(Driver game, string button, string message)
@@ -162,18 +160,12 @@ public sealed class BackupTests : IDisposable
 
     Driver OpenPage(Action<SaveFile> save, string button, string language = "en", RefusingServices? services = null)
     {
-        var game = new Driver(language: language)
+        var game = Driver.Launched(save, language, platform => platform with
         {
-            Configure = platform => platform with
-            {
-                SavedGames = new FolderSavedGames(folder),
-                GameServices = services ?? platform.GameServices,
-            },
-        };
-        game.Prepare(save);
-        game.Launch();
-        game.Click("OpenOptionPopup");
-        game.Click(button);
+            SavedGames = new FolderSavedGames(folder),
+            GameServices = services ?? platform.GameServices,
+        });
+        game.ClickThrough("OpenOptionPopup", button);
         game.Wait(1);
         return game;
     }

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Tests.Game.Core.Data;
 
 public sealed class RecordLayoutTests : RecordTest

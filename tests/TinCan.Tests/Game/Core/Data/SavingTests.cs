@@ -1,11 +1,8 @@
-using TinCan.Engine.Storage;
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Tests.Game.Core.Data;
 
 public sealed class SavingTests : RecordTest
 {
-    public SavingTests() => Game.Prepare(save => save.Settings.SetInt(SaveDataKey.Tutorial1, 2));
+    public SavingTests() => Game.Prepare(Saved.TutorialStep(2));
 
     string SavePath => Path.Combine(Game.DataFolder, SaveFile.FileName);
 
@@ -107,7 +104,7 @@ public sealed class SavingTests : RecordTest
     {
         Game.Start();
         var obstacle = Directory.CreateDirectory(SavePath + "-wal");
-        Game.WaitUntil(() => Game.App.Scene is GameScene);
+        Game.WaitForGameScene();
         Assert.True(Game.Sees(Loc.Get("SaveWriteFailed")));
         Game.Click("OnClickOk");
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using TinCan.Engine.Storage;
-using TinCan.Game.Core.Data;
 
 namespace TinCan.Tests.Game.Core.Data;
 
@@ -38,7 +36,7 @@ public sealed class WholeGameTests : IDisposable
         DataMgr.Instance.AddMana(1);
         other.App.Restart();
         other.Frames(1);
-        other.WaitUntil(() => other.App.Scene is GameScene);
+        other.WaitForGameScene();
 
         Assert.Equal(text.Split('&'), DataMgr.Instance.GetSavedData().Split('&'));
         Assert.False(Stores.File.IsFrozen);
@@ -64,7 +62,7 @@ public sealed class WholeGameTests : IDisposable
     [Fact]
     public void AFreshCloudTextKeepsItsOrderAndNumberForms()
     {
-        using var fresh = Driver.Launched(save => save.Game.SetDouble("Cash", 123_456_789_012_345_678));
+        using var fresh = Driver.Launched(Saved.Values(("Cash", 123_456_789_012_345_678.0)));
         var text = DataMgr.Instance.GetSavedData();
         var now = StoredDate.Format(Clock.Now);
 

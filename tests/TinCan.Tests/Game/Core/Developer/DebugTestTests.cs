@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Tests.Game.Core.Developer;
 
 public sealed class DebugTestTests
@@ -17,9 +15,7 @@ public sealed class DebugTestTests
         using var game = InPanel();
         var (lot, cash) = (DataMgr.Instance.EmptyLotData, DataMgr.Instance.Cash);
 
-        game.Click("AllStoreBuildAndEmployAlba");
-        game.Click("AllBuild");
-        game.Click("BeggarLvUp");
+        game.ClickThrough("AllStoreBuildAndEmployAlba", "AllBuild", "BeggarLvUp");
 
         Assert.Equal([30, 28, 26, 24, 22, 1, 1, 1, 1], lot.StoreDatas.Select(store => store.Level));
         Assert.Equal([10, 9, 8, 7, 6, 1, 1, 1, 1], lot.AlbaDatas.Select(alba => alba.Level));
@@ -33,11 +29,9 @@ public sealed class DebugTestTests
         using var game = InPanel();
         string[] shortcuts =
             ["MissionAllClear", "AllTrophyGet", "OpenAllCard", "GetAllFishes", "UpgradeGem14Lv", "ResetTownTime", "AddChip:0"];
-        foreach (string shortcut in shortcuts) game.Click(shortcut);
+        game.ClickThrough(shortcuts);
         game.Click("LoadSceneLoad");
-        game.Kill();
-
-        game.Launch();
+        game.CrashAndRelaunch();
         var data = DataMgr.Instance;
         Assert.Equal((38, 17), (data._missionData.GetClearedMissionCount(), data._trophyData.GetTropyCount()));
         Assert.Equal((183, 14), (data._cardData.GetOpendCardCount(), data._townData._riverData.CatchedFishesType()));
@@ -50,15 +44,13 @@ public sealed class DebugTestTests
     {
         using var game = InPanel();
         game.Click("AllClearData");
-        game.WaitUntil(() => game.App.Scene is GameScene);
+        game.WaitForGameScene();
         Assert.Equal((0, 5), (DataMgr.Instance.Cash, DataMgr.Instance.Mana));
     }
 
     static Driver InPanel()
     {
-        var game = new Driver { Configure = platform => platform with { Developer = true } };
-        game.Prepare(PreparedSaves.Middle);
-        game.Launch();
+        var game = Driver.Launched(PreparedSaves.Middle, configure: platform => platform with { Developer = true });
         game.Click("WindowOnOff");
         return game;
     }

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Home;
 using TinCan.Game.Look;
 using TinCan.Game.Progress.Shopping;
@@ -28,12 +27,7 @@ public sealed class MainMenuTests
     [Fact]
     public void ProgressIsShownInWholePercent()
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.PastTutorial(save);
-            save.Game.SetBool("Grass1Built", true);
-            save.Game.SetDouble("PPY1CP", 5_000_000);
-        });
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(("Grass1Built", true), ("PPY1CP", 5_000_000.0)));
 
         Assert.Contains("Development 6%", game.Texts());
         Assert.Contains("2%", game.Texts());
@@ -57,7 +51,7 @@ public sealed class MainMenuTests
     [Fact]
     public void TheAchievementMarkFollowsTheCashInHand()
     {
-        using var game = Driver.Launched(save => save.Settings.SetInt(SaveDataKey.Tutorial1, 2));
+        using var game = Driver.Launched(Saved.TutorialStep(2));
         var mark = game.Find<MenuBar>().AchievementMark;
         game.Wait(2.1);
         Assert.False(mark.IsVisible);
@@ -85,8 +79,7 @@ public sealed class MainMenuTests
     public void LackingManaInTheShopOnlyTurnsToItsFirstTab()
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
-        game.Click("OnClickGoToShop");
-        game.Click("OnClickTab:1");
+        game.ClickThrough("OnClickGoToShop", "OnClickTab:1");
         Assert.Empty(game.All<ShopBasicContent>());
         Popups.Instance.ShowConfirmPopupLackMana();
         game.Click("OnClickYes");

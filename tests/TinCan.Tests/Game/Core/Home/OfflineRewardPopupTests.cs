@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Home;
 
 namespace TinCan.Tests.Game.Core.Home;
@@ -27,8 +26,7 @@ public sealed class OfflineRewardPopupTests
         Assert.Null(game.Top);
         Assert.False(game.CanClick("OnClickReward"));
 
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         Assert.Equal(expected, DataMgr.Instance.Cash);
         Assert.False(game.CanClick("OnClickReward"));
     }

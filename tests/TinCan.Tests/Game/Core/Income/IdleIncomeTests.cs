@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Income;
 using TinCan.Game.Economy;
 

@@ -12,11 +12,8 @@ public sealed class NetworkCheckTests
     public void AFailedCheckForgetsItsAction()
     {
         var network = new SwitchedNetwork();
-        using var game = new Driver { Configure = platform => platform with { Network = network } };
-        game.Prepare(PreparedSaves.PastTutorial);
-        game.Launch();
-        game.Click("OpenOptionPopup");
-        game.Click("OpenCloudLoadPopup");
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { Network = network });
+        game.ClickThrough("OpenOptionPopup", "OpenCloudLoadPopup");
         Assert.True(game.Sees(Loc.Get("NonConnectedNetwork")));
         game.Key(Key.Escape);
 
@@ -31,8 +28,7 @@ public sealed class NetworkCheckTests
     public void NothingOpensOnceTheWindowThatAskedIsClosed()
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
-        game.Click("OpenOptionPopup");
-        game.Click("OpenCloudSavePopup");
+        game.ClickThrough("OpenOptionPopup", "OpenCloudSavePopup");
         game.Key(Key.Escape);
         game.Wait(1);
         Assert.Empty(game.All<CloudData>());

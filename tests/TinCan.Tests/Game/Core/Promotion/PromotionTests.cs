@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Promotion;
 using TinCan.Game.Core.Settings;
 using TinCan.Game.Look;
@@ -34,8 +33,7 @@ public sealed class PromotionTests
         using var game = Launch("en");
         int mana = DataMgr.Instance.Mana;
         Visit(game, 1, 1, 2);
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         Visit(game, 1);
         Assert.Equal(mana + 25, DataMgr.Instance.Mana);
         Assert.Equal(["/global", "/global", "/games/c", "/global"], game.Host.OpenedLinks.Select(link => link.AbsolutePath));
@@ -70,16 +68,9 @@ public sealed class PromotionTests
 
     static void Visit(Driver game, params int[] games)
     {
-        game.Click("OpenOptionPopup");
-        game.Click("OpenMoreGamesPopup");
+        game.ClickThrough("OpenOptionPopup", "OpenMoreGamesPopup");
         foreach (int i in games) game.Click($"OnClickGameButton:{i}");
     }
 
-    static Driver Launch(string language)
-    {
-        var game = new Driver(language: language) { Configure = SampleBuild.Fill };
-        game.Prepare(PreparedSaves.PastTutorial);
-        game.Launch();
-        return game;
-    }
+    static Driver Launch(string language) => Driver.Launched(PreparedSaves.PastTutorial, language, SampleBuild.Fill);
 }

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Settings;
 
 namespace TinCan.Tests.Game.Core.Settings;
@@ -29,9 +28,7 @@ public sealed class SettingPopupTests
         using var game = InSettings();
         DataMgr.Instance.AddCash(500);
         game.Click("OnClickChangeScreen");
-        game.Kill();
-
-        game.Launch();
+        game.CrashAndRelaunch();
         Assert.True(game.Host.IsFullScreen);
         Assert.Equal(3_000, DataMgr.Instance.Cash);
         game.Click("OpenOptionPopup");
@@ -43,9 +40,8 @@ public sealed class SettingPopupTests
     {
         using var game = InSettings();
         DataMgr.Instance.AddCash(500);
-        game.Click("OpenLocalizePopup");
-        game.Click("OnClickSelectLanguage:1");
-        game.WaitUntil(() => game.App.Scene is GameScene);
+        game.ClickThrough("OpenLocalizePopup", "OnClickSelectLanguage:1");
+        game.WaitForGameScene();
         Assert.Contains("3000원", game.Texts());
 
         game.Relaunch();
@@ -61,7 +57,7 @@ public sealed class SettingPopupTests
         using var game = Driver.Launched(PreparedSaves.Late);
         game.EnterDistrict(district);
         game.ClickThrough("OnClickSetting", "OnClickChangeScreen");
-        game.WaitUntil(() => game.App.Scene is GameScene);
+        game.WaitForGameScene();
         Assert.True(game.CanClick("OpenEmptyLot1"));
     }
 
@@ -92,9 +88,7 @@ public sealed class SettingPopupTests
         Assert.False(game.CanClick("OnClickBGM:3"));
         game.Key(Key.Escape);
 
-        game.Click("OpenEmptyLot2");
-        game.Click("OnClickSetting");
-        game.Click("OnClickBGM:3");
+        game.ClickThrough("OpenEmptyLot2", "OnClickSetting", "OnClickBGM:3");
         Assert.Same(UIMgr.Instance._emptyLot, game.Top);
         Assert.Equal(3, game.OnDisk(save => save.Settings.GetInt("BGMJeju")));
     }
@@ -103,8 +97,7 @@ public sealed class SettingPopupTests
     public void SleepingFromTheMainScreenEndsThere()
     {
         using var game = InSettings();
-        game.Click("OnClickSleepingMode");
-        game.Click("OnClickText");
+        game.ClickThrough("OnClickSleepingMode", "OnClickText");
         Assert.Null(game.Top);
     }
 
@@ -135,8 +128,7 @@ public sealed class SettingPopupTests
 
         game.Configure = SampleBuild.Fill;
         game.Relaunch();
-        game.Click("OpenOptionPopup");
-        game.Click(control);
+        game.ClickThrough("OpenOptionPopup", control);
         Assert.Equal(page, Assert.Single(game.Host.OpenedLinks).AbsolutePath);
     }
 

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Sound;
 
 namespace TinCan.Tests.Game.Core.Sound;
@@ -8,8 +7,8 @@ public sealed class SoundMgrTests
     [Fact]
     public void TheBoosterOutlastsATrackChangeOnlyInTheDistricts()
     {
-        using var driver = Driver.Launched();
-        var (sound, music) = (SoundMgr.Instance, driver.App.Platform.Audio.Music);
+        using var game = Driver.Launched();
+        var (sound, music) = (SoundMgr.Instance, game.App.Platform.Audio.Music);
 
         sound.OnGoldBoosterSkill();
         Assert.Equal(1.5f, music.Pitch);
@@ -30,10 +29,10 @@ public sealed class SoundMgrTests
     [InlineData(5, "Jeju1")]
     public void JejuPlaysTheChosenTrack(int choice, string track)
     {
-        using var driver = Driver.Launched(save => save.Settings.SetInt("BGMJeju", choice));
+        using var game = Driver.Launched(save => save.Settings.SetInt("BGMJeju", choice));
         SoundMgr.Instance.PlayJejuBGM();
 
-        Assert.Equal(track, driver.App.Platform.Audio.Music.Track);
+        Assert.Equal(track, game.Music);
     }
 
     [Theory]
@@ -41,8 +40,8 @@ public sealed class SoundMgrTests
     [InlineData("Effect", false, true)]
     public void ASettingMutesItsGroupFromTheLaunchUntilItIsTurnedOn(string key, bool musicMuted, bool effectsMuted)
     {
-        using var driver = Driver.Launched(save => save.Settings.SetInt(key, 0));
-        var audio = driver.App.Platform.Audio;
+        using var game = Driver.Launched(save => save.Settings.SetInt(key, 0));
+        var audio = game.App.Platform.Audio;
         Assert.Equal((musicMuted, effectsMuted), (audio.Music.Muted, audio.Effects.Muted));
 
         Stores.Settings.SetInt(key, 1);

@@ -18,7 +18,7 @@ public sealed class ConversationCardDataTests : RecordTest
         album.ReceiveMichelinOpend("10");
         Assert.Throws<KeyNotFoundException>(() => album.ReceiveHireOpend(eEL1_ALBA.Beggar));
 
-        album = Relaunch()._cardData;
+        album = AfterCrash()._cardData;
         Assert.Equal(
             ["CardFV", "CardBJ", "CardPPY9", "BankDirector", "MicLv10"],
             album.Values.Where(card => card.Value is true).Select(card => card.Key));

@@ -5,7 +5,7 @@ using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Arrivals;
 
-public class ArrivalTests : StreetTest
+public sealed class ArrivalTests : StreetTest
 {
     [Theory]
     [InlineData(eELTYPE.Jeju, typeof(Delivery), 30, 1)]

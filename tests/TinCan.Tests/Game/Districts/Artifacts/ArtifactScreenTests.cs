@@ -1,5 +1,3 @@
-using TinCan.Engine.Storage;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Artifacts;
 
 namespace TinCan.Tests.Game.Districts.Artifacts;
@@ -26,7 +24,7 @@ public sealed class ArtifactScreenTests
     [Fact]
     public void AFirstCopyRaisesThePricesAtOnce()
     {
-        using var game = InArtifacts(save => save.Game.SetInt(DataMgr.ManaKey, 200));
+        using var game = InArtifacts(Saved.Values((DataMgr.ManaKey, 200)));
         var store = UIMgr.Instance._emptyLot!.GetStore(0);
         double before = store.GetSalePrice();
 
@@ -42,7 +40,7 @@ public sealed class ArtifactScreenTests
     [Fact]
     public void WithoutTheManaNothingIsDrawn()
     {
-        using var game = InArtifacts(save => save.Game.SetInt(DataMgr.ManaKey, 3));
+        using var game = InArtifacts(Saved.Values((DataMgr.ManaKey, 3)));
         game.Click("OnClickGacha:11");
         Assert.IsType<ConfirmPopup>(game.Top);
         game.Key(Key.Escape);
@@ -76,33 +74,25 @@ public sealed class ArtifactScreenTests
     [Fact]
     public void AClickSpendsOneCopyAndAHoldTheRest()
     {
-        using var game = InArtifacts(save =>
-        {
-            save.Game.SetInt(SaveDataKey.ArtifactLv + 0, 1);
-            save.Game.SetInt(SaveDataKey.ArtifactKeepCnt + 0, 4);
-        });
+        using var game = InArtifacts(Saved.Values((SaveDataKey.ArtifactLv + 0, 1), (SaveDataKey.ArtifactKeepCnt + 0, 4)));
         var store = UIMgr.Instance._emptyLot!.GetStore(0);
         double before = store.GetSalePrice();
-        (int, int) Saved() =>
+        (int, int) OnDisk() =>
             game.OnDisk(save => (save.Game.GetInt(SaveDataKey.ArtifactLv + 0), save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + 0)));
 
         game.Click("OnClickReinforcement:0");
-        Assert.Equal((2, 3), Saved());
+        Assert.Equal((2, 3), OnDisk());
         Assert.True(store.GetSalePrice() > before);
 
         game.Hold("OnClickReinforcement:0", 1);
-        Assert.Equal((5, 0), Saved());
+        Assert.Equal((5, 0), OnDisk());
         Assert.False(game.CanClick("OnClickReinforcement:1"));
     }
 
     [Fact]
     public void TheBackKeyInTheMiddleOfAHoldStillAppliesAndSavesTheLevels()
     {
-        using var game = InArtifacts(save =>
-        {
-            save.Game.SetInt(SaveDataKey.ArtifactLv + 0, 1);
-            save.Game.SetInt(SaveDataKey.ArtifactKeepCnt + 0, 100);
-        });
+        using var game = InArtifacts(Saved.Values((SaveDataKey.ArtifactLv + 0, 1), (SaveDataKey.ArtifactKeepCnt + 0, 100)));
         var store = UIMgr.Instance._emptyLot!.GetStore(0);
         double before = store.GetSalePrice();
 

@@ -4,7 +4,7 @@ using TinCan.Game.Economy.FirstDistrict;
 
 namespace TinCan.Tests.Game.Districts.Customers;
 
-public class CustomerTests : StreetTest
+public sealed class CustomerTests : StreetTest
 {
     [Fact]
     public void TheMaximumHoldsBackTheGaugesCustomersButNotACrowd()

@@ -2,7 +2,7 @@ using TinCan.Game.Districts.Developments;
 
 namespace TinCan.Tests.Game.Districts.Developments;
 
-public class OfflineCashTests : StreetTest
+public sealed class OfflineCashTests : StreetTest
 {
     [Theory]
     [InlineData("OnClickJustGet", 500)]
@@ -11,8 +11,7 @@ public class OfflineCashTests : StreetTest
     public void TheBubblePaysOnceHoweverItsOfferEnds(string answer, double paid)
     {
         Enter(1, ("NonPlayEL1", 500.5));
-        Game.Click("OnClickCash");
-        Game.Click(answer);
+        Game.ClickThrough("OnClickCash", answer);
         Game.WaitUntil(() => Data.Cash > 0);
         Assert.False(Game.CanClick("OnClickCash"));
 

@@ -52,6 +52,6 @@ public sealed class DistrictMenuTests
         game.ClickThrough(settings, "OnClickBGM:3");
 
         Assert.Same(lot, game.Top);
-        Assert.Equal(("Jeju3", 3), (game.App.Platform.Audio.Music.Track, game.OnDisk(save => save.Settings.GetInt("BGMJeju"))));
+        Assert.Equal(("Jeju3", 3), (game.Music, game.OnDisk(save => save.Settings.GetInt("BGMJeju"))));
     }
 }

@@ -1,10 +1,9 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Panel;
 using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Panel;
 
-public class BottomPanelTests
+public sealed class BottomPanelTests
 {
     [Theory]
     [InlineData(eELTYPE.EmptyLot, 1, false, false)]
@@ -50,7 +49,7 @@ public class BottomPanelTests
             new StreetSave(eELTYPE.EmptyLot) { Levels = [(SaveDataKey.ArtifactKeepCnt + 6, copies)] }.Write(save);
             save.Settings.SetText(SaveDataKey.SawArtifactAdsLastTime, nextAd);
         });
-        game.Click("OpenEmptyLot1");
+        game.EnterDistrict();
         Assert.Equal(marked, Marked(game).Contains("Artifacts"));
     }
 

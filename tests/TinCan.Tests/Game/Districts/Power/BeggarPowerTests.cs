@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Tests.Game.Districts.Power;
 
 public sealed class BeggarPowerTests
@@ -23,11 +21,7 @@ public sealed class BeggarPowerTests
     [Fact]
     public void TheBonusCountsFullHundredsOfLevels()
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.PastTutorial(save);
-            save.Game.SetInt("BegPowerLv", 250);
-        });
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(("BegPowerLv", 250)));
         game.EnterDistrict();
         game.Click("OnClickBeggarPower");
 

@@ -4,7 +4,7 @@ using TinCan.Game.Progress.Data.Stats;
 
 namespace TinCan.Tests.Game.Districts.Ratings;
 
-public class RatingTests : StreetTest
+public sealed class RatingTests : StreetTest
 {
     [Fact]
     public void TheGuideIntroducesItselfOnce()
@@ -15,7 +15,7 @@ public class RatingTests : StreetTest
         Assert.True(Game.Sees(Loc.Get("MichelinLv0")));
         Assert.True(Data._cardData.IsOpened("MicLv0"));
 
-        Relaunch();
+        AfterCrash();
         Game.EnterDistrict();
         Wait(0.3);
         Assert.Same(Street, Game.Top);

@@ -31,11 +31,7 @@ public sealed class ReformTests
 
     static Driver InReform(int rating)
     {
-        var game = Driver.Launched(save =>
-        {
-            PreparedSaves.Late(save);
-            save.Game.SetInt("CoffeeMiLV", rating);
-        });
+        var game = Driver.Launched(PreparedSaves.Late + Saved.Values(("CoffeeMiLV", rating)));
         game.EnterDistrict();
         game.ClickThrough("OpenStoreContainer", "OnClickReform:0");
         return game;

@@ -3,7 +3,7 @@ using TinCan.Game.Districts.Shows;
 
 namespace TinCan.Tests.Game.Districts.Shows;
 
-public class TapShowTests : StreetTest
+public sealed class TapShowTests : StreetTest
 {
     [Theory]
     [InlineData(2, "EL2P1", ePARTICLE.Eruption, 51)]

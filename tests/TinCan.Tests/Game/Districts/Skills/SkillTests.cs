@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Skills;
 using TinCan.Game.Districts.Street;
 
@@ -17,7 +16,7 @@ public sealed class SkillTests
 
         Assert.DoesNotContain(lot._skills.All, skill => skill.isPlayingSkill);
         Assert.False(game.CanClick("OnSkill:GoldBooster"));
-        Assert.Equal("EmptyLot", game.App.Platform.Audio.Music.Track);
+        Assert.Equal("EmptyLot", game.Music);
     }
 
     [Fact]
@@ -92,12 +91,7 @@ public sealed class SkillTests
     [InlineData("soon", false)]
     public void WithoutManaOnlyASavedEndAheadBoosts(string end, bool boosts)
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.Middle(save);
-            save.Game.SetInt(DataMgr.ManaKey, 0);
-            save.Game.SetText(SkillGoldBooster.EndKey, end);
-        });
+        using var game = Driver.Launched(PreparedSaves.Middle + Saved.Values((DataMgr.ManaKey, 0), (SkillGoldBooster.EndKey, end)));
         game.EnterDistrict();
         game.Tap(1222, 105);
 

@@ -2,7 +2,7 @@ using TinCan.Game.Districts.Tapping;
 
 namespace TinCan.Tests.Game.Districts.Stalls;
 
-public class StoreTests : StreetTest
+public sealed class StoreTests : StreetTest
 {
     [Fact]
     public void TenCustomersWaitOutTheSaleTimeAndPayWhileTheRestWalkPast()

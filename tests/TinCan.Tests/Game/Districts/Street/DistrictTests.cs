@@ -4,7 +4,7 @@ using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Street;
 
-public class DistrictTests : StreetTest
+public sealed class DistrictTests : StreetTest
 {
     [Fact]
     public void OnlyTheDistrictsOffScreenGatherIdleCash()
@@ -43,8 +43,7 @@ public class DistrictTests : StreetTest
     public void TheSignToJejuAsksFirst()
     {
         Enter(1, ("SubwayBuilt", true));
-        Game.Click("OnClickGoToJeju");
-        Game.Click("OnClickCheck");
+        Game.ClickThrough("OnClickGoToJeju", "OnClickCheck");
         Assert.IsType<EmptyLot2>(Game.Top);
     }
 
@@ -65,7 +64,7 @@ public class DistrictTests : StreetTest
 
         Game.App.Restart();
         Game.Frames(1);
-        Game.WaitUntil(() => Game.App.Scene is GameScene);
+        Game.WaitForGameScene();
         Assert.Equal(district, (int)Game.EnterDistrict(district)._elType + 1);
     }
 

@@ -3,7 +3,7 @@ using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Street;
 
-public class JourneyTests : StreetTest
+public sealed class JourneyTests : StreetTest
 {
     [Fact]
     public void ClicksAloneOpenJejuAndLasVegasWhereTipsBuyAnUpgrade()

@@ -2,7 +2,7 @@ using TinCan.Game.Districts.Tapping;
 
 namespace TinCan.Tests.Game.Districts.Tapping;
 
-public class TapTests : StreetTest
+public sealed class TapTests : StreetTest
 {
     [Fact]
     public void MouseAndSpacePayAnywhereOnTheStreetButOnlySixFingersCount()

@@ -3,7 +3,7 @@ using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Traffic;
 
-public class TrafficTests : StreetTest
+public sealed class TrafficTests : StreetTest
 {
     bool IsDriving => Game.All<Transport>().Any();
 

@@ -1,18 +1,17 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Districts.Tutorial;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Tests.Game.Districts.Tutorial;
 
-public class NewGameTests : StreetTest
+public sealed class NewGameTests : StreetTest
 {
     [Fact]
     public void TheLanguageCanBeChangedDuringTheTutorial()
     {
         Game.Launch();
         Game.ClickThrough("OnClickSkip", "OnClickOk", "OnClickSetting", "OpenLocalizePopup", "OnClickSelectLanguage:1");
-        Game.WaitUntil(() => Game.App.Scene is GameScene);
+        Game.WaitForGameScene();
         Assert.Equal("ko", Loc.Language);
     }
 
@@ -63,7 +62,7 @@ public class NewGameTests : StreetTest
     [Fact]
     public void TheTutorialResumesAtItsSecondGoalAndPaysWithoutBuffs()
     {
-        Game.Prepare(save => save.Settings.SetInt(SaveDataKey.Tutorial1, 1));
+        Game.Prepare(Saved.TutorialStep(1));
         Launch(("Cash", 9_997.0), ("ArtifactLv1", 100));
         Game.EnterDistrict();
         Game.Key(Key.Space);

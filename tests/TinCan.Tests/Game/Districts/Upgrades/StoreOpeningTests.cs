@@ -1,11 +1,10 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Districts.Panel;
 using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Upgrades;
 
-public class StoreOpeningTests
+public sealed class StoreOpeningTests
 {
     static readonly string[] Build = ["OpenStoreContainer", "OnClickStoreBuild", "StoreBuild"];
 
@@ -33,7 +32,7 @@ public class StoreOpeningTests
         Assert.True(game.Sees(Loc.Get("SecondStoreTip")));
 
         game.Relaunch();
-        game.Click("OpenEmptyLot1");
+        game.EnterDistrict();
         Assert.Equal((1, 0), game.OnDisk(save => (save.Game.GetInt("DoughnutLv"), save.Game.GetInt("BJLv"))));
     }
 
@@ -57,8 +56,7 @@ public class StoreOpeningTests
     {
         using var game = new StreetSave(eELTYPE.Jeju, Stores: 1, Cash: 2.5e10).Enter();
         game.ClickThrough(Build);
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
 
         Assert.Equal((0, 0), game.ChargeOf("OpenEmptyLot2"));
         Assert.True(DataMgr.Instance.JejuData.GetStoreData(1).bAlba);

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Data;
-
 namespace TinCan.Tests.Game.Districts.Upgrades;
 
 /// <summary>Tells what clicks charge, whatever the street earns meanwhile.</summary>

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Tests.Game.Districts.Visitors;
@@ -10,14 +9,10 @@ public sealed class RichVisitorTests
     [InlineData(2, 11.5, false)]
     public void HisMoneyIsPaidOnceWhetherItIsTappedOrLeft(int level, double factor, bool tapped)
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.Middle(save);
-            save.Game.SetInt("VelquorAbilLv", level);
-        });
+        using var game = Driver.Launched(PreparedSaves.Middle + Saved.Values(("VelquorAbilLv", level)));
         var lot = game.EnterDistrict();
         game.WaitUntil(() => game.All<VelquorsMoneyButton>().Any());
-        Assert.Equal("Velquor", game.App.Platform.Audio.Music.Track);
+        Assert.Equal("Velquor", game.Music);
         var gains = new CashGains();
         double amount = Math.Floor(lot.GetStore(4).GetSalePrice() * factor);
 
@@ -27,17 +22,13 @@ public sealed class RichVisitorTests
 
         Assert.Single(gains, amount);
         Assert.Empty(game.All<VelquorsMoneyButton>());
-        Assert.Equal("EmptyLot", game.App.Platform.Audio.Music.Track);
+        Assert.Equal("EmptyLot", game.Music);
     }
 
     [Fact]
     public void HisCoolTimeRunsOnAcrossARestartAndBehindAFoldedPanel()
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.Middle(save);
-            save.Game.SetInt("VelquorCTLv", 59);
-        });
+        using var game = Driver.Launched(PreparedSaves.Middle + Saved.Values(("VelquorCTLv", 59)));
         game.EnterDistrict();
         game.Wait(1);
         game.Relaunch();
@@ -60,7 +51,7 @@ public sealed class RichVisitorTests
         game.Click("VelquorCoolTimeUpgrade");
 
         Assert.Empty(game.All<Rich>());
-        Assert.Equal("Jeju1", game.App.Platform.Audio.Music.Track);
+        Assert.Equal("Jeju1", game.Music);
         Assert.True(game.Sees("1600% -> 1650%"));
         Assert.Equal(
             (2_476, 13, 13),
@@ -70,11 +61,7 @@ public sealed class RichVisitorTests
     [Fact]
     public void AnUpgradeWithoutTheManaOffersTheShop()
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.Late(save);
-            save.Game.SetInt(DataMgr.ManaKey, 11);
-        });
+        using var game = Driver.Launched(PreparedSaves.Late + Saved.Values((DataMgr.ManaKey, 11)));
         game.EnterDistrict();
         game.ClickThrough("OpenCustomerContainer", "VelquorAbilityUpgrade");
 

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Tests.Game.Districts.Visitors;
@@ -13,11 +12,7 @@ public sealed class StreetFigureTests
     [InlineData(3, 20)]
     public void TheRidingBeggarPaysForAWholeAdOnly(int district, int factor)
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.Late(save);
-            save.Game.SetDouble(DataMgr.CashKey, 0);
-        });
+        using var game = Driver.Launched(PreparedSaves.Late + Saved.Values((DataMgr.CashKey, 0.0)));
         double offer = game.EnterDistrict(district).Data.GetAllProductPrice() * factor;
         game.WaitUntil(() => game.CanClick(Rider));
         game.ClickThrough(Rider, "OnClickPlayAd");

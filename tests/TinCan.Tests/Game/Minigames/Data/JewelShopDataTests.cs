@@ -26,7 +26,7 @@ public sealed class JewelShopDataTests : RecordTest
     {
         Launch()._townData._jewelShopData.BuyRingSlot(new RingInfo((1, 5), bLock: true));
 
-        var slots = Relaunch()._townData._jewelShopData._ringSlotDatas;
+        var slots = AfterCrash()._townData._jewelShopData._ringSlotDatas;
         Assert.Equal("....xxx....x.x....xxx", string.Concat(slots.Select(slot => slot._info._bLock ? 'x' : '.')));
     }
 }

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Progress.Achievements;
 using TinCan.Game.Progress.Shopping;
 
@@ -18,14 +17,12 @@ public sealed class AchievementScreenTests
 
         foreach (int mana in new[] { 6, 8 })
         {
-            game.Click(ClaimSea);
-            game.Click("OnClickGetReward");
+            game.ClickThrough(ClaimSea, "OnClickGetReward");
             Assert.Equal(mana, Mana);
         }
 
         Assert.False(game.CanClick(ClaimSea));
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         game.Click("OpenAchievementPopup");
         Assert.Equal((8, true, false), (Mana, game.Sees("35 / 50"), game.CanClick(ClaimSea)));
     }
@@ -34,8 +31,7 @@ public sealed class AchievementScreenTests
     public void OnlyAWatchedAdDoublesAndTheLastStepPaysOnce()
     {
         using var game = Opened(("SeaVisitedCnt", 1000), ("SeaStep", 7));
-        game.Click(ClaimSea);
-        game.Click("OnClickRewardedx2WithAds");
+        game.ClickThrough(ClaimSea, "OnClickRewardedx2WithAds");
         game.CancelAd();
         Assert.IsType<AchievementRewardPopup>(game.Top);
         Assert.Equal(5, Mana);
@@ -48,8 +44,7 @@ public sealed class AchievementScreenTests
         Assert.IsType<AchievementsPopup>(game.Top);
         Assert.False(game.CanClick(ClaimSea));
 
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         game.Click("OpenAchievementPopup");
         Assert.Equal((19, true, false), (Mana, game.Sees("Done"), game.CanClick(ClaimSea)));
     }
@@ -68,13 +63,9 @@ public sealed class AchievementScreenTests
         Assert.Equal((5, true), (Mana, game.CanClick("OnClickReward:Cash")));
     }
 
-    static Driver Opened(params (string Key, int Value)[] values)
+    static Driver Opened(params (string Key, object Value)[] values)
     {
-        var game = Driver.Launched(save =>
-        {
-            PreparedSaves.PastTutorial(save);
-            foreach (var (key, value) in values) save.Game.SetInt(key, value);
-        });
+        var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(values));
         game.Click("OpenAchievementPopup");
         return game;
     }

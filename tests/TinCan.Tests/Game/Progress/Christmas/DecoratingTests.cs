@@ -1,5 +1,3 @@
-using TinCan.Engine.Storage;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Progress.Christmas;
 using TinCan.Game.Progress.Christmas.Decorating;
 
@@ -26,8 +24,7 @@ public sealed class DecoratingTests
             Assert.Equal([Bauble, Stocking, Bell], game.All<Deco>().Select(deco => deco._data._type));
             Assert.Equal((new Vector2(50, 100), 240f), (Find(game, Bell)._data._pos, Find(game, Bell)._data._rotationZ));
             Assert.Equal(Canvas.FromPixel(850, 285), Find(game, Bell).WorldPosition);
-            game.Kill();
-            game.Launch();
+            game.CrashAndRelaunch();
             game.Click("OpenTreeDecoration");
         }
     }
@@ -83,15 +80,13 @@ public sealed class DecoratingTests
     public void TheMainScreenShowsWhatHangsOnTheTreeWhileItsOptionIsOn()
     {
         using var game = Decorating(save => ChristmasSaves.Hung(save, (Bauble, -600, 0), (Bell, -500, 0)));
-        Assert.Equal("Christmas", game.App.Platform.Audio.Music.Track);
+        Assert.Equal("Christmas", game.Music);
         Drag(game, Bell, 850, 285);
         game.Key(Key.Escape);
-        Assert.Equal("Main", game.App.Platform.Audio.Music.Track);
+        Assert.Equal("Main", game.Music);
         Assert.Equal(new Vector2(50, 100), Assert.Single(game.All<MainDeco>()).Position);
 
-        game.Click("OpenTreeDecoration");
-        game.Click("OnClickMainTree");
-        game.Click("OnClickAnimalSanta");
+        game.ClickThrough("OpenTreeDecoration", "OnClickMainTree", "OnClickAnimalSanta");
         Assert.True(game.Sees(Loc.Get("TreeDecorateInfo3")));
         game.Key(Key.Escape, 2);
         Assert.Empty(game.All<MainDeco>());
@@ -106,12 +101,10 @@ public sealed class DecoratingTests
     {
         using var game = Decorating(save => ChristmasSaves.Hung(save, (Bauble, 20, 0)));
         game.Click($"Deco:{Bauble}");
-        game.Click("OnClickResetDecoration");
-        game.Click("OnClickCancel");
+        game.ClickThrough("OnClickResetDecoration", "OnClickCancel");
         Assert.Single(game.All<Deco>());
 
-        game.Click("OnClickResetDecoration");
-        game.Click("OnClickYes");
+        game.ClickThrough("OnClickResetDecoration", "OnClickYes");
         Assert.Empty(game.All<Deco>());
         Assert.True(game.Sees(Loc.Get("TreeEmptyHint")));
         Assert.False(game.CanClick("OnClickFront"));
@@ -128,20 +121,15 @@ public sealed class DecoratingTests
     {
         const string Message = "<color=red>메리</color> <b>Xmas";
         using var game = Decorating(_ => { });
-        game.Click("OnClickFinish");
-        game.Click("OnClickWriteCard");
-        game.Click("WriteCard");
+        game.ClickThrough("OnClickFinish", "OnClickWriteCard", "WriteCard");
         game.Type(Message);
-        game.Click("OnClickPink");
-        game.Click("OnClickHideUI");
-        game.Click("OnClickYes");
+        game.ClickThrough("OnClickPink", "OnClickHideUI", "OnClickYes");
         Assert.Equal(Color.Hex(0xFAD6F4), game.Find<CardPaper>().Color);
         Assert.Contains(Message, game.Texts());
         Assert.Empty(game.Controls());
 
         game.Key(Key.Escape);
-        game.Click("OnClickFinish");
-        game.Click("OnClickWriteCard");
+        game.ClickThrough("OnClickFinish", "OnClickWriteCard");
         Assert.Contains(Message, game.Texts());
         Assert.Equal(Color.Hex(0xC4F3B2), game.Find<CardPaper>().Color);
         Assert.True(game.CanClick("OnClickHideUI"));

@@ -1,5 +1,3 @@
-using TinCan.Engine.Storage;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Look;
 using TinCan.Game.Progress.Christmas;
 using TinCan.Game.Progress.Christmas.Decorating;
@@ -38,8 +36,7 @@ public sealed class VisitorTests
         game.WaitUntil(() => animal.IsVisible);
         Assert.InRange(gauge.Value, 10, 29);
 
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         game.Click("OpenTreeDecoration");
         Assert.Equal(offered, Assert.Single(game.All<Deco>())._data._type);
     }
@@ -106,7 +103,7 @@ public sealed class VisitorTests
     static Driver AtNight(Action<SaveFile>? more = null)
     {
         var game = Driver.Launched((Action<SaveFile>)PreparedSaves.PastTutorial + ChristmasSaves.VisitingNight + more, "en");
-        game.Click("OpenEmptyLot1");
+        game.EnterDistrict();
         return game;
     }
 

@@ -51,7 +51,7 @@ public sealed class GoalTests : RecordTest
         Assert.True(trophies.GetAnythingCleared());
         trophies._trophys[eTROPHY.PickUpCanChampion].TrophyClear();
 
-        trophies = Relaunch()._trophyData;
+        trophies = AfterCrash()._trophyData;
         Assert.False(trophies.GetAnythingCleared());
         Assert.Equal((1, 50), (trophies.GetTropyCount(), trophies.GetRealEstateAdditionalBuff()));
     }

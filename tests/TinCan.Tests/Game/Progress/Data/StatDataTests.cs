@@ -34,6 +34,6 @@ public sealed class StatDataTests : RecordTest
         Assert.Equal(
             "Strength_0&Courage_0&Tiredness_50&Knowledge_0&Fame_33.333&BeggingPower_0&Vision_0&Sociability_0&Weight_55&Stamina_10&"
             + "Imagination_0&SingingAbility_0&Concentration_0&PunchPower_10&FishingPower_20&Stress_0&SavingPower_0&",
-            Relaunch()._statData.GetSavedData());
+            AfterCrash()._statData.GetSavedData());
     }
 }

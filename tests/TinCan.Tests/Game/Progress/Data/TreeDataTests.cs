@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Progress.Data.Christmas;
 
 namespace TinCan.Tests.Game.Progress.Data;
@@ -33,7 +32,7 @@ public sealed class TreeDataTests : RecordTest
         tree.ReceiveFront(1);
 
         Assert.Equal([(0, 10), (1, 12), (2, 13), (3, 11)], Obtained(tree));
-        Assert.Equal(Obtained(tree), Obtained(Relaunch()._treeData));
+        Assert.Equal(Obtained(tree), Obtained(AfterCrash()._treeData));
     }
 
     [Fact]
@@ -49,7 +48,7 @@ public sealed class TreeDataTests : RecordTest
         tree.ReceiveGetDeco(7);
         Assert.False(tree._decorations[0].IsPlaced);
 
-        tree = Relaunch()._treeData;
+        tree = AfterCrash()._treeData;
         Assert.Equal([(0, 7)], Obtained(tree));
     }
 
@@ -69,7 +68,7 @@ public sealed class TreeDataTests : RecordTest
     {
         Launch(("Deco3Got", true), ("Deco3Type", 99), ("Deco3Index", 77))._treeData.ReceiveGetDeco(1);
 
-        Assert.Equal([(0, 44), (1, 1)], Obtained(Relaunch()._treeData));
+        Assert.Equal([(0, 44), (1, 1)], Obtained(AfterCrash()._treeData));
     }
 
     static (int Index, int Type)[] Obtained(TreeData tree) =>

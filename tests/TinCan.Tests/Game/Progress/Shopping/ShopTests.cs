@@ -1,5 +1,3 @@
-using TinCan.Engine.Storage;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Progress.Shopping;
 
 namespace TinCan.Tests.Game.Progress.Shopping;
@@ -23,8 +21,7 @@ public sealed class ShopTests
         game.Click(offer);
         game.WatchAd();
         Assert.True(game.Sees(message));
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         Assert.Equal((mana, chips), (Data.Mana, Data.Chip));
     }
 
@@ -32,15 +29,12 @@ public sealed class ShopTests
     public void TheExchangeAsksFirstAndSavesBothSidesTogether()
     {
         using var game = InShop(mana: 50);
-        game.Click("PurchaseManachipWithMana50");
-        game.Click("OnClickCancel");
+        game.ClickThrough("PurchaseManachipWithMana50", "OnClickCancel");
         Assert.Equal(50, Data.Mana);
 
-        game.Click("PurchaseManachipWithMana50");
-        game.Click("OnClickPurchase");
+        game.ClickThrough("PurchaseManachipWithMana50", "OnClickPurchase");
         Assert.True(game.Sees("You got 100,000 chips!") && game.Texts().Contains("100K"));
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         Assert.Equal((0, 100_000), (Data.Mana, Data.Chip));
     }
 
@@ -52,8 +46,7 @@ public sealed class ShopTests
         using var game = InShop(mana);
         game.Click(tab);
         Assert.False(game.CanClick("GetManaWithAds"));
-        game.Click(offer);
-        game.Click("OnClickYes");
+        game.ClickThrough(offer, "OnClickYes");
         Assert.Equal((mana, 0, true), (Data.Mana, Data._chainStoreData.UsableExp, game.CanClick("GetManaWithAds")));
 
         game.Key(Key.Escape);
@@ -100,24 +93,22 @@ public sealed class ShopTests
     [InlineData("2025. 6. 11. 오후 열두시", true)]
     public void OnlyAReadableEndWellAheadHoldsTheIronBox(string end, bool available)
     {
-        using var game = InShop(mana: 0, store => store.SetText(IronBoxButton.CooltimeKey, end));
+        using var game = InShop(mana: 0, Saved.Values((IronBoxButton.CooltimeKey, end)));
         Assert.Equal(available, game.CanClick("OnClickIronBox"));
     }
 
     [Fact]
     public void TheIceBoxTakesACouponBeforeMana()
     {
-        using var game = InShop(mana: 5, store => store.SetInt("IceBox", 1));
+        using var game = InShop(mana: 5, Saved.Values(("IceBox", 1)));
         Assert.True(game.Sees("Coupons : 1"));
         foreach (int mana in new[] { 5, 0 })
         {
-            game.Click("OnClickIceBox");
-            game.Click("OnClickOk");
+            game.ClickThrough("OnClickIceBox", "OnClickOk");
             Assert.Equal((mana, false), (Data.Mana, game.Sees("Coupon")));
         }
 
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         Assert.Equal((0, 0), (Data.Mana, Data._chainStoreData.GetIceBoxCnt()));
         Assert.Equal([2, 2, 2], Skills);
         Assert.InRange(Data._chainStoreData.UsableExp, 4000, 6000);
@@ -129,7 +120,7 @@ public sealed class ShopTests
     public void ADrawAbove800AddsTheBonus(int draw, int exp)
     {
         using var game = InShop(
-            mana: 5, store => store.SetInt("SeoulStage", 250), platform => platform with { Random = new Loaded(draw) });
+            mana: 5, Saved.Values(("SeoulStage", 250)), platform => platform with { Random = new Loaded(draw) });
         game.Click("OnClickIceBox");
         Assert.Equal(exp, Data._chainStoreData.UsableExp);
     }
@@ -137,8 +128,7 @@ public sealed class ShopTests
     [Fact]
     public void TheSupportMailGoesToTheBuildsAddressWithItsTextEscaped()
     {
-        using var game = InShop(mana: 0, configure: platform =>
-            platform with { Build = platform.Build with { Links = new() { SupportMail = "help@example.org" } } });
+        using var game = InShop(mana: 0, configure: SampleBuild.WithSupportMail);
         game.Click("SendEmail");
         string link = Assert.Single(game.Host.OpenedLinks).AbsoluteUri;
         Assert.StartsWith("mailto:help@example.org?subject=%5BTin%20Can%20Tycoon%5D&body=-%20Version%3A", link);
@@ -146,17 +136,10 @@ public sealed class ShopTests
     }
 
     /// <summary>A game with every offer open, and no chips.</summary>
-    static Driver InShop(int mana, Action<KeyValueStore>? prepare = null, Func<Platform, Platform>? configure = null)
+    static Driver InShop(int mana, Action<SaveFile>? more = null, Func<Platform, Platform>? configure = null)
     {
-        var game = new Driver { Configure = configure ?? (platform => platform) };
-        game.Prepare(save =>
-        {
-            PreparedSaves.Late(save);
-            save.Game.SetInt(DataMgr.ManaKey, mana);
-            save.Game.SetDouble(DataMgr.ChipKey, 0);
-            prepare?.Invoke(save.Game);
-        });
-        game.Launch();
+        var save = PreparedSaves.Late + Saved.Values((DataMgr.ManaKey, mana), (DataMgr.ChipKey, 0.0)) + more;
+        var game = Driver.Launched(save, configure: configure);
         game.Click("OpenShop");
         return game;
     }

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Look;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
@@ -26,7 +25,7 @@ public sealed class StatsScreenTests : StatsTest
     public void OneManaResetsOneStat()
     {
         using var game = Open(mana: 1, (eSTAT.Strength, 60), (eSTAT.Fame, 30));
-        Click(game, ResetStrength, Pay);
+        game.ClickThrough(ResetStrength, Pay);
         Assert.True(game.Sees("Strength is back where it began."));
         Assert.Equal("0", Steps(MainFigure, eSTAT.Strength));
         Assert.Equal((0, 10, 30), AfterCrash(game));
@@ -36,7 +35,7 @@ public sealed class StatsScreenTests : StatsTest
     public void AnAdResetsOnlyWhenItIsWatched()
     {
         using var game = Open(mana: 3, (eSTAT.Strength, 60), (eSTAT.Fame, 30));
-        Click(game, ResetStrength, "OnADBtnClick");
+        game.ClickThrough(ResetStrength, "OnADBtnClick");
         game.CancelAd();
         Assert.Equal(60, StatData.GetValue(eSTAT.Strength));
         game.Click("OnADBtnClick");
@@ -66,7 +65,7 @@ public sealed class StatsScreenTests : StatsTest
     public void ARefusalChangesNothing(int mana, float strength, string term, params string[] clicks)
     {
         using var game = Open(mana, (eSTAT.Strength, strength));
-        Click(game, clicks);
+        game.ClickThrough(clicks);
         Assert.True(game.Sees(Loc.Get(term)));
         Assert.False(game.CanClick(Pay));
         Assert.Equal((mana, strength, 0), AfterCrash(game));
@@ -76,7 +75,7 @@ public sealed class StatsScreenTests : StatsTest
     public void ManaFetchedFromTheShopShowsAndPaysTheWaitingQuestion()
     {
         using var game = Open(mana: 0, (eSTAT.Strength, 60));
-        Click(game, ResetStrength, Pay, "OnClickYes", "GetManaWithAds");
+        game.ClickThrough(ResetStrength, Pay, "OnClickYes", "GetManaWithAds");
         game.WatchAd();
         game.Key(Key.Escape, count: 2);
         Assert.True(ShowsMana(game, 1));
@@ -87,13 +86,8 @@ public sealed class StatsScreenTests : StatsTest
     [Fact]
     public void ManaSpentInTheShopShowsAndIsMissedForResettingAll()
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.Late(save);
-            save.Game.SetInt(DataMgr.ManaKey, 12);
-            save.Game.SetFloat(nameof(eSTAT.Strength), 60);
-        });
-        Click(game, "OpenStatCheckPopup", "OnClickGoToStore", "OnClickIceBox");
+        using var game = Driver.Launched(PreparedSaves.Late + Saved.Values((DataMgr.ManaKey, 12), (nameof(eSTAT.Strength), 60f)));
+        game.ClickThrough("OpenStatCheckPopup", "OnClickGoToStore", "OnClickIceBox");
         game.Key(Key.Escape, count: 2);
         Assert.True(ShowsMana(game, 7));
         game.Click(ResetAll);
@@ -117,7 +111,7 @@ public sealed class StatsScreenTests : StatsTest
         using var game = Open(mana: 30, (eSTAT.Tiredness, 45));
         game.Click(Medicine);
         Assert.True(game.Sees("Tiredness : 45 -> Max") && game.Sees("Weight : 55.0 -> 65.0"));
-        Click(game, "OnPurchaseButtonClick:2", "OnPurchaseButtonClick:0");
+        game.ClickThrough("OnPurchaseButtonClick:2", "OnPurchaseButtonClick:0");
         Assert.True(game.Sees("Tiredness : 50(Max)") && game.Sees("Strength : 20 -> 30"));
 
         game.Key(Key.Escape);
@@ -135,15 +129,9 @@ public sealed class StatsScreenTests : StatsTest
     static bool ShowsMana(Driver game, int mana) =>
         game.Find<StatsCheckPopup>().Descendants().OfType<Label>().Any(label => label.IsVisible && label.Text == $"{mana}");
 
-    static void Click(Driver game, params string[] names)
-    {
-        foreach (string name in names) game.Click(name);
-    }
-
     static (int Mana, float Strength, float Fame) AfterCrash(Driver game)
     {
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         return (DataMgr.Instance.Mana, StatData.GetValue(eSTAT.Strength), StatData.GetValue(eSTAT.Fame));
     }
 }

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats.Figure;
 

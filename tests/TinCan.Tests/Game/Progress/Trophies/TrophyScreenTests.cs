@@ -1,5 +1,3 @@
-using TinCan.Engine.Storage;
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Economy;
 using TinCan.Game.Progress.Trophies;
@@ -22,8 +20,7 @@ public sealed class TrophyScreenTests
         game.Click("OnClickReward:" + trophy);
         Assert.True(game.Sees(reward) && game.Sees(summary));
 
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         game.Click("OpenTrophyAchievement");
         Assert.True(game.Sees(summary));
         Assert.False(game.CanClick("OnClickReward:" + trophy));
@@ -33,13 +30,9 @@ public sealed class TrophyScreenTests
     [Fact]
     public void TheBeggingTrophyMakesATapPayMore()
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.PastTutorial(save);
-            save.Game.SetInt("BegPowerLv", 1000);
-        });
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(("BegPowerLv", 1000)));
         Claim(game, "BegChampion");
-        game.Click("OpenEmptyLot1");
+        game.EnterDistrict();
         double cash = Data.Cash;
         game.Tap(640, 250);
 
@@ -67,12 +60,7 @@ public sealed class TrophyScreenTests
     [Fact]
     public void APropertyTrophyRaisesTheRentThatIsPaidAtOnce()
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.PastTutorial(save);
-            save.Game.SetInt("WakeUpEarlyCnt", 100);
-            save.Game.SetDouble("PPY1CP", 1e9);
-        });
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(("WakeUpEarlyCnt", 100), ("PPY1CP", 1e9)));
         double before = NextPayment(game);
         Claim(game, "EarlyBeggar");
         Assert.Equal(1.5, NextPayment(game) / before, precision: 2);
@@ -94,11 +82,7 @@ public sealed class TrophyScreenTests
     [InlineData(24, "Black belt 18 dan / Black belt 18 dan")]
     public void TaekwondoCountsInBeltsAndThenInDan(int tests, string progress)
     {
-        using var game = Driver.Launched(save =>
-        {
-            PreparedSaves.PastTutorial(save);
-            save.Game.SetInt("MartialNum", tests);
-        });
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(("MartialNum", tests)));
         game.Click("OpenTrophyAchievement");
         Assert.Contains(progress, game.Texts());
     }

@@ -32,7 +32,7 @@ public sealed class BuildingRecordTests : RecordTest
 
         Assert.Equal(
             "SWBestMoney_70&SWVisitedCnt_2&MTBestCnt_0&MTVisitedCnt_0&SeaBestCnt_9&SeaVisitedCnt_1&",
-            Relaunch()._townData._subwayStationData.GetSavedData());
+            AfterCrash()._townData._subwayStationData.GetSavedData());
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class BuildingRecordTests : RecordTest
             fitness.ReceiveFtAttendenceData();
 
         Assert.Equal([5], earnedAt);
-        Assert.True(Relaunch()._missionData.IsMissionClear("PPY12"));
+        Assert.True(AfterCrash()._missionData.IsMissionClear("PPY12"));
     }
 
     [Fact]
@@ -114,11 +114,11 @@ public sealed class BuildingRecordTests : RecordTest
             bank.IncreaseInterestRate();
         bank.WithdrawalInterestRate();
 
-        var data = Relaunch();
+        var data = AfterCrash();
         Assert.Equal((60_005, 1e9), (data.Cash, data._townData._bankData.Total));
 
         data._townData._bankData.WithdrawalTotal();
-        data = Relaunch();
+        data = AfterCrash();
         Assert.Equal((1e9 + 60_005, 0), (data.Cash, data._townData._bankData.Total));
     }
 
@@ -127,7 +127,7 @@ public sealed class BuildingRecordTests : RecordTest
     {
         Launch()._townData._jjimjilbangData.ReceiveEscapeResult();
 
-        var data = Relaunch();
+        var data = AfterCrash();
         Assert.Equal(2, data._townData._jjimjilbangData.EscapeLevel);
         Assert.DoesNotContain("Jjimjilbang", data.GetSavedData());
     }

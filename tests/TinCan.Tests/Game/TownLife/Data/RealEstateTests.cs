@@ -14,7 +14,7 @@ public sealed class RealEstateTests : RecordTest
 
         estate.AllSell();
 
-        data = Relaunch();
+        data = AfterCrash();
         estate = data._townData._realEstateData;
         Assert.Equal((10_020_000, 0, 1), (data.Cash, estate.GetPurchasedRECount(), estate.GetNeverPurchasedRECount()));
     }
@@ -52,7 +52,7 @@ public sealed class RealEstateTests : RecordTest
         Assert.False(missions.MissionWork("PPY25", 4));
         missions.MissionStepUp("PPY17", 2);
 
-        missions = Relaunch()._missionData;
+        missions = AfterCrash()._missionData;
         Assert.True(missions.IsMissionClear("PPY20"));
         Assert.Equal((4, 1), (missions.GetMissionStep("PPY17"), missions.GetClearedMissionCount()));
     }

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Districts.Street;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.DayCycle;
@@ -26,7 +25,7 @@ public sealed class TownTimeTests : RecordTest
         Assert.Equal(("00:01", true), (clock.Countdown.Text, clock.IsNight()));
         Wait(1);
 
-        data = Relaunch();
+        data = AfterCrash();
         clock = data._townTimeData;
         Assert.Equal((2, 0, 0), (clock.TownDay, clock._visitedCount, clock.WakeUpEarlyCnt));
         Assert.False(data._townData._realEstateData.GetVisited(1));

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace TinCan.Drive;
+namespace TinCan.Drive.Commands;
 
 /// <summary>The command that runs a script.</summary>
 static class RunCommand

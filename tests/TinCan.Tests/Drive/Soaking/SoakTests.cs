@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using TinCan.Drive.Soaking;
-using TinCan.Game.Core.Data;
 
-namespace TinCan.Tests.Drive;
+namespace TinCan.Tests.Drive.Soaking;
 
-public class SoakTests
+public sealed class SoakTests
 {
     // In a process of its own, since the other tests share this one's heap.
     [Fact]

@@ -1,6 +1,6 @@
 using TinCan.Game.TownLife.Data.DayCycle;
 
-namespace TinCan.Drive;
+namespace TinCan.Drive.Saves;
 
 /// <summary>Saves for the Christmas tree and its visitors. Each is written over one of <see cref="PreparedSaves"/>.</summary>
 public static class ChristmasSaves

@@ -1,11 +1,10 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Economy;
 using TinCan.Game.Economy.Artifacts;
 using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.Economy.JejuDistrict;
 using TinCan.Game.Economy.LasVegasDistrict;
 
-namespace TinCan.Drive;
+namespace TinCan.Drive.Saves;
 
 /// <summary>Saves from three stages of a game, for tests and pictures to start from.</summary>
 public static class PreparedSaves
@@ -36,9 +35,8 @@ public static class PreparedSaves
     {
         Middle(save);
         save.Game.SetText(SaveDataKey.LastPlayTime, "2025/06/11 11:00:00");
+        TownVisits(9)(save);
         save.Settings.SetText("TheEndOfNight", "2025/06/11 12:01:30");
-        for (var building = 0; building < 9; building++)
-            save.Game.SetBool($"TownVisited{building}", true);
     }
 
     /// <summary>All three districts complete, with ratings from one to five stars, every artifact, and wealth to spare.</summary>

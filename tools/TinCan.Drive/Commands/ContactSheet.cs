@@ -1,4 +1,4 @@
-namespace TinCan.Drive;
+namespace TinCan.Drive.Commands;
 
 /// <summary>Draws pictures side by side with their names.</summary>
 static class ContactSheet

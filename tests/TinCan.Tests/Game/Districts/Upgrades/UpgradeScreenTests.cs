@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Upgrades;
@@ -7,7 +6,7 @@ using TinCan.Game.Look;
 
 namespace TinCan.Tests.Game.Districts.Upgrades;
 
-public class PurchaseTests
+public sealed class UpgradeScreenTests
 {
     const string Stores = "OpenStoreContainer", Albas = "OpenAlbaContainer", Customers = "OpenCustomerContainer";
     const string Developments = "OpenDevelopmentContainer";

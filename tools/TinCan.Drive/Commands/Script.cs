@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace TinCan.Drive;
+namespace TinCan.Drive.Commands;
 
 /// <summary>Runs a text of one step a line on a driver. Blank lines and lines that start with "#" are passed over.</summary>
 public sealed partial class Script(Driver driver, TextWriter output)

@@ -2,7 +2,7 @@ using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Stats.Figure;
 
-namespace TinCan.Tests.Game.Progress.Stats;
+namespace TinCan.Tests.Game.Progress.Stats.Figure;
 
 public sealed class FigureTests : StatsTest
 {
@@ -60,12 +60,9 @@ public sealed class FigureTests : StatsTest
         game.Key(Key.Escape);
         Assert.Equal("", Steps(MainFigure, eSTAT.Vision));
 
-        game.Kill();
-        game.Launch();
+        game.CrashAndRelaunch();
         Assert.Equal(("", false), (Steps(MainFigure, eSTAT.Vision), MainFigure.ShowsDesk));
-        game.Click("OpenStatCheckPopup");
-        game.Click("OnClickFashionToggle");
-        game.Click("OnClickRemovePopup");
+        game.ClickThrough("OpenStatCheckPopup", "OnClickFashionToggle", "OnClickRemovePopup");
         Assert.Equal(("5", true), (Steps(MainFigure, eSTAT.Vision), MainFigure.ShowsDesk));
     }
 

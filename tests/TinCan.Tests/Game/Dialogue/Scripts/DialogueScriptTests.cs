@@ -2,9 +2,9 @@ using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.Dialogue.Window;
 
-namespace TinCan.Tests.Game.Dialogue;
+namespace TinCan.Tests.Game.Dialogue.Scripts;
 
-public sealed class ScriptTests
+public sealed class DialogueScriptTests
 {
     [Theory]
     [InlineData("en")]

@@ -3,7 +3,7 @@ using TinCan.Game.Core.Sound;
 using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.Dialogue.Window;
 
-namespace TinCan.Tests.Game.Dialogue;
+namespace TinCan.Tests.Game.Dialogue.Window;
 
 public sealed class ConversationTests : IDisposable
 {
@@ -14,8 +14,6 @@ public sealed class ConversationTests : IDisposable
     readonly List<string> events = [];
 
     static UIMgr UI => UIMgr.Instance;
-
-    string? Music => game.App.Platform.Audio.Music.Track;
 
     bool ShowsGrandMa => game.All<Image>().Any(image => image.Path == "dialogue/panels/grandma-background");
 
@@ -118,7 +116,7 @@ public sealed class ConversationTests : IDisposable
     {
         UI.ShowConversation(new(Line("one", "Dog"), GrandMaBegins, GrandMaEnds, Line("afterwards")));
         game.Click("OnClickNext");
-        Assert.Equal(("GrandMa", true), (Music, ShowsGrandMa));
+        Assert.Equal(("GrandMa", true), (game.Music, ShowsGrandMa));
         Assert.Equal("dialogue/portraits/Dog", Assert.Single(game.All<Portrait>()).Path);
 
         game.Click("OnClickNext");
@@ -127,7 +125,7 @@ public sealed class ConversationTests : IDisposable
         Assert.Contains(". . . . .", game.Texts());
         game.Click("OnClickDot");
         Assert.True(game.Sees("afterwards"));
-        Assert.Equal((null, false), (Music, ShowsGrandMa));
+        Assert.Equal((null, false), (game.Music, ShowsGrandMa));
     }
 
     [Theory]
@@ -138,7 +136,7 @@ public sealed class ConversationTests : IDisposable
         UI.ShowConversation(new(GrandMaBegins, GrandMaEnds));
         UI._conversation.disableEvent += () =>
         {
-            events.Add(Music ?? "silence");
+            events.Add(game.Music ?? "silence");
             SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.EmptyLot);
         };
         game.Click("OnClickNext", clicks);
@@ -148,7 +146,7 @@ public sealed class ConversationTests : IDisposable
         UI.ShowConversation(new(Line("one"), new SpecialEntry(SpecialEvent.ExceptionalMessage, "AfterAWhile")));
         game.Click("OnClickNext");
         Assert.IsType<ExceptionalMessage>(Assert.Single(game.All<ExceptionalPanel>()));
-        Assert.Equal(("EmptyLot", false), (Music, ShowsGrandMa));
+        Assert.Equal(("EmptyLot", false), (game.Music, ShowsGrandMa));
     }
 
     static DialogueLine Line(string words, string speaker = "Beggar") => new(speaker, null, new Dictionary<string, string> { ["en"] = words });

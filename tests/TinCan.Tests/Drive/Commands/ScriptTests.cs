@@ -1,6 +1,7 @@
+using TinCan.Drive.Commands;
 using TinCan.Drive.Screens;
 
-namespace TinCan.Tests.Drive;
+namespace TinCan.Tests.Drive.Commands;
 
 public sealed class ScriptTests
 {
@@ -39,9 +40,9 @@ public sealed class ScriptTests
 
     static string[] Run(string steps)
     {
-        using var driver = new Driver();
+        using var game = new Driver();
         using var output = new StringWriter();
-        new Script(driver, output).Run(new StringReader(steps));
+        new Script(game, output).Run(new StringReader(steps));
         return output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 }
