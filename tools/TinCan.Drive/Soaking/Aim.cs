@@ -16,7 +16,8 @@ sealed class Aim(Driver game, Random random)
         // A hit test is the dear part, so it is spent only on the control that was drawn, and on none under a window.
         var window = game.Top is { } top and not IPlace ? top : game.App.Root;
         var controls = game.All<Control>()
-            .Where(control => control.Interactable && (control.IsWithin(window) || control.IsWithin(UIMgr.Instance.Notices))).ToList();
+            .Where(control => control.Interactable && (control.IsWithin(window) || control.IsWithin(UIMgr.Instance.Notices)))
+            .ToList();
         while (controls.Count > 0)
         {
             var control = random.Choose(controls, Appeal);
@@ -29,10 +30,12 @@ sealed class Aim(Driver game, Random random)
         return (Anywhere(), null);
     }
 
-    public Vector2 At(Control control) => control.ToWorld(control.Bounds.Min + control.Size * Vector2.Lerp(RandomShare(), new(0.5f), 0.3f));
+    public Vector2 At(Control control) =>
+        control.ToWorld(control.Bounds.Min + control.Size * Vector2.Lerp(RandomShare(), new(0.5f), 0.3f));
 
-    double Appeal(Control control) =>
-        control.Name.StartsWith(DoorPrefix, StringComparison.Ordinal) ? 2 : 1 / Math.Sqrt(1 + tries.GetValueOrDefault(control.Name));
+    double Appeal(Control control) => control.Name.StartsWith(DoorPrefix, StringComparison.Ordinal)
+        ? 2
+        : 1 / Math.Sqrt(1 + tries.GetValueOrDefault(control.Name));
 
     Vector2 RandomShare() => new(random.NextSingle(), random.NextSingle());
 }

@@ -11,7 +11,8 @@ namespace TinCan.Drive.Soaking;
 /// <summary>What must hold in the game scene between any two inputs.</summary>
 public static class Invariants
 {
-    static readonly SearchValues<string> Garbage = SearchValues.Create(["NaN", "Infinity", "∞", "E+", "{0", "{1", ":-", "--"], StringComparison.Ordinal);
+    static readonly SearchValues<string> Garbage =
+        SearchValues.Create(["NaN", "Infinity", "∞", "E+", "{0", "{1", ":-", "--"], StringComparison.Ordinal);
 
     /// <summary>Says what is wrong, or null if nothing is.</summary>
     /// <param name="screens">Those that are visible.</param>
@@ -19,16 +20,16 @@ public static class Invariants
     {
         var (data, stack) = (DataMgr.Instance, PopupMgr.Instance.Windows);
         bool blocked = InputMgr.Instance._bDontInputEvent;
+        int places = stack.Count(window => window is IPlace) + (UIMgr.Instance._mainMenu.IsVisible ? 1 : 0);
         var blocker = screens.Find(BlocksBackKey);
 
-        if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0) return $"Wealth is {data.Cash}, {data.Chip}, {data.Mana}";
+        if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0) return $"Wealth is {(data.Cash, data.Chip, data.Mana)}";
         if (stack.FirstOrDefault(window => !window.IsVisible) is { } hidden) return $"{hidden} is hidden on the stack";
         if (screens.Find(IsStray) is { } stray) return $"{stray} shows off the stack";
-        if (stack.Count(window => window is IPlace) > 1) return "Two places are on the stack";
-        if (UIMgr.Instance._mainMenu.IsVisible == stack.Any(window => window is IPlace)) return "Not just one of street and main screen shows";
+        if (places != 1) return $"{places} places show, counting the main screen";
         if (blocked && blocker is null) return "The back key is left blocked";
         if (!blocked && blocker is not null) return $"The back key works under {blocker}";
-        if (Time.Scale != 1 && !screens.Any(screen => screen is MiniGamePausePopup)) return $"The time scale is left at {Time.Scale}";
+        if (Time.Scale != 1 && !screens.OfType<MiniGamePausePopup>().Any()) return $"The time scale is left at {Time.Scale}";
         return null;
     }
 
@@ -36,18 +37,20 @@ public static class Invariants
     public static void CheckLooks(Node node)
     {
         if (!float.IsFinite(node.X + node.Y + node.Width + node.Height + node.Rotation)) Log.ContentFault($"{node} is nowhere");
-        if (node is Label { Markup: true } label && label.Text.AsSpan().ContainsAny(Garbage)) Log.ContentFault($"A text reads {label.Text}");
+        if (node is Label { Markup: true } label && label.Text.AsSpan().ContainsAny(Garbage))
+            Log.ContentFault($"A text reads {label.Text}");
     }
 
     /// <summary>Whether nodes of a type are windows, places or something else that fills the screen.</summary>
-    public static bool IsScreen(Type type) =>
-        !type.IsAbstract && (type.IsSubclassOf(typeof(Cover)) || type.IsAssignableTo(typeof(IPlace)) || type == typeof(SleepingModePopup));
+    public static bool IsScreen(Type type) => !type.IsAbstract
+        && (type.IsSubclassOf(typeof(Cover)) || type.IsAssignableTo(typeof(IPlace)) || type == typeof(SleepingModePopup));
 
     static bool IsAmount(double amount) => double.IsFinite(amount) && amount >= 0;
 
     static bool IsStray(Node screen) => !screen.IsWithin(UIMgr.Instance.Notices)
         && !PopupMgr.Instance.Windows.Any(window => window is IPlace ? screen == window : screen.IsWithin(window));
 
-    static bool BlocksBackKey(Node screen) => screen is AdBreak or LoadingAds or CloudMessage or SleepingModePopup or ArtifactGachaResult
+    static bool BlocksBackKey(Node screen) =>
+        screen is AdBreak or LoadingAds or CloudMessage or SleepingModePopup or ArtifactGachaResult
         || (screen is QuitPopup && !screen.Descendants().Any(node => node is Button { Interactable: true }));
 }

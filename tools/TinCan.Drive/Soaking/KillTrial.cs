@@ -8,7 +8,8 @@ public static class KillTrial
     const int MostReceipts = 12;
     const double MostMillisecondsAfter = 60;
 
-    /// <summary>What is wrong with the save, or null if it is whole. The seed decides the purchases; the instant is up to the machine.</summary>
+    /// <summary>What is wrong with the save, or null if it is whole.</summary>
+    /// <param name="seed">Decides the purchases and when to kill; the very instant is up to the machine.</param>
     public static string? Run(int seed)
     {
         var random = new Random(seed);
@@ -24,6 +25,8 @@ public static class KillTrial
         Thread.Sleep(TimeSpan.FromMilliseconds(random.NextDouble() * MostMillisecondsAfter));
         shopper.Kill();
         shopper.WaitForExit();
+        // On a busy machine it may have finished before the signal came, which is no kill.
+        if (shopper.ExitCode == 0) return Run(seed);
         while (shopper.StandardOutput.ReadLine() is { } later) receipt = later;
         return Shopper.Audit(owner.DataFolder, int.Parse(receipt!));
     }

@@ -6,7 +6,8 @@ public sealed class Monkey
     const long SecondFinger = 1;
     const int MostPatience = 60;
 
-    static readonly string[] Words = ["a", " ", "Merry Christmas! ", "메리 크리스마스 ", "<color=red>{0}", "\n", "🎄", new('W', 90)];
+    static readonly string[] Words =
+        ["a", " ", "Merry Christmas! ", "메리 크리스마스 ", "<color=red>{0}", "\n", "🎄", new('W', 90)];
 
     readonly Driver game;
     readonly Random random;

@@ -1,6 +1,6 @@
 namespace TinCan.Drive.Soaking;
 
-/// <summary>One game in a monkey's hands. Its seed decides the save, the language and every input, so it can be played again alone.</summary>
+/// <summary>One game in a monkey's hands. Its seed decides the save, the language and every input.</summary>
 public sealed class MonkeyRound(int seed)
 {
     public const int Length = 2_500;

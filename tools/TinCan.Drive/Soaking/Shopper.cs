@@ -4,10 +4,14 @@ using TinCan.Game.Economy.Artifacts;
 
 namespace TinCan.Drive.Soaking;
 
-/// <summary>A player who only buys, in a street that earns nothing, so that whatever wealth has gone must be there as goods.</summary>
+/// <summary>A player who only buys, in a street that earns nothing, so all wealth that has gone must be there as goods.</summary>
 public static class Shopper
 {
     const int Stores = 3;
+    const double LongestHold = 0.6;
+
+    /// <summary>Far enough under every top level that no hold reaches it.</summary>
+    const int Enough = 25;
 
     static readonly Goods[] OnSale =
     [
@@ -34,7 +38,7 @@ public static class Shopper
         for (int i = 0; i < (int)eARTIFACT.Max; i++) save.Game.SetInt(SaveDataKey.ArtifactLv + i, 1);
     }
 
-    /// <summary>Buys until the process is ended. Whenever the windows have closed, it writes how many goods it owns.</summary>
+    /// <summary>Buys until it has enough or is killed. After each window it writes how many goods it owns.</summary>
     public static void Run(string folder, int seed, TextWriter receipts)
     {
         var random = new Random(seed);
@@ -44,11 +48,11 @@ public static class Shopper
         game.WaitForGameScene();
         var street = game.EnterDistrict();
         street._peopleSpawner.Active = street._click.Active = false;
-        while (true)
+        while (Array.FindAll(OnSale, goods => goods.Owned(DataMgr.Instance) < Enough) is [_, ..] wanted)
         {
-            string[] clicks = OnSale[random.Next(OnSale.Length)].Clicks;
+            string[] clicks = wanted[random.Next(wanted.Length)].Clicks;
             game.ClickThrough(clicks);
-            game.Hold(clicks[^1], random.NextDouble());
+            game.Hold(clicks[^1], random.NextDouble() * LongestHold);
             while (game.Top != street)
             {
                 if (game.All<ArtifactGachaResult>().Any() && game.CanClick("OnClickClose")) game.Click("OnClickClose");
@@ -64,7 +68,7 @@ public static class Shopper
     {
         using var found = new Driver(folder);
         found.Start();
-        if (found.App.Platform.Saves.Recovery is not SaveRecovery.None and var recovery) return $"The save was unreadable: {recovery}";
+        if (found.App.Platform.Saves.Recovery != SaveRecovery.None) return "The save was unreadable";
         found.WaitForGameScene();
         var left = DataMgr.Instance;
         if (OnSale.Sum(goods => goods.Owned(left)) < lastReceipt) return "A finished purchase was lost";

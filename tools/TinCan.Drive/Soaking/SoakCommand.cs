@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace TinCan.Drive.Soaking;
 
-/// <summary>The command that tries to break the game. Figures go to standard output, and what was found to standard error.</summary>
+/// <summary>The command that tries to break the game. Figures go to standard output, findings to standard error.</summary>
 static class SoakCommand
 {
     public const string ShopperName = "shopper";
@@ -26,8 +26,9 @@ static class SoakCommand
         command.SetAction(given =>
         {
             int first = given.GetValue(seed);
-            bool sound = Monkeys(first, given.GetValue(inputs)) & Kills(first, given.GetValue(kills));
+            // First, so that nothing that the others let go of can hide a leak.
             double growth = HeapTrial.GrowthMb(first, given.GetValue(hours), given.GetValue(changes));
+            bool sound = Monkeys(first, given.GetValue(inputs)) & Kills(first, given.GetValue(kills));
             Console.WriteLine($"heap_growth_mb {growth:0.00}");
             return sound && growth < MostGrowthMb ? 0 : 1;
         });
@@ -44,7 +45,8 @@ static class SoakCommand
         foreach (var alike in faults.GroupBy(fault => fault.What))
             Console.Error.WriteLine($"{alike.Count()} x {alike.Key}\n    first in {alike.First().Trail}");
         var reached = rounds.SelectMany(round => round.Screens).ToHashSet();
-        var missed = typeof(GameApp).Assembly.GetTypes().Where(Invariants.IsScreen).Except(reached).Select(type => type.Name).Order();
+        var missed = typeof(GameApp).Assembly.GetTypes().Where(Invariants.IsScreen).Except(reached)
+            .Select(type => type.Name).Order();
         Console.Error.WriteLine($"Reached {reached.Count} kinds of screen; not {string.Join(", ", missed)}");
 
         Console.WriteLine($"inputs {rounds.Sum(round => round.Inputs)}");

@@ -3,14 +3,14 @@ using TinCan.Game.Districts.Menus;
 
 namespace TinCan.Drive.Soaking;
 
-/// <summary>Goes back to the main screen as a player would: by the back key, and by a few buttons where that is not enough.</summary>
+/// <summary>Goes back to the main screen as a player would: by the back key, or by a few buttons where that is blocked.</summary>
 public static class WayHome
 {
     const int MostSteps = 80;
 
     static readonly string[] WaysOut = ["OnClickCancelAd", "OnClickText", "OnClickClose"];
 
-    /// <summary>Whether the main screen was reached, and answers both the pointer and the back key. Quitting is a way out too.</summary>
+    /// <summary>Whether the main screen was reached and answers both pointer and back key, or the game has quit.</summary>
     public static bool Find(Driver game)
     {
         for (int step = 0; step < MostSteps && game.IsRunning; step++)
@@ -37,8 +37,8 @@ public static class WayHome
         return !game.IsRunning;
     }
 
-    static Vector2? Reachable(Driver game, params string[] names) =>
-        game.All<Control>().Where(control => names.Contains(control.Name)).Select(game.PointOn).FirstOrDefault(point => point is not null);
+    static Vector2? Reachable(Driver game, params string[] names) => game.All<Control>()
+        .Where(control => names.Contains(control.Name)).Select(game.PointOn).FirstOrDefault(point => point is not null);
 
     static void Tap(Driver game, Vector2 point)
     {

@@ -9,13 +9,15 @@ public sealed class SoakTests
     [Fact]
     public async Task AShortSoakFindsNothing()
     {
-        string[] arguments = [typeof(Driver).Assembly.Location, .. "soak --inputs 10000 --kills 4 --hours 0.05 --changes 6".Split()];
-        using var soak = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            [typeof(Driver).Assembly.Location, .. "soak --inputs 10000 --kills 4 --hours 0.05 --changes 6".Split()];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var soak = Process.Start(start)!;
         string[] written = await Task.WhenAll(soak.StandardOutput.ReadToEndAsync(), soak.StandardError.ReadToEndAsync());
         await soak.WaitForExitAsync();
 
         Assert.True(soak.ExitCode == 0, string.Concat(written));
-        Assert.StartsWith("inputs 10000\nexceptions 0\nstuck 0\nkills 4\ntorn_saves 0\nheap_growth_mb ", written[0].ReplaceLineEndings("\n"));
+        Assert.StartsWith("inputs 10000;exceptions 0;stuck 0;kills 4;torn_saves 0;heap_growth_mb ", written[0].ReplaceLineEndings(";"));
     }
 
     [Fact]
@@ -27,7 +29,8 @@ public sealed class SoakTests
         {
             using var game = Driver.Launched(PreparedSaves.Late);
             var monkey = new Monkey(game, new(7));
-            return [.. Enumerable.Range(0, 400).TakeWhile(_ => game.IsRunning).Select(_ => $"{monkey.Act()} {DataMgr.Existing?.Cash}")];
+            return [.. Enumerable.Range(0, 400).TakeWhile(_ => game.IsRunning)
+                .Select(_ => $"{monkey.Act()} {DataMgr.Existing?.Cash}")];
         }
     }
 
