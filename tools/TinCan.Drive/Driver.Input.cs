@@ -75,6 +75,7 @@ public sealed partial class Driver
     Vector2? FindReachable(string name)
     {
         Settle();
+        WaitUntil(() => !Input.MayOverrun || Top is null or IPlace);
         foreach (var control in Matching(name).ToList())
         {
             if (PointOn(control) is { } point && IsWhollyInView(control)) return point;

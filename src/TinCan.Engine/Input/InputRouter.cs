@@ -12,16 +12,23 @@ public sealed class InputRouter(Stage stage)
     const float DragThreshold = 10;
     const int HoverRefreshFrames = 6;
 
+    /// <summary>About as long as it takes a player to notice a window and stop tapping.</summary>
+    const int OverrunFrames = 45;
+
     readonly Queue<Action> events = [];
     Vector2? mouse;
     Control? hovered;
     bool mouseMoved;
+    long overrunEnd;
 
     /// <summary>The field that typed text goes to. The host turns text input on while there is one.</summary>
     public TextField? Focus { get; set; }
 
     /// <summary>Whether the mouse is over something that a click would operate.</summary>
     public bool IsOverControl => hovered is not null and not ScrollView;
+
+    /// <summary>Whether the scene was tapped so lately that a press on a window must have been meant for the scene too.</summary>
+    public bool MayOverrun => stage.Frame < overrunEnd;
 
     internal List<Vector2> NewTouches { get; } = [];
 
@@ -81,6 +88,8 @@ public sealed class InputRouter(Stage stage)
         _ => null,
     };
 
+    static bool IsOnCover(Node? node) => node is Cover || (node is { LiftedTo: null } && IsOnCover(node.Parent));
+
     static void Capture(Pointer pointer, Control control)
     {
         (pointer.Owner, control.IsPressed) = (control, true);
@@ -107,6 +116,8 @@ public sealed class InputRouter(Stage stage)
         var pointer = new Pointer(id, point);
         Pointers.Add(pointer);
         var hit = HitTest(point);
+        if (MayOverrun && IsOnCover(hit)) return;
+        overrunEnd = hit is null ? stage.Frame + OverrunFrames : 0;
         if (hit != Focus) Focus?.EndEditing();
         if (hit is null) NewTouches.Add(point);
         else if ((hit is Control { Interactable: true } control ? control : ScrollViewAround(hit)) is { IsPressed: false } taker)

@@ -58,6 +58,6 @@ public abstract class Dialog : Modal
         below?.above = this;
     }
 
-    /// <summary>An "OK" that only closes the window.</summary>
-    protected SlabButton OkButton() => Buttons.Primary("OK", Close, "OnClickOk");
+    /// <summary>An "OK" that only closes the window, also at Space or Enter.</summary>
+    protected SlabButton OkButton() => Buttons.Primary("OK", Close, "OnClickOk").With(new KeyTap(Key.Space, Key.Enter));
 }

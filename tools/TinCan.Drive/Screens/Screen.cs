@@ -16,7 +16,8 @@ public sealed record Screen(string Name, Action<SaveFile>? Save, Action<Driver> 
     }
 
     /// <summary>Reaches the screen in a language and draws it, to a file if one is given.</summary>
-    public void Show(string language, string? file = null)
+    /// <param name="inspect">Looks at the game once the screen is drawn.</param>
+    public void Show(string language, string? file = null, Action<Driver>? inspect = null)
     {
         using var driver = Launch(language);
         Reach(driver);
@@ -24,6 +25,7 @@ public sealed record Screen(string Name, Action<SaveFile>? Save, Action<Driver> 
         try
         {
             driver.Draw();
+            inspect?.Invoke(driver);
         }
         finally
         {

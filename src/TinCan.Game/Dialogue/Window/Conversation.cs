@@ -22,7 +22,7 @@ public sealed class Conversation : Cover
         img_bg,
         _content,
         _frameContent,
-        btn_next = new NextButton(OnClickNext, SpeechBox.BoxSize).At(SpeechBox.Place),
+        btn_next = new NextButton(OnClickNext),
         _exceptional = new(this),
         _title.AtPixel(640, 84),
         Buttons.Plain("ConversationSkip", OnClickSkip).Sized(140, 54).AtPixel(1200, 176));

@@ -20,6 +20,7 @@ public sealed class SleepingModePopup : Button
         Size = Canvas.Size;
         Clicked += OnClickText;
         Attach(new KeyTap(Key.Space));
+        Attach(new ButtonClickSound());
         rt_text = Add(new Row(28)
         {
             new Puppet(Picture, 0.8f).With(new Animator(Snore)),

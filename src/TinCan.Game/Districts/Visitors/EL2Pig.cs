@@ -13,6 +13,7 @@ public sealed class EL2Pig : Button
     {
         this.Sized(120, 58).AtPixel(690, 274);
         Clicked += OnClickPig;
+        Attach(new ButtonClick(pressed: 1.08f, hovered: 1.04f));
         Attach(new ButtonClickSound(eEFFECTSOUND.AnimalTouch));
         trs_pigs = [Pig(1, -30, -11), Pig(2, 32, -9), Pig(3, 1, -25)];
     }

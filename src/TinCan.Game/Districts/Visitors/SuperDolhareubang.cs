@@ -26,6 +26,7 @@ public sealed class SuperDolhareubang : Button
         Size = Add(new Puppet("districts/jeju/events/statue-back").With(anim_backHareubang)).Size;
         this.AtPixel(1250, 478 - Height / 2);
         Clicked += OnClickHareubang;
+        Attach(new ButtonClick(pressed: 1.08f, hovered: 1.04f));
         Attach(new ButtonClickSound());
         _frontHareubang = new Puppet("districts/jeju/events/statue-front", pivot: Pivots.Bottom)
             .AtPixel(1170, 545).With(new Animator(Pose).On(OnBackHareubang)).Hidden();

@@ -22,6 +22,7 @@ public sealed class VelquorsMoneyButton : Button
         var picture = Add(new Image("districts/visitors/money").Sized(132, 110));
         (this.take, Size) = (take, picture.Size);
         plate = Add(Plates.Paper(txt_value, 14, 7).At(40, 84));
+        Attach(new ButtonClickSound());
         anim = Attach(new Animator(Appear, Beckon, Vanish).Bind("case", picture).On(JustClose));
     }
 

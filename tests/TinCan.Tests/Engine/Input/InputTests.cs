@@ -33,6 +33,21 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void AWindowThatOpensUnderATappingFingerIsNotAnsweredByIt()
+    {
+        Stroke(Vector2.Zero, Vector2.Zero);
+        Root.Add(new Cover()).Add(RecordingButton()).With(new KeyTap(Key.Space));
+        Stroke(Vector2.Zero, Vector2.Zero);
+        Stage.Input.KeyDown(Key.Space);
+        Step();
+        AssertCalls("");
+
+        Step(Time.StepsPerSecond);
+        Stroke(Vector2.Zero, Vector2.Zero);
+        AssertCalls("press, release, click");
+    }
+
+    [Fact]
     public void AHeldButtonIsReleasedWhenSomethingCoversIt()
     {
         Root.Add(RecordingButton());
