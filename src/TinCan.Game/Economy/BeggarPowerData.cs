@@ -3,7 +3,9 @@ namespace TinCan.Game.Economy;
 /// <summary>The beggar's power, which sets what a tap earns and what every activity pays for its score.</summary>
 public sealed class BeggarPowerData : BaseData
 {
-    /// <summary>Percent for each full hundred levels.</summary>
+    public const int LevelsPerBonus = 100;
+
+    /// <summary>Percent for each full <see cref="LevelsPerBonus"/> levels.</summary>
     public const double LEVEL_BONUS_BUFF = 50;
 
     const string LevelKey = "BegPowerLv";
@@ -16,7 +18,7 @@ public sealed class BeggarPowerData : BaseData
     /// <summary>Cash per tap before buffs.</summary>
     public double GoldPerClick => Math.Pow(1.032, Level) + Level;
 
-    public double BuffOfLevelBonus => LEVEL_BONUS_BUFF * (Level / 100);
+    public double BuffOfLevelBonus => LEVEL_BONUS_BUFF * (Level / LevelsPerBonus);
 
     /// <summary>The buffs of beaten bosses, the champion's trophy, the level and the artifact together, in percent.</summary>
     public double GetClickTotalBuffed => DataMgr.Instance._chainStoreData.GetBossClearBuff
@@ -30,7 +32,7 @@ public sealed class BeggarPowerData : BaseData
 
     public double UpgradeCostWithBuff => ArtifactData.Discount(UpgradeCost, eARTIFACT.Artifact04_BeggarPowerCostDecrease);
 
-    public override IEnumerable<SavedValue> Values => [new(LevelKey, Level, IsRequired: true)];
+    public override IEnumerable<SavedValue> Values => [Required(LevelKey, Level)];
 
     public override void Load() => Level = Math.Max(1, LoadInt(LevelKey, 1));
 

@@ -31,7 +31,7 @@ public abstract class ELAlbaData(EmptyLotData district, int type, string key, do
 
     protected virtual int StartLevel => 0;
 
-    public override void Load() => Level = LoadInt(key + "Lv", StartLevel, StartLevel, MAXLEVEL);
+    public override void Load() => Level = LoadInt(key + "Lv", StartLevel, min: StartLevel, max: MAXLEVEL);
 
     public int GetLvUpEntranceProbability(int lv) => lv + Level + 49;
 

@@ -27,9 +27,12 @@ public abstract partial class EmptyLotData
         + DataMgr.Instance._trophyData.GetSalesAdditionalBuff()
         + ArtifactData.EffectOf(eARTIFACT.Artifact01_SalePriceBuff);
 
+    /// <summary>What the buffs multiply every sale price by.</summary>
+    public double SalePriceFactor => 1 + GetTotalStoreProductBuff() / 100;
+
     /// <summary>The buffed sum of the built stores' sale prices.</summary>
     public double GetAllProductPrice() =>
-        Sum(_storeDatas, store => store.Level > 0 ? store.SalePrice : 0) * (1 + GetTotalStoreProductBuff() / 100);
+        Sum(_storeDatas, store => store.Level > 0 ? store.SalePrice : 0) * SalePriceFactor;
 
     public double GetMinimumStoreUpgradeCost() => Cheapest(_storeDatas, _ => true, store => store.NextCost);
 

@@ -118,8 +118,7 @@ public abstract partial class EmptyLotData(eELTYPE type) : BaseData
 
     internal void OnGaugeUpgraded(eCUSTOMERUPGRADE gauge)
     {
-        Save();
-        FlushGameStore();
+        SaveAndFlush();
         GaugeUpgraded?.Invoke(gauge);
     }
 

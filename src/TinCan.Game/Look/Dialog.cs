@@ -7,7 +7,7 @@ public abstract class Dialog : Modal
 
     const float Margin = 26, RibbonRoom = 26;
 
-    readonly Box frame = new(Palette.Paper, 26) { OutlineColor = Palette.Ink, OutlineWidth = 4, Padding = new(Margin) };
+    readonly InkedBox frame = new(Palette.Paper, 26, outlineWidth: 4) { Padding = new(Margin) };
     readonly Column inside = new Column(0) { Plates.Gap(height: RibbonRoom) }.Stretched();
     readonly Box shadow = new(Palette.Ink.WithAlpha(0.35f), 26);
     readonly Ribbon ribbon;

@@ -11,6 +11,9 @@ public static class Icons
     public const string Check = "core/icons/check";
     public const string Close = "core/icons/close";
     public const string Mark = "core/icons/mark";
+    public const string Power = "core/icons/power";
+    public const string Store = "core/icons/store";
+    public const string Customer = "core/icons/customer";
 
     /// <summary>Points right.</summary>
     public const string Arrow = "core/icons/arrow";

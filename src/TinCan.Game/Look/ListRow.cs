@@ -1,11 +1,11 @@
 namespace TinCan.Game.Look;
 
 /// <summary>A row of a list: a picture, a title with details under it, and an action at the right.</summary>
-public class ListRow : Box
+public class ListRow : InkedBox
 {
     public ListRow(string? picture = null, string title = "") : base(Color.White, 16)
     {
-        (OutlineColor, OutlineWidth, Padding, Stretch) = (Palette.Ink, Plates.OutlineWidth, new(13, 12), true);
+        (Padding, Stretch) = (new(13, 12), true);
         (Picture.Path, Title.Text) = (picture, title);
         Texts.Holding(Title, Details);
         Content = new Row { Plates.Tile(Picture), Texts, Actions }.Stretched();

@@ -39,5 +39,5 @@ public static class Plates
     }
 
     static Box Outlined(Color fill, float radius, Node content, Vector2 padding) =>
-        new(fill, radius) { Content = content, Padding = padding, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth };
+        new InkedBox(fill, radius) { Content = content, Padding = padding };
 }

@@ -1,4 +1,4 @@
-using TinCan.Game.Core.Home;
+using TinCan.Game.Core.Offline;
 
 namespace TinCan.Drive.Screens;
 

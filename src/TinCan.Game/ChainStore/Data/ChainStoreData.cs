@@ -5,6 +5,9 @@ public sealed partial class ChainStoreData : BaseData
 {
     public const int SkillKinds = 3;
 
+    /// <summary>The key of the number of stages cleared.</summary>
+    public const string StageKey = "SeoulStage";
+
     const string UsingTruckKey = "UsingTruck";
     const string EarningKey = "DEarning";
 
@@ -33,7 +36,7 @@ public sealed partial class ChainStoreData : BaseData
 
     public override IEnumerable<SavedValue> Values =>
     [
-        new("SeoulStage", _seoulStage),
+        new(StageKey, _seoulStage),
         new("UsableExp", UsableExp),
         new("RWAFC", ReinforceWithAdsCnt),
         new(EarningKey, _districtsEarning),
@@ -49,7 +52,7 @@ public sealed partial class ChainStoreData : BaseData
 
     public override void Load()
     {
-        _seoulStage = LoadInt("SeoulStage", 0, min: 0, max: MAXSEOULSTAGE);
+        _seoulStage = LoadInt(StageKey, 0, min: 0, max: MAXSEOULSTAGE);
         UsableExp = LoadInt("UsableExp");
         ReinforceWithAdsCnt = LoadInt("RWAFC");
         _usingTruckType = LoadInt(UsingTruckKey, 1, min: 1, max: TruckData.Count);

@@ -42,8 +42,7 @@ public sealed class AccountMgr : Singleton<AccountMgr>
 
     void OnLoginCompleted(bool success)
     {
-        Stores.Settings.SetInt(TryLoginKey, success ? 1 : 0);
-        Stores.Settings.Flush();
+        Stores.SaveSetting(TryLoginKey, success ? 1 : 0);
         if (!success)
         {
             LoginEvent = null;

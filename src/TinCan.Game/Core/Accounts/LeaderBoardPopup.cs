@@ -6,7 +6,7 @@ namespace TinCan.Game.Core.Accounts;
 public sealed class LeaderBoardPopup : ToBeDestroyedPopup
 {
     public LeaderBoardPopup(IReadOnlyDictionary<eLEADERBOARD, long> scores)
-        : base(DialogSize.Wide, "BoardsTitle") => Body = new Column(12)
+        : base(DialogSize.Wide, "MenuLeaderboards") => Body = new Column(12)
     {
         Plates.Well(new Grid(4, gap: 10).Holding(Enum.GetValues<eLEADERBOARD>().Select(board => Card(board, scores[board])))),
         new Label(TextStyle.Quiet, Loc.Get("BoardsNote")),
@@ -25,7 +25,7 @@ public sealed class LeaderBoardPopup : ToBeDestroyedPopup
 
     static string PictureOf(eLEADERBOARD board) => board switch
     {
-        eLEADERBOARD.BeggarLevel => "core/icons/power",
+        eLEADERBOARD.BeggarLevel => Icons.Power,
         eLEADERBOARD.TotalMana => Icons.Mana,
         eLEADERBOARD.HotdogShopLevel => "districts/lot/products/Hotdog",
         _ => "core/leaderboards/" + board,

@@ -1,3 +1,4 @@
+using TinCan.Game.ChainStore.Data;
 using TinCan.Game.Core.Network;
 
 namespace TinCan.Game.Core.Accounts;
@@ -26,7 +27,7 @@ public sealed class LeaderBoards : Singleton<LeaderBoards>
         eLEADERBOARD.QuizLevel => data._townData._schoolData.Grade,
         eLEADERBOARD.TaekwondoLevel => data._townData._taekwondoData.MartialNum,
         eLEADERBOARD.RingDefenceLevel => data._townData._jewelShopData.StageLv,
-        eLEADERBOARD.ChainStoreLevel => Stores.Game.GetInt("SeoulStage", 0),
+        eLEADERBOARD.ChainStoreLevel => Stores.Game.GetInt(ChainStoreData.StageKey),
         _ => throw new ArgumentOutOfRangeException(nameof(leaderboard)),
     };
 

@@ -38,6 +38,9 @@ public abstract class BaseData
 
     public static void FlushSettingsStore() => Stores.Settings.Flush();
 
+    /// <summary>A value without which a cloud text is refused.</summary>
+    protected static SavedValue Required(string key, object value) => new(key, value, IsRequired: true);
+
     protected void SaveAndFlush()
     {
         Save();

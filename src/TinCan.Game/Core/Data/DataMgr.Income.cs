@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Income;
+using TinCan.Game.Core.Offline;
 
 namespace TinCan.Game.Core.Data;
 

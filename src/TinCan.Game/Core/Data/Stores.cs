@@ -8,4 +8,11 @@ public static class Stores
     public static KeyValueStore Game => File.Game;
 
     public static KeyValueStore Settings => File.Settings;
+
+    /// <summary>Writes a setting, and has it reach the disk at the end of this frame.</summary>
+    public static void SaveSetting(string key, int value)
+    {
+        Settings.SetInt(key, value);
+        Settings.Flush();
+    }
 }

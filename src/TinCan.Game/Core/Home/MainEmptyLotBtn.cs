@@ -19,7 +19,7 @@ public sealed class MainEmptyLotBtn : Node
         if (district != eELTYPE.LasVegas) img_linkBar = Add(new Image("core/home/link").At(128, 0));
         img_btn = new($"core/home/{district}");
         var name = new Label(TextStyle.Outlined, Loc.Get($"{district}")) { Wraps = false };
-        var sign = new Box(Palette.Coral, 14) { Content = name, OutlineColor = Palette.Ink, OutlineWidth = Plates.OutlineWidth };
+        var sign = new InkedBox(Palette.Coral, 14) { Content = name };
         Add(new PictureButton(img_btn, onClick).Sized(204, 196)
             .Holding(sign.Sized(156, 40).At(0, 80), img_devProgress.At(0, -76), _btnLock));
     }

@@ -1,5 +1,5 @@
+using TinCan.Game.Core.Offline;
 using TinCan.Game.Core.Promotion;
-using TinCan.Game.Core.Settings;
 using TinCan.Game.Progress.Christmas;
 using TinCan.Game.Progress.Data.Achievements;
 using TinCan.Game.TownLife.Data.RealEstate;
@@ -40,7 +40,7 @@ public sealed partial class MainMenu : Node
             _townBtn = new PlaceButton("town-day", "Town", OpenTown).AtPixel(694, 504),
             _townBtnAtNight = new PlaceButton("town-night", "Town", OpenTownAtNight).AtPixel(694, 504),
             realEstateBtn = new PlaceButton("real-estate", "MenuRealEstate", OpenRealEstate).AtPixel(862, 504),
-            img_btnChainStore = new PlaceButton("chain-store", "MenuChainStore", OpenChainStore).AtPixel(1028, 504),
+            img_btnChainStore = new PlaceButton("chain-store", "ChainStore", OpenChainStore).AtPixel(1028, 504),
             _manaShopBtn = new PlaceButton("shop", "MenuShop", OpenShop).AtPixel(1194, 504),
             _nonConnectionReward.AtPixel(236, 132),
             menuBar = new MenuBar(options).AtPixel(640, 678));

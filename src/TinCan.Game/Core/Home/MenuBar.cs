@@ -1,14 +1,13 @@
 using TinCan.Game.Core.Accounts;
-using TinCan.Game.Core.Settings;
 
 namespace TinCan.Game.Core.Home;
 
 /// <summary>The wooden shelf of menu buttons along the bottom of the main screen.</summary>
-public sealed class MenuBar : Box
+public sealed class MenuBar : InkedBox
 {
     public MenuBar(Options options) : base(Palette.Wood)
     {
-        (Size, OutlineColor, OutlineWidth) = (new(Canvas.Width + 12, 96), Palette.Ink, Plates.OutlineWidth);
+        Size = new(Canvas.Width + 12, 96);
         var achievements = Entry("achievements", "MenuAchievements", options.OpenAchievementPopup, width: 150);
         var trophies = Entry("trophies", "MenuTrophies", options.OpenTrophyAchievement);
         (AchievementMark, TrophyMark) = (Mark.On(achievements), Mark.On(trophies));

@@ -10,11 +10,7 @@ public sealed class GameFrameWork : Node
         var host = GameApp.Current.Platform.Host;
         var (width, height) = host.ScreenSize;
         if (Stores.Settings.GetInt("SWidth") == 0) Stores.Settings.SetInt("SWidth", width);
-        if (Stores.Settings.GetInt("SHeight") == 0)
-        {
-            Stores.Settings.SetInt("SHeight", height);
-            Stores.Settings.Flush();
-        }
+        if (Stores.Settings.GetInt("SHeight") == 0) Stores.SaveSetting("SHeight", height);
         host.SetFullScreen(Stores.Settings.GetInt(FullScreenKey) != 0);
         Log.Info($"{width} : {height}");
     }

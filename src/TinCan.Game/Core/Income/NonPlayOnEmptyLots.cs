@@ -13,7 +13,7 @@ public sealed class NonPlayOnEmptyLots() : IncomeTicker(period: 1)
     /// <summary>A district's idle income per second with its present stores.</summary>
     public static double GetIncome(EmptyLotData district)
     {
-        var buff = district.GetTotalStoreProductBuff() / 100 + 1;
+        var buff = district.SalePriceFactor;
         var customersPerSecond = district.AutoGageData().Effect / 60;
         var income = 0.0;
         foreach (var store in district.StoreDatas.Where(store => store.EarnsIdleIncome))

@@ -1,7 +1,6 @@
 using TinCan.Game.Core.Developer;
 using TinCan.Game.Core.Home;
 using TinCan.Game.Core.Particles;
-using TinCan.Game.Core.Settings;
 using TinCan.Game.Progress.Stats;
 
 namespace TinCan.Game.Core.Managers;

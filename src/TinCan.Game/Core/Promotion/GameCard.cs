@@ -1,7 +1,7 @@
 namespace TinCan.Game.Core.Promotion;
 
 /// <summary>A promoted game in the list, with its offer of mana while that is open.</summary>
-public sealed class GameCard : Box
+public sealed class GameCard : InkedBox
 {
     readonly GameButton button;
     readonly SlabButton _getManaText, _goToGameButton;
@@ -13,7 +13,7 @@ public sealed class GameCard : Box
         _goToGameButton = Buttons.Plain("PromoTakeALook", OnClickGameButton, name);
         _getManaText = Buttons.WithIcon(Icons.Mana, "PromoFirstVisit", Palette.Go, OnClickGameButton, name);
         _getManaText.Caption = Loc.Format("PromoFirstVisit", button.Game.Mana);
-        (OutlineColor, OutlineWidth, Padding) = (Palette.Ink, Plates.OutlineWidth, new(14));
+        Padding = new(14);
         Content = new Column(10)
         {
             Plates.Tile(new Image(button.Game.Picture ?? MoreGamesPopup.GamesIcon, 130), 160),

@@ -18,11 +18,7 @@ public sealed class NewGamePopup : Dialog
         if (Stores.Settings.GetInt(Key, 0) == 0 && Links.CanOpen(Address)) PopupMgr.Instance.AddPopup(this);
     }
 
-    protected override void OnHide()
-    {
-        Stores.Settings.SetInt(Key, 1);
-        Stores.Settings.Flush();
-    }
+    protected override void OnHide() => Stores.SaveSetting(Key, 1);
 
     void OnClickPopup()
     {

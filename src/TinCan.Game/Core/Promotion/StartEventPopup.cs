@@ -30,7 +30,6 @@ public sealed class StartEventPopup : Dialog
     void OnClickToggle(bool isOn)
     {
         Close();
-        Stores.Settings.SetInt(Key, 0);
-        Stores.Settings.Flush();
+        Stores.SaveSetting(Key, 0);
     }
 }

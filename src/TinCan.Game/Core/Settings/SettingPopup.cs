@@ -18,8 +18,8 @@ public sealed class SettingPopup : ToBeDestroyedPopup
     {
         Plates.Well(new Row(12)
         {
-            (music = new(SoundMgr.MusicKey, "BGM", "sound", OnClickBG)),
-            (effects = new(SoundMgr.EffectsKey, "EffectSound", "sound", OnClickEffect)),
+            (music = new(SaveDataKey.Background, "BGM", "sound", OnClickBG)),
+            (effects = new(SaveDataKey.Effect, "EffectSound", "sound", OnClickEffect)),
             (coins = new(CoinSpawnerOfEmptyLot.CoinEffectKey, "EmptyLotCoinEffect", "coins", OnClickCoinEffect)),
         }),
         (jejuMusic = Plates.Well(new Column(6)

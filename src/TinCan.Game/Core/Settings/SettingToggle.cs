@@ -18,8 +18,7 @@ public sealed class SettingToggle : SlabButton
 
     public void Flip()
     {
-        Stores.Settings.SetInt(key, IsOn ? 0 : 1);
-        Stores.Settings.Flush();
+        Stores.SaveSetting(key, IsOn ? 0 : 1);
         SetImage();
     }
 

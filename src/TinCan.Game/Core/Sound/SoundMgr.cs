@@ -5,7 +5,7 @@ namespace TinCan.Game.Core.Sound;
 /// <summary>Plays the music and the sound effects, as far as the two settings allow.</summary>
 public sealed class SoundMgr : Singleton<SoundMgr>
 {
-    public const string MusicKey = "Background", EffectsKey = "Effect", JejuTrackKey = "BGMJeju";
+    public const string JejuTrackKey = "BGMJeju";
 
     const float BoosterPitch = 1.5f;
 
@@ -18,8 +18,8 @@ public sealed class SoundMgr : Singleton<SoundMgr>
     /// <summary>Mutes or unmutes each group as its setting says. Call it after changing one.</summary>
     public void CheckSoundOnOff()
     {
-        _bgPlayer.Muted = Stores.Settings.GetInt(MusicKey, 1) != 1;
-        _effectPlayer.Muted = Stores.Settings.GetInt(EffectsKey, 1) != 1;
+        _bgPlayer.Muted = Stores.Settings.GetInt(SaveDataKey.Background, 1) != 1;
+        _effectPlayer.Muted = Stores.Settings.GetInt(SaveDataKey.Effect, 1) != 1;
     }
 
     public void PlayBGMPlayer(eBGSOUND clipKey)

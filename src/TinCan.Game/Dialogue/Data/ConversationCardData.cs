@@ -40,7 +40,7 @@ public sealed class ConversationCardData : BaseData
 
     public override IEnumerable<SavedValue> Values =>
     [
-        .. CountedKeys.Select(key => new SavedValue(key, opened[key], IsRequired: true)),
+        .. CountedKeys.Select(key => Required(key, opened[key])),
         .. MichelinKeys.Select(key => new SavedValue(key, opened[key])),
     ];
 

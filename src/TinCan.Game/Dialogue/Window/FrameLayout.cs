@@ -26,8 +26,7 @@ public sealed class FrameLayout : Node
         public SpeechFrame(bool forBeggar)
         {
             box = Add(forBeggar ? new SpeechBox(leftRoom: Room) { ShowsName = false } : new SpeechBox(rightRoom: Room));
-            var frame = new Box(forBeggar ? Palette.Info : Palette.Well, 20).Sized(210, 236);
-            (frame.OutlineColor, frame.OutlineWidth) = (Palette.Ink, 4);
+            var frame = new InkedBox(forBeggar ? Palette.Info : Palette.Well, 20, outlineWidth: 4).Sized(210, 236);
             // The other side's frame sits higher, clear of the arrow in that corner.
             box.Add(frame.At(forBeggar ? new(-450, 48) : new(450, 90))).Add(portrait.At(0, frame.Bounds.Min.Y + 3));
         }

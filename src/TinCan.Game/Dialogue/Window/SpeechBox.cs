@@ -3,7 +3,7 @@ using TinCan.Game.Dialogue.Scripts;
 namespace TinCan.Game.Dialogue.Window;
 
 /// <summary>The paper along the bottom of the screen that holds a line, with the speaker's name on its edge.</summary>
-public sealed class SpeechBox : Box
+public sealed class SpeechBox : InkedBox
 {
     public static readonly Vector2 BoxSize = new(1160, 184);
     public static readonly Vector2 Place = Canvas.FromPixel(640, 604);
@@ -16,9 +16,9 @@ public sealed class SpeechBox : Box
     readonly Label txt_content;
 
     /// <param name="leftRoom">Kept free for a portrait, like the right room; the text may then take a third row.</param>
-    public SpeechBox(float leftRoom = 0, float rightRoom = 0) : base(Palette.Paper, 28)
+    public SpeechBox(float leftRoom = 0, float rightRoom = 0) : base(Palette.Paper, 28, outlineWidth: 4)
     {
-        (Size, Position, OutlineColor, OutlineWidth) = (BoxSize, Place, Palette.Ink, 4);
+        (Size, Position) = (BoxSize, Place);
         var format = leftRoom + rightRoom > 0 ? Speech with { MinSize = 22, LineSpacing = 1.3f } : Speech;
         txt_content = new(format, align: Align.Left) { Size = new(Width - 2 * Margin - leftRoom - rightRoom, TextHeight) };
         this.Holding(txt_content.At((leftRoom - rightRoom) / 2, -2), txt_name);

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Home;
-
 namespace TinCan.Game.Districts.Artifacts;
 
 /// <summary>Draws artifacts and turns them up one by one, over the artifact window and off the stack.</summary>

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Home;
-
 namespace TinCan.Game.Districts.Artifacts;
 
 /// <summary>The artifact window: the draws at the left, and the seven artifacts with their reinforcement at the right.</summary>

@@ -1,14 +1,14 @@
 namespace TinCan.Game.Districts.Customers;
 
 /// <summary>How many are on the street: the gauge's customers out of their maximum, and everyone else.</summary>
-public sealed class PeopleCounters : Box
+public sealed class PeopleCounters : InkedBox
 {
     readonly Label txt_peopleCount = new(TextStyle.Gauge) { Wraps = false, Width = 78 };
     readonly Label txt_exceptionalCount = new(TextStyle.Gauge) { Wraps = false, Width = 26 };
 
     public PeopleCounters() : base(Palette.Plate, 15)
     {
-        (Size, OutlineColor, OutlineWidth) = (new(150, 22), Palette.Ink, Plates.OutlineWidth);
+        Size = new(150, 22);
         this.Holding(txt_peopleCount.At(-31, 0), new Image("districts/shared/visitors", 22).At(25, 1), txt_exceptionalCount.At(54, 0));
     }
 

@@ -1,4 +1,3 @@
-using TinCan.Game.Districts.Street;
 using TinCan.Game.Districts.Tapping;
 
 namespace TinCan.Game.Districts.Developments;
@@ -6,8 +5,8 @@ namespace TinCan.Game.Districts.Developments;
 /// <summary>The bubble that holds what a district earned while the player was away, and bursts into coins when it is taken.</summary>
 public sealed class NonPlayCash : Node
 {
-    const int CoinCount = 10, AdsCoef = 3;
-    const float CoinDelay = 0.08f;
+    const int AdsCoef = 3;
+    const float CoinsFadeSeconds = 0.9f;
 
     static readonly eADSTYPE[] Placements = [eADSTYPE.NonPlayCash_EmptyLot, eADSTYPE.NonPlayCash_Jeju, eADSTYPE.NonPlayCash_Lasvegas];
     static readonly Clip Float = new Clip("float", 3, Loops: true).Bob(Clip.Self, 0, 8);
@@ -16,7 +15,7 @@ public sealed class NonPlayCash : Node
         .Fade(Clip.Self, (0, 1), (0.3f, 0));
 
     readonly EmptyLotData _elData;
-    readonly Ring<CoinOfEmptyLot> _coins = new(CoinCount, () => new(side: 40, speed: 1.5f, limitTime: 0.8f));
+    readonly CoinShower _coins = new(coinSide: 40, speed: 1.5f);
     readonly Animator animator = new(Float, Disappear);
     readonly PictureButton button;
 
@@ -41,17 +40,7 @@ public sealed class NonPlayCash : Node
     {
         _elData.ReceiveNonPlayCash(coef);
         animator.Play(Disappear.Name);
-        StartRoutine(ShowerCoins());
-    }
-
-    IEnumerator<Wait> ShowerCoins()
-    {
-        for (int i = 1; i <= CoinCount; i++)
-        {
-            _coins.Pull().SetValue(new(Rng.Range(-50f, 50), Rng.Range(0f, 20) - 30));
-            SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.MountainCoin);
-            yield return Wait.Seconds(i < CoinCount ? CoinDelay : 1);
-        }
-        Destroy();
+        _coins.Play(from: new(0, -30));
+        Invoke(Destroy, CoinShower.Seconds + CoinsFadeSeconds);
     }
 }

@@ -5,7 +5,7 @@ using TinCan.Game.Districts.Upgrades;
 namespace TinCan.Game.Districts.Lists;
 
 /// <summary>A development's card: closed until the one before it is built, then on sale, then ticked off.</summary>
-public sealed class DevelopmentButtton : Box, IDistrictRow
+public sealed class DevelopmentButtton : InkedBox, IDistrictRow
 {
     public static readonly Vector2 CardSize = new(288, 440);
 
@@ -25,7 +25,7 @@ public sealed class DevelopmentButtton : Box, IDistrictRow
     public DevelopmentButtton(EmptyLotData district, DevelopmentData data) : base(Color.White, 16)
     {
         (this.district, _data) = (district, data);
-        (Name, Size, OutlineWidth, Padding) = ($"Dev{data.Type + 1}", CardSize, Plates.OutlineWidth, new(14));
+        (Name, Size, Padding) = ($"Dev{data.Type + 1}", CardSize, new(14));
         img_development = new(EmptyLotSprites.GetELDevSprite(district.Type, data.Type), 144);
         _product = new("Purchase", ShowDevelopmentPopup, width: 260);
         txt_figures.Text = $"{Loc.Get("Effect")} : {Loc.Get("TotalSalePrice")}\n"

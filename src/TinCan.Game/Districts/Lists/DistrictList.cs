@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Home;
-
 namespace TinCan.Game.Districts.Lists;
 
 /// <summary>A list of things to buy in a district, refreshed as cash comes in and after each purchase.</summary>

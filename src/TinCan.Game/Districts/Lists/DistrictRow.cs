@@ -3,7 +3,7 @@ using TinCan.Game.Districts.Upgrades;
 namespace TinCan.Game.Districts.Lists;
 
 /// <summary>The frame of a row: a picture, a name and level over details, and buttons; or a lock and what opens it.</summary>
-public abstract class DistrictRow : Box, IDistrictRow
+public abstract class DistrictRow : InkedBox, IDistrictRow
 {
     /// <summary>The tint of the picture of something that is still locked.</summary>
     public static readonly Color Silhouette = new(0.3f, 0.25f, 0.24f, 0.55f);
@@ -19,7 +19,7 @@ public abstract class DistrictRow : Box, IDistrictRow
 
     protected DistrictRow() : base(Color.White, 16)
     {
-        (OutlineWidth, Padding, Stretch) = (Plates.OutlineWidth, new(12), true);
+        (Padding, Stretch) = (new(12), true);
         badge = Plates.Badge(txt_lv);
         Content = new Column { open, locked }.Stretched();
         IsLocked = false;

@@ -8,8 +8,6 @@ namespace TinCan.Game.Districts.Lists;
 /// <summary>A store's row: locked until the store before it stands, then for building, then for upgrading and reforming.</summary>
 public sealed class ELStoreProduct : DistrictRow
 {
-    const int ReformLevel = 20;
-
     static readonly Color ReformOpen = new(0.3f, 1, 1);
 
     readonly EmptyLotData _elData;
@@ -37,7 +35,7 @@ public sealed class ELStoreProduct : DistrictRow
 
     bool CanUpgrade => _data.UpgradePrice.CanBuy || _data is EL3StoreData { TipPrice.CanBuy: true };
 
-    bool CanReform => _michelinData is { Level: >= ReformLevel } && _elData.GetAllStoreOpend();
+    bool CanReform => _michelinData is { Star: > 0 } && _elData.GetAllStoreOpend();
 
     public override void UpdateUI()
     {

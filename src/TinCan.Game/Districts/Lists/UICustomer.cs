@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Game.Districts.Lists;

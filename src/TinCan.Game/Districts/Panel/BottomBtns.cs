@@ -25,10 +25,10 @@ public sealed partial class BottomBtns : Node
     public BottomBtns(EmptyLotData district, Action onClickSleepingMode)
     {
         this.district = district;
-        _btnBeggarPower = new(PanelIcons.Power, "PanelBegging", OnClickBeggarPower);
-        _btnStore = new(PanelIcons.Store, "PanelStores", OpenStoreContainer);
+        _btnBeggarPower = new(Icons.Power, "PanelBegging", OnClickBeggarPower);
+        _btnStore = new(Icons.Store, "PanelStores", OpenStoreContainer);
         _btnAlba = new(PanelIcons.Alba, "PanelAlbas", OpenAlbaContainer, StoresForStaff, OnClickAlbaLock);
-        _btnCustomer = new(PanelIcons.Customer, "PanelCustomers", OpenCustomerContainer, StoresForStaff, OnClickCustomerLock);
+        _btnCustomer = new(Icons.Customer, "PanelCustomers", OpenCustomerContainer, StoresForStaff, OnClickCustomerLock);
         _btnDevelopment = new(PanelIcons.Development, "PanelDevelop", OpenDevelopmentContainer, StoresForDevelopment);
         _btnArtifact = new(PanelIcons.Artifact, "PanelArtifacts", OpenArtifactContainer, StoresForStaff);
 

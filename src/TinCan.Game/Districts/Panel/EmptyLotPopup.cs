@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Tutorial;
+
 namespace TinCan.Game.Districts.Panel;
 
 /// <summary>The registry of the districts' windows, with one opener for each. It has a part beside each group of windows.</summary>

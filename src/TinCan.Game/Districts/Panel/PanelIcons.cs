@@ -3,10 +3,7 @@ namespace TinCan.Game.Districts.Panel;
 /// <summary>The resource paths of the icons of the bottom panel and its windows.</summary>
 public static class PanelIcons
 {
-    public const string Power = "core/icons/power";
-    public const string Store = "core/icons/store";
     public const string Alba = "core/icons/staff";
-    public const string Customer = "core/icons/customer";
     public const string Development = "core/icons/develop";
     public const string Artifact = "core/icons/artifact";
     public const string Leave = "districts/panel/leave";

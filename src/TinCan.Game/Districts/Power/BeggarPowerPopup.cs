@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Home;
 using TinCan.Game.Core.Particles;
 
 namespace TinCan.Game.Districts.Power;
@@ -6,7 +5,7 @@ namespace TinCan.Game.Districts.Power;
 /// <summary>Sells levels of the beggar's power, which sets what a tap earns.</summary>
 public sealed class BeggarPowerPopup : Dialog
 {
-    const int LevelsPerBonus = 100;
+    const int LevelsPerBonus = BeggarPowerData.LevelsPerBonus;
 
     static readonly Color Affordable = new(1, 0.85f, 0.4f);
     static readonly Clip Flex = new Clip("flex", 0.16f).Scale(Clip.Self, (0, 1), (0.04f, 1.07f), (0.16f, 1));

@@ -8,7 +8,7 @@ namespace TinCan.Game.Districts.Ratings;
 /// <summary>A store's rating on the street: its stars, its pattern, and a heart gauge that every sale fills.</summary>
 public sealed class StoreMichelin : Node
 {
-    const int MostStars = 5, BankedEvery = 10, EpisodeFame = 2;
+    const int MostStars = StoreMichelinData.MostStars, BankedEvery = 10, EpisodeFame = 2;
     const float LevelUpSeconds = 1.6f;
 
     static readonly Clip Cheer = new Clip("cheer", LevelUpSeconds)

@@ -10,7 +10,7 @@ public sealed class ReformConditionPopup : PopupOfEmptyLot
     {
         new Row(10).Holding(Enumerable.Range(1, 5).Select(i => new Image(EmptyLotSprites.GetPatternSprite(i)).Sized(128, 40))),
         new Label(TextStyle.Heading, Loc.Get("ReformCondition")),
-        Condition(PanelIcons.Store, "ReformCondition1"),
+        Condition(Icons.Store, "ReformCondition1"),
         Condition(EmptyLotSprites.Star, "ReformCondition2"),
         OkButton(),
     };

@@ -7,7 +7,7 @@ namespace TinCan.Game.Districts.Reform;
 /// <summary>Chooses the pattern on a stall of the first district. Every star of its rating opens a row of five.</summary>
 public sealed class ReformPopup : PopupOfEmptyLot
 {
-    const int PatternsPerStar = 5, LevelsPerStar = 20;
+    const int PatternsPerStar = 5, LevelsPerStar = StoreMichelinData.LevelsPerStar;
     const float PreviewScale = 2;
 
     static readonly Vector2 ButtonSize = new(126, 66);
@@ -36,7 +36,7 @@ public sealed class ReformPopup : PopupOfEmptyLot
                 img_stall.Holding(img_store),
                 new Row(8) { img_productSymbol, txt_rating }.Stretched(),
             }.Sized(280, 0),
-            Plates.Well(new Column(8).Holding(Enumerable.Range(1, StoreMichelinData.MAXLEVEL / LevelsPerStar).Select(PatternRow))),
+            Plates.Well(new Column(8).Holding(Enumerable.Range(1, StoreMichelinData.MostStars).Select(PatternRow))),
         }.Stretched(),
         new Row { Buttons.Plain("Basic", OnClickBasic), Buttons.Primary("ReformApply", OnClickApply) },
     };

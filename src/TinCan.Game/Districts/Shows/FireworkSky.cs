@@ -1,5 +1,3 @@
-using TinCan.Game.Districts.Street;
-
 namespace TinCan.Game.Districts.Shows;
 
 /// <summary>Dims the skyline and sends up rockets in front of it, for as long as it is firing.</summary>

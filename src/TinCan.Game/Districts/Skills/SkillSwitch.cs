@@ -4,7 +4,7 @@ namespace TinCan.Game.Districts.Skills;
 public abstract class SkillSwitch : SkillOfEL
 {
     readonly Label txt_onOff = new(TextStyle.SmallCaption with { Size = 14, MinSize = 14 }) { Wraps = false };
-    readonly Box lamp = new(Color.White, 7) { Size = new(12), OutlineColor = Palette.Ink, OutlineWidth = 2 };
+    readonly InkedBox lamp = new(Color.White, 7, outlineWidth: 2) { Size = new(12) };
     readonly Image picture;
 
     protected SkillSwitch(string name, string icon, Node? effect = null) : base(name, 64, effect ?? new())

@@ -8,12 +8,6 @@ namespace TinCan.Game.Districts.Stalls;
 /// <summary>A store of the first district, which is rated, and whose part-timer has to be found in town.</summary>
 public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
 {
-    static readonly eTOWNBUILDING[] HiringPlaces =
-    [
-        eTOWNBUILDING.CoffeeShop, eTOWNBUILDING.CoffeeShop, eTOWNBUILDING.Mart, eTOWNBUILDING.Park, eTOWNBUILDING.ComicBookCafe,
-        eTOWNBUILDING.Bulgogi, eTOWNBUILDING.IceCream, eTOWNBUILDING.Ramen, eTOWNBUILDING.Bank,
-    ];
-
     public readonly StoreMichelin _storeMichelin;
 
     readonly Button employPrompt;
@@ -27,7 +21,7 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
         Mark.On(employPrompt).Show();
     }
 
-    public eTOWNBUILDING PlaceToGetAlba() => HiringPlaces[_storeData.Type];
+    public eTOWNBUILDING PlaceToGetAlba() => ((EL1AlbaData)_albaData).HiringPlace;
 
     public override void InfoSetting()
     {

@@ -82,7 +82,7 @@ public class ELStoreEmptyLot : Node
 
     public void SetEntranceProbability() => _entranceProbability = _albaData.EntranceProbability;
 
-    public void SetSalePrice() => _salePrice = _storeData.SalePrice * (1 + district.GetTotalStoreProductBuff() / 100);
+    public void SetSalePrice() => _salePrice = _storeData.SalePrice * district.SalePriceFactor;
 
     public double GetSalePrice() => _salePrice * _salePriceBuffCoef;
 

@@ -16,7 +16,7 @@ public sealed class StallPlate : Node
     public StallPlate()
     {
         lines.Add(_storeGage.Holding(txt_customerCount));
-        sheet = new(Palette.Paper, 9) { Content = lines, Padding = new(3), OutlineColor = Palette.Ink, OutlineWidth = 2 };
+        sheet = new InkedBox(Palette.Paper, 9, outlineWidth: 2) { Content = lines, Padding = new(3) };
         saleTag = new Box(Palette.Paper, 6).Sized(TagWidth, 16).Holding(txt_bargainSaleCoef);
         this.Holding(stack.Holding(sheet).Pivoted(Pivots.Bottom), saleTag.At(35, 11).Hidden());
     }

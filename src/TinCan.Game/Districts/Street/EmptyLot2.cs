@@ -29,8 +29,7 @@ public sealed class EmptyLot2() : EmptyLot(
 
     public override void ChangeBGM(int index)
     {
-        Stores.Settings.SetInt(SoundMgr.JejuTrackKey, index);
-        Stores.Settings.Flush();
+        Stores.SaveSetting(SoundMgr.JejuTrackKey, index);
         PlayBGM();
     }
 }

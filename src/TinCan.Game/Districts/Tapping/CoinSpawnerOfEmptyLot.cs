@@ -1,5 +1,3 @@
-using TinCan.Game.Districts.Street;
-
 namespace TinCan.Game.Districts.Tapping;
 
 /// <summary>The coins that rise from taps, unless the player has switched them off.</summary>

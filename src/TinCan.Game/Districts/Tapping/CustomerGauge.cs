@@ -15,7 +15,7 @@ public sealed class CustomerGauge : Node
         _gage.Holding(new Label(TextStyle.Gauge with { Size = 15 }, Loc.Get("NextCustomer")).At(-22, 0), txt_percent.At(88, 0));
         // Its lower half lies behind the panel, or off the screen, so that it looks like a tab of the panel.
         Add(Plates.Paper(new Node(), 0, 0).Sized(428, 60).At(0, -13));
-        this.Holding(_gage.At(-64, 0), new Image("core/icons/customer", 36).At(-186, 6), counters.At(132, 0));
+        this.Holding(_gage.At(-64, 0), new Image(Icons.Customer, 36).At(-186, 6), counters.At(132, 0));
     }
 
     public Color Fill { get => _gage.Fill; set => _gage.Fill = value; }

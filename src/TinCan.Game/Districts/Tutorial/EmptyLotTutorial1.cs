@@ -22,7 +22,7 @@ public sealed class EmptyLotTutorial1 : Node
     {
         (this.street, this.beggar) = (street, beggar);
         _goalUI2 = new("TutorialGoal2", cash: 10_000,
-            Buttons.WithIcon(PanelIcons.Power, "TutorialBeggarPower", Palette.Go, OnClickTutorialBeggarPower).Sized(330, 60));
+            Buttons.WithIcon(Icons.Power, "TutorialBeggarPower", Palette.Go, OnClickTutorialBeggarPower).Sized(330, 60));
         _tutorialClick = new Node
         {
             new PointingHand().At(150, -34),

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Panel;
 using TinCan.Game.Districts.Street;

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Home;
 using TinCan.Game.Economy.LasVegasDistrict;
 
 namespace TinCan.Game.Districts.Upgrades;

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Panel;
 
@@ -24,7 +23,7 @@ public sealed class StoreBuildPopup : PopupOfEmptyLot
         store = DataMgr.Instance.ELData(el).GetStoreData(type);
         picture.SetStore(el, type);
         txt_info.Text = store.StoreName;
-        string price = RichText.Strip(UpgradeTexts.Cash(store.SalePrice));
+        string price = ConvertUnit.ConvertCashPlain(store.SalePrice, true);
         txt_salePrice.Text = $"{Loc.Get("ProductPrice")}\n{Util.GetColorSizeStr(48, Palette.Danger.ToHex(), price)}";
         btn_build.Offer(store.BuildPrice);
     }

@@ -1,14 +1,14 @@
 namespace TinCan.Game.Districts.Upgrades;
 
 /// <summary>What a level improves, over the button that buys it. Holding the button keeps buying.</summary>
-public sealed class UpgradeCard : Box
+public sealed class UpgradeCard : InkedBox
 {
     readonly PriceButton button = new("Upgrade", null, width: 270);
     readonly Label txt_note = new Label(TextStyle.Quiet with { Color = Palette.DeepInfo }).Hidden();
 
     public UpgradeCard(Action upgrade, float height, params UpgradeFigure[] figures) : base(Color.White, 16)
     {
-        (OutlineColor, OutlineWidth, Padding, Stretch) = (Palette.Ink, Plates.OutlineWidth, new(12, 14), true);
+        (Padding, Stretch) = (new(12, 14), true);
         var improvements = new Row { Stretch = true, Height = height }.Holding(figures);
         Content = new Column(10) { improvements, button.With(new HoldToRepeat(upgrade)), txt_note }.Stretched();
     }

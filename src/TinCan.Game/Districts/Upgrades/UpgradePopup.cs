@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Home;
 using TinCan.Game.Districts.Lists;
 using TinCan.Game.Districts.Panel;
 
@@ -57,6 +56,6 @@ public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfE
     protected override void OnHide()
     {
         _elData.Save();
-        BaseData.FlushGameStore();
+        Stores.Game.Flush();
     }
 }

@@ -23,7 +23,7 @@ public static class UpgradeTexts
 
     /// <summary>What a customer really pays.</summary>
     public static string BuffedSalePrice(EmptyLotData district, ELStoreData store) =>
-        Cash(store.SalePrice * (1 + district.GetTotalStoreProductBuff() / 100));
+        Cash(store.SalePrice * district.SalePriceFactor);
 
     public static string Buff(EmptyLotData district) => $"({Loc.Get("Buff")} +{Math.Round(district.GetTotalStoreProductBuff())}%)";
 

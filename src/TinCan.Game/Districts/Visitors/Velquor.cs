@@ -4,7 +4,7 @@ using TinCan.Game.Economy.Skills;
 namespace TinCan.Game.Districts.Visitors;
 
 /// <summary>The rich visitor's card in the customer window: when he comes next, and his two upgrades for mana.</summary>
-public sealed class Velquor : Box
+public sealed class Velquor : InkedBox
 {
     readonly SkillData skill = DataMgr.Instance.EmptyLotData._skillVelquorData;
     readonly Gauge nextVisit = new(240, 28, Palette.Mana);
@@ -13,7 +13,7 @@ public sealed class Velquor : Box
 
     public Velquor() : base(Color.White, 16)
     {
-        (OutlineColor, OutlineWidth, Padding, Stretch) = (Palette.Ink, Plates.OutlineWidth, new(12, 10), true);
+        (Padding, Stretch) = (new(12, 10), true);
         (ability, coolTime) = (new(VelquorAbilityUpgrade), new(VelquorCoolTimeUpgrade));
         var heading = new Row(10)
         {

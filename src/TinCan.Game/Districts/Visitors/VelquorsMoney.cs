@@ -6,13 +6,9 @@ namespace TinCan.Game.Districts.Visitors;
 /// <summary>The money that the rich visitor leaves: a multiple of the district's highest price.</summary>
 public sealed class VelquorsMoney : Node
 {
-    const int CoinCount = 10;
-    const float CoinSeconds = 0.08f;
-
     readonly EmptyLot lot;
     readonly VelquorsMoneyButton _btnMoney;
-    readonly Ring<CoinOfEmptyLot> _coins = new(CoinCount, () => new(side: 44, speed: 3, limitTime: 0.8f));
-    Routine? shower;
+    readonly CoinShower _coins = new(coinSide: 44, speed: 3);
     bool _bBtnEnable;
 
     public VelquorsMoney(EmptyLot lot)
@@ -44,18 +40,7 @@ public sealed class VelquorsMoney : Node
         if (!_bBtnEnable) return;
         _bBtnEnable = false;
         DataMgr.Instance.AddCash(Amount);
-        shower?.Stop();
-        shower = StartRoutine(ShowerCoins());
+        _coins.Play(_btnMoney.Position);
         _btnMoney.Disappear();
-    }
-
-    IEnumerator<Wait> ShowerCoins()
-    {
-        for (int i = 0; i < CoinCount; i++)
-        {
-            _coins.Pull().SetValue(_btnMoney.Position + new Vector2(Rng.Range(-50f, 50f), Rng.Range(0f, 20f)));
-            SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.MountainCoin);
-            yield return Wait.Seconds(CoinSeconds);
-        }
     }
 }

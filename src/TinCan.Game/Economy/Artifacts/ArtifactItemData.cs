@@ -30,7 +30,7 @@ public sealed class ArtifactItemData(eARTIFACT type, double effectPerLevel) : Ba
 
     public override void Load()
     {
-        Level = LoadInt(levelKey, 0, 0, MAX_LEVEL);
+        Level = LoadInt(levelKey, 0, min: 0, max: MAX_LEVEL);
         KeepCnt = LoadInt(keepCntKey);
     }
 

@@ -4,9 +4,9 @@ namespace TinCan.Game.Economy.FirstDistrict;
 public sealed class StoreMichelinData(eEL1_STORETYPE type) : BaseData
 {
     public const int MAXLEVEL = 100;
+    public const int LevelsPerStar = 20;
+    public const int MostStars = MAXLEVEL / LevelsPerStar;
     public const int PatternCount = 26;
-
-    const int LevelsPerStar = 20;
 
     /// <summary>By number of stars: the experience that the band's first level needs, and each further level on top.</summary>
     static readonly (int First, int Step)[] ExpBands =
@@ -38,7 +38,7 @@ public sealed class StoreMichelinData(eEL1_STORETYPE type) : BaseData
 
     public override void Load()
     {
-        Level = LoadInt(levelKey, 1, 1, MAXLEVEL);
+        Level = LoadInt(levelKey, 1, min: 1, max: MAXLEVEL);
         EXP = LoadInt(expKey);
         UsingPattern = LoadInt(patternKey) is >= 0 and < PatternCount and var pattern ? pattern : 0;
     }
@@ -64,7 +64,6 @@ public sealed class StoreMichelinData(eEL1_STORETYPE type) : BaseData
     public void SetUsingPattern(int pattern)
     {
         UsingPattern = pattern;
-        Save();
-        FlushGameStore();
+        SaveAndFlush();
     }
 }

@@ -21,7 +21,7 @@ public abstract class CustomerData(EmptyLotData district, string key, double fir
 
     public override IEnumerable<SavedValue> Values => [new(key, Level)];
 
-    public override void Load() => Level = LoadInt(key, 1, 1, MaxLv);
+    public override void Load() => Level = LoadInt(key, 1, min: 1, max: MaxLv);
 
     /// <summary>The effect <paramref name="lv"/> levels higher.</summary>
     public abstract float GetLvUpEffect(int lv);

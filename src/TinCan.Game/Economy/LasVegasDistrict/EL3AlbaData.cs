@@ -34,8 +34,8 @@ public sealed class EL3AlbaData(EmptyLotData district, eEL3_ALBA type)
     public override void Load()
     {
         base.Load();
-        VisitLevel = LoadInt(Key + "VisitLv", 0, 0, VISIT_MAXLEVEL);
-        ChipLevel = LoadInt(Key + "ChipLv", 0, 0, CHIP_MAXLEVEL);
+        VisitLevel = LoadInt(Key + "VisitLv", 0, min: 0, max: VISIT_MAXLEVEL);
+        ChipLevel = LoadInt(Key + "ChipLv", 0, min: 0, max: CHIP_MAXLEVEL);
     }
 
     public void UpgradeVisit()

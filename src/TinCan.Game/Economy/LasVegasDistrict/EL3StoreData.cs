@@ -28,7 +28,7 @@ public sealed class EL3StoreData(EmptyLotData district, eEL3_STORETYPE type, Sto
     public override void Load()
     {
         base.Load();
-        TipLevel = LoadInt(Key + "TipLv", 0, 0, TIP_MAXLEVEL);
+        TipLevel = LoadInt(Key + "TipLv", 0, min: 0, max: TIP_MAXLEVEL);
     }
 
     public void UpgradeTip()

@@ -45,8 +45,8 @@ public abstract class SkillData(string key) : BaseData
 
     public override void Load()
     {
-        AbilityLevel = LoadInt(abilityKey, 1, 1, ABILITYMAXLEVEL);
-        CoolTimeLevel = LoadInt(coolTimeKey, 1, 1, COOLTIMEMAXLEVEL);
+        AbilityLevel = LoadInt(abilityKey, 1, min: 1, max: ABILITYMAXLEVEL);
+        CoolTimeLevel = LoadInt(coolTimeKey, 1, min: 1, max: COOLTIMEMAXLEVEL);
         CoolTimeExitTime = Stores.Game.GetDate(exitTimeKey) ?? Clock.Now;
     }
 

@@ -1,5 +1,3 @@
-using TinCan.Game.Core.Home;
-
 namespace TinCan.Game.Progress.Shopping;
 
 /// <summary>What the player holds, on the shop's fascia.</summary>

@@ -40,7 +40,7 @@ public sealed partial class StatsCheckPopup : ToBeDestroyed, IAnswersBack
             new Row(12)
             {
                 Plates.Dark(new Row(8) { new Image(Icons.Mana, 34), _manaText }.Stretched()).Stretched(),
-                Buttons.Info("ST-GoToShop", OnClickGoToStore).Sized(170, 54),
+                Buttons.Info("MenuShop", OnClickGoToStore).Sized(170, 54),
             }.Stretched(),
             medicineButton,
             gaugesButton,
@@ -97,8 +97,7 @@ public sealed partial class StatsCheckPopup : ToBeDestroyed, IAnswersBack
 
     void OnClickFashionToggle(bool isOn)
     {
-        Stores.Settings.SetInt(SaveDataKey.BeggerFashionToggle, isOn ? 1 : 0);
-        Stores.Settings.Flush();
+        Stores.SaveSetting(SaveDataKey.BeggerFashionToggle, isOn ? 1 : 0);
         _stat.ShowsDesk = MainFigure.ShowsDesk = isOn;
         _stat.SetStats();
     }

@@ -4,7 +4,7 @@ using TinCan.Game.Progress.Goals;
 namespace TinCan.Game.Progress.Trophies;
 
 /// <summary>One trophy's row: grey while it is ahead, gold when it can be claimed, red once it is obtained.</summary>
-public sealed class MissionOfTrophy : Box, IGoalRow
+public sealed class MissionOfTrophy : InkedBox, IGoalRow
 {
     /// <summary>The martial number of the last coloured belt; those above it count in dan.</summary>
     const int LastColouredBelt = 6;
@@ -21,7 +21,7 @@ public sealed class MissionOfTrophy : Box, IGoalRow
     public MissionOfTrophy(TrophyInfo data, TrophyAchievement parent) : base(Color.Grey, 16)
     {
         (_data, _parent) = (data, parent);
-        (OutlineColor, OutlineWidth, Padding, Stretch) = (Palette.Ink, Plates.OutlineWidth, new(12, 10), true);
+        (Padding, Stretch) = (new(12, 10), true);
         _btnGet = Buttons.Plain("ClaimReward", OnClickReward, $"{nameof(OnClickReward)}:{data._type}").Sized(130, 54);
         var small = TextStyle.Outlined with { Size = 18, OutlineWidth = 2, LineSpacing = 1.15f };
         string reward = $"{Loc.Get("TrophyRaises" + data.BuffKind)}+{data.BuffPercent}%";

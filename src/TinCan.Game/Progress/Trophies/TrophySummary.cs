@@ -16,9 +16,9 @@ public sealed class TrophySummary : Column
     {
         Width = 410;
         Add(new Row(8) { new Image("core/menu/trophies", 54), txt_trophy, txt_lv }.Stretched());
-        Add(Card("core/icons/power", txt_gpc, 194));
+        Add(Card(Icons.Power, txt_gpc, 194));
         Add(Card("core/home/real-estate", txt_gps, 100));
-        Add(Card("core/icons/store", txt_salesBuff, 182));
+        Add(Card(Icons.Store, txt_salesBuff, 182));
     }
 
     public void SetText()

@@ -13,7 +13,7 @@ public sealed class StatData : BaseData
     public event Action<eSTAT>? Changed;
 
     public override IEnumerable<SavedValue> Values =>
-        AllStats.Select(stat => new SavedValue(stat.ToString(), GetValue(stat), IsRequired: true));
+        AllStats.Select(stat => Required(stat.ToString(), GetValue(stat)));
 
     public override void Load()
     {

@@ -15,7 +15,7 @@ public sealed class BankData : BaseData
     public double Total => Deposit + InterestRate;
 
     public override IEnumerable<SavedValue> Values =>
-        [new(DepositKey, Deposit, IsRequired: true), new(InterestKey, InterestRate, IsRequired: true)];
+        [Required(DepositKey, Deposit), Required(InterestKey, InterestRate)];
 
     public override void Load()
     {

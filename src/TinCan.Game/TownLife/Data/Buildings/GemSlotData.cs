@@ -13,9 +13,9 @@ public sealed class GemSlotData(int row, int column) : BaseData
 
     public override IEnumerable<SavedValue> Values =>
     [
-        new(key + "Num", currentGemNum, IsRequired: true),
-        new(key + "bLock", bLock, IsRequired: true),
-        new(key + "bEmpty", bEmpty, IsRequired: true),
+        Required(key + "Num", currentGemNum),
+        Required(key + "bLock", bLock),
+        Required(key + "bEmpty", bEmpty),
     ];
 
     public override void Load()

@@ -1,7 +1,7 @@
 namespace TinCan.Game.TownLife.Data.Buildings;
 
 /// <summary>The best result of one minigame, and how often it was played to its end.</summary>
-sealed class PlayRecord<T>(string bestKey, string countKey, Func<string, T, T> loadBest) : TownBuildingData
+sealed class PlayRecord<T>(string bestKey, string countKey, Func<string, T, T> loadBest) : BaseData
     where T : struct, INumber<T>
 {
     public T Best { get; private set; }

@@ -41,9 +41,9 @@ public sealed class TownTimeData : BaseData
 
     public override IEnumerable<SavedValue> Values =>
     [
-        .. _townVisited.Select((visited, building) => new SavedValue(VisitedKey(building), visited, IsRequired: true)),
+        .. _townVisited.Select((visited, building) => Required(VisitedKey(building), visited)),
         new(EndOfNightKey, StoredDate.Format(TheEndOfNight, StoredDate.GeneralFormat), IsRequired: true, InSettings: true),
-        new("TownDay", TownDay, IsRequired: true),
+        Required("TownDay", TownDay),
         new("WakeUpEarlyCnt", WakeUpEarlyCnt),
     ];
 

@@ -23,9 +23,9 @@ public sealed class Mission(string property, MissionRule rule) : BaseData
 
     public override IEnumerable<SavedValue> Values =>
     [
-        new(key, Step, IsRequired: true),
-        new(key + "-Cnt", WorkedCnt, IsRequired: true),
-        new(key + "-Got", isGotReward, IsRequired: true),
+        Required(key, Step),
+        Required(key + "-Cnt", WorkedCnt),
+        Required(key + "-Got", isGotReward),
     ];
 
     public override void Load()

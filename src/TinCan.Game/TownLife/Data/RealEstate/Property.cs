@@ -35,9 +35,9 @@ public sealed class Property(string key, double price) : BaseData
 
     public override IEnumerable<SavedValue> Values =>
     [
-        new(key + "CP", _currentPrice, IsRequired: true),
-        new(key + "NP", _isNeverPurchased, IsRequired: true),
-        new(key + "JV", _bJamsilVisited, IsRequired: true),
+        Required(key + "CP", _currentPrice),
+        Required(key + "NP", _isNeverPurchased),
+        Required(key + "JV", _bJamsilVisited),
     ];
 
     internal static double BuffFactor => 1 + DataMgr.Instance._trophyData.GetRealEstateAdditionalBuff() / 100;

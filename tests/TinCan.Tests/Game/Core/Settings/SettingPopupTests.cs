@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Settings;
+using TinCan.Game.Progress.Statistics;
 
 namespace TinCan.Tests.Game.Core.Settings;
 

@@ -1,5 +1,5 @@
 using TinCan.Game.Dialogue.Window;
-using TinCan.Game.Districts.Panel;
+using TinCan.Game.Districts.Tutorial;
 using TinCan.Game.Economy;
 
 namespace TinCan.Tests.Game.Districts.Upgrades;

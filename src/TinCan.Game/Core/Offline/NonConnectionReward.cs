@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Home;
+namespace TinCan.Game.Core.Offline;
 
 /// <summary>The winged purse that waits on the main screen after some time away.</summary>
 public sealed class NonConnectionReward : Node

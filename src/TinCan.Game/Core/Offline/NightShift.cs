@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Home;
+namespace TinCan.Game.Core.Offline;
 
 /// <summary>The beggar and the part-timers he has hired, waving from behind a counter.</summary>
 public sealed class NightShift : Box
@@ -12,7 +12,7 @@ public sealed class NightShift : Box
         (Stretch, Height) = (true, 124);
         foreach (var (index, alba) in _albas.Index()) alba.Attach(new Animator(Wave) { Speed = 1 + 0.07f * index });
         Add(new Row(0).Holding(_albas).At(0, 8));
-        Add(new Box(Palette.Wood, 8) { OutlineColor = Palette.Ink, OutlineWidth = Plates.OutlineWidth }.Sized(714, 22).At(0, -39));
+        Add(new InkedBox(Palette.Wood, 8).Sized(714, 22).At(0, -39));
     }
 
     protected override void OnShow()

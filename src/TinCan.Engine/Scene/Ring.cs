@@ -1,4 +1,4 @@
-namespace TinCan.Game.Districts.Street;
+namespace TinCan.Engine.Scene;
 
 /// <summary>A pool of nodes that are made once and reused in turn.</summary>
 public sealed class Ring<T> : Node where T : Node

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Income;
+namespace TinCan.Game.Core.Offline;
 
 /// <summary>The reward for the time between the last save and this launch. One that is not claimed is forfeited.</summary>
 public sealed class OfflineReward

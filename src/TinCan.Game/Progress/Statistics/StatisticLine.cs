@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Settings;
+namespace TinCan.Game.Progress.Statistics;
 
 /// <summary>One row of the statistics: what is counted, and how it stands.</summary>
 public sealed class StatisticLine : Box

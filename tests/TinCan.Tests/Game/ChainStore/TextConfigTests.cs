@@ -1,6 +1,7 @@
+using TinCan.Game.ChainStore;
 using TinCan.Game.Economy.FirstDistrict;
 
-namespace TinCan.Tests.Game.Core.Texts;
+namespace TinCan.Tests.Game.ChainStore;
 
 public sealed class TextConfigTests
 {

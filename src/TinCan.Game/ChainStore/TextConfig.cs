@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Texts;
+namespace TinCan.Game.ChainStore;
 
 /// <summary>What is said about the first district's part-timers as champions of the chain store.</summary>
 public static class TextConfig

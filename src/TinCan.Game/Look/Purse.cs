@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Home;
+namespace TinCan.Game.Look;
 
 /// <summary>The player's balance in one currency, for the foot of a window that sells things and so dims the top bar.</summary>
 public sealed class Purse : Node

@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Home;
+namespace TinCan.Game.Core.Offline;
 
 /// <summary>Shows what the time away has paid.</summary>
 public sealed class NonConnectionResultPopup : ToBeDestroyedPopup

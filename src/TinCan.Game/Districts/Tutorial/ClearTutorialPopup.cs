@@ -1,4 +1,6 @@
-namespace TinCan.Game.Districts.Panel;
+using TinCan.Game.Districts.Panel;
+
+namespace TinCan.Game.Districts.Tutorial;
 
 /// <summary>Cheers a step of the tutorial, names the next one, and goes away by itself.</summary>
 public sealed class ClearTutorialPopup : Dialog

@@ -1,6 +1,6 @@
-using TinCan.Game.Core.Home;
+using TinCan.Game.Core.Offline;
 
-namespace TinCan.Tests.Game.Core.Home;
+namespace TinCan.Tests.Game.Core.Offline;
 
 public sealed class OfflineRewardPopupTests
 {

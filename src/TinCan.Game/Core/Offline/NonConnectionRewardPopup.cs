@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Home;
+namespace TinCan.Game.Core.Offline;
 
 /// <summary>Offers the reward for the time away, plain or doubled. However it closes, it pays once.</summary>
 public sealed class NonConnectionRewardPopup : Dialog

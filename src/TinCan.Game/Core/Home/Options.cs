@@ -1,9 +1,11 @@
+using TinCan.Game.Core.Settings;
 using TinCan.Game.Progress.Achievements;
 using TinCan.Game.Progress.Christmas.Decorating;
+using TinCan.Game.Progress.Statistics;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Trophies;
 
-namespace TinCan.Game.Core.Settings;
+namespace TinCan.Game.Core.Home;
 
 /// <summary>Opens the windows of the main screen's menu. Each is built anew, and destroys itself on closing.</summary>
 public sealed class Options : Node

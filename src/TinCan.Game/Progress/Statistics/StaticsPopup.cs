@@ -4,7 +4,7 @@ using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.Buildings;
 using TinCan.Game.TownLife.Data.RealEstate;
 
-namespace TinCan.Game.Core.Settings;
+namespace TinCan.Game.Progress.Statistics;
 
 /// <summary>The statistics: what the player has built, and how far he has come in the town.</summary>
 public sealed class StaticsPopup : ToBeDestroyedPopup
@@ -24,14 +24,14 @@ public sealed class StaticsPopup : ToBeDestroyedPopup
     static Box Business(DataMgr data)
     {
         var lot = data.EmptyLotData;
-        return Section("core/icons/store", "StatisticsBusiness",
+        return Section(Icons.Store, "StatisticsBusiness",
             new("Properties", $"{Count(data._townData._realEstateData.GetPurchasedRECount())}/{Count(RealEstateData.PropertyCount)}"),
             new("BeggarPower", $"Lv{data._beggarPowerData.Level}"),
             new("Stores", $"{Count(lot.GetStoreBuildCount())} / {Count(EmptyLotData.StoreCount)}"),
             new("Developments", $"{Count(lot.GetDevelopmentBuildCount())} / {Count(lot.DevelopmentDatas.Count)}"));
     }
 
-    static Box Begging(TownData town) => Section("core/icons/power", "StatisticsBegging",
+    static Box Begging(TownData town) => Section(Icons.Power, "StatisticsBegging",
         new("Wall", Best(town._townWallData._BWBestMoney)),
         new("Subway", Best(town._subwayStationData._SWBestMoney)),
         new("RollerCoaster", Best(town._amusementParkData._RCBestCnt)),

@@ -1,7 +1,7 @@
-namespace TinCan.Game.Core.Home;
+namespace TinCan.Game.Look;
 
-/// <summary>One currency in the top bar: its icon, and its amount on a plate.</summary>
-public sealed class WealthPlate : Box
+/// <summary>An amount of one currency: its icon, and its amount on a plate.</summary>
+public sealed class WealthPlate : InkedBox
 {
     const float IconSide = 50;
 
@@ -10,7 +10,7 @@ public sealed class WealthPlate : Box
     /// <param name="onPaper">For an amount whose unit words are too dark for the dark plate.</param>
     public WealthPlate(string icon, float width, bool onPaper = false) : base(onPaper ? Palette.Paper : Palette.Plate, 24)
     {
-        (Size, OutlineColor, OutlineWidth) = (new(width, 48), Palette.Ink, Plates.OutlineWidth);
+        Size = new(width, 48);
         var format = TextStyle.Light with { MinSize = 14, Color = onPaper ? Palette.Ink : Color.White };
         txt_amount = Add(new Label(format, align: Align.Right) { Wraps = false, Width = width - IconSide - 12 });
         txt_amount.X = IconSide / 2 - 8;
