@@ -9,6 +9,7 @@ public sealed class OfflineReward
 
     double _sec;
     double _productPrice;
+    bool isClaimed;
 
     /// <summary>Whether this launch has a reward, and so whether the main screen starts with its icon.</summary>
     public bool IsOffered => _productPrice > 0 && _sec >= MINSEC;
@@ -27,7 +28,14 @@ public sealed class OfflineReward
     /// <summary>Notes the time away as spent and returns the amount, which the reward's popup then pays.</summary>
     public double Claim()
     {
+        isClaimed = true;
         DataMgr.Instance.SaveLastPlayTime();
         return Amount;
+    }
+
+    /// <summary>Pays a reward that is still waiting, before a restart that the player does not think of as leaving.</summary>
+    public void PayIfUnclaimed()
+    {
+        if (IsOffered && !isClaimed) DataMgr.Instance.AddCashWithSave(Claim());
     }
 }

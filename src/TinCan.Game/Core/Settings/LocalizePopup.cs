@@ -23,7 +23,12 @@ public sealed class LocalizePopup : ToBeDestroyedPopup
         string language = Loc.Languages[index];
         Stores.Settings.SetText(GameApp.LanguageKey, language);
         Stores.Settings.Flush();
-        if (language == Loc.Language) Close();
-        else GameApp.Current.Restart(language);
+        if (language == Loc.Language)
+        {
+            Close();
+            return;
+        }
+        DataMgr.Instance._offlineReward.PayIfUnclaimed();
+        GameApp.Current.Restart(language);
     }
 }

@@ -30,4 +30,18 @@ public sealed class OfflineRewardPopupTests
         Assert.Equal(expected, DataMgr.Instance.Cash);
         Assert.False(game.CanClick("OnClickReward"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ChangingTheLanguageNeitherLosesNorRepeatsTheReward(bool collected)
+    {
+        using var game = Driver.Launched(PreparedSaves.NightAfterAnHourAway);
+        double expected = DataMgr.Instance.Cash + Math.Floor(DataMgr.Instance._offlineReward.Amount);
+        if (collected) game.ClickThrough("OnClickReward", "OnClickJustGet", "OnClickOk");
+
+        game.ClickThrough("\"Settings\"", "\"Language\"", "OnClickSelectLanguage:1");
+        game.WaitUntil(() => game.App.Scene is GameScene);
+        Assert.Equal(("ko", expected), (Loc.Language, DataMgr.Instance.Cash));
+    }
 }
