@@ -9,12 +9,13 @@ namespace TinCan.Desktop;
 /// <summary>The game's one window.</summary>
 sealed unsafe class GameWindow : IHost, IDisposable
 {
-    const int IconSide = 128;
+    const int IconSide = 128, FramesBetweenTrims = 10 * Time.StepsPerSecond;
 
     readonly SDL_Window* window;
     readonly IPresenter presenter;
     readonly Painter painter = new();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    long framesShown;
     bool showsHand, typing;
 
     public GameWindow()
@@ -103,6 +104,7 @@ sealed unsafe class GameWindow : IHost, IDisposable
         var view = Viewport;
         painter.Draw(stage, presenter.BeginFrame(view), view);
         presenter.EndFrame();
+        if (++framesShown % FramesBetweenTrims == 0) NativeHeap.Trim();
     }
 
     /// <summary>Keeps the cursor's shape and the system's text input in step with the game.</summary>

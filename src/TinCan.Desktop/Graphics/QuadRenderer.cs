@@ -10,7 +10,7 @@ sealed unsafe class QuadRenderer : IDisposable
     readonly Gl gl;
     readonly TextureStore textures;
     readonly List<(int FirstVertex, Batch Batch)> batches = [];
-    Vertex[] vertices = [];
+    Vertex[] vertices = new Vertex[4 * QuadList.Capacity];
 
     public QuadRenderer(Gl gl)
     {

@@ -12,7 +12,7 @@ sealed class LayerTrimmer
 
     readonly List<int> layers = [];
     readonly List<ulong> seenCells = [];
-    readonly List<Quad> trimmed = [];
+    readonly List<Quad> trimmed = new(QuadList.Capacity);
     Vector2 canvasCorner;
     float density;
 

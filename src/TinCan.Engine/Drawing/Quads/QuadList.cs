@@ -6,9 +6,12 @@ namespace TinCan.Engine.Drawing.Quads;
 /// <summary>Turns a frame into textured quads, back to front, which a graphics card draws in a few calls.</summary>
 public sealed class QuadList : IDrawTarget, IDisposable
 {
+    /// <summary>Room for a crowded street, so that no list grows in the middle of play.</summary>
+    public const int Capacity = 4096;
+
     const int ManyRasters = 8;
 
-    readonly List<Quad> drawn = [];
+    readonly List<Quad> drawn = new(Capacity);
     readonly HashSet<Raster> unpainted = [];
     readonly Stack<SKRectI> outerClips = [];
     readonly BoxSlicer boxes = new();
