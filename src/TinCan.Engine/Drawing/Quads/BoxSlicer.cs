@@ -6,8 +6,8 @@ sealed class BoxSlicer : IDisposable
     /// <summary>A box up to this high has a raster of its own height, and so takes three quads instead of nine.</summary>
     const float TallestStrip = 80;
 
-    /// <summary>How far beyond an edge its softness reaches, in pixels.</summary>
-    const float Fringe = 1;
+    /// <summary>How far beyond an edge its softness reaches, in pixels: to the middle of the raster's clear border.</summary>
+    const float Fringe = 0.5f;
 
     readonly Dictionary<(float Height, float Radius, float Line), RoundedBox> shapes = [];
     readonly RasterCache rasters = new();

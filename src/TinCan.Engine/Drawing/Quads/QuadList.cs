@@ -28,9 +28,11 @@ public sealed class QuadList : IDrawTarget, IDisposable
 
     public void DrawSprite(Raster raster, Matrix3x2 matrix, Color tint)
     {
-        var (width, height) = (raster.Size.Width, raster.Size.Height);
-        if (IsClippedAway(new(Vector2.Zero, new(width, height)), matrix)) return;
-        Add(new(raster, new(0, 0, width, height), matrix.Translation, matrix.X * width, matrix.Y * height, tint.Premultiplied, clip, matrix.IsShift));
+        // Smoothing must not reach past the clear border, to whatever lies beside the raster in a texture.
+        var part = new Rect(Vector2.Zero, new(raster.Size.Width, raster.Size.Height)).Inset(matrix.IsShift ? 1 : 0.5f);
+        if (IsClippedAway(part, matrix)) return;
+        Add(new(raster, part.ToSkia(), Vector2.Transform(part.Min, matrix), matrix.X * part.Size.X, matrix.Y * part.Size.Y,
+            tint.Premultiplied, clip, matrix.IsShift));
         // Only the canvas's own clip may be in force: under another, a layer does not hide all that it covers.
         if (outerClips.Count == 1 && raster.IsLayer) layers.Consider(raster, matrix, drawn.Count - 1);
     }
