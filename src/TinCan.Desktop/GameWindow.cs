@@ -77,6 +77,8 @@ sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With XInput2, a quick click that a window manager passes on arrives twice. Without it, X11 makes a touch a click.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Without a display SDL falls back to drivers that draw nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
