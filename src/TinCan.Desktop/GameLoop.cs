@@ -12,7 +12,9 @@ sealed class GameLoop : IDisposable
     /// <summary>With nothing to draw, steps are taken in batches so that the process mostly sleeps.</summary>
     const int StepsPerHiddenWake = 12;
 
-    /// <summary>A frame that comes this much early still counts, so that a 60 Hz display gets one step for each refresh.</summary>
+    /// <summary>
+    /// A frame that comes this much early still counts, so that a 60 Hz display gets one step for each refresh.
+    /// </summary>
     const double Slack = 0.002;
 
     readonly GameApp app;
@@ -39,7 +41,8 @@ sealed class GameLoop : IDisposable
         events.Pump();
         if (signalled) app.Quit();
         double now = Math.Max(due, watch.Elapsed.TotalSeconds);
-        for (simulated = Math.Max(simulated, now - LongestCatchUp); simulated + Time.Step <= now + 2 * Slack; simulated += Time.Step)
+        simulated = Math.Max(simulated, now - LongestCatchUp);
+        for (; simulated + Time.Step <= now + 2 * Slack; simulated += Time.Step)
             app.Step();
         if (seen && !app.HasQuit) window.Present(app);
     }

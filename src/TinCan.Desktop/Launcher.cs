@@ -27,7 +27,8 @@ static class Launcher
             // Nothing is committed on this path: the game in memory may be half changed.
             Console.Error.WriteLine(error);
             if (options.Bench) return 2;
-            GameWindow.ShowError($"Something went wrong and the game has to close.\nYour last save is untouched.\n\n{error.Message}");
+            GameWindow.ShowError(
+                $"Something went wrong and the game has to close.\nYour last save is untouched.\n\n{error.Message}");
             return 2;
         }
     }

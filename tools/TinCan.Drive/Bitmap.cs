@@ -9,6 +9,10 @@ public sealed class Bitmap(int width, int height) : IDisposable
     readonly Painter painter = new();
     CanvasTarget? target;
 
+    /// <summary>How far apart two colours are: the sum over red, green and blue.</summary>
+    public static int Distance(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+
     public void Draw(Stage stage) => painter.Draw(stage, target ??= new(surface.Canvas), new(width, height));
 
     public SKColor PixelAt(int x, int y)

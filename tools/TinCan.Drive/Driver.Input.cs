@@ -19,7 +19,8 @@ public sealed partial class Driver
         foreach (string name in names) Click(name);
     }
 
-    public void Hold(string name, double seconds) => Press(Reach(name), Math.Max(1, (int)Math.Round(seconds * Time.StepsPerSecond)));
+    public void Hold(string name, double seconds) =>
+        Press(Reach(name), Math.Max(1, (int)Math.Round(seconds * Time.StepsPerSecond)));
 
     /// <summary>Taps a pixel of a 1280 x 720 picture.</summary>
     public void Tap(float x, float y, int count = 1)
@@ -63,7 +64,8 @@ public sealed partial class Driver
     }
 
     /// <summary>Runs until no window is still popping open.</summary>
-    public void Settle() => WaitUntil(() => !All<Node>().Any(node => node.Behaviour<PopIn>() is { Enabled: true, Progress: < 1 }));
+    public void Settle() =>
+        WaitUntil(() => !All<Node>().Any(node => node.Behaviour<PopIn>() is { Enabled: true, Progress: < 1 }));
 
     /// <summary>Whether <see cref="Click"/> would find the control, scrolling to it if need be.</summary>
     public bool CanClick(string name) => FindReachable(name) is not null;
@@ -94,7 +96,8 @@ public sealed partial class Driver
     }
 
     static bool IsWhollyInView(Node node) =>
-        ScrollViewsAround(node).All(view => view.WorldBounds.Contains(node.WorldBounds.Min) && view.WorldBounds.Contains(node.WorldBounds.Max));
+        ScrollViewsAround(node)
+            .All(view => view.WorldBounds.Contains(node.WorldBounds.Min) && view.WorldBounds.Contains(node.WorldBounds.Max));
 
     IEnumerable<Control> Matching(string name) => All<Control>().Where(control => name is ['"', .. var caption, '"']
         ? control is not ScrollView && TextsUnder(control).Contains(caption)

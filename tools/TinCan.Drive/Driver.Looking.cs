@@ -30,7 +30,8 @@ public sealed partial class Driver
     }
 
     /// <summary>The first visible node of a type.</summary>
-    public T Find<T>() where T : Node => All<T>().FirstOrDefault() ?? throw new DriveException($"No {typeof(T).Name} is on screen.");
+    public T Find<T>() where T : Node =>
+        All<T>().FirstOrDefault() ?? throw new DriveException($"No {typeof(T).Name} is on screen.");
 
     /// <summary>Each visible text, without markup.</summary>
     public List<string> Texts()
@@ -44,7 +45,8 @@ public sealed partial class Driver
     public bool Sees(string words) => Texts().Any(text => text.Contains(RichText.Strip(words)));
 
     /// <summary>Each control that a click would reach.</summary>
-    public List<Control> Controls() => [.. All<Control>().Where(control => control is not ScrollView && PointOn(control) is not null)];
+    public List<Control> Controls() =>
+        [.. All<Control>().Where(control => control is not ScrollView && PointOn(control) is not null)];
 
     /// <summary>A canvas point at which a click would reach a control, if there is one.</summary>
     public Vector2? PointOn(Control control)
@@ -59,7 +61,8 @@ public sealed partial class Driver
         return null;
     }
 
-    static IEnumerable<string> TextsUnder(Node node) => Visible(node).OfType<Label>().Select(label => label.PlainText).Where(text => text != "");
+    static IEnumerable<string> TextsUnder(Node node) =>
+        Visible(node).OfType<Label>().Select(label => label.PlainText).Where(text => text != "");
 
     static List<Node> Visible(Node root, List<Node>? found = null)
     {

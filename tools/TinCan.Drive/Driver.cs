@@ -63,7 +63,8 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
         try
         {
             foreach (string file in Directory.Exists(DataFolder) ? Directory.GetFiles(DataFolder, SaveFile.FileName + "*") : [])
-                if (!file.EndsWith("-shm", StringComparison.Ordinal)) File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+                if (!file.EndsWith("-shm", StringComparison.Ordinal))
+                    File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
             using var saves = SaveFile.Open(copy.FullName);
             return read(saves);
         }

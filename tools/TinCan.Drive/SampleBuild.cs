@@ -1,6 +1,8 @@
 namespace TinCan.Drive;
 
-/// <summary>Build settings with every address filled in, so that tests and pictures reach the controls that lead outside.</summary>
+/// <summary>
+/// Build settings with every address filled in, so that tests and pictures reach the controls that lead outside.
+/// </summary>
 public static class SampleBuild
 {
     const string Json = """

@@ -16,12 +16,15 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         // The server picks a free display and prints its number once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName])
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
-        display = ":" + (server.StandardOutput.ReadLine() ?? throw new DriveException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
+        display = server.StandardOutput.ReadLine() is { } number
+            ? ":" + number
+            : throw new DriveException($"Xvfb failed: {server.StandardError.ReadToEnd()}");
     }
 
     /// <summary>How to start a program on this display, with no sound device.</summary>
@@ -54,8 +57,8 @@ public sealed class VirtualScreen : IDisposable
         {
             for (int x = 0; x < Width; x += pitch)
             {
-                var (seen, wanted) = (new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(first + (y * Width + x) * 4))), expected.PixelAt(x, y));
-                if (Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue) <= tolerance) alike++;
+                var seen = new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(first + (y * Width + x) * 4)));
+                if (Bitmap.Distance(seen, expected.PixelAt(x, y)) <= tolerance) alike++;
             }
         }
         return (double)alike / (Width / pitch * (Height / pitch));

@@ -24,7 +24,8 @@ sealed unsafe class BitmapPresenter : IPresenter
         ReleaseBitmap();
         bitmap = new(view.Width, view.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, view.Width, view.Height);
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING,
+            view.Width, view.Height);
         return target = new(canvas = new(bitmap));
     }
 

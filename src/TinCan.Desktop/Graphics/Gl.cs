@@ -12,13 +12,18 @@ sealed unsafe class Gl
 
     public readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");
     public readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
-    public readonly delegate* unmanaged<uint, void> EnableClientState = (delegate* unmanaged<uint, void>)Find("glEnableClientState");
+    public readonly delegate* unmanaged<uint, void> EnableClientState =
+        (delegate* unmanaged<uint, void>)Find("glEnableClientState");
     public readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
     public readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
-    public readonly delegate* unmanaged<uint, int, int, void> DrawArrays = (delegate* unmanaged<uint, int, int, void>)Find("glDrawArrays");
-    public readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
-    public readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
-    public readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)Find("glDeleteTextures");
+    public readonly delegate* unmanaged<uint, int, int, void> DrawArrays =
+        (delegate* unmanaged<uint, int, int, void>)Find("glDrawArrays");
+    public readonly delegate* unmanaged<uint, uint, void> BindTexture =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+    public readonly delegate* unmanaged<int, uint*, void> GenTextures =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
+    public readonly delegate* unmanaged<int, uint*, void> DeleteTextures =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteTextures");
 
     public readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
@@ -48,7 +53,8 @@ sealed unsafe class Gl
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Find("glTexSubImage2D");
 
     /// <summary>Whether this is desktop OpenGL 2 or later, where a texture may have any size.</summary>
-    public bool IsUsable => GetString != null && GetString(Version) is not null and var version && *version is >= (byte)'2' and <= (byte)'9';
+    public bool IsUsable =>
+        GetString != null && GetString(Version) is not null and var version && *version is >= (byte)'2' and <= (byte)'9';
 
     static nint Find(string name) => SDL_GL_GetProcAddress(name);
 }

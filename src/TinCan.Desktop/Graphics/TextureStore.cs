@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace TinCan.Desktop.Graphics;
 
-/// <summary>Puts rasters on the graphics card: the small ones side by side in one atlas, so that a whole crowd is one draw call.</summary>
+/// <summary>
+/// Puts rasters on the graphics card: the small ones side by side in one atlas, so that a whole crowd is one draw call.
+/// </summary>
 sealed class TextureStore(Gl gl) : IDisposable
 {
     const int AtlasSide = 2048, WidestShared = 512, TallestShared = 256, ShelfStep = 8;

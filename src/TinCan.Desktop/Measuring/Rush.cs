@@ -23,7 +23,8 @@ sealed class Rush(EmptyLot street) : Behaviour
 
     protected override void OnLateUpdate()
     {
-        for (coinsDue += CoinsPerFrame; coinsDue >= 1; coinsDue--) street._coinSpawner.PullObj(new(Rng.Range(-600, 600), Rng.Range(-300, 100)));
+        for (coinsDue += CoinsPerFrame; coinsDue >= 1; coinsDue--)
+            street._coinSpawner.PullObj(new(Rng.Range(-600, 600), Rng.Range(-300, 100)));
         people.PullPeople();
         people.PullPeopleToTransport(new(Rng.Range(-600, 600), StreetLayout.KerbY), count: 10, bTransport: true);
         if (People < FewestPeople) people.PullPeopleWithMichelin();

@@ -122,7 +122,8 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         foreach (var (track, target, rest) in playing)
         {
             var value = track.ValueAt(Elapsed);
-            Write(target, track.Drives, track.Drives is Track.Property.Position or Track.Property.Rotation ? rest + value : rest * value);
+            bool adds = track.Drives is Track.Property.Position or Track.Property.Rotation;
+            Write(target, track.Drives, adds ? rest + value : rest * value);
         }
     }
 
@@ -158,5 +159,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     }
 
     Node Target(string name) => name == Clip.Self ? Node
-        : bound.GetValueOrDefault(name) ?? (Node as Puppet)?[name] ?? throw new ArgumentException($"{Node} has no target {name}.");
+        : bound.GetValueOrDefault(name)
+            ?? (Node as Puppet)?[name]
+            ?? throw new ArgumentException($"{Node} has no target {name}.");
 }

@@ -45,7 +45,8 @@ public sealed record Clip(string Name, float Duration, bool Loops = false)
     public Clip Bob(string target, float x, float y) => Move(target, (0, 0, 0), (Duration / 2, x, y), (Duration, 0, 0));
 
     /// <summary>Turns a target steadily over the clip.</summary>
-    public Clip Spin(string target, float degrees = 360) => Eased(Ease.Linear).Rotate(target, (0, 0), (Duration, degrees)).Eased(Ease);
+    public Clip Spin(string target, float degrees = 360) =>
+        Eased(Ease.Linear).Rotate(target, (0, 0), (Duration, degrees)).Eased(Ease);
 
     /// <summary>Raises a named event each time the clip passes a moment. See <see cref="Animator.On"/>.</summary>
     public Clip Event(float time, string name) => this with { Events = [.. Events.Add((time, name)).OrderBy(e => e.Item1)] };

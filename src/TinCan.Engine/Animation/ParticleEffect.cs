@@ -7,7 +7,8 @@ public sealed class ParticleEffect(params Emission[] emissions) : Node
 
     // Its own dice: sparkles must not change what the game draws next.
     readonly Random random = new(1);
-    readonly Particle[] particles = [.. emissions.SelectMany(kind => Enumerable.Range(0, kind.Count).Select(i => new Particle(kind, i)))];
+    readonly Particle[] particles =
+        [.. emissions.SelectMany(kind => Enumerable.Range(0, kind.Count).Select(i => new Particle(kind, i)))];
 
     public bool IsPlaying { get; private set; }
 
@@ -41,7 +42,8 @@ public sealed class ParticleEffect(params Emission[] emissions) : Node
         foreach (var particle in particles)
         {
             var kind = particle.Kind;
-            if (!particle.IsAlive || PictureLibrary.Get(kind.Pictures[particle.Index % kind.Pictures.Length]) is not { } picture) continue;
+            if (!particle.IsAlive || PictureLibrary.Get(kind.Pictures[particle.Index % kind.Pictures.Length]) is not { } picture)
+                continue;
             float lived = particle.Age / particle.Life;
             var outer = painter.Enter(
                 Matrix3x2.CreateScale(particle.Size * float.Lerp(kind.Growth.From, kind.Growth.To, Ease.Out.At(lived)))
@@ -59,7 +61,8 @@ public sealed class ParticleEffect(params Emission[] emissions) : Node
         // Each particle has its own slice of the directions, so that a burst never clumps.
         float slice = (particle.Index + random.NextSingle()) / kind.Count;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(kind.Direction.Min, kind.Direction.Max, slice)));
-        particle.Position = kind.Area * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f))) + new Vector2(cos, sin) * kind.Radius;
+        particle.Position = kind.Area * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f)))
+            + new Vector2(cos, sin) * kind.Radius;
         particle.Velocity = new Vector2(cos, sin) * Between(kind.Speed);
         (particle.Age, particle.Life) = (-delay, Between(kind.Life));
         (particle.Size, particle.Spin) = (Between(kind.Size), Between((-kind.Spin, kind.Spin)));

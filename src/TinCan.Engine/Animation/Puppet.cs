@@ -1,6 +1,8 @@
 namespace TinCan.Engine.Animation;
 
-/// <summary>A picture taken apart: each named group is a node, placed on its pivot, that can be moved, tinted or hidden.</summary>
+/// <summary>
+/// A picture taken apart: each named group is a node, placed on its pivot, that can be moved, tinted or hidden.
+/// </summary>
 public class Puppet : Node
 {
     readonly Dictionary<string, Node> pieces = [];

@@ -28,8 +28,7 @@ public abstract class AudioGroup
     internal void Mix(Span<float> stereo, SoundLibrary library)
     {
         var target = muted ? 0f : 1f;
-        if (room is null)
-            (room, volume) = (new Room(), target);
+        if (room is null) (room, volume) = (new Room(), target);
 
         Advance(library);
         Array.Clear(block);
@@ -38,8 +37,7 @@ public abstract class AudioGroup
         room.Mix(block, echoInput);
         for (var i = 0; i < block.Length; i++)
         {
-            if (volume != target)
-                volume = Math.Clamp(target, volume - MuteStep, volume + MuteStep);
+            if (volume != target) volume = Math.Clamp(target, volume - MuteStep, volume + MuteStep);
             stereo[i] += block[i] * volume;
         }
     }

@@ -25,13 +25,14 @@ public sealed class AudioMixer
 
     public EffectPlayer Effects { get; } = new();
 
-    /// <summary>Overwrites <paramref name="stereo"/> with the next samples, left and right in turn. For one thread only.</summary>
+    /// <summary>
+    /// Overwrites <paramref name="stereo"/> with the next samples, left and right in turn. For one thread only.
+    /// </summary>
     public void Render(Span<float> stereo)
     {
         while (!stereo.IsEmpty)
         {
-            if (handedOut == block.Length)
-                MixBlock();
+            if (handedOut == block.Length) MixBlock();
             var count = Math.Min(stereo.Length, block.Length - handedOut);
             block.AsSpan(handedOut, count).CopyTo(stereo);
             handedOut += count;
@@ -63,8 +64,7 @@ public sealed class AudioMixer
     {
         handedOut = 0;
         Array.Clear(block);
-        if (library.Value is not { IsCompletedSuccessfully: true, Result: var sounds })
-            return;
+        if (library.Value is not { IsCompletedSuccessfully: true, Result: var sounds }) return;
         Music.Mix(block, sounds);
         Effects.Mix(block, sounds);
         limiter.Apply(block);

@@ -75,8 +75,7 @@ public sealed class EffectPlayer : AudioGroup
     {
         lock (ordersLock)
         {
-            if (orders.Count == MaxWaitingOrders)
-                orders.Dequeue();
+            if (orders.Count == MaxWaitingOrders) orders.Dequeue();
             orders.Enqueue((verb, effect));
         }
     }
@@ -100,8 +99,7 @@ public sealed class EffectPlayer : AudioGroup
         var place = oneShots[0];
         foreach (var oneShot in oneShots)
         {
-            if (oneShot.Sound == sound && oneShot.Position * Block.Seconds < MinRepeatSeconds)
-                return null;
+            if (oneShot.Sound == sound && oneShot.Position * Block.Seconds < MinRepeatSeconds) return null;
             if (place.Sound is not null && (oneShot.Sound is null || oneShot.Position > place.Position))
                 place = oneShot;
         }

@@ -30,8 +30,7 @@ public sealed class MusicPlayer : AudioGroup
     private protected override void Advance(SoundLibrary library)
     {
         var order = wanted;
-        if (order != playing)
-            performance.Start(order is null ? null : library.Track(order.Track), loop: true);
+        if (order != playing) performance.Start(order is null ? null : library.Track(order.Track), loop: true);
         playing = order;
         performance.Speed = pitch;
         performance.Advance();

@@ -28,7 +28,8 @@ public sealed class SoundLibrary
                 library.Attempt(() => band.Add(line));
         });
         library.ReadAll(Path.Combine(folder, "music"), "*.score", library.tracks, lines => new ScoreReader(band).Read(lines));
-        library.ReadAll(Path.Combine(folder, "effects"), "*.recipe", library.effects, lines => new RecipeReader(band).Read(lines));
+        library.ReadAll(Path.Combine(folder, "effects"), "*.recipe", library.effects, lines =>
+            new RecipeReader(band).Read(lines));
         return library;
     }
 
@@ -36,11 +37,12 @@ public sealed class SoundLibrary
 
     internal Sound? Effect(string name) => effects.GetValueOrDefault(name);
 
-    void ReadAll(string folder, string pattern, Dictionary<string, Sound> sounds, Func<List<SourceLine>, Sound> read) => Attempt(() =>
-    {
-        foreach (var file in Directory.GetFiles(folder, pattern))
-            Attempt(() => sounds[Path.GetFileNameWithoutExtension(file)] = read(SourceLine.Read(file)));
-    });
+    void ReadAll(string folder, string pattern, Dictionary<string, Sound> sounds, Func<List<SourceLine>, Sound> read) =>
+        Attempt(() =>
+        {
+            foreach (var file in Directory.GetFiles(folder, pattern))
+                Attempt(() => sounds[Path.GetFileNameWithoutExtension(file)] = read(SourceLine.Read(file)));
+        });
 
     void Attempt(Action read)
     {

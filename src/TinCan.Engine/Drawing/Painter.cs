@@ -46,7 +46,8 @@ public sealed class Painter : IDisposable
         if (raster.IsEmpty) return;
 
         float unit = scale / raster.Scale;
-        var m = new Matrix3x2(unit, 0, 0, -unit, topLeft.X + raster.Corner.X * unit, topLeft.Y - raster.Corner.Y * unit) * state.Matrix;
+        var m = new Matrix3x2(unit, 0, 0, -unit, topLeft.X + raster.Corner.X * unit, topLeft.Y - raster.Corner.Y * unit)
+            * state.Matrix;
         // Unscaled sprites land on whole pixels: sharper, and a plain copy for the rasteriser.
         if (m.IsShift) m = Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.5f), MathF.Floor(m.M32 + 0.5f));
         target.DrawSprite(raster, m, state.Tint);

@@ -25,7 +25,8 @@ public sealed class PictureLibrary(string folder)
 
     /// <summary>The resource paths directly inside a folder.</summary>
     public IEnumerable<string> In(string folderPath) =>
-        Paths.Where(path => path.StartsWith(folderPath + "/", StringComparison.Ordinal) && path.LastIndexOf('/') == folderPath.Length);
+        Paths.Where(path =>
+            path.StartsWith(folderPath + "/", StringComparison.Ordinal) && path.LastIndexOf('/') == folderPath.Length);
 
     public Picture? Find(string path) => pictures.GetOrAdd(path, static (key, self) => self.Cut(key), this);
 
@@ -36,7 +37,8 @@ public sealed class PictureLibrary(string folder)
         WarmUpProgress = 0;
         return Task.Run(() =>
         {
-            var urgent = first.SelectMany(start => Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal))).ToHashSet();
+            var urgent =
+                first.SelectMany(start => Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal))).ToHashSet();
             foreach (var (done, path) in urgent.Union(Paths).Index())
             {
                 Find(path)!.Prepare();

@@ -20,7 +20,8 @@ public sealed class Raster : IDisposable
         var ink = art.Ink;
         (this.art, IsEmpty, IsLayer) = (art, ink.IsEmpty, art.Size == Canvas.Size);
         Scale = scale = Math.Min(scale, LongestSide / Math.Max(ink.Width, ink.Height));
-        var pixels = SKRectI.Ceiling(new(ink.Left * scale, ink.Top * scale, ink.Right * scale, ink.Bottom * scale), outwards: true);
+        var pixels =
+            SKRectI.Ceiling(new(ink.Left * scale, ink.Top * scale, ink.Right * scale, ink.Bottom * scale), outwards: true);
         // A clear border, so that a turned sprite has soft edges.
         pixels.Inflate(1, 1);
         (Corner, Size) = (new(pixels.Left, pixels.Top), pixels.Size);

@@ -31,13 +31,15 @@ sealed class SvgFile
     {
         if (alternatives.Length == 0 && only is null) return whole;
         // A puppet's piece is the same picture, and has been parsed ahead.
-        if (alternatives.Length == 0 && Pieces.Parts.FirstOrDefault(part => part.Name == only)?.Parts is [{ Shapes: { } shapes }]) return shapes;
+        if (alternatives.Length == 0 && Pieces.Parts.FirstOrDefault(part => part.Name == only)?.Parts is [{ Shapes: { } shapes }])
+            return shapes;
         var root = Load();
         var groups = root.Descendants().Where(IsNamedGroup).ToList();
         foreach (string name in alternatives)
         {
             if (groups.Find(group => Id(group) == name) is not { } chosen) return null;
-            foreach (var other in groups.Where(group => AreAlternatives(Id(group), name))) other.SetAttributeValue("display", "none");
+            foreach (var other in groups.Where(group => AreAlternatives(Id(group), name)))
+                other.SetAttributeValue("display", "none");
             chosen.SetAttributeValue("display", null);
         }
         if (only is null) return new(Size, () => Plain(root));
@@ -55,7 +57,8 @@ sealed class SvgFile
     Piece Split(XElement group)
     {
         var root = group.AncestorsAndSelf().Last();
-        if (group == root && !root.Descendants().Any(IsNamedGroup)) return new("", null, true, null, [new("", null, true, whole, [])]);
+        if (group == root && !root.Descendants().Any(IsNamedGroup))
+            return new("", null, true, null, [new("", null, true, whole, [])]);
         List<Piece> parts = [];
         List<XElement> run = [];
 
@@ -118,5 +121,6 @@ sealed class SvgFile
     static string Id(XElement element) => element.Attribute("id")?.Value ?? "";
 
     static float[] Numbers(string text) =>
-        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 }

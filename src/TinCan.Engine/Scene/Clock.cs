@@ -7,5 +7,6 @@ public static class Clock
 
     public static DateTimeOffset UtcNow => Stage.Current.Clock.GetUtcNow();
 
-    public static DateTime ToLocal(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, Stage.Current.Clock.LocalTimeZone).DateTime;
+    public static DateTime ToLocal(DateTimeOffset time) =>
+        TimeZoneInfo.ConvertTime(time, Stage.Current.Clock.LocalTimeZone).DateTime;
 }

@@ -1,6 +1,8 @@
 namespace TinCan.Engine.Storage;
 
-/// <summary>Typed values by key, held in memory. A key that is absent, or holds another type, reads as the caller's default.</summary>
+/// <summary>
+/// Typed values by key, held in memory. A key that is absent, or holds another type, reads as the caller's default.
+/// </summary>
 public sealed class KeyValueStore
 {
     readonly SaveFile file;
@@ -66,8 +68,7 @@ public sealed class KeyValueStore
 
     public void Delete(string key)
     {
-        if (!file.IsFrozen && values.Remove(key))
-            changed.Add(key);
+        if (!file.IsFrozen && values.Remove(key)) changed.Add(key);
     }
 
     public void DeleteAll()
@@ -95,12 +96,10 @@ public sealed class KeyValueStore
 
     void Set<T>(string key, T value) where T : IEquatable<T>
     {
-        if (file.IsFrozen || (values.TryGetValue(key, out var stored) && stored is T old && old.Equals(value)))
-            return;
+        if (file.IsFrozen || (values.TryGetValue(key, out var stored) && stored is T old && old.Equals(value))) return;
 
         // A NaN would spread through every later sum, for good; the last real value is the better one to keep.
-        if (StoredValue.IsNaN(value))
-            return;
+        if (StoredValue.IsNaN(value)) return;
         values[key] = value;
         changed.Add(key);
     }

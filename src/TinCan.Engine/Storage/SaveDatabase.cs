@@ -28,7 +28,9 @@ sealed class SaveDatabase : IDisposable
     /// <summary>Whether the error lies in the file itself, so that trying again cannot help.</summary>
     public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
 
-    /// <summary>Checks the whole file and returns its entries, leaving it as it is; throws when anything in it is wrong.</summary>
+    /// <summary>
+    /// Checks the whole file and returns its entries, leaving it as it is; throws when anything in it is wrong.
+    /// </summary>
     public static List<SaveEntry> Read(string path)
     {
         // Reading must create no side file, or a full disk or a read-only folder would make a sound save look damaged.
@@ -37,14 +39,16 @@ sealed class SaveDatabase : IDisposable
         var access = File.Exists(path + Journal) ? withoutLocks : "immutable=1";
         using var database = new SaveDatabase($"file:{Uri.EscapeDataString(path)}?{access}", SqliteOpenMode.ReadOnly);
         database.Run("PRAGMA locking_mode = EXCLUSIVE");
-        if (database.Run("PRAGMA integrity_check") is not "ok")
-            throw new InvalidDataException($"\"{path}\" is damaged.");
+        if (database.Run("PRAGMA integrity_check") is not "ok") throw new InvalidDataException($"\"{path}\" is damaged.");
 
         using var select = database.Command("SELECT store, key, type, value FROM entries");
         using var row = select.ExecuteReader();
         var entries = new List<SaveEntry>();
         while (row.Read())
-            entries.Add(new SaveEntry(row.GetString(0), row.GetString(1), StoredValue.Decode(row.GetString(2), row.GetString(3))));
+            entries.Add(new SaveEntry(
+                row.GetString(0),
+                row.GetString(1),
+                StoredValue.Decode(row.GetString(2), row.GetString(3))));
         return entries;
     }
 
@@ -74,18 +78,17 @@ sealed class SaveDatabase : IDisposable
     /// <summary>Renames a file and its journal to the first free "damaged" name.</summary>
     public static void MoveAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         File.Move(path, aside);
-        if (File.Exists(path + Journal))
-            File.Move(path + Journal, aside + Journal);
+        if (File.Exists(path + Journal)) File.Move(path + Journal, aside + Journal);
     }
 
     /// <summary>Writes all the entries or none of them.</summary>
     public void Write(IEnumerable<SaveEntry> entries)
     {
         Commit(entries);
-        if (writes++ % WritesPerCheckpoint == 0)
-            EmptyJournalIntoFile();
+        if (writes++ % WritesPerCheckpoint == 0) EmptyJournalIntoFile();
     }
 
     public void Dispose() => connection.Dispose();

@@ -38,8 +38,7 @@ sealed class SaveFolder(string folder) : IDisposable
             return (saved, SaveRecovery.None);
         }
 
-        if (TryRead(backupPath) is { } backup)
-            return (backup, SaveRecovery.RestoredBackup);
+        if (TryRead(backupPath) is { } backup) return (backup, SaveRecovery.RestoredBackup);
         return ([], damaged.Count > 0 ? SaveRecovery.Lost : SaveRecovery.None);
     }
 
@@ -64,8 +63,7 @@ sealed class SaveFolder(string folder) : IDisposable
         {
             // A connection that met a read-only file stays read-only, so the next try opens a new one.
             CloseDatabase();
-            if (!SaveDatabase.IsDamage(error))
-                throw;
+            if (!SaveDatabase.IsDamage(error)) throw;
 
             // The file was damaged under the running game, whose memory still holds everything.
             damaged.Add(savePath);
@@ -91,16 +89,14 @@ sealed class SaveFolder(string folder) : IDisposable
         Lock();
         while (damaged is [var path, ..])
         {
-            if (File.Exists(path))
-                SaveDatabase.MoveAside(path);
+            if (File.Exists(path)) SaveDatabase.MoveAside(path);
             damaged.Remove(path);
         }
     }
 
     void Lock()
     {
-        if (lockFile is not null)
-            return;
+        if (lockFile is not null) return;
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "save.lock");
         try
@@ -115,8 +111,7 @@ sealed class SaveFolder(string folder) : IDisposable
 
     List<SaveEntry>? TryRead(string path)
     {
-        if (!File.Exists(path))
-            return null;
+        if (!File.Exists(path)) return null;
         try
         {
             return SaveDatabase.Read(path);

@@ -65,6 +65,7 @@ public static partial class RichText
         return value.Length > 7 ? color.WithAlpha(Convert.ToByte(value[7..], 16) / 255f) : color;
     }
 
-    [GeneratedRegex("<color=(?<color>#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|[A-Za-z]+)>|<size=(?<size>[0-9]{1,3})>|</?b>|</color>|</size>")]
+    [GeneratedRegex(
+        "<color=(?<color>#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|[A-Za-z]+)>|<size=(?<size>[0-9]{1,3})>|</?b>|</color>|</size>")]
     private static partial Regex Tag();
 }

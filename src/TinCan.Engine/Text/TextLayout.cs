@@ -24,7 +24,8 @@ sealed class TextLayout : Artwork
         // In rich text "->" is a ligature: it is drawn as one arrow.
         foreach (var span in request.Markup ? RichText.Parse(request.Text.Replace("->", "→")) : [new(request.Text)])
             foreach (var rune in span.Text.EnumerateRunes())
-                letters.Add(new(rune.Value, Typefaces.Find(rune.Value), span.Size ?? format.Size, span.Color ?? format.Color, span.Bold));
+                letters.Add(
+                    new(rune.Value, Typefaces.Find(rune.Value), span.Size ?? format.Size, span.Color ?? format.Color, span.Bold));
 
         // Words are kept whole for as long as shrinking is allowed.
         float least = Math.Min(format.MinSize, format.Size), current = format.Size;
@@ -62,10 +63,12 @@ sealed class TextLayout : Artwork
                 using var font = Typefaces.Font(first.Glyph.Face, first.Size * shrink);
                 using var builder = new SKTextBlobBuilder();
                 var run = builder.AllocateHorizontalRun(font, to - from, line.Baseline);
-                for (int i = from; i < to; x += letters[i++].Width * shrink) (run.Glyphs[i - from], run.Positions[i - from]) = (letters[i].Glyph.Id, x);
+                for (int i = from; i < to; x += letters[i++].Width * shrink)
+                    (run.Glyphs[i - from], run.Positions[i - from]) = (letters[i].Glyph.Id, x);
                 using var blob = builder.Build();
                 paint.Color = (outline ? request.Format.OutlineColor : first.Color).ToSkia();
-                paint.StrokeWidth = font.Size * (first.Bold ? BoldWeight : Weight) + (outline ? 2 * request.Format.OutlineWidth : 0);
+                paint.StrokeWidth = font.Size * (first.Bold ? BoldWeight : Weight)
+                    + (outline ? 2 * request.Format.OutlineWidth : 0);
                 canvas.DrawText(blob, 0, 0, paint);
             }
         }
@@ -80,7 +83,8 @@ sealed class TextLayout : Artwork
         {
             var (to, next) = LineEnd(from, scale, splitWords);
             float width = 0, tallest = to > from ? 0 : request.Format.Size * scale;
-            for (int i = from; i < to; i++) (width, tallest) = (width + letters[i].Width * scale, Math.Max(tallest, letters[i].Size * scale));
+            for (int i = from; i < to; i++)
+                (width, tallest) = (width + letters[i].Width * scale, Math.Max(tallest, letters[i].Size * scale));
             // Spacing lies between lines, so that one line is barely taller than its letters.
             float top = size.Y + (lines.Count > 0 ? tallest * (request.Format.LineSpacing - 1.1f) : 0);
             lines.Add(new(from, to, width, top + tallest * 0.91f));
@@ -112,7 +116,8 @@ sealed class TextLayout : Artwork
     {
         public float Width => Glyph.Advance * Size;
 
-        public bool LooksLike(Letter other) => (Glyph.Face, Size, Color, Bold) == (other.Glyph.Face, other.Size, other.Color, other.Bold);
+        public bool LooksLike(Letter other) =>
+            (Glyph.Face, Size, Color, Bold) == (other.Glyph.Face, other.Size, other.Color, other.Bold);
     }
 
     readonly record struct Line(int From, int To, float Width, float Baseline);

@@ -12,7 +12,8 @@ public sealed class TextTable
 
     public TextTable(string folder)
     {
-        foreach (string file in Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories);
+        foreach (string file in files.Order(StringComparer.Ordinal))
         {
             using var reader = File.OpenText(file);
             try

@@ -3,9 +3,9 @@ namespace TinCan.Engine.Widgets;
 /// <summary>A picture of which only a share is shown.</summary>
 public sealed class FilledImage(string path, FilledImage.Direction direction = FilledImage.Direction.Right) : Image(path)
 {
-    public enum Direction { Right, Up, Clockwise }
-
     Sector? sector;
+
+    public enum Direction { Right, Up, Clockwise }
 
     /// <summary>From 0 to 1.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;

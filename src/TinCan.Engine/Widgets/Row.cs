@@ -18,7 +18,8 @@ public class Row(float gap = 16, Align align = Align.Centre) : Node
         for (int i = 0; i < Children.Count; i++)
             if (Children[i] is { Active: true, Stretch: true } child) Take(child, share, ref content);
         FitContent(Vector2.Max(content, Vector2.Zero), room);
-        if (content.X > WidthLimit(room) + 1) Log.ContentFault($"A row of {content.X:0} does not fit {WidthLimit(room):0} in {Parent}");
+        if (content.X > WidthLimit(room) + 1)
+            Log.ContentFault($"A row of {content.X:0} does not fit {WidthLimit(room):0} in {Parent}");
 
         float left = Bounds.Left + (Width - content.X) * align.Share();
         for (int i = 0; i < Children.Count; i++)

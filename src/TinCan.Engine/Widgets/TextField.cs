@@ -4,7 +4,9 @@ using TinCan.Engine.Text;
 
 namespace TinCan.Engine.Widgets;
 
-/// <summary>A box to type plain text in, also through an input method. Enter, Escape or a click elsewhere ends the editing.</summary>
+/// <summary>
+/// A box to type plain text in, also through an input method. Enter, Escape or a click elsewhere ends the editing.
+/// </summary>
 public class TextField(TextFormat format, int maxLength) : Control
 {
     const float Margin = 10;

@@ -12,5 +12,6 @@ public static class TextConfig
 
     public static string GetFeature(eEL1_ALBA type) => Loc.Get(Enum.IsDefined(type) ? $"Champion{type}Info2" : "Normal");
 
-    public static string GetDescription(eEL1_ALBA type) => Loc.Get($"Champion{(Enum.IsDefined(type) ? type : eEL1_ALBA.Beggar)}Info1");
+    public static string GetDescription(eEL1_ALBA type) =>
+        Loc.Get($"Champion{(Enum.IsDefined(type) ? type : eEL1_ALBA.Beggar)}Info1");
 }

@@ -4,7 +4,9 @@ using TinCan.Game.Core.Accounts;
 
 namespace TinCan.Game.Core;
 
-/// <summary>The scene that the game is played in. Screens are built last, so their constructors can read the saved game.</summary>
+/// <summary>
+/// The scene that the game is played in. Screens are built last, so their constructors can read the saved game.
+/// </summary>
 public sealed class GameScene : Node
 {
     public GameScene()

@@ -2,7 +2,9 @@ using TinCan.Game.Dialogue.Scripts;
 
 namespace TinCan.Game.Dialogue;
 
-/// <summary>The registry of dialogue tables. Take a script from one and hand it to <see cref="UIMgr.ShowConversation"/>.</summary>
+/// <summary>
+/// The registry of dialogue tables. Take a script from one and hand it to <see cref="UIMgr.ShowConversation"/>.
+/// </summary>
 public sealed class ConversationInfo : Singleton<ConversationInfo>
 {
     public readonly EmptyLotOfConversation EmptyLot = new();

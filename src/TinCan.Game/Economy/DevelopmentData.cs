@@ -27,8 +27,7 @@ public class DevelopmentData(EmptyLotData district, int type, string key, Develo
     public void Build()
     {
         DataMgr.Instance.SubtractCash(BuildCost);
-        if (BuildCost2 > 0)
-            DataMgr.Instance.SubtractChip(BuildCost2);
+        if (BuildCost2 > 0) DataMgr.Instance.SubtractChip(BuildCost2);
         bBuilt = true;
         district.OnDevelopmentBuilt(type);
         AnalyticsSender.SendEvent($"{district.EventPrefix}Develop_{type}");

@@ -1,13 +1,16 @@
 namespace TinCan.Game.Economy;
 
 /// <summary>A part-timer, who works in the store of the same index.</summary>
-public abstract class ELAlbaData(EmptyLotData district, int type, string key, double firstUpgradeCost, double costGrowth) : BaseData
+public abstract class ELAlbaData(EmptyLotData district, int type, string key, double firstUpgradeCost, double costGrowth)
+    : BaseData
 {
     public const int MAXLEVEL = 41;
 
     public int AlbaType => type;
 
-    /// <summary>The name of the part-timer's enumeration member, which the save keys, terms and pictures are named after.</summary>
+    /// <summary>
+    /// The name of the part-timer's enumeration member, which the save keys, terms and pictures are named after.
+    /// </summary>
     public string Key => key;
 
     /// <summary>0 until hired.</summary>
@@ -43,8 +46,7 @@ public abstract class ELAlbaData(EmptyLotData district, int type, string key, do
     /// <summary>Buys a level. The first one is the hiring, which is free.</summary>
     public void Upgrade()
     {
-        if (IsMax)
-            return;
+        if (IsMax) return;
         if (Level > 0)
             DataMgr.Instance.SubtractCash(UpgradeCost);
         else

@@ -48,7 +48,9 @@ public abstract partial class EmptyLotData
     public double GetMinimumDevelopmentBuildCost2() =>
         Cheapest(_developmentDatas, development => !development.bBuilt, development => development.BuildCost2);
 
-    /// <summary>0 when all three are at their top. An auto gauge at its top still counts until the click gauge is there too.</summary>
+    /// <summary>
+    /// 0 when all three are at their top. An auto gauge at its top still counts until the click gauge is there too.
+    /// </summary>
     public double GetMinimumCustomerUpgradeCost()
     {
         var cheapest = Cheapest(Gauges, gauge => !gauge.isMaxLv, gauge => gauge.UpgradeCost);
@@ -76,8 +78,7 @@ public abstract partial class EmptyLotData
         double? cheapest = null;
         foreach (var record in records)
         {
-            if (isOnOffer(record))
-                cheapest = Math.Min(cheapest ?? double.PositiveInfinity, cost(record));
+            if (isOnOffer(record)) cheapest = Math.Min(cheapest ?? double.PositiveInfinity, cost(record));
         }
 
         return cheapest ?? 0;

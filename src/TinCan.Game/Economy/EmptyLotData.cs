@@ -9,16 +9,22 @@ public abstract partial class EmptyLotData(eELTYPE type) : BaseData
 
     readonly string nonPlayCashKey = $"NonPlayEL{(int)type + 1}";
 
-    /// <summary>A store was built or upgraded, or its tip was: reload its sale price and the bottom panel's "Store" mark.</summary>
+    /// <summary>
+    /// A store was built or upgraded, or its tip was: reload its sale price and the bottom panel's "Store" mark.
+    /// </summary>
     public event Action<int>? StoreChanged;
 
-    /// <summary>A part-timer was hired or upgraded: reload the store's sale time and entrance chance, and the "Alba" mark.</summary>
+    /// <summary>
+    /// A part-timer was hired or upgraded: reload the store's sale time and entrance chance, and the "Alba" mark.
+    /// </summary>
     public event Action<int>? AlbaChanged;
 
     /// <summary>A development was built: reload every sale price, the traffic, and the "Development" mark.</summary>
     public event Action<int>? DevelopmentBuilt;
 
-    /// <summary>A gauge was upgraded: reload its effect in the tap area or the customer spawner, and the "Customer" mark.</summary>
+    /// <summary>
+    /// A gauge was upgraded: reload its effect in the tap area or the customer spawner, and the "Customer" mark.
+    /// </summary>
     public event Action<eCUSTOMERUPGRADE>? GaugeUpgraded;
 
     public eELTYPE Type => type;
@@ -76,12 +82,13 @@ public abstract partial class EmptyLotData(eELTYPE type) : BaseData
 
     public virtual bool IsMichelinOpen() => false;
 
-    /// <summary>Adds one second of idle income, up to a day's worth. The artifact speeds this up but does not raise the cap.</summary>
+    /// <summary>
+    /// Adds one second of idle income, up to a day's worth. The artifact speeds this up but does not raise the cap.
+    /// </summary>
     public void AddNonPlayCash(double cash)
     {
         var boost = ArtifactData.EffectOf(eARTIFACT.Artifact06_NonPlayCashBuff) * 0.01 + 1;
-        if (NonPlayCash * boost < boost * cash * SecondsPerDay)
-            NonPlayCash += boost * cash;
+        if (NonPlayCash * boost < boost * cash * SecondsPerDay) NonPlayCash += boost * cash;
     }
 
     /// <summary>Pays out the offline cash, multiplied by <paramref name="coef"/>.</summary>

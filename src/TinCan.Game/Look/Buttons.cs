@@ -4,18 +4,25 @@ namespace TinCan.Game.Look;
 public static class Buttons
 {
     /// <summary>What the player most likely wants.</summary>
-    public static SlabButton Primary(string term, Action? onClick, string? name = null) => Captioned(term, Palette.Go, onClick, name);
+    public static SlabButton Primary(string term, Action? onClick, string? name = null) =>
+        Captioned(term, Palette.Go, onClick, name);
 
-    public static SlabButton Plain(string term, Action? onClick, string? name = null) => Captioned(term, Color.White, onClick, name);
+    public static SlabButton Plain(string term, Action? onClick, string? name = null) =>
+        Captioned(term, Color.White, onClick, name);
 
-    public static SlabButton Info(string term, Action? onClick, string? name = null) => Captioned(term, Palette.Info, onClick, name);
+    public static SlabButton Info(string term, Action? onClick, string? name = null) =>
+        Captioned(term, Palette.Info, onClick, name);
 
     public static SlabButton Danger(string term, Action? onClick, string? name = null) =>
         new(new Label(TextStyle.Outlined, Loc.Get(term)), Palette.Coral, onClick, name);
 
     /// <summary>An icon with a caption beside it.</summary>
     public static SlabButton WithIcon(string icon, string term, Color face, Action? onClick, string? name = null) =>
-        new(new Row(8) { new Image(icon, 40), new Label(TextStyle.Caption, Loc.Get(term)) { Stretch = true, Height = 48 } }, face, onClick, name);
+        new(
+            new Row(8) { new Image(icon, 40), new Label(TextStyle.Caption, Loc.Get(term)) { Stretch = true, Height = 48 } },
+            face,
+            onClick,
+            name);
 
     /// <summary>Leads to the ad break.</summary>
     public static SlabButton Ad(string term, Action? onClick, string? name = null) =>

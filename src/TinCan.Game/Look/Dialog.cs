@@ -48,7 +48,8 @@ public abstract class Dialog : Modal
         CloseButton.Position = frame.Bounds.Max - new Vector2(12, 10);
         // Two titles that touch would read as one.
         ribbon.Alpha = CloseButton.Alpha = isCovered && ribbon.Y - above!.ribbon.Y < ribbon.Height + Margin ? 0 : 1;
-        if (inside.Height > TallestBody + RibbonRoom) Log.ContentFault($"The body of {this} is {inside.Height - RibbonRoom:0} tall");
+        if (inside.Height > TallestBody + RibbonRoom)
+            Log.ContentFault($"The body of {this} is {inside.Height - RibbonRoom:0} tall");
     }
 
     /// <summary>Takes over the dimming from the dialog underneath, so that the screen is never dimmed twice.</summary>

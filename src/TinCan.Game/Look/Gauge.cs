@@ -8,7 +8,8 @@ public sealed class Gauge : Slider
     public Gauge(float width, float height, Color? fill = null, float max = 1) : base(max)
     {
         (Size, Fill) = (new(width, height), fill ?? Palette.Progress);
-        label = Add(new Label(TextStyle.Gauge with { Size = Math.Clamp(height - 8, 14, 24) }) { Wraps = false, Width = width - 12 });
+        label =
+            Add(new Label(TextStyle.Gauge with { Size = Math.Clamp(height - 8, 14, 24) }) { Wraps = false, Width = width - 12 });
     }
 
     public Color Fill { get; set; }
@@ -23,6 +24,9 @@ public sealed class Gauge : Slider
         painter.Fill(groove, Palette.Plate, Height);
         if (Share == 0) return;
         // Never narrower than its round ends.
-        painter.Fill(groove with { Size = groove.Size with { X = float.Lerp(groove.Size.Y, groove.Size.X, Share) } }, Fill, Height);
+        painter.Fill(
+            groove with { Size = groove.Size with { X = float.Lerp(groove.Size.Y, groove.Size.X, Share) } },
+            Fill,
+            Height);
     }
 }

@@ -13,16 +13,21 @@ public static class Plates
     public static Box Card(Node content, float padding = 12) => Outlined(Color.White, 16, content, new(padding));
 
     /// <summary>For bright text.</summary>
-    public static Box Dark(Node content, float paddingX = 20, float paddingY = 10) => Outlined(Palette.Plate, 26, content, new(paddingX, paddingY));
+    public static Box Dark(Node content, float paddingX = 20, float paddingY = 10) =>
+        Outlined(Palette.Plate, 26, content, new(paddingX, paddingY));
 
     /// <summary>A sheet of paper, as for a speech bubble.</summary>
-    public static Box Paper(Node content, float paddingX = 20, float paddingY = 12) => Outlined(Palette.Paper, 22, content, new(paddingX, paddingY));
+    public static Box Paper(Node content, float paddingX = 20, float paddingY = 12) =>
+        Outlined(Palette.Paper, 22, content, new(paddingX, paddingY));
 
     /// <summary>A picture on a square of cream.</summary>
     public static Box Tile(Node picture, float side = 84) => new(Palette.Cream, 14) { Content = picture, Size = new(side) };
 
-    /// <summary>A small coloured pill, as for a level. Give it a label in <see cref="TextStyle.Light"/> of size 18 to 20.</summary>
-    public static Box Badge(Label label, Color? color = null) => new(color ?? Palette.DeepInfo, 15) { Content = label, Padding = new(14, 4) };
+    /// <summary>
+    /// A small coloured pill, as for a level. Give it a label in <see cref="TextStyle.Light"/> of size 18 to 20.
+    /// </summary>
+    public static Box Badge(Label label, Color? color = null) =>
+        new(color ?? Palette.DeepInfo, 15) { Content = label, Padding = new(14, 4) };
 
     /// <summary>Empty room; in a row, stretch it to push its neighbours apart.</summary>
     public static Node Gap(float width = 0, float height = 0) => new() { Size = new(width, height) };
@@ -35,7 +40,8 @@ public static class Plates
         painter.Fill(box, Palette.Ink, radius);
         painter.Fill(inner, Palette.Shade(face), radius - OutlineWidth);
         painter.Fill(new(inner.Min + new Vector2(0, lip), inner.Size - new Vector2(0, lip)), face, radius - OutlineWidth);
-        if (box.Size.X > 3 * radius + 20) painter.Fill(new(new(box.Left + radius, box.Top - 9), new(box.Size.X * 0.3f, 3)), Color.White.WithAlpha(0.55f), 2);
+        if (box.Size.X > 3 * radius + 20)
+            painter.Fill(new(new(box.Left + radius, box.Top - 9), new(box.Size.X * 0.3f, 3)), Color.White.WithAlpha(0.55f), 2);
     }
 
     static Box Outlined(Color fill, float radius, Node content, Vector2 padding) =>

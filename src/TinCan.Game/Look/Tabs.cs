@@ -9,7 +9,8 @@ public sealed class Tabs : Row
         foreach (var (index, term) in terms.Index())
         {
             var caption = new Label(TextStyle.Caption, Loc.Get(term));
-            Add(new SlabButton(caption, Color.White, () => onClick(Selected = index), $"{onClick.Method.Name}:{index}").Sized(0, 52).Stretched());
+            string name = $"{onClick.Method.Name}:{index}";
+            Add(new SlabButton(caption, Color.White, () => onClick(Selected = index), name).Sized(0, 52).Stretched());
         }
         Selected = 0;
     }

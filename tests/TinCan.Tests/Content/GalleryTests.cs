@@ -3,14 +3,17 @@ using TinCan.Game.Core.Behaviours;
 
 namespace TinCan.Tests.Content;
 
-/// <summary>Every screen opens and draws, with no unknown term, no missing picture, nothing that does not fit and no mute button.</summary>
+/// <summary>
+/// Every screen opens and draws, with no unknown term, no missing picture, nothing that does not fit and no mute button.
+/// </summary>
 public abstract class GalleryTests(string language)
 {
     public static TheoryData<string> Names => [.. Gallery.Screens.Select(screen => screen.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Draws(string name) => Gallery.Screens.Single(screen => screen.Name == name).Show(language, inspect: AssertButtonsClick);
+    public void Draws(string name) => Gallery.Screens.Single(screen => screen.Name == name)
+        .Show(language, inspect: AssertButtonsClick);
 
     // The reindeer answers the press with a sound of its own.
     static void AssertButtonsClick(Driver game) => Assert.Empty(game.Controls().OfType<Button>()

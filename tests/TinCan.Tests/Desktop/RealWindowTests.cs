@@ -59,7 +59,8 @@ public sealed class RealWindowTests : IDisposable
     {
         save.Prepare(PreparedSaves.PastTutorial);
         // A process started in the background inherits an ignored SIGINT; a player's does not.
-        var start = screen.Command("env", "--default-signal=INT", "dotnet", Executable, "--data-dir", save.DataFolder, "--lang", "en");
+        var start =
+            screen.Command("env", "--default-signal=INT", "dotnet", Executable, "--data-dir", save.DataFolder, "--lang", "en");
         if (!gl) start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library";
         game = Process.Start(start)!;
         AwaitTheTwinsScreen();
@@ -87,7 +88,9 @@ public sealed class RealWindowTests : IDisposable
         twin.Settle();
         var expected = twin.Draw();
         for (var watch = Stopwatch.StartNew(); screen.Likeness(expected) is < 0.9 and var likeness; Thread.Sleep(100))
-            Assert.True(watch.Elapsed < Patience && !game!.HasExited, $"The window is only {likeness:P0} like the headless game.");
+            Assert.True(
+                watch.Elapsed < Patience && !game!.HasExited,
+                $"The window is only {likeness:P0} like the headless game.");
     }
 
     void AssertOrderlyExit()

@@ -29,7 +29,8 @@ public static class BenchCommand
     {
         var figures = MeasureWindow();
         var (screen, milliseconds) = ScreenOpenings.Slowest();
-        Console.Error.WriteLine($"Slowest openings: a district in the window {figures[OpenScreen]:0} ms, {screen} on a bitmap {milliseconds:0} ms.");
+        Console.Error.WriteLine(
+            $"Slowest openings: a district in the window {figures[OpenScreen]:0} ms, {screen} on a bitmap {milliseconds:0} ms.");
         figures[OpenScreen] = Math.Max(figures[OpenScreen], milliseconds);
         figures[Flush] = PurchaseSaves.MedianMilliseconds();
         foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
@@ -49,7 +50,9 @@ public static class BenchCommand
         Dictionary<string, double> figures = new() { [FirstFrame] = watch.Elapsed.TotalMilliseconds };
         while (game.StandardOutput.ReadLine()?.Split(' ') is [var name, var value]) figures[name] = double.Parse(value);
         game.WaitForExit();
-        return game.ExitCode == 0 ? figures : throw new DriveException($"The game ended with {game.ExitCode} before it was measured.");
+        return game.ExitCode == 0
+            ? figures
+            : throw new DriveException($"The game ended with {game.ExitCode} before it was measured.");
     }
 
     // Room for a hundred customers, and ratings too high to rise, which would open a window over the street.

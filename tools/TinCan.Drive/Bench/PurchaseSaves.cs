@@ -11,7 +11,8 @@ static class PurchaseSaves
     public static double MedianMilliseconds()
     {
         using var game = Driver.Launched(PreparedSaves.Late);
-        return Enumerable.Range(0, Purchases).Select(i => BuyAndSave(game, i % EmptyLotData.StoreCount)).Order().ElementAt(Purchases / 2);
+        return Enumerable.Range(0, Purchases).Select(i => BuyAndSave(game, i % EmptyLotData.StoreCount))
+            .Order().ElementAt(Purchases / 2);
     }
 
     static double BuyAndSave(Driver game, int storeIndex)

@@ -33,7 +33,8 @@ static class ContactSheet
     }
 
     static Vector2 Cell(int columns, int count) =>
-        (Canvas.Size - new Vector2(Gap)) / new Vector2(columns, (count + columns - 1) / columns) - new Vector2(Gap, Gap + CaptionHeight);
+        (Canvas.Size - new Vector2(Gap)) / new Vector2(columns, (count + columns - 1) / columns)
+        - new Vector2(Gap, Gap + CaptionHeight);
 
     static float Zoom(Vector2 cell, Vector2 picture) => Math.Min(cell.X / picture.X, cell.Y / picture.Y);
 }

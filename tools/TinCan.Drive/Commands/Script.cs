@@ -32,7 +32,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
     static float Seconds(string word) =>
         Number(word) is >= 0 and var seconds ? seconds : throw new DriveException("Time only runs forwards.");
 
-    static int Count(string[] rest) => rest is [var count] ? int.Parse(count, NumberStyles.None, CultureInfo.InvariantCulture) : 1;
+    static int Count(string[] rest) =>
+        rest is [var count] ? int.Parse(count, NumberStyles.None, CultureInfo.InvariantCulture) : 1;
 
     static KeyValueStore Store(SaveFile saves, string name) => name == "game" ? saves.Game : saves.Settings;
 

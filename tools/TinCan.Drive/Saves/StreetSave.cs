@@ -5,7 +5,9 @@ using TinCan.Game.Economy.LasVegasDistrict;
 
 namespace TinCan.Drive.Saves;
 
-/// <summary>A save past the tutorial in which one district is open and built up to a point, with every store staffed at level 1.</summary>
+/// <summary>
+/// A save past the tutorial in which one district is open and built up to a point, with every store staffed at level 1.
+/// </summary>
 public sealed record StreetSave(eELTYPE District, int Stores = 3, int Developments = 0, double Cash = 0, double Chips = 0)
 {
     /// <summary>Further saved levels, by key.</summary>

@@ -28,7 +28,8 @@ public static partial class Gallery
         }),
         new("conversation-grandma", PreparedSaves.PastTutorial, game =>
         {
-            SpecialEntry begin = new(SpecialEvent.ExceptionalGrandMa1, "True"), end = new(SpecialEvent.ExceptionalGrandMa2, "True");
+            SpecialEntry begin = new(SpecialEvent.ExceptionalGrandMa1, "True");
+            SpecialEntry end = new(SpecialEvent.ExceptionalGrandMa2, "True");
             Converse(game, new(Opening.Entries[1], begin, end), entry: 2);
             game.Click("OnClickDot", 4);
         }),

@@ -10,7 +10,8 @@ public static partial class Gallery
 
     static Screen[] FarDistricts()
     {
-        StreetSave jeju = new(eELTYPE.Jeju, Stores: 9, Developments: 20), vegas = new(eELTYPE.LasVegas, Stores: 9, Developments: 18);
+        StreetSave jeju = new(eELTYPE.Jeju, Stores: 9, Developments: 20);
+        StreetSave vegas = new(eELTYPE.LasVegas, Stores: 9, Developments: 18);
         var vegasByNight = vegas.Write + PreparedSaves.TownVisits(NightVisits);
         return
         [

@@ -32,7 +32,8 @@ public static partial class Gallery
         game.SetInt("MartialNum", 21);
         game.SetDouble("InterestRate", 987_654_321_000);
         game.SetDouble("PPY38CP", 1e18);
-        foreach (var trophy in new[] { eTROPHY.AlbaGenius, eTROPHY.DevChampion, eTROPHY.CatIsFriend }) game.SetBool("Is" + trophy, true);
+        foreach (var trophy in new[] { eTROPHY.AlbaGenius, eTROPHY.DevChampion, eTROPHY.CatIsFriend })
+            game.SetBool("Is" + trophy, true);
     }
 
     static void ScrollDown(Driver game, string opener, int steps)

@@ -6,9 +6,12 @@ public static partial class Gallery
 {
     static Screen[] Particles() =>
     [
-        new("particles", PreparedSaves.PastTutorial, game => PlayParticles(game, Enum.GetValues<ePARTICLE>()[..^2], columns: 6, seconds: 0.22)),
-        new("particles-eruption", PreparedSaves.PastTutorial, game => PlayParticles(game, [ePARTICLE.Eruption], columns: 1, seconds: 2)),
-        new("particles-firework", PreparedSaves.PastTutorial, game => PlayParticles(game, [ePARTICLE.Firework], columns: 1, seconds: 2)),
+        new("particles", PreparedSaves.PastTutorial, game =>
+            PlayParticles(game, Enum.GetValues<ePARTICLE>()[..^2], columns: 6, seconds: 0.22)),
+        new("particles-eruption", PreparedSaves.PastTutorial, game =>
+            PlayParticles(game, [ePARTICLE.Eruption], columns: 1, seconds: 2)),
+        new("particles-firework", PreparedSaves.PastTutorial, game =>
+            PlayParticles(game, [ePARTICLE.Firework], columns: 1, seconds: 2)),
     ];
 
     static void PlayParticles(Driver game, ePARTICLE[] types, int columns, double seconds)

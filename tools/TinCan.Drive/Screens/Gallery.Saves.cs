@@ -6,7 +6,8 @@ public static partial class Gallery
     [
         new("save-restored", PreparedSaves.PastTutorial, game => ShowRecovery(game, SaveRecovery.RestoredBackup)),
         new("save-lost", PreparedSaves.PastTutorial, game => ShowRecovery(game, SaveRecovery.Lost)),
-        new("save-write-failed", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowBigDefaultPopup(Loc.Get("SaveWriteFailed"))),
+        new("save-write-failed", PreparedSaves.PastTutorial, _ =>
+            Popups.Instance.ShowBigDefaultPopup(Loc.Get("SaveWriteFailed"))),
     ];
 
     static void ShowRecovery(Driver game, SaveRecovery recovery)

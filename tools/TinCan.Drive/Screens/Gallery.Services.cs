@@ -17,7 +17,8 @@ public static partial class Gallery
         new("ads-cash-offer", PreparedSaves.PastTutorial, _ =>
         {
             string description = Loc.Get("MoneyEarnedWhenNotAtThe@").Replace("{ }", Loc.Get("Jeju"));
-            Popups.Instance.OpenAdsGoldRewardPopup(() => { }, () => { }, description, 2.88888888e47, 3, eADSTYPE.NonPlayCash_Jeju);
+            Popups.Instance.OpenAdsGoldRewardPopup(
+                () => { }, () => { }, description, 2.88888888e47, 3, eADSTYPE.NonPlayCash_Jeju);
         }),
         new("ads-prompt", PreparedSaves.PastTutorial, _ =>
             Popups.Instance.OpenShowAdsCheckPopup(() => { }, Icons.Mana, Loc.Get("ShopManaDetails"))),

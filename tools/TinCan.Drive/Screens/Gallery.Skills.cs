@@ -53,11 +53,8 @@ public static partial class Gallery
         SkillScreen("leave-for-jeju", PreparedSaves.Late, 1, _ => EmptyLotPopup.Instance.OpenLeavePopup(2)),
     ];
 
-    static Screen SkillScreen(string name, Action<SaveFile> save, int district, Action<Driver> reach) => new($"skills-{name}", save, game =>
-    {
-        game.EnterDistrict(district);
-        reach(game);
-    });
+    static Screen SkillScreen(string name, Action<SaveFile> save, int district, Action<Driver> reach) =>
+        new($"skills-{name}", save, Clicking($"OpenEmptyLot{district}") + reach);
 
     /// <summary>The longest amounts, levels at their top, and the free draw cooling down.</summary>
     static void LargestSkills(SaveFile save)

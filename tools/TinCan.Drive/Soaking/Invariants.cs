@@ -23,7 +23,8 @@ public static class Invariants
         int places = stack.Count(window => window is IPlace) + (UIMgr.Instance._mainMenu.IsVisible ? 1 : 0);
         var blocker = screens.Find(BlocksBackKey);
 
-        if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0) return $"Wealth is {(data.Cash, data.Chip, data.Mana)}";
+        if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0)
+            return $"Wealth is {(data.Cash, data.Chip, data.Mana)}";
         if (stack.FirstOrDefault(window => !window.IsVisible) is { } hidden) return $"{hidden} is hidden on the stack";
         if (screens.Find(IsStray) is { } stray) return $"{stray} shows off the stack";
         if (places != 1) return $"{places} places show, counting the main screen";

@@ -20,7 +20,8 @@ public static class KillTrial
         using var shopper = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string? receipt = null;
         for (int left = random.Next(MostReceipts); left >= 0; left--)
-            receipt = shopper.StandardOutput.ReadLine() ?? throw new DriveException($"The shopper of seed {seed} ended by itself.");
+            receipt = shopper.StandardOutput.ReadLine()
+                ?? throw new DriveException($"The shopper of seed {seed} ended by itself.");
 
         Thread.Sleep(TimeSpan.FromMilliseconds(random.NextDouble() * MostMillisecondsAfter));
         shopper.Kill();

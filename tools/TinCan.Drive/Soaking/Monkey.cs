@@ -151,7 +151,9 @@ public sealed class Monkey
         return $"wait {frames} frames";
     }
 
-    /// <summary>As after a sleep of the machine, or a player's attempt to cheat: mostly forwards, by minutes or by days.</summary>
+    /// <summary>
+    /// As after a sleep of the machine, or a player's attempt to cheat: mostly forwards, by minutes or by days.
+    /// </summary>
     string SetClock()
     {
         var jump = TimeSpan.FromMinutes(Math.Pow(5000, random.NextDouble()) * (random.Next(5) == 0 ? -1 : 1));

@@ -25,8 +25,7 @@ sealed class Band
 
     static Tone? ReadTone(SourceLine line, string waveName)
     {
-        if (!Enum.TryParse<Wave>(waveName, ignoreCase: true, out var wave))
-            return null;
+        if (!Enum.TryParse<Wave>(waveName, ignoreCase: true, out var wave)) return null;
         var (filter, cutoff) = line.Take("low") is { } low ? (FilterKind.Low, low)
             : line.Take("band") is { } band ? (FilterKind.Band, band)
             : line.Take("high") is { } high ? (FilterKind.High, high)

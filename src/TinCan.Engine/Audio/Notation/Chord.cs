@@ -26,7 +26,8 @@ sealed record Chord(int Root, int[] Intervals)
     }
 
     /// <summary>The chord's notes within the octave from <paramref name="lowest"/> up, so that changes move little.</summary>
-    public IEnumerable<int> Voicing(int lowest) => Intervals.Select(interval => Above(lowest, Root + interval)).Distinct().Order();
+    public IEnumerable<int> Voicing(int lowest) =>
+        Intervals.Select(interval => Above(lowest, Root + interval)).Distinct().Order();
 
     /// <summary>One note of the chord, counted from its first root at or above <paramref name="lowest"/>.</summary>
     public int Degree(SourceLine line, string degree, int lowest) => Above(lowest, Root) + degree switch

@@ -29,7 +29,8 @@ sealed class Part(SourceLine line, List<Tone> tones)
         // A chord is about as loud as a single note.
         var noteGain = gain * accent * (step.Word == "o" ? SoftGain : 1) / MathF.Sqrt(keys.Length);
         return keys.SelectMany((key, index) => tones.Select(tone =>
-            new Note(tone, Block.Count(start + index * strum), (float)seconds * hold, Pitches.Hertz(key + shift), noteGain, pan)));
+            new Note(
+                tone, Block.Count(start + index * strum), (float)seconds * hold, Pitches.Hertz(key + shift), noteGain, pan)));
     }
 
     int Key(SourceLine source, string word, Chord chord) =>

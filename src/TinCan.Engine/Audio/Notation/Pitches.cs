@@ -13,8 +13,7 @@ static class Pitches
     public static (int Semitones, string Suffix) Root(SourceLine line, string word)
     {
         var letter = word.Length > 0 ? Letters.IndexOf(char.ToLowerInvariant(word[0])) : -1;
-        if (letter < 0)
-            throw line.Mistake($"'{word}' is not a note");
+        if (letter < 0) throw line.Mistake($"'{word}' is not a note");
         return word[1..] switch
         {
             ['#', .. var rest] => (letter + 1, rest),
@@ -33,5 +32,6 @@ static class Pitches
         word is [>= 'a' and <= 'g', ..] ? Hertz(Key(line, word)) : line.Number(word);
 
     /// <summary>Frequencies joined by "&gt;".</summary>
-    public static Contour Glide(SourceLine line, string word) => new([.. word.Split('>').Select(point => Frequency(line, point))]);
+    public static Contour Glide(SourceLine line, string word) =>
+        new([.. word.Split('>').Select(point => Frequency(line, point))]);
 }

@@ -65,8 +65,7 @@ sealed class ScoreReader(Band band)
                 section[name] = Find(line, section, other);
                 break;
             case [var name, _, ..] when name == Chords || parts.ContainsKey(name):
-                if (writtenInSection.Add(name))
-                    section[name] = new Staff(line, beats);
+                if (writtenInSection.Add(name)) section[name] = new Staff(line, beats);
                 section[name].Append(line);
                 break;
             default:

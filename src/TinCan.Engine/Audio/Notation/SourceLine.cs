@@ -54,8 +54,7 @@ sealed class SourceLine
     /// <summary>Fails on a setting that nobody has taken, since it is likely misspelt.</summary>
     public void Finish()
     {
-        if (settings.Count > 0)
-            throw Mistake($"'{settings.Keys.First()}' means nothing here");
+        if (settings.Count > 0) throw Mistake($"'{settings.Keys.First()}' means nothing here");
     }
 
     public float Number(string word) =>

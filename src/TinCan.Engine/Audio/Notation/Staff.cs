@@ -28,7 +28,8 @@ sealed class Staff(SourceLine firstLine, int beats)
 
     /// <summary>The steps, repeated until they fill a section.</summary>
     public IEnumerable<Step> Fill(int bars) => bars % Bars == 0
-        ? Enumerable.Range(0, bars / Bars).SelectMany(pass => steps.Select(step => step with { Start = step.Start + pass * Bars }))
+        ? Enumerable.Range(0, bars / Bars)
+            .SelectMany(pass => steps.Select(step => step with { Start = step.Start + pass * Bars }))
         : throw firstLine.Mistake($"{Bars} bars do not fill a section of {bars}");
 
     static IEnumerable<string> SplitDrumming(string word) =>

@@ -16,8 +16,7 @@ sealed class Oscillator
     {
         phase = modulatorPhase = 0;
         noise = (uint)(seed + 1) * 2654435761u;
-        if (wave == Wave.String)
-            Pluck(step);
+        if (wave == Wave.String) Pluck(step);
     }
 
     public void Fill(Span<float> samples, Tone tone, float step, float modulationDepth)

@@ -33,13 +33,11 @@ sealed class Performance(VoicePool voices)
 
     public void Advance()
     {
-        if (Sound is not { } sound)
-            return;
+        if (Sound is not { } sound) return;
         for (; next < sound.Notes.Length && sound.Notes[next].Start <= Position; next++)
             voices.Take().Start(this, sound, next);
         Position += Speed;
-        if (Position < sound.Length)
-            return;
+        if (Position < sound.Length) return;
 
         // The last notes ring on into the next pass, which is why a loop has no seam.
         if (loops)

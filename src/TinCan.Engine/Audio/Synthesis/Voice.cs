@@ -77,8 +77,7 @@ sealed class Voice
             echoInput[i] += sample * echo;
         }
         level = target;
-        if (envelope < Inaudible && (age > tone.Attack || age > releaseAge))
-            Owner = null;
+        if (envelope < Inaudible && (age > tone.Attack || age > releaseAge)) Owner = null;
     }
 
     float Envelope()
@@ -95,12 +94,11 @@ sealed class Voice
         var tone = note.Tone;
         var hertz = (tone.Pitch?.At(progress) ?? note.Hertz) * tone.Ratio * tuning * speed;
         var semitones = 0f;
-        if (age < tone.Bend.Seconds)
-            semitones += tone.Bend.Semitones * MathF.Pow(1 - age / tone.Bend.Seconds, 2);
+        if (age < tone.Bend.Seconds) semitones += tone.Bend.Semitones * MathF.Pow(1 - age / tone.Bend.Seconds, 2);
         if (tone.Vibrato.Semitones > 0)
-            semitones += tone.Vibrato.Semitones * MathF.Min(1, age / VibratoOnset) * MathF.Sin(MathF.Tau * tone.Vibrato.Hertz * age);
-        if (semitones != 0)
-            hertz *= MathF.Pow(2, semitones / 12);
+            semitones +=
+                tone.Vibrato.Semitones * MathF.Min(1, age / VibratoOnset) * MathF.Sin(MathF.Tau * tone.Vibrato.Hertz * age);
+        if (semitones != 0) hertz *= MathF.Pow(2, semitones / 12);
         return MathF.Min(hertz / AudioMixer.SampleRate, 0.45f);
     }
 }

@@ -10,13 +10,10 @@ sealed class VoicePool(int capacity)
         Voice? quietest = null;
         foreach (var voice in voices)
         {
-            if (voice.Owner is null)
-                return voice;
-            if (quietest is null || voice.Importance < quietest.Importance)
-                quietest = voice;
+            if (voice.Owner is null) return voice;
+            if (quietest is null || voice.Importance < quietest.Importance) quietest = voice;
         }
-        if (quietest is not null && voices.Count >= capacity)
-            return quietest;
+        if (quietest is not null && voices.Count >= capacity) return quietest;
         voices.Add(new Voice());
         return voices[^1];
     }
@@ -24,14 +21,12 @@ sealed class VoicePool(int capacity)
     public void Cut(Performance owner)
     {
         foreach (var voice in voices)
-            if (voice.Owner == owner)
-                voice.Cut();
+            if (voice.Owner == owner) voice.Cut();
     }
 
     public void Mix(Span<float> stereo, Span<float> echoInput)
     {
         foreach (var voice in voices)
-            if (voice.Owner is { } owner)
-                voice.Mix(stereo, echoInput, owner.Speed);
+            if (voice.Owner is { } owner) voice.Mix(stereo, echoInput, owner.Speed);
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace TinCan.Engine.Drawing.Quads;
 
-/// <summary>Where a full-canvas raster has any ink, and where it is opaque, on a grid over the canvas. A row's cells are its bits.</summary>
+/// <summary>
+/// Where a full-canvas raster has any ink, and where it is opaque, on a grid over the canvas. A row's cells are its bits.
+/// </summary>
 sealed class Coverage
 {
     public const int Columns = 64, Rows = 72;

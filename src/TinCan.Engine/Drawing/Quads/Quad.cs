@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace TinCan.Engine.Drawing.Quads;
 
 /// <summary>A part of a raster, laid on a parallelogram of the window's pixels.</summary>
-/// <param name="Corner">Where the part's top left goes. <paramref name="Across"/> and <paramref name="Down"/> are its sides.</param>
+/// <param name="Corner">
+/// Where the part's top left goes. <paramref name="Across"/> and <paramref name="Down"/> are its sides.
+/// </param>
 /// <param name="Tint">Premultiplied RGBA, red in the lowest byte.</param>
 /// <param name="IsCopy">Each pixel of the part lands on one of the window.</param>
 public readonly record struct Quad(

@@ -53,18 +53,15 @@ public sealed partial class ChainStoreData
     public void StageClear(StagePair stage)
     {
         AddExp(stage);
-        if (stage.Index >= _seoulStage)
-            Advance(stage);
-        if (stage.Index + 1 < MAXSEOULSTAGE)
-            PickerStage = StagePair.FromIndex(stage.Index + 1);
+        if (stage.Index >= _seoulStage) Advance(stage);
+        if (stage.Index + 1 < MAXSEOULSTAGE) PickerStage = StagePair.FromIndex(stage.Index + 1);
         Save();
     }
 
     /// <summary>Says whether this win is the first over a district's boss, for which the caller pays a reward.</summary>
     public bool SetSeoulFirstClearReward(StagePair stage)
     {
-        if (!stage.IsBossStage || _seoulBossFirstClearReward[stage.District - 1])
-            return false;
+        if (!stage.IsBossStage || _seoulBossFirstClearReward[stage.District - 1]) return false;
         _seoulBossFirstClearReward[stage.District - 1] = true;
         SaveAndFlush();
         return true;
@@ -88,13 +85,11 @@ public sealed partial class ChainStoreData
 
     void Advance(StagePair cleared)
     {
-        if (cleared.IsBossStage)
-            AnalyticsSender.SendEvent("ChainStoreBoss_" + cleared.District);
+        if (cleared.IsBossStage) AnalyticsSender.SendEvent("ChainStoreBoss_" + cleared.District);
 
         _seoulStage = Math.Min(_seoulStage + 1, MAXSEOULSTAGE);
         DataMgr.Instance.SetDistrictEarning();
-        if (_seoulStage < MAXSEOULSTAGE || IsSeoulClearReward)
-            return;
+        if (_seoulStage < MAXSEOULSTAGE || IsSeoulClearReward) return;
 
         IsSeoulClearReward = true;
         DataMgr.Instance.AddMana(CampaignRewardMana);

@@ -49,8 +49,7 @@ public sealed partial class ChainStoreData
 
     void LevelUpWithExp(ChainStoreLevelData member)
     {
-        if (UsableExp < member.ExpCost)
-            return;
+        if (UsableExp < member.ExpCost) return;
         SubtractExp(member.ExpCost);
         member.LevelUp();
     }

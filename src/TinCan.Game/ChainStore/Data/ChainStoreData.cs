@@ -87,8 +87,7 @@ public sealed partial class ChainStoreData : BaseData
 
     public void AddSkill(int type, int num)
     {
-        if (type is >= 1 and <= SkillKinds)
-            skillCounts[type - 1] += num;
+        if (type is >= 1 and <= SkillKinds) skillCounts[type - 1] += num;
         SaveSkill();
     }
 
@@ -108,8 +107,7 @@ public sealed partial class ChainStoreData : BaseData
 
     public void UsingIceBox()
     {
-        if (_iceBoxCnt > 0)
-            AddIceBox(-1);
+        if (_iceBoxCnt > 0) AddIceBox(-1);
     }
 
     static string SkillKey(int i) => "TruckS" + (i + 1);

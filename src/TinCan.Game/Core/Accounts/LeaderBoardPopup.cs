@@ -17,7 +17,8 @@ public sealed class LeaderBoardPopup : ToBeDestroyedPopup
         string figure = score.ToString("N0", CultureInfo.InvariantCulture);
         var texts = new Column(2, Align.Left)
         {
-            new Label(TextStyle.Quiet with { Size = 19, LineSpacing = 1.1f }, Loc.Get("Board" + board), Align.Left).Sized(152, 46),
+            new Label(TextStyle.Quiet with { Size = 19, LineSpacing = 1.1f }, Loc.Get("Board" + board), Align.Left)
+                .Sized(152, 46),
             new Label(TextStyle.Heading, figure, Align.Left) { Wraps = false }.Sized(152, 36),
         };
         return Plates.Card(new Row(10) { Plates.Tile(new Image(PictureOf(board), 66), 78), texts }, 11);

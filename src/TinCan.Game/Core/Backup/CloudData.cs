@@ -20,9 +20,10 @@ public sealed class CloudData : Dialog
         _cloudLoadPopup = new("core/settings/backup-load", "CloudLoadWarning", Buttons.Primary("CloudLoadNow", LoadData));
         string location = _cloudSaved.Location;
         if (location.Length > LongestLocation) location = "..." + location[^LongestLocation..];
+        var place = new Label(TextStyle.Quiet, location) { Markup = false };
         Body = new Column(18)
         {
-            Plates.Well(new Column(6) { txt_lastPlayed, new Label(TextStyle.Quiet, location) { Markup = false } }.Stretched(), 16),
+            Plates.Well(new Column(6) { txt_lastPlayed, place }.Stretched(), 16),
             _cloudSavePopup,
             _cloudLoadPopup,
         };

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace TinCan.Game.Core.Backup;
 
-/// <summary>The desktop's saved games: one UTF-8 file for each, dated by its time stamp. The latest save always replaces it.</summary>
+/// <summary>
+/// The desktop's saved games: one UTF-8 file for each, dated by its time stamp. The latest save always replaces it.
+/// </summary>
 public sealed class FolderSavedGames(string folder) : ISavedGames
 {
     public string Location => Path.GetFullPath(folder);

@@ -26,10 +26,8 @@ public static class CloudText
         var dic = new Dictionary<string, string>();
         foreach (var record in text.Trim().Split(ConstValue.DIV_NEXT, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (record.Split(ConstValue.DIV_VALUE) is not [var key, var value])
-                throw Invalid(record, "a key and a value");
-            if (!dic.TryAdd(key, value))
-                throw new FormatException($"The record \"{key}\" occurs twice.");
+            if (record.Split(ConstValue.DIV_VALUE) is not [var key, var value]) throw Invalid(record, "a key and a value");
+            if (!dic.TryAdd(key, value)) throw new FormatException($"The record \"{key}\" occurs twice.");
         }
 
         return dic;

@@ -41,8 +41,7 @@ public sealed partial class DataMgr
     /// <summary>Saves everything at once on the way out of the game scene. Nothing that follows reaches the stores.</summary>
     public void SaveAndSeal()
     {
-        if (!isLoaded || Stores.File.IsFrozen)
-            return;
+        if (!isLoaded || Stores.File.IsFrozen) return;
         AllSave();
         SaveLastPlayTime();
         CommitAndSeal();
@@ -59,14 +58,12 @@ public sealed partial class DataMgr
     protected override void OnLateUpdate()
     {
         // A period that ends during a minigame is skipped, not put off.
-        if (periodicSave.Tick() && !InputMgr.Instance._bPlayingGame)
-            SaveBase();
+        if (periodicSave.Tick() && !InputMgr.Instance._bPlayingGame) SaveBase();
     }
 
     protected override void OnEndOfFrame()
     {
-        if (!isLoaded || !Stores.File.IsFlushRequested)
-            return;
+        if (!isLoaded || !Stores.File.IsFlushRequested) return;
         AllSave();
 
         // The first commit comes at the end of the first frame, and so proves that this save launches.

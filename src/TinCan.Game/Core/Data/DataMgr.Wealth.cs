@@ -74,7 +74,6 @@ public sealed partial class DataMgr
         Chip += chip;
         Mana += mana;
         WealthChanged?.Invoke();
-        if (save)
-            AllSave();
+        if (save) AllSave();
     }
 }

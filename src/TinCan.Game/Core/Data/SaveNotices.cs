@@ -9,8 +9,7 @@ public sealed class SaveNotices : Node
     protected override void OnEndOfFrame()
     {
         // A minigame would run on under the message.
-        if (InputMgr.Instance._bPlayingGame)
-            return;
+        if (InputMgr.Instance._bPlayingGame) return;
 
         var file = Stores.File;
         var isFailing = file.WriteError is not null;

@@ -14,8 +14,7 @@ public readonly record struct SavedValue(
 
     public void Save()
     {
-        if (!IsCloudOnly)
-            Store.SetAny(Key, Value);
+        if (!IsCloudOnly) Store.SetAny(Key, Value);
     }
 
     public string ToRecord() => Value switch

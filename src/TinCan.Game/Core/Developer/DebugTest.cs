@@ -83,7 +83,8 @@ public sealed class DebugTest : Node
 
     static void MissionAllClear()
     {
-        foreach (string key in MissionKeys) Data._missionData.MissionStepUp(key, Data._missionData.GetMission(key).Rule.ClearStep);
+        foreach (string key in MissionKeys)
+            Data._missionData.MissionStepUp(key, Data._missionData.GetMission(key).Rule.ClearStep);
     }
 
     static void AllTrophyGet()

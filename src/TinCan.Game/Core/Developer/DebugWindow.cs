@@ -18,7 +18,10 @@ public sealed class DebugWindow : Dialog
     }
 
     static IEnumerable<SlabButton> AmountButtons(Action<float> add) => Amounts.Select((amount, index) =>
-        Entry(Loc.Format("Dev" + add.Method.Name, Math.Round(Math.Log10(amount))), () => add(amount), $"{add.Method.Name}:{index}"));
+        Entry(
+            Loc.Format("Dev" + add.Method.Name, Math.Round(Math.Log10(amount))),
+            () => add(amount),
+            $"{add.Method.Name}:{index}"));
 
     static SlabButton Entry(string caption, Action onClick, string? name = null) =>
         new SlabButton(new Label(TextStyle.SmallCaption, caption), Color.White, onClick, name).Sized(270, 54);

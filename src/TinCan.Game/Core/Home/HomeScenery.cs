@@ -42,6 +42,7 @@ public sealed class HomeScenery : Node
         _ => (Art + "sky", Color.White),
     };
 
-    static Image Cloud(int shape, float x, float y, float seconds) => new Image($"districts/lot/scene/cloud-{shape}").AtPixel(x, y)
-        .With(new Animator(new Clip("drift", seconds, Loops: true).Bob(Clip.Self, 170, 0)));
+    static Image Cloud(int shape, float x, float y, float seconds) =>
+        new Image($"districts/lot/scene/cloud-{shape}").AtPixel(x, y)
+            .With(new Animator(new Clip("drift", seconds, Loops: true).Bob(Clip.Self, 170, 0)));
 }

@@ -109,7 +109,8 @@ public sealed partial class MainMenu : Node
         if (!_exclamationMarkCheckTime.Tick()) return;
         CheckAchievementCleared();
         CheckTrophyCleared();
-        _exclamationMarkOfRealEstate.Active = _enablePurchasingCostRealEstate > 0 && _dataMgr.Cash >= _enablePurchasingCostRealEstate;
+        _exclamationMarkOfRealEstate.Active = _enablePurchasingCostRealEstate > 0
+            && _dataMgr.Cash >= _enablePurchasingCostRealEstate;
         menuBar.AchievementMark.Active = _bCheckAchievementCleared;
         menuBar.TrophyMark.Active = _bCheckTrophyCleared;
     }

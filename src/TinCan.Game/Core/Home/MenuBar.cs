@@ -32,6 +32,7 @@ public sealed class MenuBar : InkedBox
     static SlabButton Entry(string icon, string term, Action onClick, float width = 126)
     {
         var caption = new Label(TextStyle.SmallCaption, Loc.Get(term)) { Wraps = false };
-        return new SlabButton(new Column(0) { new Image("core/menu/" + icon, 40), caption }, Palette.Paper, onClick).Sized(width, 78);
+        var face = new Column(0) { new Image("core/menu/" + icon, 40), caption };
+        return new SlabButton(face, Palette.Paper, onClick).Sized(width, 78);
     }
 }

@@ -1,6 +1,8 @@
 namespace TinCan.Game.Core.Hosting;
 
-/// <summary>The addresses of a build, and the one way to open them. A control whose address cannot be opened is not shown.</summary>
+/// <summary>
+/// The addresses of a build, and the one way to open them. A control whose address cannot be opened is not shown.
+/// </summary>
 public sealed record Links
 {
     /// <summary>This game's own page, where it is rated.</summary>

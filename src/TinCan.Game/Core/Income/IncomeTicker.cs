@@ -9,7 +9,6 @@ public abstract class IncomeTicker(float period) : Node
 
     protected override void OnUpdate()
     {
-        if (ticker.Tick())
-            Pay();
+        if (ticker.Tick()) Pay();
     }
 }

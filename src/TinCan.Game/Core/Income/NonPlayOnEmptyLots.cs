@@ -43,8 +43,7 @@ public sealed class NonPlayOnEmptyLots() : IncomeTicker(period: 1)
     {
         foreach (var district in Districts)
         {
-            if (!isOnScreen[(int)district])
-                DataMgr.Instance.ELData(district).AddNonPlayCash(incomes[(int)district]);
+            if (!isOnScreen[(int)district]) DataMgr.Instance.ELData(district).AddNonPlayCash(incomes[(int)district]);
         }
     }
 }

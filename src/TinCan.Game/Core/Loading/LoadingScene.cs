@@ -22,7 +22,9 @@ public sealed class LoadingScene : Node
 
     /// <summary>Starts reading the content. The scene waits only for what the main screen and the first district show.</summary>
     public static Task WarmUp(Assets assets) =>
-        Task.WhenAll(Task.Run(() => assets.Texts), assets.Pictures.WarmUp("core/title", "core/", "districts/lot/", "districts/shared/"));
+        Task.WhenAll(
+            Task.Run(() => assets.Texts),
+            assets.Pictures.WarmUp("core/title", "core/", "districts/lot/", "districts/shared/"));
 
     protected override void OnFirstFrame()
     {

@@ -18,8 +18,7 @@ public sealed partial class ServerTimer : Singleton<ServerTimer>
     {
         var now = Clock.Now;
         var lastReset = Stores.Settings.GetDate(SaveDataKey.LastPlayTime) ?? now.AddSeconds(-1);
-        if (lastReset.Date >= now.Date)
-            return;
+        if (lastReset.Date >= now.Date) return;
         Stores.Settings.SetInt(SaveDataKey.SawSalePriceBuffCnt, 0);
         Stores.Settings.SetDate(SaveDataKey.LastPlayTime, now);
         Stores.Settings.Flush();

@@ -8,7 +8,8 @@ public sealed class MoreGamesPopup : Dialog
     public MoreGamesPopup() : base(DialogSize.Large, "PromoMoreGames")
     {
         var banner = new PromotionBanner("PromoThistlegate", Thistlegate, OnClickGoToThistlegateGame).Sized(500, 104);
-        List<(string Term, Node Section)> sections = [("PromoTabMana", Cards(skip: false)), ("PromoTabOthers", Cards(skip: true))];
+        List<(string Term, Node Section)> sections =
+            [("PromoTabMana", Cards(skip: false)), ("PromoTabOthers", Cards(skip: true))];
         sections.RemoveAll(section => section.Section.Children.Count == 0);
         if (banner.Active) sections.Add(("PromoTabFeatured", new Column { new Image("core/promotion/parcel"), banner }));
         Body = new NestedScrollManager(height: 356, sections);

@@ -11,6 +11,8 @@ public sealed record MoreGamesSettings
 
     public string PartnerGlobalPage { get; init; } = "";
 
-    /// <summary>A game's place here is part of its saved key, so add new ones at the end. A backup carries the first seven.</summary>
+    /// <summary>
+    /// A game's place here is part of its saved key, so add new ones at the end. A backup carries the first seven.
+    /// </summary>
     public IReadOnlyList<PromotedGame> Games { get; init; } = [];
 }

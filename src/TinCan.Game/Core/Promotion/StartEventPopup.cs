@@ -18,7 +18,8 @@ public sealed class StartEventPopup : Dialog
 
     static string Address => BuildSettings.Current.Links.Marrowlight;
 
-    public bool CheckCondition() => Stores.Settings.GetInt(Key, 1) == 1 && !_bOpend && Loc.Language == "ko" && Links.CanOpen(Address);
+    public bool CheckCondition() =>
+        Stores.Settings.GetInt(Key, 1) == 1 && !_bOpend && Loc.Language == "ko" && Links.CanOpen(Address);
 
     void OnClickYesButton()
     {

@@ -30,8 +30,12 @@ public sealed class SoundMgr : Singleton<SoundMgr>
         _bgPlayer.Pitch = inDistrict && _bOnBoosterSkill ? BoosterPitch : 1;
     }
 
-    public void PlayJejuBGM() =>
-        PlayBGMPlayer(Stores.Settings.GetInt(JejuTrackKey, 1) switch { 2 => eBGSOUND.Jeju2, 3 => eBGSOUND.Jeju3, _ => eBGSOUND.Jeju1 });
+    public void PlayJejuBGM() => PlayBGMPlayer(Stores.Settings.GetInt(JejuTrackKey, 1) switch
+    {
+        2 => eBGSOUND.Jeju2,
+        3 => eBGSOUND.Jeju3,
+        _ => eBGSOUND.Jeju1,
+    });
 
     public void StopBGMPlayer() => _bgPlayer.Stop();
 

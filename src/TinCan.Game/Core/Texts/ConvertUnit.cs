@@ -3,7 +3,9 @@ using System.Text;
 
 namespace TinCan.Game.Core.Texts;
 
-/// <summary>Writes large amounts as at most three groups with unit words: of ten thousands in Korean, of thousands otherwise.</summary>
+/// <summary>
+/// Writes large amounts as at most three groups with unit words: of ten thousands in Korean, of thousands otherwise.
+/// </summary>
 public sealed class ConvertUnit : Singleton<ConvertUnit>
 {
     const int MaxUnitCount = 3;

@@ -12,10 +12,10 @@ public sealed class Localize(Func<string> text) : Behaviour
 
     /// <summary>Like <see cref="ConcatLocalize"/>, with a replacement in each translation whose old text is not empty.</summary>
     public static Localize LocalizeReplaceAndConcat(params (string Term, string Separator, string Old, string New)[] parts) =>
-        new(() => string.Concat(parts.Select(part =>
-            Replace(Loc.Get(part.Term), part.Old, part.New) + part.Separator switch { "n" => "\n", "nn" => "\n\n", var other => other })));
+        new(() => string.Concat(parts.Select(part => Replace(Loc.Get(part.Term), part.Old, part.New) + Expand(part.Separator))));
 
-    public static Localize LocalizeReplace(string term, string old, string replacement) => LocalizeReplaces(term, (old, replacement));
+    public static Localize LocalizeReplace(string term, string old, string replacement) =>
+        LocalizeReplaces(term, (old, replacement));
 
     public static Localize LocalizeReplaceAnotherKey(string term, string old, string anotherTerm) =>
         new(() => Replace(Loc.Get(term), old, Loc.Get(anotherTerm)));
@@ -28,6 +28,8 @@ public sealed class Localize(Func<string> text) : Behaviour
         new(() => string.Concat(parts.Select(part => (part.IsTerm ? Loc.Get(part.Text) : part.Text) + part.Separator)));
 
     protected override void OnShow() => ((Label)Node).Text = text();
+
+    static string Expand(string separator) => separator switch { "n" => "\n", "nn" => "\n\n", _ => separator };
 
     static string Replace(string text, string old, string replacement) => old == "" ? text : text.Replace(old, replacement);
 }

@@ -6,7 +6,8 @@ public sealed class NoticeMessage : Node
     readonly Label txt_message = new(TextStyle.Light);
     readonly Ticker _checkTime = new(2);
 
-    public NoticeMessage() => Add(new Column { Plates.Dark(txt_message, 32, 14) }.Sized(1000, 0).AtPixel(640, 190).With(new PopIn()));
+    public NoticeMessage() =>
+        Add(new Column { Plates.Dark(txt_message, 32, 14) }.Sized(1000, 0).AtPixel(640, 190).With(new PopIn()));
 
     public void Show(string message)
     {

@@ -80,8 +80,7 @@ public sealed class ConversationCardData : BaseData
     /// <summary>Opens a property's mission card, if it has one.</summary>
     public void ReceiveOpend(string ppy)
     {
-        if (MissionProperties.Contains(ppy))
-            Open(GetKeyOfMission(ppy));
+        if (MissionProperties.Contains(ppy)) Open(GetKeyOfMission(ppy));
     }
 
     public void ReceiveHireOpend(eEL1_ALBA type) => Open(GetKeyOfHire(type));
@@ -90,8 +89,7 @@ public sealed class ConversationCardData : BaseData
 
     void Open(string key)
     {
-        if (!opened.ContainsKey(key))
-            throw new KeyNotFoundException($"The album has no card \"{key}\".");
+        if (!opened.ContainsKey(key)) throw new KeyNotFoundException($"The album has no card \"{key}\".");
         opened[key] = true;
         SaveAndFlush();
     }

@@ -16,7 +16,8 @@ public sealed class DialogueScript(params IReadOnlyList<DialogueEntry> entries)
 
     static DialogueEntry ToEntry(Dictionary<string, string> fields)
     {
-        if (fields.TryGetValue("event", out string? name)) return new SpecialEntry(Enum.Parse<SpecialEvent>(name), fields["argument"]);
+        if (fields.TryGetValue("event", out string? name))
+            return new SpecialEntry(Enum.Parse<SpecialEvent>(name), fields["argument"]);
         var words = fields.Where(field => Loc.Languages.Contains(field.Key)).ToDictionary();
         return new DialogueLine(fields["speaker"], fields.GetValueOrDefault("face"), words);
     }

@@ -5,9 +5,12 @@ public abstract class DialogueTable(string folderName)
 {
     readonly Dictionary<string, DialogueScript> loaded = [];
 
-    /// <summary>The names of the folder's scripts. Looked up here rather than on disk, so that case matters on every system.</summary>
+    /// <summary>
+    /// The names of the folder's scripts. Looked up here rather than on disk, so that case matters on every system.
+    /// </summary>
     public IReadOnlySet<string> Names => field ??= new SortedSet<string>(
-        Directory.EnumerateFiles(Folder, "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file)), StringComparer.Ordinal);
+        Directory.EnumerateFiles(Folder, "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file)),
+        StringComparer.Ordinal);
 
     string Folder => Path.Combine(Stage.Current.Assets.Folder, "dialogue", folderName);
 

@@ -1,6 +1,8 @@
 namespace TinCan.Game.Dialogue.Window;
 
-/// <summary>The handlers of the close event. One attached for a script that is still waiting sits out the closes before it.</summary>
+/// <summary>
+/// The handlers of the close event. One attached for a script that is still waiting sits out the closes before it.
+/// </summary>
 sealed class CloseHandlers
 {
     readonly List<(Action Handler, int FirstClose)> attached = [];

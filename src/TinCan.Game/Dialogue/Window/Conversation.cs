@@ -2,7 +2,9 @@ using TinCan.Game.Dialogue.Scripts;
 
 namespace TinCan.Game.Dialogue.Window;
 
-/// <summary>The one window that plays scripts, an entry a click. A script that is started while another plays waits its turn.</summary>
+/// <summary>
+/// The one window that plays scripts, an entry a click. A script that is started while another plays waits its turn.
+/// </summary>
 public sealed class Conversation : Cover
 {
     public readonly ConversationTitle _title = new ConversationTitle().Hidden();
@@ -63,7 +65,9 @@ public sealed class Conversation : Cover
 
     public void SetBlindActive(bool active) => _blind.Active = active;
 
-    /// <summary>Shows the banner over the script that was started last. It stays until a caller hides <see cref="_title"/>.</summary>
+    /// <summary>
+    /// Shows the banner over the script that was started last. It stays until a caller hides <see cref="_title"/>.
+    /// </summary>
     public void ShowTitle(string title, string description)
     {
         if (waiting is [.., var last]) last.Banner = (title, description);

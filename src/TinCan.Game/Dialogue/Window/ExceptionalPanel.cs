@@ -1,6 +1,8 @@
 namespace TinCan.Game.Dialogue.Window;
 
-/// <summary>A picture and a caption in the middle of the screen, which stand in for a line. A click anywhere answers it.</summary>
+/// <summary>
+/// A picture and a caption in the middle of the screen, which stand in for a line. A click anywhere answers it.
+/// </summary>
 public abstract class ExceptionalPanel : Button
 {
     protected ExceptionalPanel(Conversation conversation, string picture, TextFormat captionStyle)

@@ -2,7 +2,9 @@ using TinCan.Game.Dialogue.Scripts;
 
 namespace TinCan.Game.Dialogue.Window;
 
-/// <summary>The frame layout: each side has a speech box with a small framed portrait, which leaves the screen behind in view.</summary>
+/// <summary>
+/// The frame layout: each side has a speech box with a small framed portrait, which leaves the screen behind in view.
+/// </summary>
 public sealed class FrameLayout : Node
 {
     readonly SpeechFrame _frameBeggar = new(forBeggar: true);

@@ -1,6 +1,8 @@
 namespace TinCan.Game.Dialogue.Window;
 
-/// <summary>Goes on at a click anywhere, Space or Enter. All it shows is a bobbing arrow in the corner of the speech box.</summary>
+/// <summary>
+/// Goes on at a click anywhere, Space or Enter. All it shows is a bobbing arrow in the corner of the speech box.
+/// </summary>
 public sealed class NextButton : Button
 {
     public NextButton(Action onClick) : base(onClick)

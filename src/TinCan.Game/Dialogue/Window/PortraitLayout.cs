@@ -2,7 +2,9 @@ using TinCan.Game.Dialogue.Scripts;
 
 namespace TinCan.Game.Dialogue.Window;
 
-/// <summary>The normal layout: whoever speaks stands behind the speech box, the beggar on the left and anyone else on the right.</summary>
+/// <summary>
+/// The normal layout: whoever speaks stands behind the speech box, the beggar on the left and anyone else on the right.
+/// </summary>
 public sealed class PortraitLayout : Node
 {
     const float PortraitScale = 1.7f, BehindBox = 520, ScreenBottom = 724;
@@ -23,7 +25,9 @@ public sealed class PortraitLayout : Node
         _window.Say(line);
     }
 
-    /// <summary>Takes the box away for a special entry. Portraits end at the chest, so they move down to the screen's edge.</summary>
+    /// <summary>
+    /// Takes the box away for a special entry. Portraits end at the chest, so they move down to the screen's edge.
+    /// </summary>
     public void FallSilent(bool showsPortraits)
     {
         _window.Hide();

@@ -5,11 +5,10 @@ namespace TinCan.Game.Dialogue.Window;
 /// <summary>The paper along the bottom of the screen that holds a line, with the speaker's name on its edge.</summary>
 public sealed class SpeechBox : InkedBox
 {
-    public static readonly Vector2 BoxSize = new(1160, 184);
-    public static readonly Vector2 Place = Canvas.FromPixel(640, 604);
-
     const float Margin = 50, TextHeight = 112;
 
+    public static readonly Vector2 BoxSize = new(1160, 184);
+    public static readonly Vector2 Place = Canvas.FromPixel(640, 604);
     static readonly TextFormat Speech = TextStyle.Heading with { Size = 30, MinSize = 28, LineSpacing = 1.45f };
 
     readonly Ribbon txt_name = new(leastWidth: 220, mostWidth: 480);

@@ -21,7 +21,8 @@ public sealed class Delivery : Arrival
 
     public Delivery(EmptyLot street) : base(street, SecondsBetween)
     {
-        var scooter = Add(new Puppet("districts/jeju/events/delivery", pivot: Pivots.Bottom)).AtPixel(140, StreetLayout.ScooterLane);
+        var scooter = Add(new Puppet("districts/jeju/events/delivery", pivot: Pivots.Bottom))
+            .AtPixel(140, StreetLayout.ScooterLane);
         scooter.Add(rt_spawnPos).SendToBack();
         scooter.Attach(new Animator(Round).Bind("seat", rt_spawnPos).On(SlipAPerson).On(DeliveryWait));
     }

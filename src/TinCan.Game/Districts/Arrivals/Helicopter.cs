@@ -53,7 +53,8 @@ public sealed class Helicopter : Arrival
 
     static void Roar() => SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Helicopter);
 
-    static Image Rungs(int index) => new Image(Art + "rope-ladder", LadderLength).Pivoted(Pivots.Top).At(0, -LadderLength * index);
+    static Image Rungs(int index) =>
+        new Image(Art + "rope-ladder", LadderLength).Pivoted(Pivots.Top).At(0, -LadderLength * index);
 
     /// <summary>Adds one visitor's slide from the door down the ladder, and his step aside at its foot.</summary>
     static Clip Dropping(Clip clip, int index)

@@ -29,7 +29,8 @@ public sealed class ArtifactItem : ListRow
 
         var caption = new Row(10) { new Label(TextStyle.Caption, Loc.Get("Reinforce")), txt_keepCnt };
         var face = new Column(2) { caption, txt_reinforcementProbability };
-        _reinforcementBtn = Actions.Add(new SlabButton(face, Palette.Go, null, $"{nameof(OnClickReinforcement)}:{(int)data.Type}"));
+        _reinforcementBtn =
+            Actions.Add(new SlabButton(face, Palette.Go, null, $"{nameof(OnClickReinforcement)}:{(int)data.Type}"));
         _reinforcementBtn.Sized(240, 78).Attach(new HoldToRepeat(OnClickReinforcement, firstDelay: 0.2f));
         _reinforcementBtn.Released += PointerUp;
         UpdateUI();

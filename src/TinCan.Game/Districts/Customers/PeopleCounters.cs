@@ -9,7 +9,10 @@ public sealed class PeopleCounters : InkedBox
     public PeopleCounters() : base(Palette.Plate, 15)
     {
         Size = new(150, 22);
-        this.Holding(txt_peopleCount.At(-31, 0), new Image("districts/shared/visitors", 22).At(25, 1), txt_exceptionalCount.At(54, 0));
+        this.Holding(
+            txt_peopleCount.At(-31, 0),
+            new Image("districts/shared/visitors", 22).At(25, 1),
+            txt_exceptionalCount.At(54, 0));
     }
 
     public void SetText(int customers, int maximum, int others) =>

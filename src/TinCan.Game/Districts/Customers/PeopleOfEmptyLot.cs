@@ -37,7 +37,9 @@ public sealed class PeopleOfEmptyLot : Node
 
     public ePERSONTYPE _personType { get; private set; }
 
-    /// <summary>Stands still until the arrival that brought him lets him go, and only then meets the store that he stands at.</summary>
+    /// <summary>
+    /// Stands still until the arrival that brought him lets him go, and only then meets the store that he stands at.
+    /// </summary>
     public bool IsFrozen => !feet.Enabled;
 
     public void SetSpeed(float skillSpeed) => _speed = NORMALSPEED + skillSpeed;
@@ -52,7 +54,8 @@ public sealed class PeopleOfEmptyLot : Node
     }
 
     /// <summary>Heads for a place in the line of an airplane's passengers, and will freeze there.</summary>
-    public void LineUp(int index) => WalkTo(StreetLayout.AirplaneLine - new Vector2(LineSpacing * index, 0), ePERSONSTARGET.Airplane);
+    public void LineUp(int index) =>
+        WalkTo(StreetLayout.AirplaneLine - new Vector2(LineSpacing * index, 0), ePERSONSTARGET.Airplane);
 
     public void Freeze()
     {
@@ -101,7 +104,8 @@ public sealed class PeopleOfEmptyLot : Node
             _storeToGo.CustomerComeIn(this, _myStandingNum);
             return;
         }
-        if (_personState is ePERSONSTARGET.Transport or ePERSONSTARGET.Airplane) _destPos.Y = Y + Rng.Range(-LaneSpread, LaneSpread);
+        if (_personState is ePERSONSTARGET.Transport or ePERSONSTARGET.Airplane)
+            _destPos.Y = Y + Rng.Range(-LaneSpread, LaneSpread);
         if (_personState == ePERSONSTARGET.Delivery) _destPos.Y = Y;
         if (_personState == ePERSONSTARGET.Airplane) Freeze();
         WalkTo(_destPos, ePERSONSTARGET.Road);

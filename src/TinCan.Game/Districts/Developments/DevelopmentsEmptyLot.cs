@@ -26,7 +26,9 @@ public sealed class DevelopmentsEmptyLot : Node
     /// <summary>A scene picture by its name, for moving its groups.</summary>
     public DevelopmentEmptyLot this[string name] => _devs[name];
 
-    /// <summary>The layer of a picture. What is added to it lies just over that picture, built or not, in the same light.</summary>
+    /// <summary>
+    /// The layer of a picture. What is added to it lies just over that picture, built or not, in the same light.
+    /// </summary>
     public Node Over(string name) => _devs[name].Parent!;
 
     /// <summary>Plays each clip on the picture of its development, whenever that is shown.</summary>

@@ -1,6 +1,8 @@
 namespace TinCan.Game.Districts.Developments;
 
-/// <summary>The lucky gourd in the first district's wood: it splits open, shows its coins a while, and rests for a minute.</summary>
+/// <summary>
+/// The lucky gourd in the first district's wood: it splits open, shows its coins a while, and rests for a minute.
+/// </summary>
 public sealed class Gourd(Node left, Node right) : Behaviour
 {
     const float StepSeconds = 0.05f, StepDegrees = 5, OpenDegrees = 35, OpenSeconds = 5, RestSeconds = 60;

@@ -18,7 +18,8 @@ public static class JejuScenery
         (EL2DEV20, Clip.Loop(4.5f).Bob("liner", 0, 1.5f)),
     ];
 
-    static readonly Clip Shore = Clip.Loop(24).Event(2, nameof(eEFFECTSOUND.BeachWave)).Event(14, nameof(eEFFECTSOUND.CommonGull));
+    static readonly Clip Shore =
+        Clip.Loop(24).Event(2, nameof(eEFFECTSOUND.BeachWave)).Event(14, nameof(eEFFECTSOUND.CommonGull));
 
     public static void Animate(DevelopmentsEmptyLot scenery)
     {

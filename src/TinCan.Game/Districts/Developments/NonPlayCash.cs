@@ -2,13 +2,16 @@ using TinCan.Game.Districts.Tapping;
 
 namespace TinCan.Game.Districts.Developments;
 
-/// <summary>The bubble that holds what a district earned while the player was away, and bursts into coins when it is taken.</summary>
+/// <summary>
+/// The bubble that holds what a district earned while the player was away, and bursts into coins when it is taken.
+/// </summary>
 public sealed class NonPlayCash : Node
 {
     const int AdsCoef = 3;
     const float CoinsFadeSeconds = 0.9f;
 
-    static readonly eADSTYPE[] Placements = [eADSTYPE.NonPlayCash_EmptyLot, eADSTYPE.NonPlayCash_Jeju, eADSTYPE.NonPlayCash_Lasvegas];
+    static readonly eADSTYPE[] Placements =
+        [eADSTYPE.NonPlayCash_EmptyLot, eADSTYPE.NonPlayCash_Jeju, eADSTYPE.NonPlayCash_Lasvegas];
     static readonly Clip Float = new Clip("float", 3, Loops: true).Bob(Clip.Self, 0, 8);
     static readonly Clip Disappear = new Clip("disappear", 0.3f)
         .Scale(Clip.Self, (0, 1), (0.3f, 1.25f))

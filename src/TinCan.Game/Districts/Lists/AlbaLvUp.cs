@@ -31,7 +31,8 @@ public sealed class AlbaLvUp : DistrictRow
     bool CanUpgrade =>
         _albaData.UpgradePrice.CanBuy || (_albaData is EL3AlbaData vegas && (vegas.VisitPrice.CanBuy || vegas.ChipPrice.CanBuy));
 
-    string SaleTime => _albaData.IsMax ? $"{Math.Round(_albaData.SaleTime)}{Loc.Get("Sec")}" : UpgradeTexts.SaleTimeStep(_albaData);
+    string SaleTime =>
+        _albaData.IsMax ? $"{Math.Round(_albaData.SaleTime)}{Loc.Get("Sec")}" : UpgradeTexts.SaleTimeStep(_albaData);
 
     string EntranceProbability => _albaData.IsMax ? $"{_albaData.EntranceProbability}%" : UpgradeTexts.EntranceStep(_albaData);
 

@@ -5,10 +5,10 @@ namespace TinCan.Game.Districts.Lists;
 /// <summary>The frame of a row: a picture, a name and level over details, and buttons; or a lock and what opens it.</summary>
 public abstract class DistrictRow : InkedBox, IDistrictRow
 {
+    protected const float PictureHeight = 92;
+
     /// <summary>The tint of the picture of something that is still locked.</summary>
     public static readonly Color Silhouette = new(0.3f, 0.25f, 0.24f, 0.55f);
-
-    protected const float PictureHeight = 92;
 
     protected readonly Label txt_name = new(TextStyle.Heading with { Size = 25 }) { Wraps = false };
     protected readonly Label txt_unlockCondition = Detail(TextStyle.Quiet with { Color = Palette.Plate });

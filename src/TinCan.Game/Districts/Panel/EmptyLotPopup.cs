@@ -2,7 +2,9 @@ using TinCan.Game.Districts.Tutorial;
 
 namespace TinCan.Game.Districts.Panel;
 
-/// <summary>The registry of the districts' windows, with one opener for each. It has a part beside each group of windows.</summary>
+/// <summary>
+/// The registry of the districts' windows, with one opener for each. It has a part beside each group of windows.
+/// </summary>
 public sealed partial class EmptyLotPopup
 {
     public static EmptyLotPopup Instance => Popups.Instance._emptyLotPopup;

@@ -19,7 +19,8 @@ public sealed class StoreMichelin : Node
     readonly PeopleSpawnerOfEmptyLot1 _peopleSpawner;
     readonly Image img_store;
     readonly PlateGauge _heartGage = new(Color.Hex(0xFFBFCC));
-    readonly Label txt_heartLv = new(PlateGauge.Lettering), txt_heartEXP = new(PlateGauge.Lettering with { Color = Palette.Quiet });
+    readonly Label txt_heartLv = new(PlateGauge.Lettering);
+    readonly Label txt_heartEXP = new(PlateGauge.Lettering with { Color = Palette.Quiet });
     readonly Row _starsParent = new(gap: -2);
     readonly Node _imgLevelUp;
     int _getExp;

@@ -15,6 +15,9 @@ public sealed class ReformConditionPopup : PopupOfEmptyLot
         OkButton(),
     };
 
-    static Box Condition(string icon, string term) =>
-        Plates.Well(new Row { new Image(icon, 52), new Label(TextStyle.Body, Loc.Get(term), Align.Left).Stretched() }.Stretched());
+    static Box Condition(string icon, string term) => Plates.Well(new Row
+    {
+        new Image(icon, 52),
+        new Label(TextStyle.Body, Loc.Get(term), Align.Left).Stretched(),
+    }.Stretched());
 }

@@ -59,7 +59,11 @@ public sealed class ReformPopup : PopupOfEmptyLot
 
     Row PatternRow(int star)
     {
-        var needs = new Column(0) { new Image(EmptyLotSprites.Star, 28), new Label(TextStyle.Quiet, $"Lv {star * LevelsPerStar}") };
+        var needs = new Column(0)
+        {
+            new Image(EmptyLotSprites.Star, 28),
+            new Label(TextStyle.Quiet, $"Lv {star * LevelsPerStar}"),
+        };
         return new Row(8) { needs.Sized(80, 0) }
             .Holding(Enumerable.Range((star - 1) * PatternsPerStar + 1, PatternsPerStar).Select(PatternButton));
     }

@@ -22,7 +22,8 @@ public sealed class ClickEvent : TapShow
 
     protected override void OnHide() => StopEffects();
 
-    protected override void ShowProgress(int percent, string text) => (meter.Active, gage.Value, gage.Text) = (true, percent, text);
+    protected override void ShowProgress(int percent, string text) =>
+        (meter.Active, gage.Value, gage.Text) = (true, percent, text);
 
     protected override void BeginShow()
     {

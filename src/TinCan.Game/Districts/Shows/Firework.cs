@@ -10,7 +10,8 @@ public sealed class Firework : Node
         .Fade("rocket", (0, 0), (0.1f, 1), (Climb - 0.08f, 1), (Climb, 0))
         .Fade("burst", (Climb - 0.02f, 0), (Climb, 1), (1.4f, 1), (Seconds, 0))
         .Eased(Ease.In).Move("burst", (Climb, 0, 0), (Seconds, 0, -22))
-        .Eased(Ease.Out).Move("rocket", (0, 0, -200), (Climb, 0, -10)).Scale("burst", (Climb, 0.12f), (1.05f, 0.9f), (Seconds, 1));
+        .Eased(Ease.Out).Move("rocket", (0, 0, -200), (Climb, 0, -10))
+        .Scale("burst", (Climb, 0.12f), (1.05f, 0.9f), (Seconds, 1));
 
     public Firework(int shape)
     {

@@ -2,7 +2,9 @@ using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Shows;
 
-/// <summary>Counts a district's taps, and at 2,000 puts on a show that pays five times a second. The count is not saved.</summary>
+/// <summary>
+/// Counts a district's taps, and at 2,000 puts on a show that pays five times a second. The count is not saved.
+/// </summary>
 public abstract class TapShow : Node
 {
     public const int CONDITIONCNT = 2000;

@@ -13,5 +13,6 @@ public sealed class SkillAdBalloon(EmptyLot lot) : SkillSwitch("AdBalloon", Skil
         else lot._peopleSpawner.OffSpeedUPSkill();
     }
 
-    static Puppet Balloon() => new Puppet(SkillPictures.StreetBalloon, 0.7f, Pivots.Bottom).AtPixel(104, 272).With(new Animator(Sway));
+    static Puppet Balloon() =>
+        new Puppet(SkillPictures.StreetBalloon, 0.7f, Pivots.Bottom).AtPixel(104, 272).With(new Animator(Sway));
 }

@@ -4,7 +4,8 @@ namespace TinCan.Game.Districts.Skills;
 public abstract class SkillOfEL : SlabButton
 {
     /// <param name="effect">What the street shows while the skill is at work.</param>
-    protected SkillOfEL(string name, float width, Node effect) : base(new Column(0), Color.White, null, $"{nameof(OnSkill)}:{name}")
+    protected SkillOfEL(string name, float width, Node effect)
+        : base(new Column(0), Color.White, null, $"{nameof(OnSkill)}:{name}")
     {
         (Size, _effect) = (new(width, 70), effect.Hidden());
         Clicked += OnSkill;

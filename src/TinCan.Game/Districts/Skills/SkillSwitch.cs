@@ -1,6 +1,8 @@
 namespace TinCan.Game.Districts.Skills;
 
-/// <summary>A free skill that its button turns off and on. It starts on, when the button is first shown, and is never saved.</summary>
+/// <summary>
+/// A free skill that its button turns off and on. It starts on, when the button is first shown, and is never saved.
+/// </summary>
 public abstract class SkillSwitch : SkillOfEL
 {
     readonly Label txt_onOff = new(TextStyle.SmallCaption with { Size = 14, MinSize = 14 }) { Wraps = false };

@@ -4,7 +4,8 @@ using TinCan.Game.Districts.Ratings;
 namespace TinCan.Game.Districts.Stalls;
 
 /// <summary>The first district's stores, whose ratings open once all are built and staffed.</summary>
-public sealed class EL1StoresEmptyLot(PeopleSpawnerOfEmptyLot1 people) : ELStoresEmptyLot(index => new EL1StoreEmptyLot(index, people))
+public sealed class EL1StoresEmptyLot(PeopleSpawnerOfEmptyLot1 people)
+    : ELStoresEmptyLot(index => new EL1StoreEmptyLot(index, people))
 {
     const float SpecialistDelay = 0.2f;
 

@@ -21,5 +21,6 @@ public sealed class EL3StoreEmptyLot : ELStoreEmptyLot
         DataMgr.Instance.AddChip(tip);
     }
 
-    int DrawTip() => !Rng.Chance(((EL3StoreData)_storeData).TipValue) ? 0 : Rng.Chance(((EL3AlbaData)_albaData).ChipValue) ? 2 : 1;
+    int DrawTip() =>
+        !Rng.Chance(((EL3StoreData)_storeData).TipValue) ? 0 : Rng.Chance(((EL3AlbaData)_albaData).ChipValue) ? 2 : 1;
 }

@@ -5,9 +5,9 @@ public sealed class PlateGauge : Slider
 {
     public const float FullWidth = 92;
 
-    public static readonly TextFormat Lettering = new(14, Palette.Ink) { MinSize = 14 };
-
     const float Radius = 6;
+
+    public static readonly TextFormat Lettering = new(14, Palette.Ink) { MinSize = 14 };
 
     readonly Color fill;
 

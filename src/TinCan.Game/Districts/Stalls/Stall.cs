@@ -5,11 +5,11 @@ namespace TinCan.Game.Districts.Stalls;
 /// <summary>The picture of a built store, with its keeper, goods, closed sign and lamp. Its origin is at its feet.</summary>
 public sealed class Stall : Node
 {
-    /// <summary>The middle of a stall's picture, from its feet.</summary>
-    public static readonly Vector2 Middle = new(0, 78);
-
     const int PRODUCTCOUNT = 6;
     const string TakeOut = nameof(TakeOut);
+
+    /// <summary>The middle of a stall's picture, from its feet.</summary>
+    public static readonly Vector2 Middle = new(0, 78);
 
     static readonly Clip Idle = new Clip("idle", 3, Loops: true).Swing("head", -3, 3).Swing("arm", 0, 6);
     static readonly Clip Serve = new Clip("serve", 0.44f, Loops: true).Bob("head", 0, -2).Swing("arm", -18, 14);
@@ -19,7 +19,8 @@ public sealed class Stall : Node
         .Squash(Clip.Self, (0, 0.7f, 0.1f), (0.22f, 0.92f, 1.2f), (0.4f, 1.08f, 0.92f), (0.6f, 1, 1));
 
     readonly Animator motion = new(Rest, Sell, Rise);
-    readonly Animator anim_albaFace = new Animator(Idle, Serve).OnFlag(TakeOut, true, Serve.Name).OnFlag(TakeOut, false, Idle.Name);
+    readonly Animator anim_albaFace =
+        new Animator(Idle, Serve).OnFlag(TakeOut, true, Serve.Name).OnFlag(TakeOut, false, Idle.Name);
     readonly Node keeper, _closed, _nightLamp;
     readonly Image lamplight = new Image("districts/shared/lamplight") { IgnoresTint = true }.At(0, -28).Hidden();
     readonly Node _products = new();
@@ -34,7 +35,8 @@ public sealed class Stall : Node
             .At(0, 48).With(anim_albaFace);
         _closed = Sign(style, "closed", "HelpWanted", y: 74);
         // Jeju has no night, and so no lamps.
-        _nightLamp = new Image(style.Type == eELTYPE.Jeju ? null : picture + "#lights") { IgnoresTint = true }.At(Middle).Hidden();
+        _nightLamp =
+            new Image(style.Type == eELTYPE.Jeju ? null : picture + "#lights") { IgnoresTint = true }.At(Middle).Hidden();
         this.Holding(lamplight, new Image(picture + "#back").At(Middle), keeper, new Image(picture + "#front").At(Middle));
         this.Holding(Pattern, _products, _nightLamp, _closed).Attach(motion);
     }

@@ -5,7 +5,8 @@ public sealed class StallPlate : Node
 {
     const float TagWidth = 23;
 
-    static readonly string[] Counts = [.. Enumerable.Range(0, Util.MAXCUSTOMER + 1).Select(count => $"{count} / {Util.MAXCUSTOMER}")];
+    static readonly string[] Counts =
+        [.. Enumerable.Range(0, Util.MAXCUSTOMER + 1).Select(count => $"{count} / {Util.MAXCUSTOMER}")];
 
     readonly PlateGauge _storeGage = new(Color.Hex(0xA9E67F), max: Util.MAXCUSTOMER);
     readonly Label txt_customerCount = new(PlateGauge.Lettering with { Size = 15 });

@@ -1,6 +1,8 @@
 namespace TinCan.Game.Districts.Street;
 
-/// <summary>The tints of one time of day: of the far distance, the scenery, the haze before it, and stalls and vehicles.</summary>
+/// <summary>
+/// The tints of one time of day: of the far distance, the scenery, the haze before it, and stalls and vehicles.
+/// </summary>
 public readonly record struct Daylight(Color Distance, Color Scenery, Color Haze, Color Figures)
 {
     public static readonly Daylight Plain = new(Color.White, Color.White, Color.White, Color.White);

@@ -4,7 +4,9 @@ namespace TinCan.Game.Districts.Street;
 
 /// <summary>What one district looks like.</summary>
 /// <param name="Art">The folder of its pictures.</param>
-/// <param name="Backdrop">The scene pictures behind the stalls, back to front. Those named after a development wait for it.</param>
+/// <param name="Backdrop">
+/// The scene pictures behind the stalls, back to front. Those named after a development wait for it.
+/// </param>
 /// <param name="Kerbside">The scene pictures in front of the people.</param>
 public sealed record DistrictStyle(eELTYPE Type, string Art, string[] Backdrop, string[] Kerbside)
 {
@@ -24,7 +26,10 @@ public sealed record DistrictStyle(eELTYPE Type, string Art, string[] Backdrop, 
     public static readonly DistrictStyle Jeju = new(
         eELTYPE.Jeju,
         "districts/jeju",
-        ["far", "mountain", "ground", .. Numbered("EL2DEV", 12, 20, 18, 19, 7, 11, 14, 15, 9, 8, 1, 10, 2, 13, 3, 16, 17), "haze"],
+        [
+            "far", "mountain", "ground",
+            .. Numbered("EL2DEV", 12, 20, 18, 19, 7, 11, 14, 15, 9, 8, 1, 10, 2, 13, 3, 16, 17), "haze",
+        ],
         [.. Numbered("EL2DEV", 4, 5, 6)]);
 
     public static readonly DistrictStyle LasVegas = new(

@@ -39,7 +39,8 @@ public abstract partial class EmptyLot : Node, IPlace, IAnswersBack
         _bottomBtn.CarrySkills(_skills.All);
         _ridingBeggar = Foreground.Add(new RidingBeggarWithMoney(style).Hidden());
         this.Holding(sky, _developments, _skills, stores, people, _developments.Kerbside, _transports.Roadside);
-        this.Holding(_skills._skillVelquor, _transports, Foreground, _skills._skillVelquor._money, _click, Controls, _coinSpawner);
+        this.Holding(
+            _skills._skillVelquor, _transports, Foreground, _skills._skillVelquor._money, _click, Controls, _coinSpawner);
     }
 
     public eELTYPE _elType => Style.Type;

@@ -7,9 +7,11 @@ public static class EmptyLotSprites
     public const string Heart = "districts/shared/heart";
     public const string Star = "districts/shared/rating-star";
 
-    public static string GetELAlbaSprite(eELTYPE el, int type) => In(el, "keepers", DataMgr.Instance.ELData(el).AlbaData(type).Key);
+    public static string GetELAlbaSprite(eELTYPE el, int type) =>
+        In(el, "keepers", DataMgr.Instance.ELData(el).AlbaData(type).Key);
 
-    public static string GetELDevSprite(eELTYPE el, int type) => In(el, "developments", DataMgr.Instance.ELData(el).DevData(type).Key);
+    public static string GetELDevSprite(eELTYPE el, int type) =>
+        In(el, "developments", DataMgr.Instance.ELData(el).DevData(type).Key);
 
     public static string GetELProductSprite(eELTYPE el, int type) => In(el, "products", StoreKey(el, type));
 

@@ -4,7 +4,9 @@ using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Tapping;
 
-/// <summary>The street's tap area. A tap pays and fills the customer gauge, which calls a customer each time it is full.</summary>
+/// <summary>
+/// The street's tap area. A tap pays and fills the customer gauge, which calls a customer each time it is full.
+/// </summary>
 public sealed class ClickOfEmptyLot : Node
 {
     public const float MAXGAGE = 60;
@@ -65,7 +67,8 @@ public sealed class ClickOfEmptyLot : Node
 
     public void SetAutoGage() => _autoGageCoefficient = data.AutoGageData().Effect;
 
-    public void SetGoldPerClick() => _gpc = DataMgr.Instance._beggarPowerData.GoldPerClickBuffed * (boosterRuns ? BoosterFactor : 1);
+    public void SetGoldPerClick() =>
+        _gpc = DataMgr.Instance._beggarPowerData.GoldPerClickBuffed * (boosterRuns ? BoosterFactor : 1);
 
     /// <summary>While the leaflet runs, a tap fills the gauge three times as much.</summary>
     public void OnLeafletSkill(bool runs = true)

@@ -26,7 +26,8 @@ public sealed class EL3Transports : ELTransports
     {
         var pyramid = street._developments[$"{Pyramid.Development}"];
         var (door, cap, capRest) = (pyramid["door"], pyramid["cap"], pyramid["cap"].Y);
-        anim_pyramid = pyramid.Attach(new CrowdDoor(open => (door.Scale, cap.Y) = (new(1, 1 - 0.9f * open), capRest + 10 * open)));
+        anim_pyramid =
+            pyramid.Attach(new CrowdDoor(open => (door.Scale, cap.Y) = (new(1, 1 - 0.9f * open), capRest + 10 * open)));
         _airplane = AddArrival(new Airplane(street, Flight.LasVegas));
         _helicopter = AddArrival(new Helicopter(street));
     }

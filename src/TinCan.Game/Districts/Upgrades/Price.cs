@@ -9,5 +9,6 @@ public readonly record struct Price(double Amount, Currency Currency = Currency.
 
     public bool CanBuy => !IsMax && IsCovered;
 
-    public string Text => Currency == Currency.Chips ? ConvertUnit.ConvertWithCount(Amount) : ConvertUnit.ConvertCash(Amount, false);
+    public string Text =>
+        Currency == Currency.Chips ? ConvertUnit.ConvertWithCount(Amount) : ConvertUnit.ConvertCash(Amount, false);
 }

@@ -48,6 +48,7 @@ public static class Prices
 
         public Price ChipPrice => new(development.BuildCost2, Currency.Chips);
 
-        public bool CanBuy => development.BuildPrice.IsCovered && (development.BuildCost2 == 0 || development.ChipPrice.IsCovered);
+        public bool CanBuy =>
+            development.BuildPrice.IsCovered && (development.BuildCost2 == 0 || development.ChipPrice.IsCovered);
     }
 }

@@ -10,7 +10,8 @@ public sealed class SuperDolhareubang : Button
         .Rotate("figure", (0, 0), (0.1f, 5), (0.2f, -5), (0.3f, 6), (0.4f, -6), (0.5f, 0))
         .Eased(Ease.In).Move("figure", (0.5f, 0, 0), (1.1f, 0, Sky))
         .Event(1.15f, nameof(OnFrontHareubang));
-    static readonly Clip Back = new Clip("Back", 0.7f) { Next = Stand.Name }.Eased(Ease.In).Move("figure", (0, 0, Sky), (0.7f, 0, 0));
+    static readonly Clip Back =
+        new Clip("Back", 0.7f) { Next = Stand.Name }.Eased(Ease.In).Move("figure", (0, 0, Sky), (0.7f, 0, 0));
     static readonly Clip Pose = new Clip("Pose", 3.2f)
         .Squash("figure", (0.4f, 1, 1), (0.5f, 1.12f, 0.86f), (0.7f, 1, 1),
             (1.2f, 1.07f, 1.04f), (1.6f, 1, 1), (2, 1.07f, 1.04f), (2.4f, 1, 1))

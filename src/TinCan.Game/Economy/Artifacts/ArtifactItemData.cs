@@ -47,15 +47,15 @@ public sealed class ArtifactItemData(eARTIFACT type, double effectPerLevel) : Ba
         Save();
     }
 
-    /// <summary>Spends a copy on a try for the next level. The caller flushes, and shows "ReinforceFail" when this is false.</summary>
+    /// <summary>
+    /// Spends a copy on a try for the next level. The caller flushes, and shows "ReinforceFail" when this is false.
+    /// </summary>
     public bool Reinforcement()
     {
-        if (IsMaxLevel)
-            return false;
+        if (IsMaxLevel) return false;
         KeepCnt -= REINFORCE_COST;
         var succeeded = ReinforceProbability >= Rng.Range(0f, 100f);
-        if (succeeded)
-            Level++;
+        if (succeeded) Level++;
         Save();
         return succeeded;
     }

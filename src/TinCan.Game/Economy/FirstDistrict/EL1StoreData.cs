@@ -18,8 +18,7 @@ public sealed class EL1StoreData(EmptyLotData district, eEL1_STORETYPE type, Sto
         base.Load();
 
         // The beggar serves the coffee himself.
-        if (type == eEL1_STORETYPE.Coffee)
-            EmployAlba();
+        if (type == eEL1_STORETYPE.Coffee) EmployAlba();
     }
 
     protected override double SalePriceAfter(int upgrades)

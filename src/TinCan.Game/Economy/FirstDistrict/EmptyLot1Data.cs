@@ -30,7 +30,8 @@ public sealed class EmptyLot1Data : EmptyLotData
     /// <summary>There is one rich visitor for all three districts.</summary>
     public readonly SkillVelquorData _skillVelquorData = new();
 
-    readonly StoreMichelinData[] _michelinDatas = [.. Enum.GetValues<eEL1_STORETYPE>().Select(type => new StoreMichelinData(type))];
+    readonly StoreMichelinData[] _michelinDatas =
+        [.. Enum.GetValues<eEL1_STORETYPE>().Select(type => new StoreMichelinData(type))];
 
     public EmptyLot1Data() : base(eELTYPE.EmptyLot)
     {
@@ -47,12 +48,15 @@ public sealed class EmptyLot1Data : EmptyLotData
 
     public bool IsJejuOpen => DevData((int)eEL1_DEVTYPE.Subway).bBuilt;
 
-    /// <summary>Whether the ratings' opening has been played. Unlike <see cref="IsMichelinOpen"/>, asking changes nothing.</summary>
+    /// <summary>
+    /// Whether the ratings' opening has been played. Unlike <see cref="IsMichelinOpen"/>, asking changes nothing.
+    /// </summary>
     public bool HasMichelinOpened => LoadBool(MichelinOpenKey);
 
     public override IEnumerable<SavedValue> Values =>
     [
-        .. Purchases.Append(_skillVelquorData).SelectMany(record => record.Values).Select(value => value with { IsRequired = true }),
+        .. Purchases.Append(_skillVelquorData).SelectMany(record => record.Values)
+            .Select(value => value with { IsRequired = true }),
         .. _michelinDatas.SelectMany(rating => rating.Values),
         new(MichelinOpenKey, HasMichelinOpened, IsCloudOnly: true),
         NonPlayCashValue,
@@ -77,8 +81,7 @@ public sealed class EmptyLot1Data : EmptyLotData
     /// <summary>Opens the ratings. Only the call that does so answers false, which is the cue to play their opening.</summary>
     public override bool IsMichelinOpen()
     {
-        if (HasMichelinOpened)
-            return true;
+        if (HasMichelinOpened) return true;
         SaveBool(MichelinOpenKey, true);
         FlushGameStore();
         return false;

@@ -46,16 +46,14 @@ public sealed class StoreMichelinData(eEL1_STORETYPE type) : BaseData
     public void Get10EXP()
     {
         EXP += 10;
-        if (EXP < RequiredEXP)
-            return;
+        if (EXP < RequiredEXP) return;
         EXP = 0;
         LevelUp();
     }
 
     public void LevelUp()
     {
-        if (IsMaxLv)
-            return;
+        if (IsMaxLv) return;
         Level++;
         Save();
         LeveledUp?.Invoke();

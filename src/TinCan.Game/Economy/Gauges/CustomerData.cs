@@ -30,8 +30,7 @@ public abstract class CustomerData(EmptyLotData district, string key, double fir
 
     public void Upgrade()
     {
-        if (isMaxLv)
-            return;
+        if (isMaxLv) return;
         DataMgr.Instance.SubtractCash(UpgradeCost);
         Level++;
         district.OnGaugeUpgraded(Type);

@@ -26,7 +26,8 @@ public sealed class EmptyLot2Data : EmptyLotData
     {
         _storeDatas = [.. StorePrices.Select((info, i) => new EL2StoreData(this, (eEL2_STORETYPE)i, info))];
         _albaDatas = [.. Enum.GetValues<eEL2_ALBA>().Select(type => new EL2AlbaData(this, type))];
-        _developmentDatas = [.. DevelopmentCosts.Select((cost, i) => new DevelopmentData(this, i, $"{(eEL2_DEVTYPE)i}", new(cost)))];
+        _developmentDatas =
+            [.. DevelopmentCosts.Select((cost, i) => new DevelopmentData(this, i, $"{(eEL2_DEVTYPE)i}", new(cost)))];
         Gauges = LaterDistrictGauges("EL2", firstUpgradeCost: 3e8);
     }
 

@@ -40,8 +40,7 @@ public sealed class EL3AlbaData(EmptyLotData district, eEL3_ALBA type)
 
     public void UpgradeVisit()
     {
-        if (IsVisitMax)
-            return;
+        if (IsVisitMax) return;
         DataMgr.Instance.SubtractChip(UpgradeVisitCost);
         VisitLevel++;
         District.OnAlbaChanged(AlbaType);
@@ -49,8 +48,7 @@ public sealed class EL3AlbaData(EmptyLotData district, eEL3_ALBA type)
 
     public void UpgradeChip()
     {
-        if (IsChipMax)
-            return;
+        if (IsChipMax) return;
         DataMgr.Instance.SubtractChip(UpgradeChipCost);
         ChipLevel++;
         District.SavePurchase();

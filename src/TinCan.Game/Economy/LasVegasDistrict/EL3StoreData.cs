@@ -33,8 +33,7 @@ public sealed class EL3StoreData(EmptyLotData district, eEL3_STORETYPE type, Sto
 
     public void UpgradeTip()
     {
-        if (IsTipMax)
-            return;
+        if (IsTipMax) return;
         DataMgr.Instance.SubtractChip(UpgradeTipCost);
         TipLevel++;
         District.OnStoreChanged(Type);

@@ -56,8 +56,7 @@ public abstract class SkillData(string key) : BaseData
 
     public void AbilityLvUp()
     {
-        if (bAbilityLvMax)
-            return;
+        if (bAbilityLvMax) return;
         DataMgr.Instance.SubtractMana(AbilityUpgradeCost);
         AbilityLevel++;
         SaveNow();
@@ -66,8 +65,7 @@ public abstract class SkillData(string key) : BaseData
     /// <summary>Buys a cool-time level, which also shortens the cool-down under way.</summary>
     public void CoolTimeLvUp()
     {
-        if (bCoolTimeLvMax)
-            return;
+        if (bCoolTimeLvMax) return;
         DataMgr.Instance.SubtractMana(CoolTimeUpgradeCost);
         CoolTimeLevel++;
         CoolTimeExitTime = new DateTime(Math.Max(0, CoolTimeExitTime.Ticks - SecondsSavedPerLevel * TimeSpan.TicksPerSecond));

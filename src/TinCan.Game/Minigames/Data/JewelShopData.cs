@@ -50,8 +50,7 @@ public sealed class JewelShopData : TownBuildingData
 
     public void ReceiveDRPlayedData(bool succeed)
     {
-        if (succeed && StageLv < STAGE_MAX)
-            StageLv++;
+        if (succeed && StageLv < STAGE_MAX) StageLv++;
         SaveAndFlush();
     }
 

@@ -1,6 +1,8 @@
 namespace TinCan.Game.Progress.Shopping;
 
-/// <summary>The iron box's button, which counts down the wait between two boxes. The saved end of that wait is the truth.</summary>
+/// <summary>
+/// The iron box's button, which counts down the wait between two boxes. The saved end of that wait is the truth.
+/// </summary>
 public sealed class IronBoxButton : SlabButton
 {
     public const string CooltimeKey = "IronBoxT";

@@ -34,7 +34,8 @@ public sealed class Shop : Modal, ISilencesNotices
         bool open = ShopChainStoreContent.GetChainStoreOpen();
         if (index == ChainStoreTab && !open)
         {
-            Popups.Instance.ShowDefaultPopup($"<color=red>{Loc.Get("UnlockCondition")} </color>\n\n{Loc.Get("CSEnterCondition2")}");
+            Popups.Instance.ShowDefaultPopup(
+                $"<color=red>{Loc.Get("UnlockCondition")} </color>\n\n{Loc.Get("CSEnterCondition2")}");
             return;
         }
 

@@ -25,7 +25,9 @@ public sealed class StaticsPopup : ToBeDestroyedPopup
     {
         var lot = data.EmptyLotData;
         return Section(Icons.Store, "StatisticsBusiness",
-            new("Properties", $"{Count(data._townData._realEstateData.GetPurchasedRECount())}/{Count(RealEstateData.PropertyCount)}"),
+            new(
+                "Properties",
+                $"{Count(data._townData._realEstateData.GetPurchasedRECount())}/{Count(RealEstateData.PropertyCount)}"),
             new("BeggarPower", $"Lv{data._beggarPowerData.Level}"),
             new("Stores", $"{Count(lot.GetStoreBuildCount())} / {Count(EmptyLotData.StoreCount)}"),
             new("Developments", $"{Count(lot.GetDevelopmentBuildCount())} / {Count(lot.DevelopmentDatas.Count)}"));

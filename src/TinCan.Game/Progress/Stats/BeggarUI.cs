@@ -3,7 +3,9 @@ using TinCan.Game.Progress.Stats.Figure;
 
 namespace TinCan.Game.Progress.Stats;
 
-/// <summary>The beggar on the main screen. He follows every change of a stat, and a click on him opens the stats screen.</summary>
+/// <summary>
+/// The beggar on the main screen. He follows every change of a stat, and a click on him opens the stats screen.
+/// </summary>
 public sealed class BeggarUI : Node
 {
     public readonly Stat _stat = new();

@@ -17,7 +17,9 @@ public sealed class SoakTests
         await soak.WaitForExitAsync();
 
         Assert.True(soak.ExitCode == 0, string.Concat(written));
-        Assert.StartsWith("inputs 10000;exceptions 0;stuck 0;kills 4;torn_saves 0;heap_growth_mb ", written[0].ReplaceLineEndings(";"));
+        Assert.StartsWith(
+            "inputs 10000;exceptions 0;stuck 0;kills 4;torn_saves 0;heap_growth_mb ",
+            written[0].ReplaceLineEndings(";"));
     }
 
     [Fact]

@@ -44,6 +44,9 @@ public sealed class AnimatorTests : StageTest
 
         var points = Enumerable.Range(0, 220 * 250).Select(i => (X: 330 + i % 220, Y: 235 + i / 220)).ToList();
         Assert.Contains(points, p => bitmap.PixelAt(p.X, p.Y).Red > 200);
-        Assert.InRange(points.Count(p => Math.Abs(bitmap.PixelAt(p.X, p.Y).Red - bitmap.PixelAt(p.X + 400, p.Y).Red) > 60), 0, 50);
+        Assert.InRange(
+            points.Count(p => Math.Abs(bitmap.PixelAt(p.X, p.Y).Red - bitmap.PixelAt(p.X + 400, p.Y).Red) > 60),
+            0,
+            50);
     }
 }

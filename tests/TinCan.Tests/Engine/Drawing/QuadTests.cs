@@ -26,15 +26,13 @@ public sealed class QuadTests
         var expected = game.Draw();
 
         // The soft edges of boxes differ a little, so only patches count.
-        bool Differs(int x, int y) => Distance(seen.GetPixel(x, y), expected.PixelAt(x, y)) > 24;
+        bool Differs(int x, int y) => Bitmap.Distance(seen.GetPixel(x, y), expected.PixelAt(x, y)) > 24;
         List<(int X, int Y)> patches = [];
         for (int y = 0; y < height - 3; y += 3)
             for (int x = 0; x < width - 3; x += 3)
                 if (Differs(x, y) && Differs(x + 3, y) && Differs(x, y + 3) && Differs(x + 3, y + 3)) patches.Add((x, y));
         Assert.True(patches.Count < 20, $"They differ at {string.Join(' ', patches)}");
     }
-
-    static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
     static SKBitmap Paint(ReadOnlySpan<Quad> quads, int width, int height)
     {
@@ -44,10 +42,12 @@ public sealed class QuadTests
         foreach (var (raster, part, corner, across, down, tint, clip, _) in quads)
         {
             float alpha = Math.Max(1, tint >> 24);
-            var color = (SKColor)new SKColorF((byte)tint / alpha, (byte)(tint >> 8) / alpha, (byte)(tint >> 16) / alpha, alpha / 255);
+            var color =
+                (SKColor)new SKColorF((byte)tint / alpha, (byte)(tint >> 8) / alpha, (byte)(tint >> 16) / alpha, alpha / 255);
             // A box's middle is one line of its raster, and Skia draws nothing from a part without width.
             var (right, bottom) = (part.Right + 0.01f, part.Bottom + 0.01f);
-            using var shader = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            using var shader =
+                raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
             using var paint = new SKPaint { Shader = shader };
             canvas.Save();
             canvas.ClipRect(clip);

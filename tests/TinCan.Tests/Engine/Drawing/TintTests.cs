@@ -5,7 +5,8 @@ public sealed class TintTests : StageTest
     [Fact]
     public void ATintLooksTheSameBeforeAndAfterItIsKeptAndNeverLeaksToAnotherUseOfThePicture()
     {
-        Image[] coins = [.. Enumerable.Range(0, 3).Select(i => Root.Add(new Image("core/icons/cash", 80).AtPixel(100 + 100 * i, 100)))];
+        Image[] coins =
+            [.. Enumerable.Range(0, 3).Select(i => Root.Add(new Image("core/icons/cash", 80).AtPixel(100 + 100 * i, 100)))];
         using var bitmap = new Bitmap(1280, 720);
         bitmap.Draw(Stage);
         var plain = bitmap.PixelAt(100, 78);

@@ -61,7 +61,8 @@ public sealed class InputTests : StageTest
     [Fact]
     public void DraggingAListScrollsItWithoutClickingAndStopsAtItsEnd()
     {
-        var view = Root.Add(new ScrollView(new Column(0) { RecordingButton(), RecordingButton(), RecordingButton() }).Sized(120, 100));
+        var view =
+            Root.Add(new ScrollView(new Column(0) { RecordingButton(), RecordingButton(), RecordingButton() }).Sized(120, 100));
         Stroke(new(0, -20), new(0, 20));
         AssertCalls("press, release");
         Assert.InRange(view.Offset, 40, 80);

@@ -38,7 +38,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(SaveRecovery.None, reopened.Recovery);
         Assert.Equal(["bool", "double", "float", "huge", "shared", "vector"], game.Keys.Order());
         Assert.Equal((0.1 + 0.2, double.PositiveInfinity), (game.GetDouble("double"), game.GetDouble("huge")));
-        Assert.Equal((1 / 3f, true, new Vector2(1.5f, -2)), (game.GetFloat("float"), game.GetBool("bool"), game.GetVector2("vector")));
+        Assert.Equal(
+            (1 / 3f, true, new Vector2(1.5f, -2)),
+            (game.GetFloat("float"), game.GetBool("bool"), game.GetVector2("vector")));
         Assert.Equal(("'); DROP TABLE entries; --", -7), (game.GetText("shared"), reopened.Settings.GetInt("shared")));
         Assert.Equal(9, game.GetInt("shared", 9));
     }

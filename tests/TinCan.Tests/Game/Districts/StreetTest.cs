@@ -14,7 +14,9 @@ public abstract class StreetTest : RecordTest
 
     protected int Walking => Game.All<PeopleOfEmptyLot>().Count();
 
-    /// <summary>Enters a district past the tutorial. With fewer than two stores no skill runs, so nothing taps by itself.</summary>
+    /// <summary>
+    /// Enters a district past the tutorial. With fewer than two stores no skill runs, so nothing taps by itself.
+    /// </summary>
     protected void Enter(int district, params (string Key, object Value)[] saved)
     {
         Launch([("SubwayBuilt", district > 1), ("EL2DEV19Built", district > 2), .. saved]);

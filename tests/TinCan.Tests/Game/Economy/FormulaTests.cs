@@ -78,8 +78,10 @@ public sealed class FormulaTests
     [Fact]
     public void RatingsSkillAndArtifacts() => Check(
     [
-        .. new[] { (1, 50), (19, 950), (20, 1_000), (39, 2_900), (59, 6_800), (60, 7_000), (79, 14_600), (99, 30_200), (500, 31_000) }
-            .Select(row => new Case("CoffeeMiLV", row.Item1, () => Data.EmptyLotData.GetMichelinData(0).RequiredEXP, row.Item2)),
+        .. new[]
+        {
+            (1, 50), (19, 950), (20, 1_000), (39, 2_900), (59, 6_800), (60, 7_000), (79, 14_600), (99, 30_200), (500, 31_000),
+        }.Select(row => new Case("CoffeeMiLV", row.Item1, () => Data.EmptyLotData.GetMichelinData(0).RequiredEXP, row.Item2)),
         new("CoffeeMiPat", 25, () => Data.EmptyLotData.GetMichelinData(0).UsingPattern, 25),
         new("CoffeeMiPat", 26, () => Data.EmptyLotData.GetMichelinData(0).UsingPattern, 0),
         new("VelquorCTLv", 58, () => Visitor.CoolTime, 65),
@@ -87,7 +89,8 @@ public sealed class FormulaTests
         new("ArtifactLv0", 200, () => Data.JejuData.GetTotalStoreProductBuff(), 600),
         new("IsDevChampion", true, () => Data.LasVegasData.GetTotalStoreProductBuff(), 100),
         new("ArtifactLv0", 199, () => Data._artifactData.Items[0].ReinforceProbability, 41.5),
-        new("ArtifactLv2", 200, () => Lot.GetStoreData(0).UpgradeCostWithBuff / Lot.GetStoreData(0).UpgradeCost, 0.6, Within: 1e-9),
+        new("ArtifactLv2", 200, () => Lot.GetStoreData(0).UpgradeCostWithBuff / Lot.GetStoreData(0).UpgradeCost, 0.6,
+            Within: 1e-9),
         new("ArtifactLv4", 200, () => ArtifactData.EffectOf(eARTIFACT.Artifact05_CustomerMoveSpeedBuff), 60),
     ]);
 

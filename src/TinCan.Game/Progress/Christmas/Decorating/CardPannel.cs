@@ -20,7 +20,8 @@ public sealed class CardPannel : Modal
         };
         _cardGuide = Add(new Node
         {
-            new CardPaper { Color = Palette.Paper }.Holding(guide.Sized(440, 0).Pivoted(Pivots.Top).At(-4, 245)).With(new PopIn()),
+            new CardPaper { Color = Palette.Paper }
+                .Holding(guide.Sized(440, 0).Pivoted(Pivots.Top).At(-4, 245)).With(new PopIn()),
             new SidePanel(OnClickRemovePopup),
         });
         _inputCard = Add(new InputCard(OnClickRemovePopup).Hidden());

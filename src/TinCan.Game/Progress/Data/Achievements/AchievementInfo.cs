@@ -43,8 +43,7 @@ public sealed class AchievementInfo(eACHIEVEMENT type) : BaseData
     /// <summary>Moves on after a reward has been paid.</summary>
     public void NextStep()
     {
-        if (!IsClaimable)
-            return;
+        if (!IsClaimable) return;
         if (Step < MaxStep)
             Step++;
         else

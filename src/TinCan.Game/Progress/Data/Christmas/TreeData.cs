@@ -31,8 +31,7 @@ public sealed class TreeData : BaseData
         bMainTree = LoadBool(MainTreeKey);
 
         // Only a damaged save has an empty slot among the obtained ones.
-        if (slots.Skip(OpenedPkgCount()).Any(slot => slot._bGot))
-            Reorder(slot => !slot._bGot);
+        if (slots.Skip(OpenedPkgCount()).Any(slot => slot._bGot)) Reorder(slot => !slot._bGot);
     }
 
     /// <summary>Goes through every slot, so that those which the text lacks are emptied.</summary>
@@ -50,8 +49,7 @@ public sealed class TreeData : BaseData
     /// <summary>Adds a won decoration, unless the tree is full.</summary>
     public void ReceiveGetDeco(int type)
     {
-        if (CheckMax())
-            return;
+        if (CheckMax()) return;
         var slot = slots[OpenedPkgCount()];
         slot._bGot = true;
         slot._type = type;

@@ -46,8 +46,7 @@ public sealed class TrophyMissionData : BaseData
         var total = 0.0;
         foreach (var trophy in trophies)
         {
-            if (trophy.BuffKind == kind)
-                total += trophy.AdditionalBuff;
+            if (trophy.BuffKind == kind) total += trophy.AdditionalBuff;
         }
 
         return total;

@@ -26,8 +26,7 @@ public sealed class BoxingGymData : TownBuildingData
 
     public void ReceiveBoxingPlayedData(bool win)
     {
-        if (win && BoxingLv < LVMAX)
-            BoxingLv++;
+        if (win && BoxingLv < LVMAX) BoxingLv++;
         Save();
     }
 

@@ -51,8 +51,7 @@ public sealed class CavernData : TownBuildingData
 
     public void ReceivePickUgradeData()
     {
-        if (isPickMaxLv)
-            return;
+        if (isPickMaxLv) return;
         PickLv++;
         Save();
     }

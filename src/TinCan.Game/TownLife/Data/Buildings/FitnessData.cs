@@ -29,8 +29,7 @@ public sealed class FitnessData : TownBuildingData
 
     public void ReceiveWlPlayedData(bool succeed)
     {
-        if (succeed && WeightLiftLv < LVMAX)
-            WeightLiftLv++;
+        if (succeed && WeightLiftLv < LVMAX) WeightLiftLv++;
         SaveAndFlush();
     }
 

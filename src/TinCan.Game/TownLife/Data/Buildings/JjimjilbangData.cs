@@ -16,8 +16,7 @@ public sealed class JjimjilbangData : TownBuildingData
     /// <summary>Moves on to the next level, however the escape ended.</summary>
     public void ReceiveEscapeResult()
     {
-        if (EscapeLevel >= ESCAPE_MAX_LEVEL)
-            return;
+        if (EscapeLevel >= ESCAPE_MAX_LEVEL) return;
         EscapeLevel++;
         SaveAndFlush();
     }

@@ -26,8 +26,7 @@ public sealed class SchoolData : TownBuildingData
         // A mission's quiz cannot be taken again, so a cleared mission must count as a pass.
         foreach (var (quiz, property) in MissionQuizzes)
         {
-            if (DataMgr.Instance._missionData.IsMissionClear(property))
-                Promotion(quiz);
+            if (DataMgr.Instance._missionData.IsMissionClear(property)) Promotion(quiz);
         }
     }
 
@@ -36,8 +35,7 @@ public sealed class SchoolData : TownBuildingData
     /// <summary>Records a pass, and says whether it was the category's first.</summary>
     public bool Promotion(eQUIZTYPE type)
     {
-        if (!passed.Add(type))
-            return false;
+        if (!passed.Add(type)) return false;
         SaveAndFlush();
         return true;
     }

@@ -53,8 +53,7 @@ public sealed class TaekwondoData : TownBuildingData
     /// <summary>Judges a belt test. The n-th pass pays n mana.</summary>
     public bool ReceiveMtPlayedData(int score)
     {
-        if (score < GetGoalScoreOfMartial())
-            return false;
+        if (score < GetGoalScoreOfMartial()) return false;
         MartialNum = Math.Min(MartialNum + 1, MARTIALMAX);
         ReceiveTkAttendenceReset();
         DataMgr.Instance.AddMana(MartialNum);

@@ -29,8 +29,7 @@ public sealed class TownWallData : TownBuildingData
 
     public void ReceiveFcPlayedData(bool success)
     {
-        if (success && FindCoinsLv < LVMAX)
-            FindCoinsLv++;
+        if (success && FindCoinsLv < LVMAX) FindCoinsLv++;
         Save();
     }
 

@@ -29,13 +29,11 @@ public sealed class NightCountdown(Action wakeUp) : Node
 
     protected override void OnUpdate()
     {
-        if (!IsRunning || (sinceLastTick += Time.DeltaTime) < 1)
-            return;
+        if (!IsRunning || (sinceLastTick += Time.DeltaTime) < 1) return;
 
         sinceLastTick--;
         Remaining = Remaining > OneSecond ? Remaining - OneSecond : TimeSpan.Zero;
         Ticked?.Invoke();
-        if (Remaining == TimeSpan.Zero)
-            wakeUp();
+        if (Remaining == TimeSpan.Zero) wakeUp();
     }
 }

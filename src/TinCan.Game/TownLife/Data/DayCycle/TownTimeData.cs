@@ -6,10 +6,10 @@ public sealed class TownTimeData : BaseData
     /// <summary>The visits of one day; the last brings the night.</summary>
     public const int COULDVISITCOUNT = 9;
 
-    public static readonly TimeSpan NightLength = TimeSpan.FromMinutes(2);
-
     const int EveningVisitCount = 7;
     const string EndOfNightKey = "TheEndOfNight";
+
+    public static readonly TimeSpan NightLength = TimeSpan.FromMinutes(2);
 
     readonly bool[] _townVisited = new bool[Enum.GetValues<eTOWNBUILDING>().Length];
 
@@ -56,12 +56,10 @@ public sealed class TownTimeData : BaseData
         TownDay = LoadInt("TownDay", 1);
         WakeUpEarlyCnt = LoadInt("WakeUpEarlyCnt");
 
-        if (!IsNight())
-            return;
+        if (!IsNight()) return;
 
         // A clock that was set back must not lengthen the night.
-        if (TheEndOfNight > now + NightLength)
-            TheEndOfNight = now + NightLength;
+        if (TheEndOfNight > now + NightLength) TheEndOfNight = now + NightLength;
 
         if (TheEndOfNight > now)
             Countdown.Begin(TheEndOfNight - now);

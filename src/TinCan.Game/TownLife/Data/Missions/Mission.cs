@@ -44,8 +44,7 @@ public sealed class Mission(string property, MissionRule rule) : BaseData
     public bool Work(int workedCnt)
     {
         WorkedCnt += workedCnt;
-        if (isCountToComplete)
-            SetStep(Step + 1);
+        if (isCountToComplete) SetStep(Step + 1);
         return isCountToComplete;
     }
 

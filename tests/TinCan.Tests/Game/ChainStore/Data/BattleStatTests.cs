@@ -12,7 +12,8 @@ public sealed class BattleStatTests : RecordTest
     [InlineData(eEL1_ALBA.Rapper, 170, 10_740, 10_800, 4.5f)]
     public void ChampionsGrowAndUseTheTrucksOptions(eEL1_ALBA alba, int level, int atk, int nextAtk, float delay)
     {
-        var champion = Launch(($"CS{alba}Lv", level), ("UsingTruck", 2), ("T2AlbaAtkSpeedUp", 10f))._chainStoreData._albaData[alba];
+        var champion =
+            Launch(($"CS{alba}Lv", level), ("UsingTruck", 2), ("T2AlbaAtkSpeedUp", 10f))._chainStoreData._albaData[alba];
 
         Assert.Equal((atk, nextAtk, level + 20), (champion.Atk, champion.NextLvAtk, champion.CriticalHit));
         Assert.Equal(delay, champion.AtkSpeed, 1e-6f);

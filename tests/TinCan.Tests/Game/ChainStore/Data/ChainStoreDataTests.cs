@@ -10,7 +10,8 @@ public sealed class ChainStoreDataTests : RecordTest
     [InlineData(41, 3, 4, 41, 3, 5, 3300)]
     [InlineData(41, 4, 10, 41, 5, 1, 4900)]
     [InlineData(250, 25, 10, 250, 1, 1, 25_900)]
-    public void AWinPaysAndOnlyAFirstClearAdvances(int before, int district, int stage, int after, int nextDistrict, int next, int exp)
+    public void AWinPaysAndOnlyAFirstClearAdvances(
+        int before, int district, int stage, int after, int nextDistrict, int next, int exp)
     {
         Launch(("SeoulStage", before))._chainStoreData.StageClear(new(district, stage));
 

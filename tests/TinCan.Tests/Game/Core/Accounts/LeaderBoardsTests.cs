@@ -20,7 +20,8 @@ public sealed class LeaderBoardsTests
     public void AFailedSignInIsNotRepeatedAtLaunchButTheButtonTriesAgain()
     {
         var services = new RefusingServices();
-        using var game = Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { GameServices = services });
+        using var game =
+            Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { GameServices = services });
         game.Relaunch();
         Assert.Equal(1, services.Attempts);
 

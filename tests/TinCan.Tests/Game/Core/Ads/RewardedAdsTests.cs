@@ -59,7 +59,8 @@ public sealed class RewardedAdsTests
     public void TheCashOfferPaysExactlyOnce(bool watch, string paid)
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
-        Popups.Instance.OpenAdsGoldRewardPopup(() => heard.Add("plain"), () => heard.Add("tripled"), "", 50, 3, eADSTYPE.NonPlayCash_Jeju);
+        Popups.Instance.OpenAdsGoldRewardPopup(
+            () => heard.Add("plain"), () => heard.Add("tripled"), "", 50, 3, eADSTYPE.NonPlayCash_Jeju);
         Assert.True(game.Sees("x3") && game.Sees("150 won"));
         game.Click("OnClickGetWithAds");
         if (watch) game.WatchAd();

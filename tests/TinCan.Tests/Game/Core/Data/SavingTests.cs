@@ -88,8 +88,7 @@ public sealed class SavingTests : RecordTest
         Game.Close();
         var bytes = File.ReadAllBytes(SavePath);
         File.WriteAllBytes(SavePath, bytes[..(bytes.Length / 2)]);
-        if (!hasBackup)
-            File.Delete(Path.Combine(Game.DataFolder, SaveFile.BackupName));
+        if (!hasBackup) File.Delete(Path.Combine(Game.DataFolder, SaveFile.BackupName));
 
         Game.Launch();
 

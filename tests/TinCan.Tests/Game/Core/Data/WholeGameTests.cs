@@ -113,7 +113,8 @@ public sealed class WholeGameTests : IDisposable
         var pristine = TextOf(lateGame);
         var save = UseASaveInMemory();
         Assert.True(DataMgr.Instance.TryLoadCloudText(pristine));
-        var slots = new[] { save.Game, save.Settings }.SelectMany(store => lateGame.Keys.Where(store.Has).Select(key => (store, key)))
+        var slots = new[] { save.Game, save.Settings }.SelectMany(store =>
+            lateGame.Keys.Where(store.Has).Select(key => (store, key)))
             .Where(slot => slot != (save.Game, "LastPlayTime")).ToArray();
         Assert.Equal(lateGame.Count, slots.Length);
 

@@ -27,7 +27,8 @@ public sealed class MainMenuTests
     [Fact]
     public void ProgressIsShownInWholePercent()
     {
-        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(("Grass1Built", true), ("PPY1CP", 5_000_000.0)));
+        using var game =
+            Driver.Launched(PreparedSaves.PastTutorial + Saved.Values(("Grass1Built", true), ("PPY1CP", 5_000_000.0)));
 
         Assert.Contains("Development 6%", game.Texts());
         Assert.Contains("2%", game.Texts());

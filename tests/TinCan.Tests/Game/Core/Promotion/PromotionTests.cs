@@ -22,7 +22,8 @@ public sealed class PromotionTests
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
         string[] good = ["http://example.com/", "https://example.com/a?b=c", "mailto:help@example.com"];
-        foreach (string address in good.Concat(["", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--help", @"\\host\share"]))
+        foreach (string address in good.Concat(
+            ["", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--help", @"\\host\share"]))
             Links.Open(address);
         Assert.Equal(good, game.Host.OpenedLinks.Select(link => link.AbsoluteUri));
     }

@@ -12,7 +12,8 @@ public sealed class DialogueScriptTests
     public void EveryScriptPlaysThroughTheWindow(string language)
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
-        var scripts = ConversationInfo.Instance.Tables.SelectMany(table => table.Names.Select(name => table.Find(name)!)).ToList();
+        var scripts =
+            ConversationInfo.Instance.Tables.SelectMany(table => table.Names.Select(name => table.Find(name)!)).ToList();
         Assert.NotEmpty(scripts);
         foreach (var script in scripts)
         {
@@ -40,7 +41,8 @@ public sealed class DialogueScriptTests
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
         var info = ConversationInfo.Instance;
-        static (int, int) Size(DialogueTable table) => (table.Names.Count, table.Names.Sum(name => table.Find(name)!.Entries.Count));
+        static (int, int) Size(DialogueTable table) =>
+            (table.Names.Count, table.Names.Sum(name => table.Find(name)!.Entries.Count));
 
         Assert.Equal([(10, 139), (17, 250), (11, 229)], [Size(info.EmptyLot), Size(info.Employ), Size(info.Michelin)]);
         foreach (var (name, index) in new[] { ("Trainer", 8), ("Comedian", 11), ("Rapper", 15), ("Director", 5) })

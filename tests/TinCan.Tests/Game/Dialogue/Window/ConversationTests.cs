@@ -149,7 +149,8 @@ public sealed class ConversationTests : IDisposable
         Assert.Equal(("EmptyLot", false), (game.Music, ShowsGrandMa));
     }
 
-    static DialogueLine Line(string words, string speaker = "Beggar") => new(speaker, null, new Dictionary<string, string> { ["en"] = words });
+    static DialogueLine Line(string words, string speaker = "Beggar") =>
+        new(speaker, null, new Dictionary<string, string> { ["en"] = words });
 
     void NoteClose(string note)
     {

@@ -78,7 +78,8 @@ public sealed class ArtifactScreenTests
         var store = UIMgr.Instance._emptyLot!.GetStore(0);
         double before = store.GetSalePrice();
         (int, int) OnDisk() =>
-            game.OnDisk(save => (save.Game.GetInt(SaveDataKey.ArtifactLv + 0), save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + 0)));
+            game.OnDisk(save =>
+                (save.Game.GetInt(SaveDataKey.ArtifactLv + 0), save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + 0)));
 
         game.Click("OnClickReinforcement:0");
         Assert.Equal((2, 3), OnDisk());
@@ -102,11 +103,14 @@ public sealed class ArtifactScreenTests
         game.Key(Key.Escape);
 
         Assert.True(store.GetSalePrice() > before);
-        Assert.Equal(DataMgr.Instance._artifactData.Items[0].Level, game.OnDisk(save => save.Game.GetInt(SaveDataKey.ArtifactLv + 0)));
+        Assert.Equal(
+            DataMgr.Instance._artifactData.Items[0].Level,
+            game.OnDisk(save => save.Game.GetInt(SaveDataKey.ArtifactLv + 0)));
     }
 
     static int Copies(SaveFile save) =>
-        Enumerable.Range(0, 7).Sum(i => save.Game.GetInt(SaveDataKey.ArtifactLv + i) + save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + i));
+        Enumerable.Range(0, 7)
+            .Sum(i => save.Game.GetInt(SaveDataKey.ArtifactLv + i) + save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + i));
 
     static Driver InArtifacts(Action<SaveFile>? change = null)
     {

@@ -11,7 +11,9 @@ public sealed class ReformTests
     {
         using var game = InReform(rating);
 
-        Assert.Equal(Enumerable.Range(1, open), Enumerable.Range(1, 25).Where(pattern => game.CanClick($"OnClickPattern:{pattern}")));
+        Assert.Equal(
+            Enumerable.Range(1, open),
+            Enumerable.Range(1, 25).Where(pattern => game.CanClick($"OnClickPattern:{pattern}")));
     }
 
     [Fact]
@@ -19,7 +21,8 @@ public sealed class ReformTests
     {
         using var game = InReform(40);
         (int, bool) State() =>
-            (game.OnDisk(save => save.Game.GetInt("CoffeeMiPat")), game.All<Image>().Any(image => image.Path == "districts/lot/patterns/7"));
+            (game.OnDisk(save => save.Game.GetInt("CoffeeMiPat")),
+                game.All<Image>().Any(image => image.Path == "districts/lot/patterns/7"));
 
         game.ClickThrough("OnClickPattern:7", "OnClickRemovePopup");
         Assert.Equal((0, false), State());

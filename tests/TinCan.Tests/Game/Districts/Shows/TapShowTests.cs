@@ -8,7 +8,8 @@ public sealed class TapShowTests : StreetTest
     [Theory]
     [InlineData(2, "EL2P1", ePARTICLE.Eruption, 51)]
     [InlineData(3, "EL3P1", ePARTICLE.Firework, 76)]
-    public void EveryTwoThousandTapsBringAShowThatPaysThePriceItBeganWith(int district, string store, ePARTICLE effect, int payments)
+    public void EveryTwoThousandTapsBringAShowThatPaysThePriceItBeganWith(
+        int district, string store, ePARTICLE effect, int payments)
     {
         Enter(district, (store + "Lv", 1));
         var show = Game.Find<TapShow>();

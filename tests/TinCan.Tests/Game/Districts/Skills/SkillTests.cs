@@ -91,7 +91,8 @@ public sealed class SkillTests
     [InlineData("soon", false)]
     public void WithoutManaOnlyASavedEndAheadBoosts(string end, bool boosts)
     {
-        using var game = Driver.Launched(PreparedSaves.Middle + Saved.Values((DataMgr.ManaKey, 0), (SkillGoldBooster.EndKey, end)));
+        using var game =
+            Driver.Launched(PreparedSaves.Middle + Saved.Values((DataMgr.ManaKey, 0), (SkillGoldBooster.EndKey, end)));
         game.EnterDistrict();
         game.Tap(1222, 105);
 

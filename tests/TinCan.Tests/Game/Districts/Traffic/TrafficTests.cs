@@ -13,7 +13,8 @@ public sealed class TrafficTests : StreetTest
     [InlineData(2, "EL2DEV6", 13, 5)]
     [InlineData(3, "EL3DEV3", 10, 2)]
     [InlineData(3, "EL3DEV10", 30, 0)]
-    public void AVehicleComesAfterItsWaitLetsItsPeopleOutOnceAndComesAgain(int district, string development, double wait, int people)
+    public void AVehicleComesAfterItsWaitLetsItsPeopleOutOnceAndComesAgain(
+        int district, string development, double wait, int people)
     {
         Enter(district, (development + "Built", true));
         Assert.InRange(SecondsUntil(() => IsDriving), wait - 0.1, wait + 0.1);
@@ -61,8 +62,10 @@ public sealed class TrafficTests : StreetTest
 
         Game.WaitUntil(() =>
         {
-            var seen = vehicles.Where(vehicle => vehicle.Active && vehicle.X < Canvas.Width / 2).OrderBy(vehicle => vehicle.X).ToList();
-            foreach (var (ahead, behind) in seen.Zip(seen.Skip(1))) Assert.True(behind.X - ahead.X > (ahead.Width + behind.Width) / 2);
+            var seen = vehicles.Where(vehicle => vehicle.Active && vehicle.X < Canvas.Width / 2)
+                .OrderBy(vehicle => vehicle.X).ToList();
+            foreach (var (ahead, behind) in seen.Zip(seen.Skip(1)))
+                Assert.True(behind.X - ahead.X > (ahead.Width + behind.Width) / 2);
             return arrivals >= 40;
         }, mostSeconds: 400);
     }

@@ -55,7 +55,8 @@ public sealed class RichVisitorTests
         Assert.True(game.Sees("1600% -> 1650%"));
         Assert.Equal(
             (2_476, 13, 13),
-            game.OnDisk(save => (save.Game.GetInt(DataMgr.ManaKey), save.Game.GetInt("VelquorAbilLv"), save.Game.GetInt("VelquorCTLv"))));
+            game.OnDisk(save =>
+                (save.Game.GetInt(DataMgr.ManaKey), save.Game.GetInt("VelquorAbilLv"), save.Game.GetInt("VelquorCTLv"))));
     }
 
     [Fact]

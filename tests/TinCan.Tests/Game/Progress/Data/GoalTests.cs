@@ -35,8 +35,12 @@ public sealed class GoalTests : RecordTest
         ];
         var data = Launch([.. counters.Select((key, i) => (key, (object)(i + 2))), ("Art", true), ("InterestRate", 99.0)]);
 
-        Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9, 10], data._achievementData._achievements.Values.Skip(5).Take(9).Select(a => a.Value));
-        Assert.Equal([11, 12, 13, 14, 15, 1, 16, 17, 99, 18], data._trophyData._trophys.Values.Skip(5).Take(10).Select(t => t.Value));
+        Assert.Equal(
+            [2, 3, 4, 5, 6, 7, 8, 9, 10],
+            data._achievementData._achievements.Values.Skip(5).Take(9).Select(a => a.Value));
+        Assert.Equal(
+            [11, 12, 13, 14, 15, 1, 16, 17, 99, 18],
+            data._trophyData._trophys.Values.Skip(5).Take(10).Select(t => t.Value));
     }
 
     [Fact]

@@ -32,8 +32,8 @@ public sealed class StatDataTests : RecordTest
         Assert.Equal([eSTAT.Strength, eSTAT.Tiredness, eSTAT.Fame, eSTAT.FishingPower], changed);
         Assert.Equal("33.33", stats.GetValueToString(eSTAT.Fame));
         Assert.Equal(
-            "Strength_0&Courage_0&Tiredness_50&Knowledge_0&Fame_33.333&BeggingPower_0&Vision_0&Sociability_0&Weight_55&Stamina_10&"
-            + "Imagination_0&SingingAbility_0&Concentration_0&PunchPower_10&FishingPower_20&Stress_0&SavingPower_0&",
+            "Strength_0&Courage_0&Tiredness_50&Knowledge_0&Fame_33.333&BeggingPower_0&Vision_0&Sociability_0&Weight_55&"
+            + "Stamina_10&Imagination_0&SingingAbility_0&Concentration_0&PunchPower_10&FishingPower_20&Stress_0&SavingPower_0&",
             AfterCrash()._statData.GetSavedData());
     }
 }

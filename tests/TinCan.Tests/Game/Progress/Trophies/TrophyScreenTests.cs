@@ -54,7 +54,10 @@ public sealed class TrophyScreenTests
         // The bargain sale starts switched on, and would double every price.
         game.Click("OnSkill:BargainSale");
         double basePrice = Data.ELData(district).GetStoreData(0).SalePrice;
-        Assert.Equal(2 + before / 100, game.All<ELStoreEmptyLot>().MinBy(stall => stall.X)!.GetSalePrice() / basePrice, precision: 6);
+        Assert.Equal(
+            2 + before / 100,
+            game.All<ELStoreEmptyLot>().MinBy(stall => stall.X)!.GetSalePrice() / basePrice,
+            precision: 6);
     }
 
     [Fact]

@@ -17,7 +17,9 @@ public sealed class BuildingRecordTests : RecordTest
         Assert.Equal(shuffle, town._townWallData.GetShuffleTimeOfLv(false), 1e-6f);
         Assert.Equal((hp, punch), (gym.GetMasterHpOfLv(false), gym.GetMasterPowerOfLv(false)));
         Assert.Equal(cycle, gym.GetMasterAttackCylceOfLv(false), 1e-6f);
-        Assert.Equal((5000, 9, 2.6f), (gym.GetMasterHpOfLv(true), gym.GetMasterPowerOfLv(true), gym.GetMasterAttackCylceOfLv(true)));
+        Assert.Equal(
+            (5000, 9, 2.6f),
+            (gym.GetMasterHpOfLv(true), gym.GetMasterPowerOfLv(true), gym.GetMasterAttackCylceOfLv(true)));
         Assert.Equal(weight, town._fitnessData.GetWeightOfLv());
         Assert.Equal((taps, pick), (town._cavernData.PickClickMaxOfLv(), town._cavernData.GetPickImgChangeCnt()));
     }

@@ -73,7 +73,8 @@ public sealed class TownTimeTests : RecordTest
         PopupMgr.Instance.PopupClean();
         Assert.True(Game.CanClick("OpenTown"));
 
-        bool ShowsSky(string time) => Game.All<Image>().Any(image => image is { Parent: Sky, Path: { } path } && path.EndsWith(time));
+        bool ShowsSky(string time) =>
+            Game.All<Image>().Any(image => image is { Parent: Sky, Path: { } path } && path.EndsWith(time));
     }
 
     [Fact]
