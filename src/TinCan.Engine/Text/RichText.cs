@@ -37,20 +37,25 @@ public static partial class RichText
 
         void Emit(int to)
         {
-            if (to > from) spans.Add(new(text[from..to], colors.FirstOrDefault(), sizes.FirstOrDefault(), bold > 0));
+            colors.TryPeek(out var color);
+            sizes.TryPeek(out float? size);
+            if (to > from) spans.Add(new(text[from..to], color, size, bold > 0));
         }
 
-        foreach (Match tag in Tag().Matches(text))
+        // Spans rather than matches and groups: a counter's text is read anew many times a second.
+        foreach (var match in Tag().EnumerateMatches(text))
         {
-            var color = tag.Groups["color"].Success ? ParseColor(tag.Groups["color"].Value) : null;
-            if (tag.Groups["color"].Success && color is null) continue;
-            Emit(tag.Index);
-            from = tag.Index + tag.Length;
+            var tag = text.AsSpan(match.Index + 1, match.Length - 2);
+            var value = tag[(tag.IndexOf('=') + 1)..];
+            Color? color = null;
+            if (tag.StartsWith("color=") && (color = ParseColor(value)) is null) continue;
+            Emit(match.Index);
+            from = match.Index + match.Length;
             if (color is not null) colors.Push(color);
-            else if (tag.Groups["size"].Success) sizes.Push(float.Parse(tag.Groups["size"].Value, CultureInfo.InvariantCulture));
-            else if (tag.Value == "</color>") colors.TryPop(out _);
-            else if (tag.Value == "</size>") sizes.TryPop(out _);
-            else bold = Math.Max(0, bold + (tag.Value == "<b>" ? 1 : -1));
+            else if (tag.StartsWith("size=")) sizes.Push(float.Parse(value, CultureInfo.InvariantCulture));
+            else if (tag is "/color") colors.TryPop(out _);
+            else if (tag is "/size") sizes.TryPop(out _);
+            else bold = Math.Max(0, bold + (tag is "b" ? 1 : -1));
         }
         Emit(text.Length);
         return spans;
@@ -58,14 +63,13 @@ public static partial class RichText
 
     public static string Strip(string text) => string.Concat(Parse(text).Select(span => span.Text));
 
-    static Color? ParseColor(string value)
+    static Color? ParseColor(ReadOnlySpan<char> value)
     {
-        if (value[0] != '#') return NamedColors.TryGetValue(value, out uint named) ? Color.Hex(named) : null;
-        var color = Color.Hex(Convert.ToUInt32(value[1..7], 16));
-        return value.Length > 7 ? color.WithAlpha(Convert.ToByte(value[7..], 16) / 255f) : color;
+        if (value[0] != '#') return NamedColors.TryGetValue(value.ToString(), out uint named) ? Color.Hex(named) : null;
+        var color = Color.Hex(uint.Parse(value[1..7], NumberStyles.HexNumber));
+        return value.Length > 7 ? color.WithAlpha(byte.Parse(value[7..], NumberStyles.HexNumber) / 255f) : color;
     }
 
-    [GeneratedRegex(
-        "<color=(?<color>#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|[A-Za-z]+)>|<size=(?<size>[0-9]{1,3})>|</?b>|</color>|</size>")]
+    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|[A-Za-z]+)>|<size=[0-9]{1,3}>|</?b>|</color>|</size>")]
     private static partial Regex Tag();
 }

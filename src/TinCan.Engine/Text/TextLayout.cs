@@ -12,8 +12,8 @@ sealed class TextLayout : Artwork
     const float Weight = 0.022f, BoldWeight = 0.06f;
 
     readonly Request request;
-    readonly List<Letter> letters = [];
-    readonly List<Line> lines = [];
+    readonly List<Letter> letters;
+    readonly List<Line> lines = new(1);
     readonly float shrink = 1;
     Vector2 size;
 
@@ -22,7 +22,9 @@ sealed class TextLayout : Artwork
         this.request = request;
         var format = request.Format;
         // In rich text "->" is a ligature: it is drawn as one arrow.
-        foreach (var span in request.Markup ? RichText.Parse(request.Text.Replace("->", "→")) : [new(request.Text)])
+        var spans = request.Markup ? RichText.Parse(request.Text.Replace("->", "→")) : [new(request.Text)];
+        letters = new(spans.Sum(span => span.Text.Length));
+        foreach (var span in spans)
             foreach (var rune in span.Text.EnumerateRunes())
                 letters.Add(
                     new(rune.Value, Typefaces.Find(rune.Value), span.Size ?? format.Size, span.Color ?? format.Color, span.Bold));
@@ -53,6 +55,8 @@ sealed class TextLayout : Artwork
 
     void PaintLines(SKCanvas canvas, SKPaint paint, bool outline)
     {
+        using var font = Typefaces.Font(letters[0].Glyph.Face, request.Format.Size);
+        using var builder = new SKTextBlobBuilder();
         foreach (var line in lines)
         {
             float x = (size.X - line.Width) * request.Align.Share();
@@ -60,8 +64,7 @@ sealed class TextLayout : Artwork
             {
                 var first = letters[from];
                 for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
-                using var font = Typefaces.Font(first.Glyph.Face, first.Size * shrink);
-                using var builder = new SKTextBlobBuilder();
+                (font.Typeface, font.Size) = (first.Glyph.Face, first.Size * shrink);
                 var run = builder.AllocateHorizontalRun(font, to - from, line.Baseline);
                 for (int i = from; i < to; x += letters[i++].Width * shrink)
                     (run.Glyphs[i - from], run.Positions[i - from]) = (letters[i].Glyph.Id, x);

@@ -56,8 +56,10 @@ public static class BenchCommand
     }
 
     // Room for a hundred customers, and ratings too high to rise, which would open a window over the street.
+    // The purse starts empty, so that every sale changes its text.
     static void Crowded(SaveFile save)
     {
+        save.Game.SetDouble(DataMgr.CashKey, 0);
         save.Game.SetInt("CustomerMaxLv", 71);
         foreach (var store in Enum.GetValues<eEL1_STORETYPE>()) save.Game.SetInt(store + "MiLV", 100);
     }
