@@ -28,7 +28,8 @@ sealed class BoxSlicer : IDisposable
         (box, matrix) = (new(box.Min * scale, box.Size * scale), Matrix3x2.CreateScale(1 / scale) * matrix);
         (radius, line) = (ToQuarters(radius * scale), ToQuarters(line * scale));
         float side = 2 * MathF.Ceiling(Math.Max(radius, line)) + 4, height = isStrip ? Math.Max(1, MathF.Round(box.Size.Y)) : side;
-        if (!shapes.TryGetValue((height, radius, line), out var shape)) shapes[(height, radius, line)] = shape = new(new(side, height), radius, line);
+        if (!shapes.TryGetValue((height, radius, line), out var shape))
+            shapes[(height, radius, line)] = shape = new(new(side, height), radius, line);
         var raster = rasters.Get(shape, scale: 1);
 
         Span<Cut> columns = stackalloc Cut[4], rows = stackalloc Cut[4];

@@ -62,7 +62,8 @@ sealed class LayerTrimmer
         {
             while (cells[top] != 0)
             {
-                int left = BitOperations.TrailingZeroCount(cells[top]), width = BitOperations.TrailingZeroCount(~(cells[top] >> left)), bottom = top;
+                int left = BitOperations.TrailingZeroCount(cells[top]), bottom = top;
+                int width = BitOperations.TrailingZeroCount(~(cells[top] >> left));
                 ulong run = ulong.MaxValue >> (Coverage.Columns - width) << left;
                 while (bottom < Rows && (cells[bottom] & run) == run) cells[bottom++] &= ~run;
                 var part = layer.Raster.Coverage.Pixels(left, top, left + width, bottom);

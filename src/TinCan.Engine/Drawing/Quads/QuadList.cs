@@ -67,5 +67,6 @@ public sealed class QuadList : IDrawTarget, IDisposable
         if (!quad.Raster.IsPainted) unpainted.Add(quad.Raster);
     }
 
-    bool IsClippedAway(Rect box, Matrix3x2 matrix) => !box.Transform(matrix).Overlaps(new(new(clip.Left, clip.Top), new(clip.Width, clip.Height)));
+    bool IsClippedAway(Rect box, Matrix3x2 matrix) =>
+        !box.Transform(matrix).Overlaps(new(new(clip.Left, clip.Top), new(clip.Width, clip.Height)));
 }
