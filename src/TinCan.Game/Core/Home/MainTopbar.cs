@@ -59,7 +59,8 @@ public sealed class MainTopbar : Node
     {
         _dataMgr._goldperSecond.SetGPS();
         txt_totalRealEstatePrice.Text = Titled("RealEstateAsset", _dataMgr._townData._realEstateData.GetTotalCurrentPrice());
-        txt_realEstateIncomePerSec.Text = $"{Titled("TotalRealEstateIncome", _dataMgr._goldperSecond.GPS)} / {Loc.Get("Sec")}";
+        string income = Titled("TotalRealEstateIncome", _dataMgr._goldperSecond.GPS);
+        txt_realEstateIncomePerSec.Text = $"{income} / {Loc.Get("Sec").TrimStart()}";
     }
 
     public void SetTimeText()

@@ -6,5 +6,6 @@ public sealed partial class Popups
 
     public void ShowConfirmPopupLackManachip() => OfferShop("NotEnoughManachip");
 
-    void OfferShop(string lackTerm) => ShowConfirmPopup(UIMgr.Instance._mainMenu.OpenShop, Loc.Get(lackTerm), Loc.Get("GoToShop?"));
+    void OfferShop(string lackTerm) =>
+        ShowConfirmPopup(UIMgr.Instance._mainMenu.OpenShop, Loc.Get(lackTerm), Loc.Get("GoToShop?"), Illustrations.EmptyJar());
 }

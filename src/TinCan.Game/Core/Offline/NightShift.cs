@@ -1,18 +1,16 @@
 namespace TinCan.Game.Core.Offline;
 
 /// <summary>The beggar and the part-timers he has hired, waving from behind a counter.</summary>
-public sealed class NightShift : Box
+public sealed class NightShift : Image
 {
     static readonly Clip Wave = new Clip("wave", 1.1f, Loops: true).Swing("arm", -8, 14).Swing("head", 3, -3);
 
-    readonly Puppet[] _albas = [.. Enum.GetValues<eEL1_ALBA>().Select(alba => new Puppet($"districts/lot/keepers/{alba}", 1.2f))];
+    readonly Puppet[] _albas = [.. Enum.GetValues<eEL1_ALBA>().Select(alba => new Puppet($"districts/lot/keepers/{alba}", 1.44f))];
 
-    public NightShift() : base(Palette.Well, 18)
+    public NightShift() : base("core/home/night-stall")
     {
-        (Stretch, Height) = (true, 124);
         foreach (var (index, alba) in _albas.Index()) alba.Attach(new Animator(Wave) { Speed = 1 + 0.07f * index });
-        Add(new Row(0).Holding(_albas).At(0, 8));
-        Add(new InkedBox(Palette.Wood, 8).Sized(714, 22).At(0, -39));
+        Add(new Row(-14).Holding(_albas).At(0, -16));
     }
 
     protected override void OnShow()

@@ -14,7 +14,7 @@ public sealed class NonConnectionRewardPopup : Dialog
         new NightShift(),
         new Label(TextStyle.Body, Loc.Get("OfflineOffer")),
         new Row(10) { new Image(Icons.Cash), txt_reward },
-        new Row { Buttons.Primary("OfflineTake", OnClickJustGet), Buttons.Ad("OfflineDouble", OnClickGetWithAds) },
+        new Row { Buttons.Primary("OfflineTake", OnClickJustGet), Buttons.Ad("OfflineDouble", OnClickGetWithAds).Sized(300, 60) },
     };
 
     public void SendData(double cash) => (_receiveCash, txt_reward.Text) = (cash, ConvertUnit.ConvertCash(cash, true));

@@ -5,7 +5,7 @@ public sealed class MiniGamePausePopup : Dialog
 {
     public MiniGamePausePopup() : base(DialogSize.Small, "PauseTitle") => Body = new Column(18)
     {
-        new Image("core/settings/goodnight"),
+        new Image(Illustrations.Nap),
         new Label(TextStyle.Body, Loc.Get("PauseBreather")),
         new Row { Buttons.Danger("PauseGiveUp", Popups.Instance.MiniGameOuit), Buttons.Primary("PauseResume", OnClickResume) },
     };

@@ -12,7 +12,7 @@ public sealed class QuitPopup : Dialog
 
     public QuitPopup() : base(DialogSize.Medium, "SettingQuit") => Body = new Column(14)
     {
-        new Image("core/settings/goodnight"),
+        new Image(Illustrations.Nap),
         txt_question,
         new Label(TextStyle.Quiet, Loc.Get("QuitKeepsEarning")),
         Loc.Language == "ko"

@@ -5,12 +5,13 @@ public sealed class SettingToggle : SlabButton
 {
     readonly string key, term, icon;
     readonly Image img_icon = new(null, 52);
+    readonly Label txt_state = new(TextStyle.Caption) { Wraps = false };
 
     /// <param name="icon">The picture's name, before "-on" or "-off".</param>
     public SettingToggle(string key, string term, string icon, Action onClick) : base(new Column(2), Color.Yellow, onClick)
     {
         (this.key, this.term, this.icon, Size) = (key, term, icon, new(SettingPopup.ButtonWidth, 112));
-        Content.Holding(img_icon, new Label(TextStyle.Outlined) { Wraps = false });
+        Content.Holding(img_icon, txt_state);
         SetImage();
     }
 
@@ -26,6 +27,7 @@ public sealed class SettingToggle : SlabButton
     {
         img_icon.Path = $"core/settings/{icon}-{(IsOn ? "on" : "off")}";
         Face = IsOn ? Color.Yellow : Color.Grey;
-        Caption = Loc.Get(term) + (IsOn ? " ON" : " OFF");
+        txt_state.Format = IsOn ? TextStyle.Caption : TextStyle.Outlined;
+        txt_state.Text = Loc.Get(term) + (IsOn ? " ON" : " OFF");
     }
 }

@@ -20,8 +20,7 @@ public sealed class ELStoreProduct : DistrictRow
     public ELStoreProduct(EmptyLotData district, ELStoreData store)
     {
         (_elData, _data, _michelinData) = (district, store, (district as EmptyLot1Data)?.GetMichelinData(store.Type));
-        var picture = new StorePicture(PictureHeight);
-        picture.SetStore(district.Type, store.Type);
+        var picture = new StorePicture(PictureHeight, district.Type, store.Type);
         txt_name.Text = store.StoreName;
         LayOut(
             picture,

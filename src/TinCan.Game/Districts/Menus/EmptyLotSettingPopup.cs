@@ -12,7 +12,7 @@ public sealed class EmptyLotSettingPopup : PopupOfEmptyLot
         (obj_jejuBGM = new(Close)),
         Plates.Dark(new Row(20)
         {
-            new Image(SleepingModePopup.Picture).Sized(224, 120),
+            new Image(Illustrations.Nap).Sized(224, 120),
             new Label(TextStyle.Light, Loc.Get("SleepingModeAbout"), Align.Left).Stretched(),
         }.Stretched()).Stretched(),
         Buttons.WithIcon(PanelIcons.Sleep, "SleepingMode", Color.White, OnClickSleepingMode).Sized(292, 66),

@@ -8,13 +8,13 @@ public sealed class LeavePopup : PopupOfEmptyLot
 {
     static readonly (string Term, string Picture)[] Destinations =
     [
-        ("GoToMain", PanelIcons.Leave),
+        ("GoToMain", "core/home/corner-view"),
         ("GoToEmptyLot", "core/home/EmptyLot"),
         ("GoToJeju", "core/home/Jeju"),
         ("GoToLasVegas", "core/home/LasVegas"),
     ];
 
-    readonly Image img_destination = new Image().Sized(220, 110);
+    readonly Image img_destination = new Image().Sized(250, 190);
     readonly Label txt_description = new(TextStyle.Heading);
     int _index;
 

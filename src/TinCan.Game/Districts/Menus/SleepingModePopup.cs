@@ -3,11 +3,8 @@ namespace TinCan.Game.Districts.Menus;
 /// <summary>Darkens the screen while the street goes on earning. Only a tap ends it.</summary>
 public sealed class SleepingModePopup : Button
 {
-    public const string Picture = "districts/skills/sleeping";
-
     const float DriftPerFrame = 0.15f, Reach = 300;
 
-    static readonly Color Night = Color.Hex(0x0B0D1E);
     static readonly Clip Snore = new Clip("snore", 4, Loops: true)
         .Squash("blanket", (0, 1, 1), (2, 1, 1.07f), (4, 1, 1))
         .Scale("snore", (0, 0.6f), (4, 1))
@@ -21,9 +18,10 @@ public sealed class SleepingModePopup : Button
         Clicked += OnClickText;
         Attach(new KeyTap(Key.Space));
         Attach(new ButtonClickSound());
+        Add(new Image("districts/skills/sleeping-city"));
         rt_text = Add(new Row(28)
         {
-            new Puppet(Picture, 0.8f).With(new Animator(Snore)),
+            new Puppet(Illustrations.Nap).With(new Animator(Snore)),
             new Column(8, Align.Left)
             {
                 new Label(TextStyle.Light with { Size = 32, Color = Palette.Cream }, Loc.Get("SleepingMode")),
@@ -38,8 +36,6 @@ public sealed class SleepingModePopup : Button
 
     // The text keeps moving so that it does not burn into the screen.
     protected override void OnUpdate() => rt_text.Y = rt_text.Y < -Reach ? Reach : rt_text.Y - DriftPerFrame;
-
-    protected override void Draw(Painter painter) => painter.Fill(Bounds, Night, 0);
 
     void OnClickText() => PopupMgr.Instance.RemovePopup(this);
 }

@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Particles;
+using TinCan.Game.Districts.Upgrades;
 
 namespace TinCan.Game.Districts.Power;
 
@@ -17,7 +18,7 @@ public sealed class BeggarPowerPopup : Dialog
     readonly Label txt_bonusDescription = new(TextStyle.Body) { Wraps = false };
     readonly Gauge img_bonusFill = new(400, 32);
     readonly SlabButton img_slot;
-    readonly Image img_beggar = new("districts/skills/power", 210);
+    readonly Image img_beggar = new("districts/skills/power");
     readonly Animator flexing = new(Flex);
     readonly Ticker _checkTime = new(1);
 
@@ -31,6 +32,7 @@ public sealed class BeggarPowerPopup : Dialog
             Plates.Well(new Row { img_bonusFill, txt_bonusDescription.Stretched() }.Stretched()),
             img_slot,
             new Label(TextStyle.Quiet, Loc.Get("HoldToRepeatHint")),
+            Plates.Gap(),
         };
         Foot.Add(new Purse(Currency.Cash));
     }
@@ -66,7 +68,7 @@ public sealed class BeggarPowerPopup : Dialog
         string buffed = Red(ConvertUnit.ConvertCash(power.GoldPerClickBuffed, true));
         string basic = $"{Loc.Get("Basic")}: {ConvertUnit.ConvertCash(power.GoldPerClick, true)}";
         string buff = $"{Loc.Get("Buff")} {Util.GetColorStr("green", $"{power.GetClickTotalBuffed:F0}%")}";
-        string discount = $"({Loc.Get("Artifact")} {ArtifactData.EffectOf(eARTIFACT.Artifact04_BeggarPowerCostDecrease):N1}%)";
+        string discount = UpgradeTexts.Discount(eARTIFACT.Artifact04_BeggarPowerCostDecrease);
         double bonus = power.BuffOfLevelBonus, nextBonus = bonus + BeggarPowerData.LEVEL_BONUS_BUFF;
 
         img_slot.Face = CanUpgrade ? Affordable : Color.White;

@@ -20,7 +20,7 @@ public static class MichelinEpisode
         {
             ui._conversation.disableEvent -= DisableEvent;
             ui._conversation._title.Hide();
-            Popups.Instance.ShowBigDefaultPopup(Loc.Get($"MichelinLv{level}"));
+            Popups.Instance.ShowBigDefaultPopup(Loc.Get($"MichelinLv{level}"), Illustrations.GourmetGuide(), "Michelin");
             message.disableEvent += PopupDisableEvent;
         }
 

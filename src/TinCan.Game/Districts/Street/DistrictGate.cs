@@ -14,7 +14,8 @@ public static class DistrictGate
     public static bool Admits(eELTYPE el)
     {
         if (IsOpen(el)) return true;
-        Popups.Instance.OpenWarningPopup(Loc.Get($"ConditionOfEnter{el}1"), Loc.Get($"ConditionOfEnter{el}2"));
+        Popups.Instance.OpenWarningPopup(
+            Illustrations.Postcard(el), Loc.Get($"ConditionOfEnter{el}1"), Loc.Get($"ConditionOfEnter{el}2"));
         return false;
     }
 }

@@ -11,7 +11,7 @@ public sealed class ClearTutorialPopup : Dialog
 
     public ClearTutorialPopup() : base(DialogSize.Small, "WellDone") => Body = new Column(14)
     {
-        new Image(PanelIcons.Cheer, 96),
+        new Showcase(new Image(PanelIcons.Cheer, 116), 150),
         txt_description1,
         txt_description2,
     };

@@ -6,12 +6,12 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>Makes a part-timer serve faster and draw more customers.</summary>
 public sealed class AlbaUpgradePopup : UpgradePopup
 {
-    readonly ArbeitAnimation img_alba = new(164);
+    readonly ArbeitAnimation img_alba = new(PictureHeight);
     readonly UpgradeFigure saleTime = new(PanelIcons.Time), entrance = new(PanelIcons.Visit);
     readonly UpgradeCard card;
 
     public AlbaUpgradePopup() : base(DialogSize.Medium, "AlbaUpgradeTitle") =>
-        LayOut(img_alba, card = new(AlbaUpgrade, 116, saleTime, entrance));
+        LayOut(img_alba, card = new(AlbaUpgrade, saleTime, entrance));
 
     ELAlbaData Alba => _elData.AlbaData(_currentType);
 

@@ -2,8 +2,8 @@ using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Upgrades;
 
-/// <summary>A part-timer on a tile, who sways while idle and cheers on request.</summary>
-public sealed class ArbeitAnimation : Box
+/// <summary>A part-timer in a frame, who sways while idle and cheers on request.</summary>
+public sealed class ArbeitAnimation : Vignette
 {
     const float PictureSide = 64;
 
@@ -13,14 +13,14 @@ public sealed class ArbeitAnimation : Box
 
     Animator? animator;
 
-    public ArbeitAnimation(float side) : base(Palette.Cream, 14) => (Size, Clips) = (new(side), true);
+    public ArbeitAnimation(float side) : base(side, side) => Clips = true;
 
     public void SetAlba(eELTYPE el, int type)
     {
         DestroyChildren();
-        var figure = new Puppet(EmptyLotSprites.GetELAlbaSprite(el, type), Width * 0.9f / PictureSide, Pivots.Bottom);
+        var figure = new Puppet(EmptyLotSprites.GetELAlbaSprite(el, type), Width * 0.86f / PictureSide, Pivots.Bottom);
         animator = figure.Attach(new Animator(Idle, Cheer));
-        Add(figure.At(0, Bounds.Bottom));
+        Add(figure.At(0, Bounds.Bottom + 1));
     }
 
     public void PlayCheer() => animator?.Play(Cheer.Name);

@@ -5,12 +5,12 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>Raises one of the three customer gauges.</summary>
 public sealed class CustomerUpgradePopup : UpgradePopup
 {
-    readonly Image img_icon = new(null, 136);
+    readonly Image img_icon = new(null, 150);
     readonly UpgradeFigure effect = new();
     readonly UpgradeCard card;
 
     public CustomerUpgradePopup() : base(DialogSize.Medium, "CustomerUpgradeTitle") =>
-        LayOut(Plates.Tile(img_icon, 164), card = new(Upgrade, 72, effect));
+        LayOut(new Vignette(img_icon, PictureHeight), card = new(Upgrade, effect));
 
     CustomerData Gauge => _elData.GetGauge((eCUSTOMERUPGRADE)_currentType);
 

@@ -22,8 +22,9 @@ public sealed class DevelopmentPopup : PopupOfEmptyLot
         var effect = Plates.Well(new Column(8) { txt_info, txt_figures });
         Body = new Column(18)
         {
-            new Row(22) { Plates.Tile(img_development, 190), new Column(14) { txt_developmentName, effect }.Stretched() }.Stretched(),
+            new Row(22) { new Vignette(img_development, 190), new Column(14) { txt_developmentName, effect }.Stretched() }.Stretched(),
             (btn_purchase = new("Purchase", Purchase)),
+            Plates.Gap(),
         };
         Foot.Holding(new Purse(Currency.Cash), chips);
     }
@@ -48,10 +49,11 @@ public sealed class DevelopmentPopup : PopupOfEmptyLot
         chips.Active = el == eELTYPE.LasVegas;
     }
 
-    static void AnnounceDistrict(string news, string directions)
+    static void AnnounceDistrict(eELTYPE district, string news, string directions)
     {
         string headline = Util.GetColorStr("red", $"< {Loc.Get("JejuOpenMessage1")} >");
-        Popups.Instance.ShowBigDefaultPopup($"{headline}\n{news}\n{directions}");
+        Popups.Instance.ShowBigDefaultPopup(
+            $"{Util.GetSizeStr(32, headline)}\n{news}\n{directions}", Illustrations.Postcard(district), $"{district}");
     }
 
     static string OfLasVegas(string term) => Loc.Get(term).Replace("@", Loc.Get("LasVegas"));
@@ -71,10 +73,10 @@ public sealed class DevelopmentPopup : PopupOfEmptyLot
                 Popups.Instance.OpenGameRatePopup();
                 break;
             case (eELTYPE.EmptyLot, (int)eEL1_DEVTYPE.Subway):
-                AnnounceDistrict(Loc.Get("JejuOpenMessage2"), Loc.Get("JejuOpenMessage3"));
+                AnnounceDistrict(eELTYPE.Jeju, Loc.Get("JejuOpenMessage2"), Loc.Get("JejuOpenMessage3"));
                 break;
             case (eELTYPE.Jeju, (int)eEL2_DEVTYPE.EL2DEV19):
-                AnnounceDistrict(OfLasVegas("EmptyLotOpenMessage2"), OfLasVegas("EmptyLotOpenMessage3"));
+                AnnounceDistrict(eELTYPE.LasVegas, OfLasVegas("EmptyLotOpenMessage2"), OfLasVegas("EmptyLotOpenMessage3"));
                 break;
         }
     }

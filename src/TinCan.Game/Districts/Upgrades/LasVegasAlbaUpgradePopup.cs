@@ -6,9 +6,9 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>Sells a Las Vegas part-timer's three levels: speed for cash, and visits and double tips for chips.</summary>
 public sealed class LasVegasAlbaUpgradePopup : UpgradePopup
 {
-    const float FigureHeight = 116;
+    const float FigureHeight = 112;
 
-    readonly ArbeitAnimation img_alba = new(164);
+    readonly ArbeitAnimation img_alba = new(StackedPictureHeight);
     readonly UpgradeFigure time = new(PanelIcons.Time), visit = new(PanelIcons.Visit), chip = new(Icons.Chip);
     readonly UpgradeCard timeCard, visitCard, chipCard;
 
@@ -16,9 +16,9 @@ public sealed class LasVegasAlbaUpgradePopup : UpgradePopup
     {
         LayOut(
             img_alba,
-            timeCard = new(TimeUpgrade, FigureHeight, time),
-            visitCard = new(VisitUpgrade, FigureHeight, visit),
-            chipCard = new(ChipUpgrade, FigureHeight, chip));
+            timeCard = new(TimeUpgrade, time, FigureHeight),
+            visitCard = new(VisitUpgrade, visit, FigureHeight),
+            chipCard = new(ChipUpgrade, chip, FigureHeight));
         Foot.Add(new Purse(Currency.Chips));
     }
 

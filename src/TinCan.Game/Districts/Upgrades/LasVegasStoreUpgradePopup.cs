@@ -5,12 +5,14 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>Also sells, for chips, a better chance of a tip.</summary>
 public sealed class LasVegasStoreUpgradePopup : StoreUpgradePopup
 {
+    const float FigureHeight = 108;
+
     readonly UpgradeFigure tip = new();
     readonly UpgradeCard tipCard;
 
-    public LasVegasStoreUpgradePopup()
+    public LasVegasStoreUpgradePopup() : base(FigureHeight)
     {
-        tipCard = cardRow.Add(new UpgradeCard(TipUpgrade, FigureHeight, tip) { Note = "" });
+        tipCard = cardRow.Add(new UpgradeCard(TipUpgrade, tip, FigureHeight) { Note = "" });
         Foot.Add(new Purse(Currency.Chips));
     }
 

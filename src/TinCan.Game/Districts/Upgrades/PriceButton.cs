@@ -7,14 +7,12 @@ public sealed class PriceButton : CostButton
 
     const float OnePriceHeight = 82, TwoPricesHeight = 112;
 
-    readonly Label txt_chips = new(TextStyle.Caption, align: Align.Right) { Stretch = true, Wraps = false };
     readonly Label txt_word = new(TextStyle.Heading) { Wraps = false };
-    readonly Row chips;
+    readonly PriceTag chips = new(Icons.Chip);
 
     public PriceButton(string term, Action? onClick, float width = UsualWidth) : base(term, Icons.Cash, onClick)
     {
         Width = width;
-        chips = new Row(6) { new Image(Icons.Chip, 28), txt_chips }.Stretched();
         Content.Holding(chips.Hidden(), txt_word.Hidden());
     }
 
@@ -37,8 +35,8 @@ public sealed class PriceButton : CostButton
         if (development.BuildCost2 == 0) return;
         // These prices are round; further groups would only show the rounding errors of such large numbers.
         Cost = ConvertUnit.ConvertCash(development.BuildCost, length: 1, eUNITTYPE.None);
-        txt_chips.Text = RichText.Strip(development.ChipPrice.Text);
-        txt_chips.Color = development.ChipPrice.IsCovered ? Palette.Ink : Palette.Danger;
+        chips.Amount.Text = RichText.Strip(development.ChipPrice.Text);
+        chips.Amount.Color = development.ChipPrice.IsCovered ? Palette.Ink : Palette.Danger;
         (chips.Active, Face, Height) = (true, development.CanBuy ? Palette.Go : Color.White, TwoPricesHeight);
     }
 

@@ -14,7 +14,8 @@ public sealed class StoreBuildPopup : PopupOfEmptyLot
 
     public StoreBuildPopup() : base(DialogSize.Small, "StoreBuildTitle")
     {
-        Body = new Column(14) { picture, txt_info, Plates.Well(txt_salePrice), (btn_build = new("Build", StoreBuild)) };
+        btn_build = new("Build", StoreBuild);
+        Body = new Column(12) { picture, txt_info, Plates.Well(txt_salePrice), btn_build, Plates.Gap() };
         Foot.Add(new Purse(Currency.Cash));
     }
 

@@ -66,7 +66,10 @@ public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
 
     void Hire()
     {
-        Popups.Instance.ShowDefaultPopup(Loc.Get("EmployAlbaToStore").Replace("@", Alba.AlbaName));
+        var newcomer = new ArbeitAnimation(180);
+        newcomer.SetAlba(district.Type, store.Type);
+        var welcome = new Row { newcomer, new StorePicture(180, district.Type, store.Type) };
+        Popups.Instance.ShowDefaultPopup(Loc.Get("EmployAlbaToStore").Replace("@", Alba.AlbaName), welcome, "HiredTitle");
         HireMissingAlbas(district);
         scene.GetStoresEL().CheckStoreInfo();
     }

@@ -3,18 +3,17 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>Raises a store's sale price.</summary>
 public class StoreUpgradePopup : UpgradePopup
 {
-    protected const float FigureHeight = 104;
-
     protected readonly UpgradeFigure salePrice = new();
 
-    readonly StorePicture picture = new(164);
+    readonly StorePicture picture;
     readonly UpgradeCard priceCard;
 
-    public StoreUpgradePopup() : base(DialogSize.Medium, "StoreUpgradeTitle")
-    {
-        priceCard = new(StoreUpgrade, FigureHeight, salePrice);
-        LayOut(picture, priceCard);
-    }
+    public StoreUpgradePopup() : base(DialogSize.Medium, "StoreUpgradeTitle") =>
+        LayOut(picture = new(PictureHeight), priceCard = new(StoreUpgrade, salePrice));
+
+    /// <summary>Leaves room beside the price's card for another of the same height.</summary>
+    protected StoreUpgradePopup(float figureHeight) : base(DialogSize.Medium, "StoreUpgradeTitle") =>
+        LayOut(picture = new(StackedPictureHeight), priceCard = new(StoreUpgrade, salePrice, figureHeight));
 
     protected ELStoreData Store => _elData.GetStoreData(_currentType);
 
@@ -26,8 +25,7 @@ public class StoreUpgradePopup : UpgradePopup
             + $"{Util.GetSizeStr(30, UpgradeTexts.BuffedSalePrice(_elData, Store))}\n{UpgradeTexts.Buff(_elData)}";
         salePrice.SetText(Loc.Get("CurrentSalePrice"), UpgradeTexts.SalePriceStep(Store));
         priceCard.Offer(Store.UpgradePrice);
-        double discount = ArtifactData.EffectOf(eARTIFACT.Artifact03_SalePriceCostDecrease);
-        priceCard.Note = $"({Loc.Get("Artifact")} {discount:N1}%)";
+        priceCard.Note = UpgradeTexts.Discount(eARTIFACT.Artifact03_SalePriceCostDecrease);
     }
 
     void StoreUpgrade() => TryBuy(Store.UpgradePrice, Store.Upgrade, salePrice);

@@ -6,7 +6,10 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>A window that sells levels: a picture beside a name and a summary, over one card for each kind of level.</summary>
 public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfEmptyLot(size, titleTerm)
 {
-    protected readonly Label txt_name = new(TextStyle.Heading with { Size = 30 }, align: Align.Left);
+    /// <summary>Of the picture over one wide card, and over several tall ones.</summary>
+    protected const float PictureHeight = 200, StackedPictureHeight = 164;
+
+    protected readonly Label txt_name = new(TextStyle.Heading with { Size = 34 }, align: Align.Left);
     protected readonly Label txt_summary = new(TextStyle.Body, align: Align.Left);
     protected readonly Row cardRow = new Row(10).Stretched();
 
@@ -33,6 +36,7 @@ public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfE
             new Row(22) { picture, new Column(8, Align.Left) { txt_name, txt_summary }.Stretched() }.Stretched(),
             cardRow.Holding(cards),
             new Label(TextStyle.Quiet, Loc.Get("HoldToRepeatHint")),
+            Plates.Gap(),
         };
         Foot.Add(new Purse(Currency.Cash));
     }

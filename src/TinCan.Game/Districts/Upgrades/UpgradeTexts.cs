@@ -12,11 +12,12 @@ public static class UpgradeTexts
     public static string Seconds(float seconds) => $"{seconds:F1}{Loc.Get("Sec")}";
 
     /// <summary>A value and, below the top level, what the next level makes of it.</summary>
-    public static string Step(string now, string next, bool isMax) => isMax ? now : $"{now} -> {next}";
+    public static string Step(string now, string next, bool isMax) => isMax ? now : $"{now} -> {Better(next)}";
 
     public static string PercentStep(double now, double next, bool isMax) => Step($"{now}%", $"{next}%", isMax);
 
-    public static string SalePriceStep(ELStoreData store) => $"{Cash(store.SalePrice)} ->\n{Cash(store.GetLvUpSalePrice(1))}";
+    public static string SalePriceStep(ELStoreData store) =>
+        $"{Cash(store.SalePrice)} ->\n{Better(Cash(store.GetLvUpSalePrice(1)))}";
 
     public static string SaleTimeStep(ELAlbaData alba) =>
         Step(Seconds(alba.SaleTime), Seconds(alba.GetLvUpSaleTime(1)), alba.IsMax);
@@ -34,6 +35,11 @@ public static class UpgradeTexts
 
     public static string GaugeStep(CustomerData gauge) =>
         Step(GaugeEffect(gauge.Type, gauge.Effect), GaugeEffect(gauge.Type, gauge.GetLvUpEffect(1)), gauge.isMaxLv);
+
+    /// <summary>What an artifact takes off a price.</summary>
+    public static string Discount(eARTIFACT artifact) => $"({Loc.Get("ArtifactDiscount")} {ArtifactData.EffectOf(artifact):N1}%)";
+
+    static string Better(string value) => Util.GetColorStr(Palette.DeepGood, RichText.Strip(value));
 
     static string GaugeEffect(eCUSTOMERUPGRADE type, float effect) => type switch
     {

@@ -14,7 +14,7 @@ public sealed class MoneyWithAdPopup : PopupOfEmptyLot
     {
         new Row(20)
         {
-            Plates.Tile(img_rider, 190),
+            new Vignette(img_rider, 190),
             new Label(TextStyle.Body, Loc.Get("RidingBeggarOffer"), Align.Left).Stretched(),
         }.Stretched(),
         Plates.Well(new Row(10) { new Image(Icons.Cash, 44), _moneyText }),
@@ -37,7 +37,8 @@ public sealed class MoneyWithAdPopup : PopupOfEmptyLot
     {
         DataMgr.Instance.AddCash(_money);
         Close();
-        Popups.Instance.ShowDefaultPopup($"{_moneyText.Text}\n\n{Loc.Get("GotReward!")}");
+        var sack = new Showcase(new Image("core/ads/sackful", 230));
+        Popups.Instance.ShowDefaultPopup($"{_moneyText.Text}\n\n{Loc.Get("GotReward!")}", sack, "RidingBeggarTitle");
         _ridingBeggarWithMoney.RideOff();
     }
 }

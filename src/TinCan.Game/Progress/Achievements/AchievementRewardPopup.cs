@@ -7,13 +7,13 @@ public sealed class AchievementRewardPopup : Dialog
 {
     const int AdFactor = 2;
 
-    readonly Label txt_manaCount = new(TextStyle.Heading with { Size = 36 });
+    readonly Label txt_manaCount = new(TextStyle.Light with { Size = 32 });
     AchievementInfo? _data;
 
-    public AchievementRewardPopup() : base(DialogSize.Small, "AchieveRewardTitle") => Body = new Column(14)
+    public AchievementRewardPopup() : base(DialogSize.Small, "AchieveRewardTitle") => Body = new Column(16)
     {
-        new Showcase(new Image(Icons.Mana, 120), 170),
-        txt_manaCount,
+        new Showcase(new Image("progress/achievements/Mana", 140), 170),
+        Plates.Dark(new Row(10) { new Image(Icons.Mana, 36), txt_manaCount }, 26, 8),
         new Label(TextStyle.Body, Loc.Get("AchieveRewardOffer")),
         new Row
         {

@@ -3,7 +3,7 @@ using TinCan.Game.Progress.Goals;
 
 namespace TinCan.Game.Progress.Trophies;
 
-/// <summary>One trophy's row: grey while it is ahead, gold when it can be claimed, red once it is obtained.</summary>
+/// <summary>One trophy's row, framed in grey while it is ahead, gold when it can be claimed, red once it is obtained.</summary>
 public sealed class MissionOfTrophy : InkedBox, IGoalRow
 {
     /// <summary>The martial number of the last coloured belt; those above it count in dan.</summary>
@@ -14,28 +14,32 @@ public sealed class MissionOfTrophy : InkedBox, IGoalRow
     readonly TrophyInfo _data;
     readonly TrophyAchievement _parent;
     readonly Image img_trophy;
-    readonly Gauge _gage = new(350, 28);
-    readonly Image _imgClear = new("progress/trophies/obtained", 64);
+    readonly Gauge _gage = new(346, 28);
+    readonly Image _imgClear = new("progress/trophies/obtained", 56);
     readonly SlabButton _btnGet;
 
     public MissionOfTrophy(TrophyInfo data, TrophyAchievement parent) : base(Color.Grey, 16)
     {
         (_data, _parent) = (data, parent);
-        (Padding, Stretch) = (new(12, 10), true);
-        _btnGet = Buttons.Plain("ClaimReward", OnClickReward, $"{nameof(OnClickReward)}:{data._type}").Sized(130, 54);
-        var small = TextStyle.Outlined with { Size = 18, OutlineWidth = 2, LineSpacing = 1.15f };
+        (Padding, Stretch) = (new(9, 8), true);
+        _btnGet = Buttons.Primary("ClaimReward", OnClickReward, $"{nameof(OnClickReward)}:{data._type}").Sized(130, 54);
+        var small = TextStyle.Quiet with { Size = 18, LineSpacing = 1.15f };
         string reward = $"{Loc.Get("TrophyRaises" + data.BuffKind)}+{data.BuffPercent}%";
-        var txt_rewardInfo = new Label(small with { Color = Palette.Cream }, reward);
-        Content = new Row(12)
+        var txt_rewardInfo = new Label(small with { Color = Palette.DeepGood }, reward);
+        var facts = new Row(10)
         {
-            Plates.Tile(img_trophy = new(data.Picture, 96), 106),
             new Column(5, Align.Left)
             {
-                new Label(TextStyle.Outlined, data.GetName(), Align.Left),
+                new Label(TextStyle.Heading with { Size = 24 }, data.GetName(), Align.Left),
                 new Label(small, data.Goal, Align.Left),
                 _gage,
             }.Stretched(),
             new Column(4) { txt_rewardInfo, _btnGet, _imgClear }.Sized(134, 0),
+        }.Stretched();
+        Content = new Row(8)
+        {
+            Plates.Tile(img_trophy = new(data.Picture, 88), 96),
+            new Box(Color.White, 10) { Content = facts, Padding = new(10, 6), Stretch = true, Height = 122 },
         }.Stretched();
 
         // The school's quiz is set only in Korean.

@@ -3,7 +3,7 @@ namespace TinCan.Game.Progress.Trophies;
 /// <summary>The number of trophies, and how they and the other buffs raise taps, property income and sale prices.</summary>
 public sealed class TrophySummary : Column
 {
-    static readonly TextFormat Figures = TextStyle.Body with { Size = 19, LineSpacing = 1.25f };
+    static readonly TextFormat Figures = TextStyle.Quiet with { Size = 19, LineSpacing = 1.22f };
 
     readonly DataMgr _dataMgr = DataMgr.Instance;
     readonly Label txt_trophy = new(TextStyle.Heading with { Size = 38 }, align: Align.Left) { Stretch = true };
@@ -41,7 +41,7 @@ public sealed class TrophySummary : Column
     static Box Card(string icon, Label figures, float height) =>
         Plates.Card(new Row(8) { new Image(icon, 42), figures.Stretched().Sized(0, height - 20) }.Stretched(), 10).Stretched();
 
-    static string Heading(string term) => Util.GetColorStr(Palette.DeepInfo, Loc.Get(term));
+    static string Heading(string term) => Util.GetColorSizeStr(21, Palette.Ink.ToHex(), Loc.Get(term));
 
     static string Cash(double amount) => ConvertUnit.ConvertCash(amount, true);
 
