@@ -1,11 +1,16 @@
 namespace TinCan.Game.Core.Backup;
 
-/// <summary>The band across the screen during a save or load. The back key is blocked for exactly as long as it is up.</summary>
+/// <summary>The plate on the screen during a save or load. The back key is blocked for exactly as long as it is up.</summary>
 public sealed class CloudMessage : Cover
 {
     readonly Label txt_cloudMessage = new(TextStyle.Heading with { Size = 32 });
-    readonly Image img_icon = new(null, 56);
-    readonly Box img_cloudMessage = new(Color.White) { Size = new(Canvas.Width, 132) };
+    readonly Image img_icon = new(null, 72);
+    readonly Box img_cloudMessage = new(Color.White, 30)
+    {
+        Padding = new(48, 32),
+        OutlineColor = Palette.Go,
+        OutlineWidth = 5,
+    };
 
     public CloudMessage() : base(Palette.Dimming) => Add(img_cloudMessage).Content = new Row { img_icon, txt_cloudMessage };
 

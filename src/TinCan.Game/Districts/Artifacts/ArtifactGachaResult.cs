@@ -9,6 +9,8 @@ public sealed class ArtifactGachaResult : Dialog
     readonly GachaResultItem[] _items = [.. Enumerable.Range(0, GachaButton.BigDraw).Select(_ => new GachaResultItem())];
     readonly Column trs_grid;
     readonly Row _btnParent;
+    readonly Label txt_effect = new(TextStyle.Light);
+    readonly Box effectPlate;
 
     public ArtifactGachaResult(Action<int> drawAgain) : base(DialogSize.Wide, "ArtifactDrawResult")
     {
@@ -19,7 +21,9 @@ public sealed class ArtifactGachaResult : Dialog
             new GachaButton(GachaButton.BigDraw, drawAgain),
             Buttons.Info("OK", OnClickClose).Sized(200, 66),
         };
-        Body = new Column { Plates.Well(trs_grid).Sized(0, 458), new Node { _btnParent }.Sized(0, 66) };
+        effectPlate = Plates.Dark(txt_effect, 24, 8).At(0, -188);
+        var altar = new Image(ArtifactPictures.Altar).Holding(trs_grid, effectPlate);
+        Body = new Column { altar, new Node { _btnParent }.Sized(0, 66) };
         Foot.Add(new Purse(Currency.Mana));
     }
 
@@ -31,10 +35,12 @@ public sealed class ArtifactGachaResult : Dialog
             if (i >= cnt) continue;
             var artifact = Rng.Pick(DataMgr.Instance._artifactData.Items);
             item.SetItem(artifact, isNew: artifact.Level == 0);
+            txt_effect.Text = Util.GetArtifactEffectStr(artifact.Type);
             artifact.AddCnt(1);
         }
         trs_grid.Children[1].Active = cnt > PerRow;
-        trs_grid.Scale = new(cnt == 1 ? 1.7f : 1);
+        effectPlate.Active = cnt == 1;
+        (trs_grid.Scale, trs_grid.Y) = cnt == 1 ? (new Vector2(1.7f), 28) : (Vector2.One, 0);
         StartRoutine(Reveal(cnt));
         DataMgr.Instance.SaveBase();
     }

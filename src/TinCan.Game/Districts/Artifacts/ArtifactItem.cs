@@ -26,6 +26,9 @@ public sealed class ArtifactItem : ListRow
         Texts.Add(new Row(12) { Title, txt_level }).SendToBack();
         Details.Add(txt_effect);
         Actions.Add(txt_missing);
+        // The effect's bright colour needs a light ground whatever the row's own.
+        Content!.Add(new Box(Color.White.WithAlpha(0.8f), 12) { Content = Texts, Padding = new(12, 3), Stretch = true });
+        Actions.BringToFront();
 
         var caption = new Row(10) { new Label(TextStyle.Caption, Loc.Get("Reinforce")), txt_keepCnt };
         var face = new Column(2) { caption, txt_reinforcementProbability };

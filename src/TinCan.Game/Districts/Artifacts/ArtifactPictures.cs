@@ -4,6 +4,7 @@ namespace TinCan.Game.Districts.Artifacts;
 public static class ArtifactPictures
 {
     public const string Jar = "districts/artifacts/jar";
+    public const string Altar = "districts/artifacts/altar";
 
     public static string GetArtifactIcon(eARTIFACT type) => $"districts/artifacts/{type}";
 }

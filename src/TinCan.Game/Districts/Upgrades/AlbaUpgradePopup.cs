@@ -1,5 +1,6 @@
 using TinCan.Game.Core.Particles;
 using TinCan.Game.Districts.Panel;
+using TinCan.Game.Districts.Street;
 
 namespace TinCan.Game.Districts.Upgrades;
 
@@ -7,11 +8,15 @@ namespace TinCan.Game.Districts.Upgrades;
 public sealed class AlbaUpgradePopup : UpgradePopup
 {
     readonly ArbeitAnimation img_alba = new(PictureHeight);
+    readonly Image img_workplace = new Image().Sized(140, 180);
     readonly UpgradeFigure saleTime = new(PanelIcons.Time), entrance = new(PanelIcons.Visit);
     readonly UpgradeCard card;
 
-    public AlbaUpgradePopup() : base(DialogSize.Medium, "AlbaUpgradeTitle") =>
+    public AlbaUpgradePopup() : base(DialogSize.Medium, "AlbaUpgradeTitle")
+    {
         LayOut(img_alba, card = new(AlbaUpgrade, saleTime, entrance));
+        header.Add(img_workplace);
+    }
 
     ELAlbaData Alba => _elData.AlbaData(_currentType);
 
@@ -19,6 +24,7 @@ public sealed class AlbaUpgradePopup : UpgradePopup
     {
         base.Init(el, type);
         img_alba.SetAlba(el, type);
+        img_workplace.Path = EmptyLotSprites.GetELStoreSprite(el, type);
     }
 
     protected override void UpdateScreen()

@@ -6,9 +6,10 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>Sells a Las Vegas part-timer's three levels: speed for cash, and visits and double tips for chips.</summary>
 public sealed class LasVegasAlbaUpgradePopup : UpgradePopup
 {
-    const float FigureHeight = 112;
+    const float FigureHeight = 124;
 
     readonly ArbeitAnimation img_alba = new(StackedPictureHeight);
+    readonly StorePicture workplace = new(StackedPictureHeight);
     readonly UpgradeFigure time = new(PanelIcons.Time), visit = new(PanelIcons.Visit), chip = new(Icons.Chip);
     readonly UpgradeCard timeCard, visitCard, chipCard;
 
@@ -19,6 +20,7 @@ public sealed class LasVegasAlbaUpgradePopup : UpgradePopup
             timeCard = new(TimeUpgrade, time, FigureHeight),
             visitCard = new(VisitUpgrade, visit, FigureHeight),
             chipCard = new(ChipUpgrade, chip, FigureHeight));
+        header.Add(workplace);
         Foot.Add(new Purse(Currency.Chips));
     }
 
@@ -28,6 +30,7 @@ public sealed class LasVegasAlbaUpgradePopup : UpgradePopup
     {
         base.Init(el, type);
         img_alba.SetAlba(el, type);
+        workplace.SetStore(el, type);
     }
 
     protected override void UpdateScreen()

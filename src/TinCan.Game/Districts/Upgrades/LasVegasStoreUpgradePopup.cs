@@ -5,7 +5,7 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>Also sells, for chips, a better chance of a tip.</summary>
 public sealed class LasVegasStoreUpgradePopup : StoreUpgradePopup
 {
-    const float FigureHeight = 108;
+    const float FigureHeight = 118;
 
     readonly UpgradeFigure tip = new();
     readonly UpgradeCard tipCard;

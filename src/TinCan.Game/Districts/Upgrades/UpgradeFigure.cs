@@ -5,14 +5,14 @@ namespace TinCan.Game.Districts.Upgrades;
 /// <summary>One thing that an upgrade improves: its name over its present and next value.</summary>
 public sealed class UpgradeFigure : Column
 {
-    readonly Label txt_title = new(TextStyle.Quiet) { Wraps = false };
+    readonly Label txt_title = new(TextStyle.SmallCaption) { Wraps = false };
     readonly Label txt_value = new(TextStyle.Heading) { Wraps = false };
 
     public UpgradeFigure(string? icon = null) : base(6)
     {
         Stretch = true;
         if (icon is not null) Add(new Image(icon, 44));
-        this.Holding(txt_title, txt_value);
+        this.Holding(Plates.Badge(txt_title, Palette.Cream), txt_value);
     }
 
     public void SetText(string title, string value) => (txt_title.Text, txt_value.Text) = (title, value);

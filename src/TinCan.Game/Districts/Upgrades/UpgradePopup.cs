@@ -11,6 +11,7 @@ public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfE
 
     protected readonly Label txt_name = new(TextStyle.Heading with { Size = 34 }, align: Align.Left);
     protected readonly Label txt_summary = new(TextStyle.Body, align: Align.Left);
+    protected readonly Row header = new Row(22).Stretched();
     protected readonly Row cardRow = new Row(10).Stretched();
 
     // Cash keeps coming in while the window is open, so a price that was out of reach may come within it.
@@ -33,7 +34,7 @@ public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfE
     {
         Body = new Column(12)
         {
-            new Row(22) { picture, new Column(8, Align.Left) { txt_name, txt_summary }.Stretched() }.Stretched(),
+            header.Holding(picture, new Column(8, Align.Left) { txt_name, txt_summary }.Stretched()),
             cardRow.Holding(cards),
             new Label(TextStyle.Quiet, Loc.Get("HoldToRepeatHint")),
             Plates.Gap(),

@@ -35,7 +35,9 @@ public sealed class Shop : Modal, ISilencesNotices
         if (index == ChainStoreTab && !open)
         {
             Popups.Instance.ShowDefaultPopup(
-                $"<color=red>{Loc.Get("UnlockCondition")} </color>\n\n{Loc.Get("CSEnterCondition2")}");
+                $"<color=red>{Loc.Get("UnlockCondition")} </color>\n\n{Loc.Get("CSEnterCondition2")}",
+                new Padlocked(new Image(ShopPictures.IceBox, 170)),
+                "NotYet");
             return;
         }
 

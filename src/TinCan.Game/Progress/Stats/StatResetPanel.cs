@@ -25,9 +25,9 @@ sealed class StatResetPanel : Dialog
     public void Ask(eSTAT? stat, int cost, Action onPay)
     {
         (pay, this.cost) = (onPay, cost);
-        _iconImage.Active = _adButton.Active = stat is not null;
+        _adButton.Active = stat is not null;
         _cautionText.Active = cancelButton.Active = stat is null;
-        _iconImage.Path = stat is null ? null : StatDisplay.Icon(stat.Value);
+        _iconImage.Path = stat is null ? "progress/stats/reset" : StatDisplay.Icon(stat.Value);
         _infoText.Text = stat is null ? Loc.Get("ST-AllReset") : StatDisplay.Naming("ST-ResetPopup", stat.Value);
         _manaButton.Cost = cost + Loc.Get("Count");
         Show();

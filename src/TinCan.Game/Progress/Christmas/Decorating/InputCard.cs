@@ -56,7 +56,10 @@ public sealed class InputCard : Node
     void OnClickBeggar() => _santaBegggar.Active = !_santaBegggar.Active;
 
     void OnClickHideUI() => Popups.Instance.ShowConfirmPopup(
-        OnClickYesEvent, Util.GetColorStr("red", $"< {Loc.Get("Screenshot")} >"), Loc.Get("WriteCardInfo1"));
+        OnClickYesEvent,
+        Util.GetColorStr("red", $"< {Loc.Get("Screenshot")} >"),
+        Loc.Get("WriteCardInfo1"),
+        new Image(ChristmasArt.Icon("camera"), 110));
 
     void OnClickYesEvent() => ShowControls(false);
 }

@@ -100,13 +100,14 @@ public sealed class TreeDecoration : Modal
     {
         if (_treeData.OpenedPkgCount() == 0)
         {
-            Popups.Instance.ShowDefaultPopup(Loc.Get("TreeInfo1"));
+            Popups.Instance.ShowDefaultPopup(Loc.Get("TreeInfo1"), new Image(ChristmasArt.Santa, 170));
             return;
         }
         Popups.Instance.ShowConfirmPopup(
             OnClickResetEvent,
             $"{Loc.Get("DoYouResetDecoration?")} {Loc.Get("TreeInfo4")}",
-            Util.GetColorSizeStr(22, "red", Loc.Get("TreeInfo5")));
+            Util.GetColorSizeStr(22, "red", Loc.Get("TreeInfo5")),
+            new Image(ChristmasArt.Icon("broom"), 110));
     }
 
     void OnClickResetEvent()

@@ -43,7 +43,7 @@ public sealed class GetDecorationPopup : Dialog
         if (DataMgr.Instance._treeData.CheckMax())
         {
             givers.Clear();
-            Popups.Instance.ShowDefaultPopup(Loc.Get("FullDecoration"));
+            Popups.Instance.ShowDefaultPopup(Loc.Get("FullDecoration"), new Image(ChristmasArt.Santa, 170));
             return;
         }
         img_animalSanta.Path = giver;

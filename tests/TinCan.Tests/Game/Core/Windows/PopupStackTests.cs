@@ -16,7 +16,7 @@ public sealed class PopupStackTests : IDisposable
     public void OnlyTheTopWindowTakesClicksAndEscapeClosesThemInTurn()
     {
         Popups.Instance.ShowConfirmPopup(() => calls.Add("first"), "?", "");
-        Popups.Instance.OpenWarningPopup(Illustrations.HelpWanted(), "a", "b");
+        Popups.Instance.OpenWarningPopup(new Node(), "a", "b");
         Assert.False(game.CanClick("OnClickYes"));
         game.Key(Key.Escape);
         game.Click("OnClickCancel");

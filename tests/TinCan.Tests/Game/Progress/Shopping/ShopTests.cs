@@ -101,7 +101,7 @@ public sealed class ShopTests
     public void TheIceBoxTakesACouponBeforeMana()
     {
         using var game = InShop(mana: 5, Saved.Values(("IceBox", 1)));
-        Assert.True(game.Sees("Coupons : 1"));
+        Assert.True(game.Sees("Coupons: 1"));
         foreach (int mana in new[] { 5, 0 })
         {
             game.ClickThrough("OnClickIceBox", "OnClickOk");
