@@ -123,7 +123,8 @@ sealed unsafe class GameWindow : IHost, IDisposable
     {
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using (var canvas = new SKCanvas(bitmap)) PictureLibrary.Get(path)?.Paint(canvas);
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace TinCan.Desktop;
 
-/// <summary>The C library's heap, which holds the rasters. On Linux it keeps what was freed unless it is asked to let go.</summary>
+/// <summary>
+/// The C library's heap, which holds the rasters. On Linux it keeps what was freed unless it is asked to let go.
+/// </summary>
 static unsafe class NativeHeap
 {
     static readonly delegate* unmanaged<nuint, int> MallocTrim =

@@ -2,7 +2,6 @@ using System.CommandLine;
 using TinCan.Drive;
 using TinCan.Drive.Bench;
 using TinCan.Drive.Commands;
-using TinCan.Drive.Screens;
 using TinCan.Drive.Soaking;
 
 Console.OutputEncoding = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
@@ -10,8 +9,8 @@ Console.OutputEncoding = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Ident
 var root = new RootCommand("Runs Tin Can Tycoon without a window, for tests, pictures and measurements.")
 {
     RunCommand.Create(),
-    GalleryCommand(),
-    ArtCommand(),
+    GalleryCommand.Create(),
+    ArtCommand.Create(),
     SoundCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
@@ -25,22 +24,4 @@ catch (Exception error) when (error is DriveException or IOException or Unauthor
 {
     Console.Error.WriteLine(error.Message);
     return 1;
-}
-
-static Command GalleryCommand()
-{
-    var folder = new Argument<string>("DIR");
-    var pattern = new Argument<string?>("PATTERN") { Arity = ArgumentArity.ZeroOrOne };
-    var command = new Command("gallery", "Writes a PNG of every screen, in both languages.") { folder, pattern };
-    command.SetAction(given => Gallery.Save(given.GetRequiredValue(folder), given.GetValue(pattern)));
-    return command;
-}
-
-static Command ArtCommand()
-{
-    var pattern = new Argument<string>("PATTERN");
-    var file = new Argument<string>("FILE");
-    var command = new Command("art", "Writes a labelled contact sheet of pictures.") { pattern, file };
-    command.SetAction(given => ContactSheet.Save(given.GetRequiredValue(pattern), given.GetRequiredValue(file)));
-    return command;
 }

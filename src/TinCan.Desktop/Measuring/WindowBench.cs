@@ -42,7 +42,7 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
 
     double Open(eELTYPE district)
     {
-        while (PopupMgr.Instance.IsPeek() is not null) PopupMgr.Instance.RemovePopup();
+        PopupMgr.Instance.PopupClean();
         Play(1);
         long start = Stopwatch.GetTimestamp();
         UIMgr.Instance._mainMenu.EnterDistrict(district);

@@ -1,5 +1,6 @@
 namespace TinCan.Engine.Drawing;
 
+/// <summary>What the painter asks of a transformation.</summary>
 static class MatrixExtensions
 {
     extension(Matrix3x2 m)

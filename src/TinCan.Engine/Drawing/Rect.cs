@@ -25,8 +25,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Inset(float amount) => new(Min + new Vector2(amount), Size - new Vector2(2 * amount));
 
-    public Rect Offset(float x, float y) => this with { Min = Min + new Vector2(x, y) };
-
     /// <summary>The upright box around this one after a transformation.</summary>
     public Rect Transform(Matrix3x2 m) => Around(
         Vector2.Transform(Centre, m),

@@ -21,6 +21,7 @@ public class CostButton : SlabButton
     public bool Affordable
     {
         get;
-        set => (field, Face, price.Amount.Color) = (value, value ? Palette.Go : Color.White, value ? Palette.Ink : Palette.Danger);
+        set =>
+            (field, Face, price.Amount.Color) = (value, value ? Palette.Go : Color.White, value ? Palette.Ink : Palette.Danger);
     } = true;
 }

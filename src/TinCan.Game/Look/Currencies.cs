@@ -14,5 +14,13 @@ public static class Currencies
             Currency.Mana => DataMgr.Instance.Mana,
             _ => DataMgr.Instance.Cash,
         };
+
+        /// <summary>The balance as a <see cref="WealthPlate"/> shows it.</summary>
+        public string BalanceText => currency switch
+        {
+            Currency.Chips => ConvertUnit.ConvertWithCount(currency.Balance),
+            Currency.Mana => $"{currency.Balance}",
+            _ => ConvertUnit.ConvertCashLightColor(currency.Balance, true),
+        };
     }
 }

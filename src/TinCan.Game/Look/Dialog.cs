@@ -29,9 +29,6 @@ public abstract class Dialog : Modal
     /// <summary>The content, usually a column. It is offered the frame's inner width.</summary>
     protected Node Body { set => inside.Add(value).Stretch = true; }
 
-    /// <summary>The paper, for what is placed by hand or sticks out over the edge.</summary>
-    protected Node Frame => frame;
-
     protected Button CloseButton { get; }
 
     /// <summary>A row on the frame's lower edge, for the purses of a window that sells things.</summary>

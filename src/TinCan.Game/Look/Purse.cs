@@ -22,11 +22,6 @@ public sealed class Purse : Node
     {
         if (currency.Balance == shown) return;
         shown = currency.Balance;
-        plate.Text = currency switch
-        {
-            Currency.Chips => ConvertUnit.ConvertWithCount(shown),
-            Currency.Mana => $"{shown}",
-            _ => ConvertUnit.ConvertCashLightColor(shown, true),
-        };
+        plate.Text = currency.BalanceText;
     }
 }

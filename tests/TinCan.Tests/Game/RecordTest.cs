@@ -1,6 +1,6 @@
 namespace TinCan.Tests.Game;
 
-/// <summary>Base of the tests that work on the saved records of a running game, without its screens.</summary>
+/// <summary>Base of the tests that launch one game from a few saved values.</summary>
 public abstract class RecordTest : IDisposable
 {
     protected Driver Game { get; } = new(language: "en");
@@ -24,7 +24,7 @@ public abstract class RecordTest : IDisposable
         return DataMgr.Instance;
     }
 
-    /// <summary>Crashes at the end of the frame and launches again, so that only what was flushed comes back.</summary>
+    /// <summary>Lets the frame end, crashes, and returns what the next launch finds: only what was flushed.</summary>
     protected DataMgr AfterCrash()
     {
         Game.Frames(1);

@@ -32,7 +32,7 @@ public static class BenchCommand
         Console.Error.WriteLine(
             $"Slowest openings: a district in the window {figures[OpenScreen]:0} ms, {screen} on a bitmap {milliseconds:0} ms.");
         figures[OpenScreen] = Math.Max(figures[OpenScreen], milliseconds);
-        figures[Flush] = PurchaseSaves.MedianMilliseconds();
+        figures[Flush] = FlushTiming.MedianMilliseconds();
         foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
     }
 

@@ -19,7 +19,10 @@ public static partial class Gallery
         new("generic-confirm", PreparedSaves.PastTutorial, _ =>
             Popups.Instance.ShowConfirmPopup(() => { }, Loc.Get("Screenshot"), Loc.Get("WriteCardInfo1"))),
         new("generic-warning", PreparedSaves.PastTutorial, _ =>
-            Popups.Instance.OpenWarningPopup(Illustrations.HelpWanted(), Loc.Get("CSEnterCondition1"), Loc.Get("CSEnterCondition2"))),
+            Popups.Instance.OpenWarningPopup(
+                Illustrations.HelpWanted(),
+                Loc.Get("CSEnterCondition1"),
+                Loc.Get("CSEnterCondition2"))),
         new("generic-notice", PreparedSaves.Middle, game =>
         {
             game.EnterDistrict();

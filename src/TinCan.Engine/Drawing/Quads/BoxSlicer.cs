@@ -1,6 +1,8 @@
 namespace TinCan.Engine.Drawing.Quads;
 
-/// <summary>Makes a rounded box of any size from a small raster, whose corners keep their size while its middle stretches.</summary>
+/// <summary>
+/// Makes a rounded box of any size from a small raster, whose corners keep their size while its middle stretches.
+/// </summary>
 sealed class BoxSlicer : IDisposable
 {
     /// <summary>A box up to this high has a raster of its own height, and so takes three quads instead of nine.</summary>
@@ -27,7 +29,8 @@ sealed class BoxSlicer : IDisposable
         float scale = density * RasterCache.Sharpness(Math.Max(1, matrix.Zoom / density));
         (box, matrix) = (new(box.Min * scale, box.Size * scale), Matrix3x2.CreateScale(1 / scale) * matrix);
         (radius, line) = (ToQuarters(radius * scale), ToQuarters(line * scale));
-        float side = 2 * MathF.Ceiling(Math.Max(radius, line)) + 4, height = isStrip ? Math.Max(1, MathF.Round(box.Size.Y)) : side;
+        float side = 2 * MathF.Ceiling(Math.Max(radius, line)) + 4, height =
+            isStrip ? Math.Max(1, MathF.Round(box.Size.Y)) : side;
         if (!shapes.TryGetValue((height, radius, line), out var shape))
             shapes[(height, radius, line)] = shape = new(new(side, height), radius, line);
         var raster = rasters.Get(shape, scale: 1);

@@ -39,7 +39,8 @@ public sealed class QuadList : IDrawTarget, IDisposable
 
     public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line)
     {
-        if (!IsClippedAway(box, matrix)) boxes.Slice(box, matrix, radius, line, new() { Tint = color.Premultiplied, Clip = clip }, this);
+        if (!IsClippedAway(box, matrix))
+            boxes.Slice(box, matrix, radius, line, new() { Tint = color.Premultiplied, Clip = clip }, this);
     }
 
     public void BeginClip(Rect box, Matrix3x2 matrix)

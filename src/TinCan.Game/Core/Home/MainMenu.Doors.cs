@@ -28,7 +28,10 @@ public sealed partial class MainMenu
     public void OpenChainStore()
     {
         if (IsChainStoreOpen) Popups.Instance.ShowNotOpenYet();
-        else Popups.Instance.OpenWarningPopup(new Image("core/home/chain-store"), Loc.Get("CSEnterCondition1"), Loc.Get("CSEnterCondition2"));
+        else Popups.Instance.OpenWarningPopup(
+            new Image("core/home/chain-store"),
+            Loc.Get("CSEnterCondition1"),
+            Loc.Get("CSEnterCondition2"));
     }
 
     /// <summary>Enters a district, or says what opens it.</summary>

@@ -46,13 +46,13 @@ public sealed class MainTopbar : Node
     public void UpdateUI()
     {
         UpdateUIOnlyCash();
-        txt_mana.Text = $"{_dataMgr.Mana}";
+        txt_mana.Text = Currency.Mana.BalanceText;
         UpdateUIOnlyChip();
     }
 
-    public void UpdateUIOnlyCash() => txt_cash.Text = ConvertUnit.ConvertCashLightColor(_dataMgr.Cash, true);
+    public void UpdateUIOnlyCash() => txt_cash.Text = Currency.Cash.BalanceText;
 
-    public void UpdateUIOnlyChip() => txt_chip.Text = ConvertUnit.ConvertWithCount(_dataMgr.Chip);
+    public void UpdateUIOnlyChip() => txt_chip.Text = Currency.Chips.BalanceText;
 
     /// <summary>Writes the properties' value and income, and has that income paid from now on.</summary>
     public void SetGPSText()
@@ -94,5 +94,6 @@ public sealed class MainTopbar : Node
 
     static Label Line(TextFormat? format = null) => new(format ?? Small) { Wraps = false };
 
-    static Box Sheet(float width, Label first, Label second) => Plates.Paper(new Column(0) { first, second }, 12, 0).Sized(width, 56);
+    static Box Sheet(float width, Label first, Label second) =>
+        Plates.Paper(new Column(0) { first, second }, 12, 0).Sized(width, 56);
 }

@@ -5,7 +5,8 @@ public sealed class NightShift : Image
 {
     static readonly Clip Wave = new Clip("wave", 1.1f, Loops: true).Swing("arm", -8, 14).Swing("head", 3, -3);
 
-    readonly Puppet[] _albas = [.. Enum.GetValues<eEL1_ALBA>().Select(alba => new Puppet($"districts/lot/keepers/{alba}", 1.44f))];
+    readonly Puppet[] _albas =
+        [.. Enum.GetValues<eEL1_ALBA>().Select(alba => new Puppet($"districts/lot/keepers/{alba}", 1.44f))];
 
     public NightShift() : base("core/home/night-stall")
     {

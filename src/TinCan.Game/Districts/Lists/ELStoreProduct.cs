@@ -5,7 +5,9 @@ using TinCan.Game.Economy.LasVegasDistrict;
 
 namespace TinCan.Game.Districts.Lists;
 
-/// <summary>A store's row: locked until the store before it stands, then for building, then for upgrading and reforming.</summary>
+/// <summary>
+/// A store's row: locked until the store before it stands, then for building, then for upgrading and reforming.
+/// </summary>
 public sealed class ELStoreProduct : DistrictRow
 {
     static readonly Color ReformOpen = new(0.3f, 1, 1);
@@ -13,7 +15,8 @@ public sealed class ELStoreProduct : DistrictRow
     readonly EmptyLotData _elData;
     readonly ELStoreData _data;
     readonly StoreMichelinData? _michelinData;
-    readonly Label txt_salePrice = Detail(TextStyle.Quiet), txt_buffedSalePrice = Detail(TextStyle.SmallCaption with { Size = 20 });
+    readonly Label txt_salePrice = Detail(TextStyle.Quiet);
+    readonly Label txt_buffedSalePrice = Detail(TextStyle.SmallCaption with { Size = 20 });
     readonly PriceButton btn_build, btn_upgrade;
     readonly SlabButton btn_reform;
 

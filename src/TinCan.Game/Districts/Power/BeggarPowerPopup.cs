@@ -73,8 +73,10 @@ public sealed class BeggarPowerPopup : Dialog
 
         img_slot.Face = CanUpgrade ? Affordable : Color.White;
         txt_lv.Text = $"{Loc.Get("Beggar")} Lv{Red($"{power.Level}")}";
-        txt_effect.Text = $"{Loc.Get("GoldPerClick")}\n{Util.GetSizeStr(32, buffed)}\n{Util.GetSizeStr(20, $"({basic}, {buff})")}";
-        txt_cost.Text = $"{ConvertUnit.ConvertCash(power.UpgradeCostWithBuff, true)}\n{Util.GetColorSizeStr(18, "blue", discount)}";
+        txt_effect.Text =
+            $"{Loc.Get("GoldPerClick")}\n{Util.GetSizeStr(32, buffed)}\n{Util.GetSizeStr(20, $"({basic}, {buff})")}";
+        txt_cost.Text =
+            $"{ConvertUnit.ConvertCash(power.UpgradeCostWithBuff, true)}\n{Util.GetColorSizeStr(18, "blue", discount)}";
         img_bonusFill.Text = $"Lv {power.Level} / Lv {(power.Level / LevelsPerBonus + 1) * LevelsPerBonus}";
         img_bonusFill.Value = power.Level % LevelsPerBonus / (float)LevelsPerBonus;
         txt_bonusDescription.Text = $"{Loc.Get("Buff")} +{Red($"{bonus:N0}%")} -> +{Red($"{nextBonus:N0}%")}";

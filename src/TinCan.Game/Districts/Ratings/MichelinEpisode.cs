@@ -2,7 +2,9 @@ using TinCan.Game.Dialogue;
 
 namespace TinCan.Game.Districts.Ratings;
 
-/// <summary>The Gourmet Guide's talks: its introduction at level 0, and an episode at every tenth level of the coffee stall.</summary>
+/// <summary>
+/// The Gourmet Guide's talks: its introduction at level 0, and an episode at every tenth level of the coffee stall.
+/// </summary>
 public static class MichelinEpisode
 {
     public const int LevelsApart = 10;

@@ -16,7 +16,8 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
     {
         var rating = DataMgr.Instance.EmptyLotData.GetMichelinData(index);
         _storeMichelin = Readouts.Add(new StoreMichelin(rating, plate, _main.Pattern, people));
-        employPrompt = _main.Add(new Button(OnClickEmployAlbaText, $"{nameof(OnClickEmployAlbaText)}:{index}") { IgnoresTint = true });
+        employPrompt =
+            _main.Add(new Button(OnClickEmployAlbaText, $"{nameof(OnClickEmployAlbaText)}:{index}") { IgnoresTint = true });
         employPrompt.Sized(100, 48).At(0, 74).With(new ButtonClick(pressed: 1.1f, hovered: 1.1f)).With(new ButtonClickSound());
         Mark.On(employPrompt).Show();
     }

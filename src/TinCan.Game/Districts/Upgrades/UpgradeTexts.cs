@@ -26,12 +26,16 @@ public static class UpgradeTexts
     public static string BuffedSalePrice(EmptyLotData district, ELStoreData store) =>
         Cash(store.SalePrice * district.SalePriceFactor);
 
-    public static string Buff(EmptyLotData district) => $"({Loc.Get("Buff")} +{Math.Round(district.GetTotalStoreProductBuff())}%)";
+    public static string Buff(EmptyLotData district) =>
+        $"({Loc.Get("Buff")} +{Math.Round(district.GetTotalStoreProductBuff())}%)";
 
     /// <summary>The beggar stops every customer at any level, so his chance has no next step.</summary>
     public static string EntranceStep(ELAlbaData alba) => alba is EL3AlbaData vegas
         ? PercentStep(vegas.EntranceProbability, vegas.EntranceProbabilityUp, vegas.IsVisitMax)
-        : PercentStep(alba.EntranceProbability, alba.GetLvUpEntranceProbability(1), alba.IsMax || alba.EntranceProbability == 100);
+        : PercentStep(
+            alba.EntranceProbability,
+            alba.GetLvUpEntranceProbability(1),
+            alba.IsMax || alba.EntranceProbability == 100);
 
     public static string GaugeStep(CustomerData gauge) =>
         Step(GaugeEffect(gauge.Type, gauge.Effect), GaugeEffect(gauge.Type, gauge.GetLvUpEffect(1)), gauge.isMaxLv);

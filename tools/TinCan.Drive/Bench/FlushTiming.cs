@@ -4,7 +4,7 @@ using TinCan.Game.Economy;
 namespace TinCan.Drive.Bench;
 
 /// <summary>Times the whole save that follows a purchase in a late game: every record written, and the commit.</summary>
-static class PurchaseSaves
+static class FlushTiming
 {
     const int Purchases = 201;
 

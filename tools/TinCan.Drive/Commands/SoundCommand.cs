@@ -1,7 +1,7 @@
 using System.CommandLine;
 using TinCan.Engine.Audio;
 
-namespace TinCan.Drive;
+namespace TinCan.Drive.Commands;
 
 /// <summary>The command that writes every track and effect as a WAV file.</summary>
 static class SoundCommand
