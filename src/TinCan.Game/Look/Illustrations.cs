@@ -15,6 +15,8 @@ public static class Illustrations
 
     public static Image Roadworks() => Named("roadworks");
 
+    public static Image SaveTrouble() => Named("save-trouble");
+
     public static Image HelpWanted() => Named("help-wanted");
 
     public static Image GourmetGuide() => Named("gourmet-guide");

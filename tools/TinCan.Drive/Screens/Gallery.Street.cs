@@ -7,6 +7,7 @@ public static partial class Gallery
     static Screen[] Street() =>
     [
         new("tutorial-talk", null, _ => { }),
+        new("tutorial-hint", null, game => game.Click("OnClickSkip")),
         new("tutorial-goal-1", null, game =>
         {
             game.ClickThrough("OnClickSkip", "OnClickOk");

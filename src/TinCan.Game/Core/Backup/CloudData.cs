@@ -109,7 +109,7 @@ public sealed class CloudData : Dialog
     void Fail(string term)
     {
         ActiveFalse();
-        Popups.Instance.ShowDefaultPopup(Loc.Get(term));
+        Popups.Instance.ShowDefaultPopup(Loc.Get(term), Illustrations.SaveTrouble());
     }
 
     void ActiveFalse() => PopupMgr.Instance.RemovePopup(_cloudMessage);

@@ -26,5 +26,5 @@ public sealed class SaveNotices : Node
         file.Recovery = SaveRecovery.None;
     }
 
-    static void Tell(string term) => Popups.Instance.ShowBigDefaultPopup(Loc.Get(term));
+    static void Tell(string term) => Popups.Instance.ShowBigDefaultPopup(Loc.Get(term), Illustrations.SaveTrouble());
 }

@@ -21,6 +21,7 @@ public sealed class UpgradeFigure : Column
     public void SetText(string term, int level, bool isMax, string value) =>
         SetText($"<{Loc.Get(term)}> Lv{level}{(isMax ? $"({UpgradeTexts.Max})" : "")}", value);
 
+    // Over the title, so that the changing value stays readable.
     public void Sparkle(ePARTICLE particle = ePARTICLE.LvUpgrade) =>
-        ParticleMgr.Instance.PlayParticle(txt_value.WorldPosition, particle);
+        ParticleMgr.Instance.PlayParticle(txt_title.WorldPosition, particle);
 }

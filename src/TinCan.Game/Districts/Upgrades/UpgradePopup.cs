@@ -9,7 +9,7 @@ public abstract class UpgradePopup(DialogSize size, string titleTerm) : PopupOfE
     /// <summary>Of the picture over one wide card, and over several tall ones.</summary>
     protected const float PictureHeight = 200, StackedPictureHeight = 164;
 
-    protected readonly Label txt_name = new(TextStyle.Heading with { Size = 34 }, align: Align.Left);
+    protected readonly Label txt_name = new(TextStyle.Heading with { Size = 34 }, align: Align.Left) { Wraps = false };
     protected readonly Label txt_summary = new(TextStyle.Body, align: Align.Left);
     protected readonly Row header = new Row(22).Stretched();
     protected readonly Row cardRow = new Row(10).Stretched();
