@@ -145,7 +145,8 @@ sealed unsafe class GameWindow : IHost, IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room)) scale = Math.Min(scale, new Viewport(room.w, room.h).Density);
         return SDL_CreateWindow(GameApp.Title, (int)(Canvas.Width * scale), (int)(Canvas.Height * scale),
-            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     // Tells the input method where the field is, so that its candidates do not cover it.

@@ -17,6 +17,9 @@ public static class Loc
         return term;
     }
 
+    /// <summary>The translation of a term with a text in place of its one blank, "{ }".</summary>
+    public static string Fill(string term, string value) => Get(term).Replace("{ }", value);
+
     /// <summary>The translation of a term with its {0}, {1} and so on filled in.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(term), values);

@@ -3,7 +3,7 @@ namespace TinCan.Game.Look;
 /// <summary>The red exclamation mark that says there is something to do.</summary>
 public sealed class Mark : Image
 {
-    static readonly Clip Nudge = new Clip("nudge", 2, Loops: true).Scale(Clip.Self, (0, 1), (0.15f, 1.2f), (0.4f, 1));
+    static readonly Clip Nudge = Clip.Loop(2).Scale(Clip.Self, (0, 1), (0.15f, 1.2f), (0.4f, 1));
 
     public Mark() : base(Icons.Mark) => Attach(new Animator(Nudge));
 

@@ -16,7 +16,7 @@ public static partial class Gallery
         new("ads-loading", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenAdsLoadingPopup()),
         new("ads-cash-offer", PreparedSaves.PastTutorial, _ =>
         {
-            string description = Loc.Get("MoneyEarnedWhenNotAtThe@").Replace("{ }", Loc.Get("Jeju"));
+            string description = Loc.Fill("MoneyEarnedWhenNotAtThe@", Loc.Get("Jeju"));
             Popups.Instance.OpenAdsGoldRewardPopup(
                 () => { }, () => { }, description, 2.88888888e47, 3, eADSTYPE.NonPlayCash_Jeju);
         }),

@@ -9,7 +9,7 @@ public sealed class LoadingAds : Cover
 
     public LoadingAds() : base(Palette.Dimming)
     {
-        var wobble = new Clip("Wait", 1.2f, Loops: true).Swing(Clip.Self, -8, 8);
+        var wobble = Clip.Loop(1.2f).Swing(Clip.Self, -8, 8);
         var icon = new Image(Icons.Ad, 84).With(new Animator(wobble) { RealTime = true });
         Add(Plates.Paper(new Row(20) { icon, new Label(TextStyle.Heading, Loc.Get("AdsLoading")) }, 40, 26));
     }

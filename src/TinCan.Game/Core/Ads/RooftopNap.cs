@@ -3,7 +3,7 @@ namespace TinCan.Game.Core.Ads;
 /// <summary>What there is to look at during the ad break: the beggar, asleep in front of his television.</summary>
 public sealed class RooftopNap : Node
 {
-    static readonly Clip Doze = new Clip("Doze", 4, Loops: true)
+    static readonly Clip Doze = Clip.Loop(4)
         .Swing("hammock", -0.8f, 0.8f)
         .Bob("hammock", 0, -5)
         .Squash("belly", (0, 1, 1), (2, 1.02f, 1.09f), (4, 1, 1))

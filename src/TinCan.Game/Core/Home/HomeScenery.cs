@@ -8,16 +8,16 @@ public sealed class HomeScenery : Node
     const string Art = "core/home/";
 
     // The train leaves behind the beggar's wall, and then waits off screen.
-    static readonly Clip Commute = new Clip("commute", 19, Loops: true).Eased(Ease.Linear)
+    static readonly Clip Commute = Clip.Loop(19).Eased(Ease.Linear)
         .Move(Clip.Self, (0, 0, 0), (10, -1190, 0), (19, -1190, 0));
 
-    static readonly Clip Breeze = new Clip("breeze", 3.4f, Loops: true)
+    static readonly Clip Breeze = Clip.Loop(3.4f)
         .Swing("sock", -9, 8).Swing("shirt", 4, -4).Swing("shorts", -3, 6);
 
-    static readonly Clip Doze = new Clip("doze", 2.8f, Loops: true)
+    static readonly Clip Doze = Clip.Loop(2.8f)
         .Swing("tail", -10, 16).Squash("body", (0, 1, 1), (1.4f, 1.01f, 1.05f), (2.8f, 1, 1));
 
-    static readonly Clip Peck = new Clip("peck", 4.5f, Loops: true)
+    static readonly Clip Peck = Clip.Loop(4.5f)
         .Rotate("body", (0, 0), (2, 0), (2.15f, -48), (2.3f, -14), (2.45f, -48), (2.7f, 0));
 
     readonly Image sky = new() { IgnoresTint = true };
@@ -44,5 +44,5 @@ public sealed class HomeScenery : Node
 
     static Image Cloud(int shape, float x, float y, float seconds) =>
         new Image($"districts/lot/scene/cloud-{shape}").AtPixel(x, y)
-            .With(new Animator(new Clip("drift", seconds, Loops: true).Bob(Clip.Self, 170, 0)));
+            .With(new Animator(Clip.Loop(seconds).Bob(Clip.Self, 170, 0)));
 }

@@ -3,7 +3,7 @@ namespace TinCan.Game.Core.Offline;
 /// <summary>The beggar and the part-timers he has hired, waving from behind a counter.</summary>
 public sealed class NightShift : Image
 {
-    static readonly Clip Wave = new Clip("wave", 1.1f, Loops: true).Swing("arm", -8, 14).Swing("head", 3, -3);
+    static readonly Clip Wave = Clip.Loop(1.1f).Swing("arm", -8, 14).Swing("head", 3, -3);
 
     readonly Puppet[] _albas =
         [.. Enum.GetValues<eEL1_ALBA>().Select(alba => new Puppet($"districts/lot/keepers/{alba}", 1.44f))];

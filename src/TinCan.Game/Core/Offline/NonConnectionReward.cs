@@ -3,7 +3,7 @@ namespace TinCan.Game.Core.Offline;
 /// <summary>The winged purse that waits on the main screen after some time away.</summary>
 public sealed class NonConnectionReward : Node
 {
-    static readonly Clip Hover = new Clip("hover", 1.6f, Loops: true).Bob(Clip.Self, 0, 8).Swing(Clip.Self, -4, 4);
+    static readonly Clip Hover = Clip.Loop(1.6f).Bob(Clip.Self, 0, 8).Swing(Clip.Self, -4, 4);
 
     public NonConnectionReward()
     {

@@ -11,7 +11,7 @@ public sealed class Helicopter : Arrival
     static readonly Vector2 Hover = Canvas.FromPixel(498, 250), Door = new(-13, -21);
     static readonly Vector2[] Places = [Canvas.FromPixel(443, 546), Canvas.FromPixel(527, 546), Canvas.FromPixel(485, 548)];
 
-    static readonly Clip Rotors = new Clip("rotors", 0.2f, Loops: true)
+    static readonly Clip Rotors = Clip.Loop(0.2f)
         .Squash("rotor", (0, 1, 1), (0.1f, 0.15f, 1), (0.2f, 1, 1)).Spin("tail-rotor");
 
     static readonly Clip Scout = new Clip("scout", 5)

@@ -46,7 +46,7 @@ public sealed class ArtifactItem : ListRow
         txt_effect.Text = Util.GetArtifactEffectStr(_data.Type) + "\n" + (_data.IsMaxLevel
             ? Util.GetColorSizeBoldStr(EffectSize + 3, EffectColour, $"{effect} (MAX)")
             : Util.GetColorSizeBoldStr(EffectSize + 4, EffectColour, $"{effect} -> {_data.GetEffect(1):N1}%"));
-        string chance = Loc.Get("ReinforceProbability@").Replace("{ }", $"{_data.ReinforceProbability:N1}");
+        string chance = Loc.Fill("ReinforceProbability@", $"{_data.ReinforceProbability:N1}");
         txt_reinforcementProbability.Text = $"({chance})";
         txt_keepCnt.Text = $"{Util.GetColorStr("blue", $"{_data.KeepCnt}")} / {ArtifactItemData.REINFORCE_COST}";
         (_reinforcementBtn.Active, txt_missing.Active) = (_data.Level > 0, _data.Level == 0);

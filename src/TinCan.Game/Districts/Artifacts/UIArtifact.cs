@@ -4,7 +4,7 @@ namespace TinCan.Game.Districts.Artifacts;
 public sealed class UIArtifact : ToBeDestroyed
 {
     static readonly TimeSpan AdsCooltime = TimeSpan.FromMinutes(20);
-    static readonly Clip Rattle = new Clip("rattle", 2.4f, Loops: true)
+    static readonly Clip Rattle = Clip.Loop(2.4f)
         .Rotate("jar", (0, 0), (0.1f, 4), (0.25f, -4), (0.4f, 3), (0.55f, 0))
         .Rotate("lid", (0.3f, 0), (0.5f, 16), (0.8f, 0));
 

@@ -34,7 +34,7 @@ public sealed class NonPlayCash : Node
     public void OnClickCash()
     {
         button.Interactable = false;
-        string description = Loc.Get("MoneyEarnedWhenNotAtThe@").Replace("{ }", Loc.Get($"{_elData.Type}"));
+        string description = Loc.Fill("MoneyEarnedWhenNotAtThe@", Loc.Get($"{_elData.Type}"));
         Popups.Instance.OpenAdsGoldRewardPopup(
             () => Receive(1), () => Receive(AdsCoef), description, _elData.NonPlayCash, AdsCoef, Placements[(int)_elData.Type]);
     }

@@ -5,7 +5,7 @@ public sealed class SleepingModePopup : Button
 {
     const float DriftPerFrame = 0.15f, Reach = 300;
 
-    static readonly Clip Snore = new Clip("snore", 4, Loops: true)
+    static readonly Clip Snore = Clip.Loop(4)
         .Squash("blanket", (0, 1, 1), (2, 1, 1.07f), (4, 1, 1))
         .Scale("snore", (0, 0.6f), (4, 1))
         .Fade("snore", (0, 0), (2, 1), (4, 0));

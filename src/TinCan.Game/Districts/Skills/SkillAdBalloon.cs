@@ -5,7 +5,7 @@ namespace TinCan.Game.Districts.Skills;
 /// <summary>Makes the customers walk faster, while a balloon flies over the first stall.</summary>
 public sealed class SkillAdBalloon(EmptyLot lot) : SkillSwitch("AdBalloon", SkillPictures.AdBalloon, Balloon())
 {
-    static readonly Clip Sway = new Clip("sway", 5, Loops: true).Swing(Clip.Self, 2, 8).Swing("banner", -5, 3);
+    static readonly Clip Sway = Clip.Loop(5).Swing(Clip.Self, 2, 8).Swing("banner", -5, 3);
 
     protected override void Apply(bool on)
     {

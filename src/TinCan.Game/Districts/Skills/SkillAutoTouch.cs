@@ -5,7 +5,7 @@ namespace TinCan.Game.Districts.Skills;
 /// <summary>Lets a mechanical hand tap the street.</summary>
 public sealed class SkillAutoTouch(EmptyLot lot) : SkillSwitch("AutoTouch", SkillPictures.AutoTouch, Hand())
 {
-    static readonly Clip Tap = new Clip("tap", 0.35f, Loops: true).Bob(Clip.Self, -4, 4);
+    static readonly Clip Tap = Clip.Loop(0.35f).Bob(Clip.Self, -4, 4);
 
     protected override void Apply(bool on) => lot._click._autoClick.Enabled = on;
 

@@ -38,8 +38,8 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
 
     public void OnClickEmployAlbaText() => Popups.Instance.ShowConfirmPopup(
         Popups.Instance.ShowNotOpenYet,
-        Loc.Get("FindAlbaAt@").Replace("{ }", _albaData.PlaceToGetAlba()),
-        Loc.Get("GoTo@").Replace("{ }", Loc.Get($"{PlaceToGetAlba()}")),
+        Loc.Fill("FindAlbaAt@", _albaData.PlaceToGetAlba()),
+        Loc.Fill("GoTo@", Loc.Get($"{PlaceToGetAlba()}")),
         Illustrations.HelpWanted());
 
     protected override void CustomerLeave(int index)

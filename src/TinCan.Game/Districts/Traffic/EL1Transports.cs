@@ -14,7 +14,7 @@ public sealed class EL1Transports : ELTransports
     ];
 
     static readonly CrowdSource Subway = new(eEL1_DEVTYPE.Subway, WaveSize: 7, Delay: 20, Canvas.FromPixel(14, 508));
-    static readonly Clip Pedal = new Clip("pedal", 0.8f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1);
+    static readonly Clip Pedal = Clip.Loop(0.8f).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1);
 
     readonly LitPuppet _ship = Passer("ship", 980, 252, new(-14));
     readonly LitPuppet _waterSkiing = Passer("water-skier", 420, 264, new(-70, max: 1.4f));

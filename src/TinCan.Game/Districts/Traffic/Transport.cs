@@ -12,8 +12,7 @@ public sealed class Transport : LitPuppet
 
     const float GETOFFWAITTING = 1, DestinationX = -820, ArrivalRadius = 5, SafetyGap = 36, DoorOffset = -30;
 
-    static readonly Clip Drive =
-        new Clip("drive", 0.45f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.2f);
+    static readonly Clip Drive = Clip.Loop(0.45f).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.2f);
 
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     readonly Animator anim = new(Drive);

@@ -49,6 +49,6 @@ public static class UpgradeTexts
     {
         eCUSTOMERUPGRADE.AutoGage => $"{Loc.Get("PerSec")} {effect:F0}",
         eCUSTOMERUPGRADE.ClickGage => $"{effect:F1}",
-        _ => Loc.Get("@People").Replace("{ }", $"{effect:F0}"),
+        _ => Loc.Fill("@People", $"{effect:F0}"),
     };
 }

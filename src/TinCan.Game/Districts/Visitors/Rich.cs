@@ -14,8 +14,7 @@ public sealed class Rich : Node
     static readonly Vector2 _endPos = Canvas.FromPixel(-120, 600), _beggarStoreStandingPos = Canvas.FromPixel(196, 558);
     static readonly Vector2 CarDoor = Canvas.FromPixel(400, 572);
 
-    static readonly Clip Drive =
-        new Clip("drive", 0.45f, Loops: true).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.5f);
+    static readonly Clip Drive = Clip.Loop(0.45f).Spin("wheel-front").Spin("wheel-back").Bob("body", 0, 1.5f);
     static readonly Clip Strut = new Clip("strut", 0.6f, Loops: true)
         .Swing("leg-front", -22, 22).Swing("leg-back", 22, -22).Swing("body", 3, -2);
     static readonly Clip Admire = new Clip("admire", 1, Loops: true).Swing("body", 0, -7);

@@ -8,7 +8,7 @@ public sealed class RidingBeggarWithMoney : Node
 {
     const float AwaySeconds = 120, AwaySpread = 30;
 
-    static readonly Clip Ride = new Clip("ride", 28, Loops: true).Eased(Ease.Linear).Move(Clip.Self, (0, 0, 0), (20, -1440, 0));
+    static readonly Clip Ride = Clip.Loop(28).Eased(Ease.Linear).Move(Clip.Self, (0, 0, 0), (20, -1440, 0));
     static readonly Clip Roll = new Clip("roll", 1, Loops: true)
         .Spin("wheel-front").Spin("wheel-back").Swing("head", -4, 5).Bob("body", 0, 1.5f);
     static readonly Clip Trot = new Clip("trot", 0.6f, Loops: true)

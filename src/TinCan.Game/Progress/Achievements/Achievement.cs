@@ -33,7 +33,7 @@ public sealed class Achievement : ListRow, IGoalRow
         CheckAchievementState();
         string target = goal.Write(_data.MaxValue);
         string suffix = goal.SaysMax && _data.BLastStepReward ? "<color=red> (max)</color>" : "";
-        Title.Text = Loc.Get(goal.TitleTerm).Replace("{ }", target);
+        Title.Text = Loc.Fill(goal.TitleTerm, target);
         txt_rewardedCost.Text = $"x {_data.RewardedCost}";
         _slider.Text = $"<color=cyan>{goal.Write(_data.Value)}</color> / {target}{suffix}";
         _slider.Fill = _data.BLastStepReward ? Palette.Go : Palette.DeepGood;

@@ -26,8 +26,8 @@ public sealed class PurchaseManachipWithManaPopup : Dialog
     {
         _num = num;
         if (num != OfferCode) return;
-        txt_description.Text = Loc.Get("PurchaseAn@?").Replace("{ }", $"{Loc.Get("Manachip")} {Chips:N0}{Loc.Get("Count")}");
-        btn_purchase.Caption = Loc.Get("PurchaseWith@Mana").Replace("{ }", $"{ManaCost}");
+        txt_description.Text = Loc.Fill("PurchaseAn@?", $"{Loc.Get("Manachip")} {Chips:N0}{Loc.Get("Count")}");
+        btn_purchase.Caption = Loc.Fill("PurchaseWith@Mana", $"{ManaCost}");
     }
 
     void OnClickPurchase()

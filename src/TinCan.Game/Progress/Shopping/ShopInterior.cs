@@ -3,7 +3,7 @@ namespace TinCan.Game.Progress.Shopping;
 /// <summary>The room behind the offers, with the keeper at his counter.</summary>
 public sealed class ShopInterior : Node
 {
-    static readonly Clip Appraise = new Clip("appraise", 3.2f, Loops: true).Swing("head", 2.5f, -3).Swing("arm", -4, 9);
+    static readonly Clip Appraise = Clip.Loop(3.2f).Swing("head", 2.5f, -3).Swing("arm", -4, 9);
 
     readonly Label txt_talk = new(TextStyle.Body with { Size = 20 });
     readonly Node stock = new() { Stocked("stock-1").AtPixel(480, 290), Stocked("stock-2").AtPixel(1100, 430) };

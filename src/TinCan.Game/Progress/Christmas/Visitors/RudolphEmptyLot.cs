@@ -12,7 +12,7 @@ public sealed class RudolphEmptyLot : Node
     /// <summary>How far either way from this node it may run.</summary>
     const float Reach = 570;
 
-    static readonly Clip Gallop = new Clip("gallop", 0.5f, Loops: true)
+    static readonly Clip Gallop = Clip.Loop(0.5f)
         .Swing("leg-fore", -38, 28).Swing("leg-fore-far", -18, 40).Swing("leg-hind", 38, -28).Swing("leg-hind-far", 18, -40)
         .Swing("head", -4, 5).Bob(Clip.Self, 0, 5);
 

@@ -8,7 +8,7 @@ public sealed class Stat : Node
     static readonly Vector2[] BellySizes = [new(0.5f, 0.48f), new(0.62f, 0.6f), new(0.74f, 0.72f), new(0.87f, 0.86f), new(1, 1)];
 
     // He breathes, waves at passers-by, and then rattles the can at them.
-    static readonly Clip Idle = new Clip("idle", 6, Loops: true)
+    static readonly Clip Idle = Clip.Loop(6)
         .Squash("body", (0, 1, 1), (1.5f, 1, 1.015f), (3, 1, 1), (4.5f, 1, 1.015f), (6, 1, 1))
         .Swing("head", -1.5f, 1.5f)
         .Squash("eyes", (0, 1, 1), (2.6f, 1, 1), (2.68f, 1, 0.1f), (2.8f, 1, 1))
