@@ -93,7 +93,7 @@ public sealed class ConversationTests : IDisposable
 
         Assert.True(game.Sees("second"));
         Assert.Empty(events);
-        game.Key(Key.Space);
+        game.Tap(300, 200);
         Assert.Equal(["second"], events);
         Assert.Null(game.Top);
     }
