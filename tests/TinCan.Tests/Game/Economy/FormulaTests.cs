@@ -63,6 +63,23 @@ public sealed class FormulaTests
         new("EL3A1ChipLv", 99, () => Data.LasVegasData.EL3AlbaData(0).UpgradeChipCost, 7.0519e5, Within: 5),
         new("EL3DEV1Built", true, () => Data.LasVegasData.GetMinimumDevelopmentBuildCost2(), 300));
 
+    /// <summary>Visits grow dearer faster than chips and tips, which share one curve.</summary>
+    [Fact]
+    public void ChipPrices() => Check(
+    [
+        .. new[] { (0, 10), (1, 11.04), (10, 33.38), (20, 209.44), (39, 1.4629e5) }.Select(row =>
+            new Case("EL3A1VisitLv", row.Item1, () => Data.LasVegasData.EL3AlbaData(0).UpgradeVisitCost, row.Item2,
+                Within: Math.Max(0.005, row.Item2 * 5e-5))),
+        .. new[] { (0, 10), (1, 10.42), (10, 15.68), (20, 26.84), (39, 101.21), (89, 7.8117e4) }.SelectMany(row =>
+            new Case[]
+            {
+                new("EL3A1ChipLv", row.Item1, () => Data.LasVegasData.EL3AlbaData(0).UpgradeChipCost, row.Item2,
+                    Within: Math.Max(0.005, row.Item2 * 5e-5)),
+                new("EL3P1TipLv", row.Item1, () => Data.LasVegasData.GetEL3StoreData(0).UpgradeTipCost,
+                    row.Item2, Within: Math.Max(0.005, row.Item2 * 5e-5)),
+            }),
+    ]);
+
     [Fact]
     public void BeggarPower() => Check(
         new("BegPowerLv", 1, () => Beggar.GoldPerClick, 2.032),
