@@ -72,7 +72,11 @@ public sealed class Helicopter : Arrival
         Roar();
     }
 
-    void SlipAPerson() => Keep(_peopleSpawner.PullPeopleToDelivery(rt_spawnPoss[people_cnt++]));
+    // The ladder has three places, and a flight that somehow drops a fourth visitor takes nobody more.
+    void SlipAPerson()
+    {
+        if (people_cnt < rt_spawnPoss.Length) Keep(_peopleSpawner.PullPeopleToDelivery(rt_spawnPoss[people_cnt++]));
+    }
 
     void Move() => ReleasePeople();
 
