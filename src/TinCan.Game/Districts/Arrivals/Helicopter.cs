@@ -72,7 +72,7 @@ public sealed class Helicopter : Arrival
         Roar();
     }
 
-    // The ladder has three places, and a flight that somehow drops a fourth visitor takes nobody more.
+    // The ladder has three places: a fourth drop in one flight takes nobody.
     void SlipAPerson()
     {
         if (people_cnt < rt_spawnPoss.Length) Keep(_peopleSpawner.PullPeopleToDelivery(rt_spawnPoss[people_cnt++]));
