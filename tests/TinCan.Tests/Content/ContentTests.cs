@@ -20,6 +20,15 @@ public sealed class ContentTests
         });
     }
 
+    // Filling "#" would turn a colour such as <color=#C8321E> into a broken tag, printed as it stands.
+    [Fact]
+    public void NoTextWithAHashToFillHoldsAHexColour() => Assert.All(Assets.Texts.Terms, term =>
+        Assert.All(Loc.Languages, language =>
+        {
+            string text = Assets.Texts.Find(term, language)!;
+            Assert.False(RichText.Strip(text).Contains('#') && text.Contains("=#"), $"{term} in {language}: {text}");
+        }));
+
     [Fact]
     public void EveryPictureIsPlainSvgThatLoads() => Assert.All(Assets.Pictures.Paths, path =>
     {

@@ -1,10 +1,15 @@
 namespace TinCan.Game.Core.Data;
 
-/// <summary>Store keys that several classes share. All but the two artifact prefixes are in the settings store.</summary>
+/// <summary>
+/// Store keys that several classes share. All but the two artifact prefixes and the sauna's level are in the settings store.
+/// </summary>
 public static class SaveDataKey
 {
     public const string ArtifactLv = nameof(ArtifactLv);
     public const string ArtifactKeepCnt = nameof(ArtifactKeepCnt);
+
+    /// <summary>The level of the sauna's escape game, 1 to 10.</summary>
+    public const string JjimjilbangEscapeLevel = nameof(JjimjilbangEscapeLevel);
 
     /// <summary>1 (the default) dresses the beggar as his stats say, 0 plainly.</summary>
     public const string BeggerFashionToggle = nameof(BeggerFashionToggle);

@@ -72,7 +72,11 @@ public sealed class Helicopter : Arrival
         Roar();
     }
 
-    void SlipAPerson() => Keep(_peopleSpawner.PullPeopleToDelivery(rt_spawnPoss[people_cnt++]));
+    // The ladder has three places: a fourth drop in one flight takes nobody.
+    void SlipAPerson()
+    {
+        if (people_cnt < rt_spawnPoss.Length) Keep(_peopleSpawner.PullPeopleToDelivery(rt_spawnPoss[people_cnt++]));
+    }
 
     void Move() => ReleasePeople();
 

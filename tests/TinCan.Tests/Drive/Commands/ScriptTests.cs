@@ -24,6 +24,19 @@ public sealed class ScriptTests
             get settings Absent
             """));
 
+    [Fact]
+    public void AKilledGameLeavesOnlyWhatWasCommitted() => Assert.Equal(
+        ["Mana=7", "LastPlayTime="],
+        Run("""
+            set settings int Tutorial1 9
+            set game int Mana 7
+            launch
+            wait 1
+            kill
+            get game Mana
+            get game LastPlayTime
+            """));
+
     [Theory]
     [InlineData("wait 1", "line 1: wait 1\nThe game is not running.")]
     [InlineData("launch\n\nclick Nothing", "line 3: click Nothing\nNothing cannot be clicked")]

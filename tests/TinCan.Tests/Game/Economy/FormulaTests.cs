@@ -50,7 +50,10 @@ public sealed class FormulaTests
         new("EL2P1Lv", 0, () => Data.JejuData.GetMinimumStoreUpgradeCost(), 1e10),
         new("EL2P1Lv", 1, () => Data.JejuData.GetStoreData(0).UpgradeCost, 1e8),
         new("EL2P1Lv", 2, () => Data.JejuData.GetStoreData(0).UpgradeCost, 2.2927e8, Within: 1e4),
+        new("EL2P1Lv", 2, () => Data.JejuData.GetStoreData(0).SalePrice, 1.2e6),
         new("EL2P1Lv", 10, () => Data.JejuData.GetAllProductPrice(), 2.8e6),
+        new("FashionLv", 0, () => Data.JejuData.AlbaData(0).EntranceProbability, 49),
+        new("FashionLv", 40, () => Data.JejuData.AlbaData(0).GetLvUpSaleTime(1), 1),
         new("FashionLv", 1, () => Data.JejuData.AlbaData(0).UpgradeCost, 1e8),
         new("FashionLv", 2, () => Data.JejuData.AlbaData(0).UpgradeCost, 120_226_443),
         new("FashionLv", 41, () => Data.JejuData.AlbaData(0).EntranceProbability, 90),
@@ -62,6 +65,23 @@ public sealed class FormulaTests
         new("EL3A1VisitLv", 40, () => Data.LasVegasData.AlbaData(0).EntranceProbability, 90),
         new("EL3A1ChipLv", 99, () => Data.LasVegasData.EL3AlbaData(0).UpgradeChipCost, 7.0519e5, Within: 5),
         new("EL3DEV1Built", true, () => Data.LasVegasData.GetMinimumDevelopmentBuildCost2(), 300));
+
+    /// <summary>Visits grow dearer faster than chips and tips, which share one curve.</summary>
+    [Fact]
+    public void ChipPrices() => Check(
+    [
+        .. new[] { (0, 10), (1, 11.04), (10, 33.38), (20, 209.44), (39, 1.4629e5) }.Select(row =>
+            new Case("EL3A1VisitLv", row.Item1, () => Data.LasVegasData.EL3AlbaData(0).UpgradeVisitCost, row.Item2,
+                Within: Math.Max(0.005, row.Item2 * 5e-5))),
+        .. new[] { (0, 10), (1, 10.42), (10, 15.68), (20, 26.84), (39, 101.21), (89, 7.8117e4) }.SelectMany(row =>
+            new Case[]
+            {
+                new("EL3A1ChipLv", row.Item1, () => Data.LasVegasData.EL3AlbaData(0).UpgradeChipCost, row.Item2,
+                    Within: Math.Max(0.005, row.Item2 * 5e-5)),
+                new("EL3P1TipLv", row.Item1, () => Data.LasVegasData.GetEL3StoreData(0).UpgradeTipCost,
+                    row.Item2, Within: Math.Max(0.005, row.Item2 * 5e-5)),
+            }),
+    ]);
 
     [Fact]
     public void BeggarPower() => Check(
@@ -84,7 +104,9 @@ public sealed class FormulaTests
         }.Select(row => new Case("CoffeeMiLV", row.Item1, () => Data.EmptyLotData.GetMichelinData(0).RequiredEXP, row.Item2)),
         new("CoffeeMiPat", 25, () => Data.EmptyLotData.GetMichelinData(0).UsingPattern, 25),
         new("CoffeeMiPat", 26, () => Data.EmptyLotData.GetMichelinData(0).UsingPattern, 0),
+        new("VelquorCTLv", 1, () => Visitor.CoolTime, 350),
         new("VelquorCTLv", 58, () => Visitor.CoolTime, 65),
+        new("VelquorAbilLv", 1, () => Visitor.GetLvUpAbility(1), 1_050),
         new("VelquorAbilLv", 59, () => Visitor.Ability, 3_900),
         new("ArtifactLv0", 200, () => Data.JejuData.GetTotalStoreProductBuff(), 600),
         new("IsDevChampion", true, () => Data.LasVegasData.GetTotalStoreProductBuff(), 100),

@@ -5,7 +5,7 @@ public sealed class JjimjilbangData : TownBuildingData
 {
     public const int ESCAPE_MAX_LEVEL = 10;
 
-    const string LevelKey = "JjimjilbangEscapeLevel";
+    const string LevelKey = SaveDataKey.JjimjilbangEscapeLevel;
 
     public int EscapeLevel { get; private set; } = 1;
 

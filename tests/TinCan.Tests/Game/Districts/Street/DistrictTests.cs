@@ -27,6 +27,30 @@ public sealed class DistrictTests : StreetTest
         Assert.Null(UIMgr.Instance._emptyLot);
     }
 
+    [Fact]
+    public void EachDistrictAwayEarnsAtTheRateOfTheStoresItWasLeftWith()
+    {
+        // One staffed store a district and half a customer a second, which half enter except in the first district.
+        // The first district's subway adds 140 %, and Jeju's airport 190 %.
+        Launch(
+            ("SubwayBuilt", true), ("EL2DEV19Built", true), ("Cash", 1e9),
+            ("CoffeeLv", 1), ("AutoGageLv", 29),
+            ("EL2P1Lv", 1), ("EL2P1Alba", true), ("FashionLv", 1), ("EL2AutoGage", 29),
+            ("EL3P1Lv", 1), ("EL3P1Alba", true), ("EL3A1Lv", 1), ("EL3AutoGage", 29));
+        Game.EnterDistrict(2);
+        Assert.Equal((600, 0, 1.25e11), Rates());
+
+        // What a visit buys counts from the moment it ends.
+        Game.ClickThrough("OpenStoreContainer", "OnClickStoreUpgrade:0", "StoreUpgrade");
+        Game.Key(Key.Escape);
+        Game.Key(Key.Escape);
+        Game.Click("OnClickSelectEmptyLot:3");
+        Assert.Equal((600, 435_000, 0), Rates());
+
+        Game.Click("OnClickSelectEmptyLot:1");
+        Assert.Equal((0, 435_000, 1.25e11), Rates());
+    }
+
     [Theory]
     [InlineData("OnClickSelectEmptyLot:2", "Jeju")]
     [InlineData("OnClickGoToJeju", "Jeju")]
@@ -76,6 +100,18 @@ public sealed class DistrictTests : StreetTest
         Assert.NotEqual(Color.White, Street.GetStoresEL().Tint);
         Wait(121);
         Assert.Equal(Color.White, Street.GetStoresEL().Tint);
+    }
+
+    /// <summary>What one payment of idle income adds to each district's offline cash; 0 for the one on screen.</summary>
+    (double, double, double) Rates()
+    {
+        double[] Cash() => [.. Enum.GetValues<eELTYPE>().Select(district => Data.ELData(district).NonPlayCash)];
+        var before = Cash();
+        Game.WaitUntil(() => !Cash().SequenceEqual(before), mostSeconds: 2);
+        var paid = Cash();
+        Game.WaitUntil(() => !Cash().SequenceEqual(paid), mostSeconds: 2);
+        var rates = Cash().Zip(paid, (after, then) => after - then).ToArray();
+        return (rates[0], rates[1], rates[2]);
     }
 
     bool[] Gathering()

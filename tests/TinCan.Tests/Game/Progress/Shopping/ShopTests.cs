@@ -38,6 +38,19 @@ public sealed class ShopTests
         Assert.Equal((0, 100_000), (Data.Mana, Data.Chip));
     }
 
+    [Fact]
+    public void AGrantWhileTheRewardIsShownRefillsTheSameWindow()
+    {
+        using var game = InShop(mana: 5);
+        game.Click("GetManaWithAds");
+        game.WatchAd();
+        Popups.Instance.ShopPopup.OpenPurchasedInAppPopup().SetManaChipText(100);
+        Assert.True(game.Sees("You got 100 chips!") && !game.Sees("You got 1 mana!"));
+
+        game.Key(Key.Escape);
+        Assert.IsType<Shop>(game.Top);
+    }
+
     [Theory]
     [InlineData("OnClickTab:2", "PurchaseManachipWithMana50", 49)]
     [InlineData("OnClickTab:3", "OnClickIceBox", 4)]
