@@ -16,7 +16,8 @@ public static partial class Gallery
         new("home-locked-jeju", PreparedSaves.PastTutorial, Clicking("OpenEmptyLot2")),
         new("home-locked-vegas", PreparedSaves.PastTutorial, Clicking("OpenEmptyLot3")),
         new("home-locked-chain-store", PreparedSaves.PastTutorial, Clicking("OpenChainStore")),
-        new("home-lack-mana", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackMana()),
+        new("home-lack-mana", PreparedSaves.Late + Saved.Values((DataMgr.ManaKey, 5)),
+            Clicking("OpenShop", "PurchaseManachipWithMana50")),
         new("home-lack-chips", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackManachip()),
         new("home-offline-offer", PreparedSaves.NightAfterAnHourAway, Clicking("OnClickReward")),
         new("home-offline-doubled", Richest, game =>
