@@ -16,7 +16,8 @@ public static partial class Gallery
         new("home-locked-jeju", PreparedSaves.PastTutorial, Clicking("OpenEmptyLot2")),
         new("home-locked-vegas", PreparedSaves.PastTutorial, Clicking("OpenEmptyLot3")),
         new("home-locked-chain-store", PreparedSaves.PastTutorial, Clicking("OpenChainStore")),
-        new("home-lack-mana", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackMana()),
+        new("home-lack-mana", PreparedSaves.Late + Saved.Values((DataMgr.ManaKey, 5)),
+            Clicking("OpenShop", "PurchaseManachipWithMana50")),
         new("home-lack-chips", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowConfirmPopupLackManachip()),
         new("home-offline-offer", PreparedSaves.NightAfterAnHourAway, Clicking("OnClickReward")),
         new("home-offline-doubled", Richest, game =>
@@ -26,6 +27,7 @@ public static partial class Gallery
             game.WaitUntil(() => game.Top is NonConnectionResultPopup);
         }),
         new("home-statistics", PreparedSaves.Middle, Clicking("OpenStaticsPopup")),
+        new("home-statistics-richest", RichestRecords, Clicking("OpenStaticsPopup")),
         new("home-settings", PreparedSaves.PastTutorial, Clicking("OpenOptionPopup", "OnClickEffect")),
         new("home-language", PreparedSaves.PastTutorial, Clicking("OpenOptionPopup", "OpenLocalizePopup")),
         new("home-quit", PreparedSaves.PastTutorial, game => game.Key(Key.Escape)),
@@ -50,6 +52,15 @@ public static partial class Gallery
             Configure = platform => platform with { Developer = true },
         },
     ];
+
+    /// <summary>The longest records that the statistics have to hold.</summary>
+    static void RichestRecords(SaveFile save)
+    {
+        Richest(save);
+        foreach (string key in new[] { "BWBestMoney", "SWBestMoney" }) save.Game.SetDouble(key, 8.88888888888e47);
+        foreach (string key in new[] { "VMBestCnt", "RCBestCnt", "CWBestCnt", "MTBestCnt", "SeaBestCnt", "PucBestCnt" })
+            save.Game.SetInt(key, int.MaxValue);
+    }
 
     /// <summary>The longest texts that the top bar has to hold.</summary>
     static void Richest(SaveFile save)

@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Accounts;
 using TinCan.Game.Core.Ads;
 using TinCan.Game.Core.Promotion;
 
@@ -10,7 +9,7 @@ public static partial class Gallery
     [
         new("ads-break", PreparedSaves.PastTutorial, game =>
         {
-            RewardedAdsMgr.Instance.PlayAds(eADSTYPE.GetManaAtShop);
+            game.ClickThrough("OpenShop", "GetManaWithAds");
             game.Wait(5.8);
         }),
         new("ads-loading", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenAdsLoadingPopup()),
@@ -28,7 +27,9 @@ public static partial class Gallery
         new("backup-load", PreparedSaves.PastTutorial, game =>
         {
             SaveBackup(game, seconds: 3);
-            OpenBackup(game, load: true);
+            game.Key(Key.Escape);
+            game.Click("OpenCloudLoadPopup");
+            game.Wait(1);
         }),
         new("backup-failed", PreparedSaves.PastTutorial, game =>
         {
@@ -37,7 +38,7 @@ public static partial class Gallery
         }),
         new("leaderboards", PreparedSaves.Late, game =>
         {
-            LeaderBoards.Instance.ShowAllLeaderBoard();
+            game.Click("ShowAllLeaderBoard");
             game.Wait(0.5);
         }),
         Promoted("promotion-start-event", _ => Popups.Instance.ShowStartEventPopup()),
@@ -61,7 +62,7 @@ public static partial class Gallery
 
     static void OpenBackup(Driver game, bool load)
     {
-        Popups.Instance.OpenCloudPopup(load);
+        game.ClickThrough("OpenOptionPopup", load ? "OpenCloudLoadPopup" : "OpenCloudSavePopup");
         game.Wait(1);
     }
 

@@ -10,6 +10,7 @@ namespace TinCan.Game.Progress.Statistics;
 public sealed class StaticsPopup : ToBeDestroyedPopup
 {
     const float RoomForLines = 396, LineGap = 4;
+    const double ExactDigitsLimit = 1e15;
 
     public StaticsPopup() : base(DialogSize.Wide, "MenuStatistics")
     {
@@ -62,7 +63,9 @@ public sealed class StaticsPopup : ToBeDestroyedPopup
         new("AbsoluteRings", Count(town._cavernData.MadeAbsoluteRingCnt)),
         new("AdvancedRings", Count(town._cavernData.MadeAdvancedRingCnt)));
 
-    static string Count(double count) => $"{count:0.##}{Loc.Get("Count")}";
+    // Plain digits while a double holds every one of them; beyond that they would be noise, and too long for the row.
+    static string Count(double count) =>
+        count < ExactDigitsLimit ? $"{count:0.##}{Loc.Get("Count")}" : ConvertUnit.ConvertWithCount(count);
 
     static string Best(double score) => $"{Loc.Get("BestScore")} {Count(score)}";
 

@@ -1,5 +1,6 @@
 using TinCan.Game.Core.Ads;
 using TinCan.Game.Core.Sound;
+using TinCan.Game.Look;
 
 namespace TinCan.Tests.Game.Core.Ads;
 
@@ -67,6 +68,21 @@ public sealed class RewardedAdsTests
         else game.CancelAd();
         game.Key(Key.Escape);
         Assert.Equal([paid], heard);
+    }
+
+    [Fact]
+    public void ThePromptLeavesOnlyWhatItsActionOpensAndEscapeDropsTheAction()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        Popups.Instance.OpenShowAdsCheckPopup(Popups.Instance.ShowNotOpenYet, Icons.Mana, "");
+        game.Click("OnClickShowAds");
+        Assert.IsType<DefaultPopup>(Assert.Single(PopupMgr.Instance.Windows));
+        game.Key(Key.Escape);
+
+        Popups.Instance.OpenShowAdsCheckPopup(() => heard.Add("action"), Icons.Mana, "");
+        game.Key(Key.Escape);
+        Assert.Null(game.Top);
+        Assert.Empty(heard);
     }
 
     [Fact]

@@ -1,6 +1,13 @@
+using TinCan.Game.Core.Accounts;
 using TinCan.Game.Core.Home;
+using TinCan.Game.Core.Settings;
 using TinCan.Game.Look;
+using TinCan.Game.Progress.Achievements;
+using TinCan.Game.Progress.Christmas.Decorating;
 using TinCan.Game.Progress.Shopping;
+using TinCan.Game.Progress.Statistics;
+using TinCan.Game.Progress.Stats;
+using TinCan.Game.Progress.Trophies;
 
 namespace TinCan.Tests.Game.Core.Home;
 
@@ -22,6 +29,40 @@ public sealed class MainMenuTests
         using var late = Driver.Launched(PreparedSaves.Late);
         late.Click(door);
         Assert.IsNotType<WarningPopup>(late.Top);
+    }
+
+    [Theory]
+    [InlineData("OpenStatCheckPopup", typeof(StatsCheckPopup))]
+    [InlineData("OpenAchievementPopup", typeof(AchievementsPopup))]
+    [InlineData("OpenTrophyAchievement", typeof(TrophyAchievement))]
+    [InlineData("OpenTreeDecoration", typeof(TreeDecoration))]
+    [InlineData("ShowAllLeaderBoard", typeof(LeaderBoardPopup))]
+    [InlineData("OpenStaticsPopup", typeof(StaticsPopup))]
+    [InlineData("OpenOptionPopup", typeof(SettingPopup))]
+    [InlineData("OpenShop", typeof(Shop))]
+    [InlineData("OnClickGoToShop", typeof(Shop))]
+    [InlineData("OpenMissionAchievement", null)]
+    [InlineData("OpenRandomConversationPopup", null)]
+    [InlineData("OpenTown", null)]
+    [InlineData("OpenTownAtNight", null)]
+    [InlineData("OpenRealEstate", null)]
+    [InlineData("OpenChainStore", null)]
+    public void EveryDoorOpensItsWindowOrSaysItIsNotOpenYetAndEscapeLeadsHome(string door, Type? window)
+    {
+        Action<SaveFile> save = door == "OpenTownAtNight" ? PreparedSaves.NightAfterAnHourAway : PreparedSaves.Late;
+        using var game = Driver.Launched(save);
+        game.Click(door);
+        game.Wait(1);
+        if (window is null) Assert.True(game.Top is DefaultPopup && game.Sees(Loc.Get("NotOpenYet")));
+        else Assert.IsType(window, game.Top);
+
+        game.Key(Key.Escape);
+        Assert.Null(game.Top);
+        Assert.True(game.CanClick("OpenEmptyLot1"));
+        game.Key(Key.Escape);
+        Assert.IsType<QuitPopup>(game.Top);
+        game.Key(Key.Escape);
+        Assert.Null(game.Top);
     }
 
     [Fact]
