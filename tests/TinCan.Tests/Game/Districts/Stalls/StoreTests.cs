@@ -44,6 +44,11 @@ public sealed class StoreTests : StreetTest
 
         Game.Click("OnClickEmployAlbaText:2");
         Assert.True(Game.Sees($"Go to the {Loc.Get("Mart")}"));
+        // The town is not built yet, so going there only says so, and the street stays as it was.
+        Game.Click("OnClickYes");
+        Assert.True(Game.Sees(Loc.Get("NotOpenYet")));
+        Game.Click("OnClickRemovePopup");
+        Assert.Same(Street, Game.Top);
     }
 
     [Theory]
