@@ -35,6 +35,25 @@ public sealed class StoreTests : StreetTest
     }
 
     [Fact]
+    public void LeavingForgetsTheGaugeAndPaysNothingForThoseStillWaiting()
+    {
+        Enter(1, ("CoffeeLv", 1));
+        Game.Tap(640, 450, 20);
+        CallCustomers(3);
+        Game.WaitUntil(() => Street.GetStore(0)._acceptableCustomer > 0);
+        Assert.True(Street._click._checkGage > 10);
+
+        Game.Key(Key.Escape);
+        Game.Click("OnClickCheck");
+        double cash = Data.Cash;
+        Game.EnterDistrict();
+        Assert.Equal((0, 0), (Walking, Street.GetStore(0)._acceptableCustomer));
+        Assert.InRange(Street._click._checkGage, 0, 0.1);
+        Wait(6);
+        Assert.Equal(cash, Data.Cash);
+    }
+
+    [Fact]
     public void AnUnstaffedStoreSellsNothingAndSaysWhereToHire()
     {
         Enter(1, ("TteokbokkiLv", 1));
@@ -44,6 +63,11 @@ public sealed class StoreTests : StreetTest
 
         Game.Click("OnClickEmployAlbaText:2");
         Assert.True(Game.Sees($"Go to the {Loc.Get("Mart")}"));
+        // The town is not built yet, so going there only says so, and the street stays as it was.
+        Game.Click("OnClickYes");
+        Assert.True(Game.Sees(Loc.Get("NotOpenYet")));
+        Game.Click("OnClickRemovePopup");
+        Assert.Same(Street, Game.Top);
     }
 
     [Theory]

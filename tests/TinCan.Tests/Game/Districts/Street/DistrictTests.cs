@@ -1,3 +1,4 @@
+using SkiaSharp;
 using TinCan.Game.Districts.Developments;
 using TinCan.Game.Districts.Street;
 using TinCan.Game.Economy;
@@ -90,6 +91,36 @@ public sealed class DistrictTests : StreetTest
         Game.Frames(1);
         Game.WaitForGameScene();
         Assert.Equal(district, (int)Game.EnterDistrict(district)._elType + 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void EveryDevelopmentOfTheFirstStreetShowsByDayAndByNight(int townVisits)
+    {
+        Game.Prepare(new StreetSave(eELTYPE.EmptyLot, Stores: 0, Developments: 17).Write + PreparedSaves.TownVisits(townVisits));
+        Game.Launch();
+        Game.EnterDistrict();
+        Assert.Equal(townVisits > 0, Data._townTimeData.IsNight());
+
+        // Each picture is taken away for one drawing of the same frame, so that nothing else on the street moves meanwhile.
+        var changed = Street.Data.DevelopmentDatas.ToDictionary(data => data.Key, data =>
+        {
+            var picture = Street._developments[data.Key];
+            var with = Samples();
+            picture.Active = false;
+            int count = Samples().Zip(with).Count(pair => Bitmap.Distance(pair.First, pair.Second) > 30);
+            picture.Active = true;
+            return count;
+        });
+        // Fifty samples are about a bench and a sign: the smallest development, a taxi stop, changes some seventy.
+        Assert.True(changed.Values.All(count => count >= 50), string.Join(", ", changed));
+    }
+
+    SKColor[] Samples()
+    {
+        var bitmap = Game.Draw();
+        return [.. from y in Enumerable.Range(0, 120) from x in Enumerable.Range(0, 213) select bitmap.PixelAt(6 * x, 6 * y)];
     }
 
     [Fact]

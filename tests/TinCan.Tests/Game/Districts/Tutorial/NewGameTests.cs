@@ -54,8 +54,13 @@ public sealed class NewGameTests : StreetTest
         Wait(0.5);
         Assert.True(Data.Cash > cash, "The automatic tap runs.");
         Assert.Equal(2_000, Street.GetStore(0).GetSalePrice());
+        Game.Click("OnSkill:BargainSale");
+        Assert.Equal(1_000, Street.GetStore(0).GetSalePrice());
 
         Game.WaitUntil(() => Game.All<VelquorsMoneyButton>().Any(), mostSeconds: 900);
+        var gains = new CashGains();
+        Game.Click("OnClickMoney");
+        Assert.Contains(Math.Floor(11 * Street.GetHighestExpensiveProductPriceOfStore()), gains);
         Assert.Equal((2, 1), Game.OnDisk(save => (save.Settings.GetInt(SaveDataKey.Tutorial1), save.Game.GetInt("DoughnutLv"))));
     }
 
