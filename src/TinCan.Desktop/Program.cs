@@ -22,9 +22,10 @@ var root =
 root.SetAction(given => Launcher.Run(new(
     given.GetValue(data), given.GetValue(cloud), given.GetValue(language), given.GetValue(developer), given.GetValue(bench))));
 // The measurement plays the save that it is given, so it must never be given the player's.
-bench.Validators.Add(given =>
+// On the command, not the option: a flag's validators run even when the flag is absent.
+root.Validators.Add(given =>
 {
-    if (given.GetResult(data) is null) given.AddError("--bench needs --data-dir.");
+    if (given.GetValue(bench) && given.GetResult(data) is null) given.AddError("--bench needs --data-dir.");
 });
 
 // The game loop answers termination signals itself.

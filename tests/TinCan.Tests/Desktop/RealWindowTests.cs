@@ -43,11 +43,15 @@ public sealed class RealWindowTests : IDisposable
         AssertOrderlyExit();
     }
 
-    [Fact]
-    public void WithoutADisplayItEndsWithOneLine()
+    // Bare, as a player starts it, and with a folder, as scripts do.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutADisplayItEndsWithOneLine(bool namedFolder)
     {
-        var start = screen.Command("dotnet", Executable, "--data-dir", save.DataFolder);
+        var start = screen.Command("dotnet", [Executable, .. namedFolder ? ["--data-dir", save.DataFolder] : (string[])[]]);
         start.Environment.Remove("DISPLAY");
+        start.Environment["XDG_DATA_HOME"] = save.DataFolder;
         start.RedirectStandardError = true;
         game = Process.Start(start)!;
         Assert.Equal("Tin Can Tycoon: There is no display to open a window on.", game.StandardError.ReadToEnd().Trim());

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using TinCan.Drive.Commands;
 using TinCan.Drive.Screens;
 
@@ -36,6 +37,29 @@ public sealed class ScriptTests
             get game Mana
             get game LastPlayTime
             """));
+
+    [Fact]
+    public void EveryOtherStepIsUnderstoodAndControlsAreListedInPicturePixels()
+    {
+        string shot = Path.Combine(Directory.CreateTempSubdirectory("tincan-shot-").FullName, "main.png");
+        var output = Run($"""
+            set settings int Tutorial1 9
+            launch
+            hold OpenOptionPopup 0.5
+            key escape 2
+            tap 640 400 3
+            drag 640 400 300 400
+            scroll 640 400 3
+            type abc
+            shot {shot}
+            kill
+            launch
+            controls
+            """);
+        Assert.Contains("OpenOptionPopup 1141 638 126 78", output);
+        using var picture = SKBitmap.Decode(shot);
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+    }
 
     [Theory]
     [InlineData("wait 1", "line 1: wait 1\nThe game is not running.")]

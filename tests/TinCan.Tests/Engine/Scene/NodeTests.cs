@@ -25,6 +25,31 @@ public sealed class NodeTests : StageTest
     }
 
     [Fact]
+    public void AFrameRunsItsPhasesInOrderAndABehaviourSwitchedOffSitsThemOut()
+    {
+        var node = Root.Add(new Phases("node", Calls));
+        var part = node.Attach(new PartPhases("part", Calls));
+        node.StartRoutine(Steps());
+        Step();
+        AssertCalls("create node, show node, create part, show part, routine begins, "
+            + "first node, first part, update node, update part, routine after a frame, late node, late part, "
+            + "routine at the end of the frame, end node, end part");
+
+        part.Enabled = false;
+        Step();
+        AssertCalls("hide part, update node, late node, end node");
+
+        IEnumerator<Wait> Steps()
+        {
+            Calls.Add("routine begins");
+            yield return Wait.Frame;
+            Calls.Add("routine after a frame");
+            yield return Wait.EndOfFrame;
+            Calls.Add("routine at the end of the frame");
+        }
+    }
+
+    [Fact]
     public void HandlersMayUndoTheChangeThatCalledThem()
     {
         var parent = Root.Add(new Probe("parent", Calls).Hidden());
@@ -114,4 +139,39 @@ public sealed class NodeTests : StageTest
         node.MoveUnder(Root.Add(new Node { Position = new(-50, 20), Scale = new(-2, 2) }));
         Assert.True(Vector2.Distance(new(100, 10), node.WorldPosition) < 0.001f, $"It is at {node.WorldPosition}.");
     }
+}
+
+// Both kinds of scene object, each noting every handler of the life cycle.
+file sealed class Phases(string name, List<string> calls) : Node
+{
+    protected override void OnCreate() => calls.Add($"create {name}");
+
+    protected override void OnShow() => calls.Add($"show {name}");
+
+    protected override void OnFirstFrame() => calls.Add($"first {name}");
+
+    protected override void OnUpdate() => calls.Add($"update {name}");
+
+    protected override void OnLateUpdate() => calls.Add($"late {name}");
+
+    protected override void OnEndOfFrame() => calls.Add($"end {name}");
+
+    protected override void OnHide() => calls.Add($"hide {name}");
+}
+
+file sealed class PartPhases(string name, List<string> calls) : Behaviour
+{
+    protected override void OnCreate() => calls.Add($"create {name}");
+
+    protected override void OnShow() => calls.Add($"show {name}");
+
+    protected override void OnFirstFrame() => calls.Add($"first {name}");
+
+    protected override void OnUpdate() => calls.Add($"update {name}");
+
+    protected override void OnLateUpdate() => calls.Add($"late {name}");
+
+    protected override void OnEndOfFrame() => calls.Add($"end {name}");
+
+    protected override void OnHide() => calls.Add($"hide {name}");
 }

@@ -24,4 +24,16 @@ public sealed class LoadingSceneTests
         Assert.True(app.HasQuit);
         Assert.Equal(3_000, game.OnDisk(save => save.Game.GetDouble(DataMgr.CashKey)));
     }
+
+    [Fact]
+    public void TheQuestionGoesAwayWhenTheGameSceneComes()
+    {
+        using var game = new Driver(language: "en");
+        game.Start();
+        game.Frames(1);
+        game.Key(Key.Escape);
+        Assert.True(game.Sees(Loc.Get("QuitGame?")));
+        game.WaitForGameScene();
+        Assert.False(game.Sees(Loc.Get("QuitGame?")));
+    }
 }
