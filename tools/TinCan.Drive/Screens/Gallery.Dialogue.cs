@@ -37,8 +37,8 @@ public static partial class Gallery
 
     static void Converse(Driver game, DialogueScript script, int entry, bool inFrames = false)
     {
-        if (inFrames) UIMgr.Instance.ShowFrameConversation(script);
-        else UIMgr.Instance.ShowConversation(script);
+        if (inFrames) UIMgr.Instance.ShowFrameConversation(script, script.Keys);
+        else UIMgr.Instance.ShowConversation(script, script.Keys);
         game.Click("OnClickNext", entry);
         game.Wait(0.5);
     }

@@ -50,11 +50,13 @@ public sealed class Conversation : Cover
             PopupMgr.Instance.RemovePopup(this);
             return;
         }
-        var entry = playing.Script.Entries[_conversationIndex++];
+        int index = _conversationIndex++;
+        var entry = playing.Script.Entries[index];
         if (entry is DialogueLine line)
         {
-            if (playing.InFrames) _frameContent.Say(line);
-            else _content.Say(line);
+            string text = playing.Script.Text(DialogueScript.TermOf(playing.Keys, index));
+            if (playing.InFrames) _frameContent.Say(line, text);
+            else _content.Say(line, text);
         }
         else if (playing.InFrames) Log.ContentFault($"The frame layout cannot play {entry}");
         else PlaySpecial((SpecialEntry)entry);
@@ -74,10 +76,11 @@ public sealed class Conversation : Cover
         else _title.Show(title, description);
     }
 
-    internal void ShowConversation(DialogueScript conversation, Node? eventObject, bool bEventObjectActive) =>
-        Request(new(conversation, InFrames: false, eventObject, bEventObjectActive));
+    internal void ShowConversation(DialogueScript conversation, string keys, Node? eventObject, bool bEventObjectActive) =>
+        Request(new(conversation, keys, InFrames: false, eventObject, bEventObjectActive));
 
-    internal void ShowFrameConversation(DialogueScript conversation) => Request(new(conversation, InFrames: true));
+    internal void ShowFrameConversation(DialogueScript conversation, string keys) =>
+        Request(new(conversation, keys, InFrames: true));
 
     internal void BeginGrandMaScene()
     {
