@@ -21,7 +21,7 @@ public sealed class DialogueScript(params IReadOnlyList<DialogueEntry> entries)
         .Where(entry => entry.Item is DialogueLine)
         .ToDictionary(entry => TermOf(Keys, entry.Index), entry => (DialogueLine)entry.Item, StringComparer.Ordinal);
 
-    /// <summary>The words of a line term in the current language. A term that the script lacks stands for itself, loudly.</summary>
+    /// <summary>The words of a line term in the current language. A term the script lacks stands for itself, loudly.</summary>
     public string Text(string term)
     {
         if (Lines.TryGetValue(term, out var line)) return line.Text;

@@ -114,7 +114,7 @@ public sealed class DialogueScriptTests
             Assert.Equal($"Beggar0 {name} Beggar0 {name}", Sequence(info.Employ.Get(name)));
     }
 
-    /// <summary>The faces that the beggar may wear in a hiring talk, and those of the agent in the openings: any of them.</summary>
+    /// <summary>Any of these faces may be worn: the beggar's in a hiring talk, the agent's in the openings.</summary>
     const string Hiring = "0 1 2 3 5 9 Ophthalmology", Agent = "EstateAgent0 EstateAgent1 EstateAgent2 EstateAgent3 EstateAgent4";
 
     static void AssertCast(string keys, string expected, IEnumerable<string> sprites)
