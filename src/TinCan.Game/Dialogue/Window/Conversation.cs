@@ -73,7 +73,7 @@ public sealed class Conversation : Cover
     public void ShowTitle(string title, string description)
     {
         if (waiting is [.., var last]) last.Banner = (title, description);
-        else _title.Show(title, description);
+        else _title.SetText(title, description);
     }
 
     internal void ShowConversation(DialogueScript conversation, string keys, Node? eventObject, bool bEventObjectActive) =>
@@ -82,10 +82,16 @@ public sealed class Conversation : Cover
     internal void ShowFrameConversation(DialogueScript conversation, string keys) =>
         Request(new(conversation, keys, InFrames: true));
 
-    internal void BeginGrandMaScene()
+    /// <summary>Puts the grandmother's remembered riverside behind the whole window.</summary>
+    public void OnBGWithGrandMa()
     {
         img_bg.Path = "dialogue/panels/grandma-background";
         img_bg.Show();
+    }
+
+    internal void BeginGrandMaScene()
+    {
+        OnBGWithGrandMa();
         SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.GrandMa);
         _content.PrepareBeggar(face: "9");
     }
@@ -122,7 +128,7 @@ public sealed class Conversation : Cover
         waiting.RemoveAt(0);
         (playing, _conversationIndex) = (next, 0);
         (_content.Active, _frameContent.Active) = (!next.InFrames, next.InFrames);
-        if (next.Banner is var (title, description)) _title.Show(title, description);
+        if (next.Banner is var (title, description)) _title.SetText(title, description);
         PopupMgr.Instance.AddPopup(this);
         OnClickNext();
     }
