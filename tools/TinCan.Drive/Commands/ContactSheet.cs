@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace TinCan.Drive.Commands;
 
 /// <summary>Draws pictures side by side with their names.</summary>
@@ -5,9 +7,11 @@ static class ContactSheet
 {
     const float Gap = 8, CaptionHeight = 20, LargestZoom = 2;
 
+    /// <param name="pattern">Matches resource paths. "PATH:GROUPS" shows each matching alternative group of them, such as every
+    /// face of a portrait with "portraits/Beggar:face-*".</param>
     public static void Save(string pattern, string file)
     {
-        var paths = Assets.Shipped.Pictures.Paths.Where(path => Pattern.Matches(pattern, path)).ToList();
+        var paths = Expand(pattern).ToList();
         if (paths.Count == 0) throw new DriveException($"No picture matches {pattern}.");
 
         var stage = new Stage(Assets.Shipped, TimeProvider.System, new(1));
@@ -30,6 +34,17 @@ static class ContactSheet
         using var bitmap = new Bitmap(1920, 1080);
         bitmap.Draw(stage);
         bitmap.Save(file);
+    }
+
+    static IEnumerable<string> Expand(string pattern)
+    {
+        string[] parts = pattern.Split(':', 2);
+        var files = Assets.Shipped.Pictures.Paths.Where(path => Pattern.Matches(parts[0], path));
+        if (parts.Length == 1) return files;
+        return files.SelectMany(path => XDocument.Load(Path.Combine(Assets.Shipped.Folder, "art", path + ".svg")).Descendants()
+            .Select(element => (string?)element.Attribute("id"))
+            .Where(id => id is not null && id.Contains('-') && Pattern.Matches(parts[1], id))
+            .Select(id => $"{path}:{id}"));
     }
 
     static Vector2 Cell(int columns, int count) =>

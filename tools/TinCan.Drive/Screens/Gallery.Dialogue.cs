@@ -1,5 +1,6 @@
 using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Scripts;
+using TinCan.Game.Districts.Ratings;
 
 namespace TinCan.Drive.Screens;
 
@@ -14,8 +15,9 @@ public static partial class Gallery
         new("conversation-episode", PreparedSaves.Late, game =>
         {
             game.EnterDistrict();
-            Converse(game, ConversationInfo.Instance.Michelin.Get("50"), entry: 6);
-            UIMgr.Instance._conversation.ShowTitle($"< {Loc.Get("ReporterInterview")}3 >", Loc.Get("Reporter"));
+            MichelinEpisode.Play(50);
+            game.Click("OnClickNext", 6);
+            game.Wait(0.5);
         }),
         new("conversation-frame-beggar", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 2, inFrames: true)),
         new("conversation-frame-other", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 7, inFrames: true)),
@@ -37,8 +39,8 @@ public static partial class Gallery
 
     static void Converse(Driver game, DialogueScript script, int entry, bool inFrames = false)
     {
-        if (inFrames) UIMgr.Instance.ShowFrameConversation(script);
-        else UIMgr.Instance.ShowConversation(script);
+        if (inFrames) UIMgr.Instance.ShowFrameConversation(script, script.Keys);
+        else UIMgr.Instance.ShowConversation(script, script.Keys);
         game.Click("OnClickNext", entry);
         game.Wait(0.5);
     }

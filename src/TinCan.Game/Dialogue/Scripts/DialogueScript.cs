@@ -3,15 +3,37 @@ using YamlDotNet.Serialization;
 namespace TinCan.Game.Dialogue.Scripts;
 
 /// <summary>The entries of one conversation, in order. It is shared by every play and never changes.</summary>
+/// <remarks>
+/// The words of entry i are the term "CO-" + <see cref="Keys"/> + i. A special entry uses up its index, so the terms of a
+/// script with an event in it skip a number.
+/// </remarks>
 public sealed class DialogueScript(params IReadOnlyList<DialogueEntry> entries)
 {
     public IReadOnlyList<DialogueEntry> Entries => entries;
 
+    /// <summary>The prefix of the script's line terms, which its callers hand to the window with it.</summary>
+    public string Keys { get; init; } = "";
+
+    public static string TermOf(string keys, int index) => $"CO-{keys}{index}";
+
+    /// <summary>The lines by their terms. Built at the first look-up, when the keys are known.</summary>
+    IReadOnlyDictionary<string, DialogueLine> Lines => field ??= entries.Index()
+        .Where(entry => entry.Item is DialogueLine)
+        .ToDictionary(entry => TermOf(Keys, entry.Index), entry => (DialogueLine)entry.Item, StringComparer.Ordinal);
+
+    /// <summary>The words of a line term in the current language. A term the script lacks stands for itself, loudly.</summary>
+    public string Text(string term)
+    {
+        if (Lines.TryGetValue(term, out var line)) return line.Text;
+        Log.ContentFault($"Unknown term: {term}");
+        return term;
+    }
+
     /// <summary>Reads a YAML list of lines (speaker, face, one text for each language) and events (event, argument).</summary>
-    public static DialogueScript Load(string file)
+    public static DialogueScript Load(string file, string keys)
     {
         using var reader = File.OpenText(file);
-        return new([.. new Deserializer().Deserialize<List<Dictionary<string, string>>>(reader).Select(ToEntry)]);
+        return new([.. new Deserializer().Deserialize<List<Dictionary<string, string>>>(reader).Select(ToEntry)]) { Keys = keys };
     }
 
     static DialogueEntry ToEntry(Dictionary<string, string> fields)

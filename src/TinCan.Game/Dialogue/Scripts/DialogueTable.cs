@@ -17,8 +17,13 @@ public abstract class DialogueTable(string folderName)
     public DialogueScript? Find(string name)
     {
         if (loaded.TryGetValue(name, out var script)) return script;
-        return Names.Contains(name) ? loaded[name] = DialogueScript.Load(Path.Combine(Folder, name + ".yaml")) : null;
+        return Names.Contains(name)
+            ? loaded[name] = DialogueScript.Load(Path.Combine(Folder, name + ".yaml"), KeysOf(name))
+            : null;
     }
+
+    /// <summary>The prefix of a script's line terms. The families write theirs differently, down to the hyphens.</summary>
+    protected abstract string KeysOf(string name);
 
     protected DialogueScript Require(string name) =>
         Find(name) ?? throw new KeyNotFoundException($"There is no script {folderName}/{name}.");

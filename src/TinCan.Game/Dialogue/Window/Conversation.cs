@@ -50,11 +50,13 @@ public sealed class Conversation : Cover
             PopupMgr.Instance.RemovePopup(this);
             return;
         }
-        var entry = playing.Script.Entries[_conversationIndex++];
+        int index = _conversationIndex++;
+        var entry = playing.Script.Entries[index];
         if (entry is DialogueLine line)
         {
-            if (playing.InFrames) _frameContent.Say(line);
-            else _content.Say(line);
+            string text = playing.Script.Text(DialogueScript.TermOf(playing.Keys, index));
+            if (playing.InFrames) _frameContent.Say(line, text);
+            else _content.Say(line, text);
         }
         else if (playing.InFrames) Log.ContentFault($"The frame layout cannot play {entry}");
         else PlaySpecial((SpecialEntry)entry);
@@ -71,18 +73,25 @@ public sealed class Conversation : Cover
     public void ShowTitle(string title, string description)
     {
         if (waiting is [.., var last]) last.Banner = (title, description);
-        else _title.Show(title, description);
+        else _title.SetText(title, description);
     }
 
-    internal void ShowConversation(DialogueScript conversation, Node? eventObject, bool bEventObjectActive) =>
-        Request(new(conversation, InFrames: false, eventObject, bEventObjectActive));
+    internal void ShowConversation(DialogueScript conversation, string keys, Node? eventObject, bool bEventObjectActive) =>
+        Request(new(conversation, keys, InFrames: false, eventObject, bEventObjectActive));
 
-    internal void ShowFrameConversation(DialogueScript conversation) => Request(new(conversation, InFrames: true));
+    internal void ShowFrameConversation(DialogueScript conversation, string keys) =>
+        Request(new(conversation, keys, InFrames: true));
 
-    internal void BeginGrandMaScene()
+    /// <summary>Puts the grandmother's remembered riverside behind the whole window.</summary>
+    public void OnBGWithGrandMa()
     {
         img_bg.Path = "dialogue/panels/grandma-background";
         img_bg.Show();
+    }
+
+    internal void BeginGrandMaScene()
+    {
+        OnBGWithGrandMa();
         SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.GrandMa);
         _content.PrepareBeggar(face: "9");
     }
@@ -119,7 +128,7 @@ public sealed class Conversation : Cover
         waiting.RemoveAt(0);
         (playing, _conversationIndex) = (next, 0);
         (_content.Active, _frameContent.Active) = (!next.InFrames, next.InFrames);
-        if (next.Banner is var (title, description)) _title.Show(title, description);
+        if (next.Banner is var (title, description)) _title.SetText(title, description);
         PopupMgr.Instance.AddPopup(this);
         OnClickNext();
     }

@@ -12,7 +12,8 @@ public sealed class ConversationTitle : Node
         Attach(new PopIn());
     }
 
-    public void Show(string title, string description)
+    /// <summary>Fills the banner and shows it.</summary>
+    public void SetText(string title, string description)
     {
         (txt_title.Text, txt_description.Text) = (title, description);
         Show();

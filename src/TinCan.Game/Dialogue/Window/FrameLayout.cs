@@ -12,10 +12,10 @@ public sealed class FrameLayout : Node
 
     public FrameLayout() => this.Holding(_frameBeggar, _frameOtherPerson);
 
-    public void Say(DialogueLine line)
+    public void Say(DialogueLine line, string text)
     {
         (_frameBeggar.Active, _frameOtherPerson.Active) = (line.IsBeggar, !line.IsBeggar);
-        (line.IsBeggar ? _frameBeggar : _frameOtherPerson).Say(line);
+        (line.IsBeggar ? _frameBeggar : _frameOtherPerson).Say(line, text);
     }
 
     sealed class SpeechFrame : Node
@@ -33,10 +33,10 @@ public sealed class FrameLayout : Node
             box.Add(frame.At(forBeggar ? new(-450, 48) : new(450, 90))).Add(portrait.At(0, frame.Bounds.Min.Y + 3));
         }
 
-        public void Say(DialogueLine line)
+        public void Say(DialogueLine line, string text)
         {
             portrait.Present(line.Portrait);
-            box.Say(line);
+            box.Say(line, text);
         }
     }
 }

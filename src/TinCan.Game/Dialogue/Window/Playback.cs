@@ -3,7 +3,9 @@ using TinCan.Game.Dialogue.Scripts;
 namespace TinCan.Game.Dialogue.Window;
 
 /// <summary>One request to play a script, with what its caller wants done around it.</summary>
-sealed record Playback(DialogueScript Script, bool InFrames, Node? EventObject = null, bool ShowsEventObject = false)
+/// <param name="Keys">The prefix of the line terms, as the caller names them.</param>
+sealed record Playback(
+    DialogueScript Script, string Keys, bool InFrames, Node? EventObject = null, bool ShowsEventObject = false)
 {
     /// <summary>The banner that was asked for while this was waiting its turn.</summary>
     public (string Title, string Description)? Banner { get; set; }

@@ -15,14 +15,14 @@ public sealed class PortraitLayout : Node
 
     public PortraitLayout() => this.Holding(img_beggar, img_otherPerson, _window);
 
-    public void Say(DialogueLine line)
+    public void Say(DialogueLine line, string text)
     {
         var (speaker, listener) = line.IsBeggar ? (img_beggar, img_otherPerson) : (img_otherPerson, img_beggar);
         StandAt(BehindBox, otherX: 940);
         listener.Hide();
         speaker.Present(line.Portrait);
         _window.Show();
-        _window.Say(line);
+        _window.Say(line, text);
     }
 
     /// <summary>

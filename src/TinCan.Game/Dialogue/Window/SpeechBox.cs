@@ -30,10 +30,10 @@ public sealed class SpeechBox : InkedBox
     public float NameInset { get; init; }
 
     /// <summary>Shows a line, with the name at the speaker's end of the text.</summary>
-    public void Say(DialogueLine line)
+    public void Say(DialogueLine line, string text)
     {
         float side = line.IsBeggar ? -1 : 1;
-        (txt_content.Text, txt_name.Text) = (line.Text, line.SpeakerName);
+        (txt_content.Text, txt_name.Text) = (text, line.SpeakerName);
         (txt_name.Pivot, txt_name.Face) = line.IsBeggar ? (Pivots.Left, Palette.Info) : (Pivots.Right, Palette.Coral);
         txt_name.Position = new(txt_content.X + side * (txt_content.Width / 2 + 10 - NameInset), Bounds.Top);
     }

@@ -13,7 +13,7 @@ public static class MichelinEpisode
     public static void Play(int level, Action? afterwards = null)
     {
         var (ui, message) = (UIMgr.Instance, Popups.Instance._bigDefaultPopup);
-        ui.ShowConversation(ConversationInfo.Instance.Michelin.Get($"{level}"));
+        ui.ShowConversation(ConversationInfo.Instance.Michelin.Get($"{level}"), $"MIC{level}-");
         ui._emptyLot?._bottomBtn.CloseQuick();
         if (level > 0) ui._conversation.ShowTitle(GetTitle(level), $"{Loc.Get("Michelin")} {level}{Loc.Get("LevelEpisode")}");
         ui._conversation.disableEvent += DisableEvent;

@@ -43,7 +43,7 @@ public sealed class EmptyLotTutorial1 : Node
             _tutorialClick.Active = _goalUI2.Active = true;
             return;
         }
-        UIMgr.Instance.ShowConversation(ConversationInfo.Instance.EmptyLot.Get("Tutorial1"));
+        UIMgr.Instance.ShowConversation(ConversationInfo.Instance.EmptyLot.Get("Tutorial1"), "Tutorial1-");
         UIMgr.Instance._conversation.disableEvent += EnterConversationClosedEvent;
         street._bottomBtn.CloseQuick();
         DataMgr.Instance._cardData.ReceiveOpend(ConversationCardData.Tutorial);

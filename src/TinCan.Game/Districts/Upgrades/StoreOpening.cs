@@ -38,7 +38,8 @@ public sealed class StoreOpening(EmptyLot scene, ELStoreData store)
         var scripts = ConversationInfo.Instance;
         bool firstDistrict = district.Type == eELTYPE.EmptyLot;
         if (firstDistrict) DataMgr.Instance._cardData.ReceiveOpend((eEL1_STORETYPE)store.Type);
-        UIMgr.Instance.ShowConversation(firstDistrict ? scripts.EmptyLot.Get(store.Key + "Build") : scripts.Employ.Get(Alba.Key));
+        if (firstDistrict) UIMgr.Instance.ShowConversation(scripts.EmptyLot.Get(store.Key + "Build"), store.Key + "Build");
+        else UIMgr.Instance.ShowConversation(scripts.Employ.Get(Alba.Key), "Employ-" + Alba.Key);
         UIMgr.Instance._conversation.disableEvent += OnTalkClosed;
     }
 

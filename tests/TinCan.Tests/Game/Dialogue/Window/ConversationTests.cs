@@ -27,7 +27,7 @@ public sealed class ConversationTests : IDisposable
     public void HoweverItClosesTheEventObjectComesFirstAndTheEventOnce(string way)
     {
         var reward = new Node();
-        UI.ShowConversation(new(Line("one"), Line("two")), reward);
+        UI.ShowConversation(new(Line("one"), Line("two")), "", reward);
         UI._conversation.disableEvent += () => events.Add(game.Top == reward ? "after the object" : "too early");
         Assert.Equal(1, UI._conversation._conversationIndex);
         game.Settle();
@@ -48,7 +48,7 @@ public sealed class ConversationTests : IDisposable
         var loose = UI.Home.Add(new Node());
         foreach (var target in new[] { stacked, loose })
         {
-            UI.ShowConversation(new(Line("one")), target, bEventObjectActive: false);
+            UI.ShowConversation(new(Line("one")), "", target, bEventObjectActive: false);
             Assert.True(target.IsVisible);
             game.Click("OnClickNext");
             Assert.False(target.IsVisible);
@@ -61,9 +61,9 @@ public sealed class ConversationTests : IDisposable
     public void AScriptStartedDuringAnotherWaitsWithItsHandlerAndBanner()
     {
         var reward = new Node();
-        UI.ShowConversation(new(Line("first")), reward);
+        UI.ShowConversation(new(Line("first")), "", reward);
         NoteClose("first");
-        UI.ShowConversation(new(Line("second")));
+        UI.ShowConversation(new(Line("second")), "");
         UI._conversation.ShowTitle("banner", "episode");
         NoteClose("second");
         Assert.True(game.Sees("first"));
@@ -86,10 +86,10 @@ public sealed class ConversationTests : IDisposable
         {
             UI._conversation.disableEvent -= Chain;
             NoteClose("second");
-            UI.ShowFrameConversation(new(Line("second")));
+            UI.ShowFrameConversation(new(Line("second")), "");
         }
         UI._conversation.disableEvent += Chain;
-        UI.ShowConversation(new());
+        UI.ShowConversation(new(), "");
 
         Assert.True(game.Sees("second"));
         Assert.Empty(events);
@@ -101,20 +101,20 @@ public sealed class ConversationTests : IDisposable
     [Fact]
     public void FramesNameEveryoneButTheBeggar()
     {
-        UI.ShowFrameConversation(new(Line("one"), Line("two", "Dog")));
+        UI.ShowFrameConversation(new(Line("one"), Line("two", "Dog")), "");
         Assert.False(game.Sees("[ Beggar ]"));
         game.Click("OnClickNext");
         Assert.True(game.Sees("[ Dog ]") && !game.Sees("one"));
         game.Click("OnClickNext");
 
-        UI.ShowConversation(new(Line("three")));
+        UI.ShowConversation(new(Line("three")), "");
         Assert.True(game.Sees("[ Beggar ]") && !game.Sees("[ Dog ]"));
     }
 
     [Fact]
     public void TheFifthTapEndsTheDotsAndTheGrandmothersScene()
     {
-        UI.ShowConversation(new(Line("one", "Dog"), GrandMaBegins, GrandMaEnds, Line("afterwards")));
+        UI.ShowConversation(new(Line("one", "Dog"), GrandMaBegins, GrandMaEnds, Line("afterwards")), "");
         game.Click("OnClickNext");
         Assert.Equal(("GrandMa", true), (game.Music, ShowsGrandMa));
         Assert.Equal("dialogue/portraits/Dog", Assert.Single(game.All<Portrait>()).Path);
@@ -133,7 +133,7 @@ public sealed class ConversationTests : IDisposable
     [InlineData(1)]
     public void SkippingEndsTheGrandmothersSceneAndLeavesNoPanel(int clicks)
     {
-        UI.ShowConversation(new(GrandMaBegins, GrandMaEnds));
+        UI.ShowConversation(new(GrandMaBegins, GrandMaEnds), "");
         UI._conversation.disableEvent += () =>
         {
             events.Add(game.Music ?? "silence");
@@ -143,7 +143,7 @@ public sealed class ConversationTests : IDisposable
         game.Click("OnClickSkip");
         Assert.Equal(["silence"], events);
 
-        UI.ShowConversation(new(Line("one"), new SpecialEntry(SpecialEvent.ExceptionalMessage, "AfterAWhile")));
+        UI.ShowConversation(new(Line("one"), new SpecialEntry(SpecialEvent.ExceptionalMessage, "AfterAWhile")), "");
         game.Click("OnClickNext");
         Assert.IsType<ExceptionalMessage>(Assert.Single(game.All<ExceptionalPanel>()));
         Assert.Equal(("EmptyLot", false), (game.Music, ShowsGrandMa));
