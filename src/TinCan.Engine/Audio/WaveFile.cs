@@ -26,7 +26,8 @@ public static class WaveFile
         file.Write(BitsPerSample);
         file.Write("data"u8);
         file.Write(dataSize);
+        // Out of range, a cast would wrap round to the other extreme: a loud crack where a peak should be flattened.
         foreach (var sample in stereo)
-            file.Write((short)MathF.Round(sample * short.MaxValue));
+            file.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
     }
 }

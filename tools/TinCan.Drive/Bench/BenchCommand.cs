@@ -8,11 +8,12 @@ namespace TinCan.Drive.Bench;
 public static class BenchCommand
 {
     const string OpenScreen = "open_screen_ms", Flush = "flush_ms", FirstFrame = "first_frame_ms";
+    const string SoundStart = "sound_start_ms", AudioBuffer = "audio_buffer_ms";
 
     static readonly string[] Names =
     [
         "floor_ms", "frame_ms", "frame_p99_ms", "frame_to_floor", "step_ms", "alloc_bytes_per_frame",
-        OpenScreen, Flush, FirstFrame, "rss_mb", "hidden_cpu_percent",
+        OpenScreen, Flush, FirstFrame, "rss_mb", "hidden_cpu_percent", SoundStart, AudioBuffer,
     ];
 
     /// <summary>Where ./play keeps the executable. ./drive builds it before this command runs.</summary>
@@ -28,11 +29,14 @@ public static class BenchCommand
     static void Run()
     {
         var figures = MeasureWindow();
-        var (screen, milliseconds) = ScreenOpenings.Slowest();
+        // The device's thread plays on while every screen opens, as it does behind a player's loading screen.
+        var (buffer, (screen, milliseconds)) = SoundTiming.SlowestBufferWhile(ScreenOpenings.Slowest);
         Console.Error.WriteLine(
             $"Slowest openings: a district in the window {figures[OpenScreen]:0} ms, {screen} on a bitmap {milliseconds:0} ms.");
         figures[OpenScreen] = Math.Max(figures[OpenScreen], milliseconds);
         figures[Flush] = FlushTiming.MedianMilliseconds();
+        figures[SoundStart] = SoundTiming.SlowestStartMilliseconds();
+        figures[AudioBuffer] = buffer;
         foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
     }
 

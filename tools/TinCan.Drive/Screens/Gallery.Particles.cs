@@ -23,7 +23,8 @@ public static partial class Gallery
         foreach (var (index, type) in types.Index())
         {
             var spot = Canvas.FromPixel(cell.X * (index % columns + 0.5f), cell.Y * (index / columns + 0.55f));
-            backdrop.Add(new Label(TextStyle.Gauge, type.ToString()).At(spot - new Vector2(0, 88)));
+            // Above the particles, which would otherwise fly over some of the names.
+            UIMgr.Instance.Effects.Add(new Label(TextStyle.Gauge, type.ToString()).At(spot - new Vector2(0, 88)));
             ParticleMgr.Instance.PlayParticle(spot, type);
         }
         game.Wait(seconds);

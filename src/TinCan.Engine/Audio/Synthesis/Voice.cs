@@ -40,7 +40,8 @@ sealed class Voice
     /// <summary>Ends the note as fast as it can end without a click.</summary>
     public void Cut()
     {
-        var released = MathF.Max(0, age - releaseAge) / releaseSeconds;
+        // The share of the release already passed, in release lengths; a release of no length is over at once.
+        var released = age <= releaseAge ? 0 : releaseSeconds > 0 ? (age - releaseAge) / releaseSeconds : 1;
         (releaseAge, releaseSeconds) = (age - released * CutSeconds, CutSeconds);
     }
 

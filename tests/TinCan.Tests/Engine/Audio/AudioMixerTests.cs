@@ -103,6 +103,20 @@ public sealed class AudioMixerTests : IDisposable
         Assert.InRange(stopping.LargestStep(), 0, playing.LargestStep());
     }
 
+    [Theory]
+    [InlineData("release=.01")]
+    [InlineData("release=0")]
+    public void StoppingEndsAHeldNoteWhateverItsRelease(string release)
+    {
+        Write("effects/Hum.recipe", $"effect loop=2\n0 sine {Hum} 2 gain=.2 {release}");
+        var mixer = NewMixer();
+        mixer.Effects.Play("Hum", loop: true);
+        Assert.Equal([Hum], Heard(mixer));
+
+        mixer.Effects.Stop();
+        Assert.Empty(Heard(mixer));
+    }
+
     [Fact]
     public void TwentyEffectsAtOnceAreTurnedDownAndNotClipped()
     {

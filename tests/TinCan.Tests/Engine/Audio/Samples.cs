@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using TinCan.Engine.Audio;
 
 namespace TinCan.Tests.Engine.Audio;
@@ -11,6 +13,28 @@ static class Samples
     {
         var samples = new float[Count(seconds)];
         mixer.Render(samples);
+        return samples;
+    }
+
+    /// <summary>Reads a file as <see cref="WaveFile"/> writes it, and fails on any other kind.</summary>
+    public static float[] ReadWave(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var header = bytes.AsSpan(0, 44);
+        Assert.Equal("RIFF", Encoding.ASCII.GetString(header[..4]));
+        Assert.Equal("WAVEfmt ", Encoding.ASCII.GetString(header[8..16]));
+        Assert.Equal(bytes.Length - 8, BinaryPrimitives.ReadInt32LittleEndian(header[4..]));
+        // PCM, two channels, the mixer's rate, 16 bits.
+        Assert.Equal(1, BinaryPrimitives.ReadInt16LittleEndian(header[20..]));
+        Assert.Equal(2, BinaryPrimitives.ReadInt16LittleEndian(header[22..]));
+        Assert.Equal(AudioMixer.SampleRate, BinaryPrimitives.ReadInt32LittleEndian(header[24..]));
+        Assert.Equal(16, BinaryPrimitives.ReadInt16LittleEndian(header[34..]));
+        Assert.Equal("data", Encoding.ASCII.GetString(header[36..40]));
+        Assert.Equal(bytes.Length - 44, BinaryPrimitives.ReadInt32LittleEndian(header[40..]));
+
+        var samples = new float[(bytes.Length - 44) / 2];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(44 + 2 * i)) / (float)short.MaxValue;
         return samples;
     }
 

@@ -1,28 +1,28 @@
+using TinCan.Drive.Commands;
 using TinCan.Engine.Audio;
 using TinCan.Game.Core.Sound;
 using TinCan.Tests.Engine.Audio;
 
 namespace TinCan.Tests.Game.Core.Sound;
 
-public sealed class SoundContentTests
+/// <summary>Listens to every track and effect as the driver's sound command writes them.</summary>
+public sealed class SoundContentTests(SoundContentTests.Recordings recordings) : IClassFixture<SoundContentTests.Recordings>
 {
     // Below the limiter's ceiling, so that no sound leans on it.
     const float HighestPeak = 0.8f;
 
-    readonly SoundLibrary library = SoundLibrary.Load(Path.Combine(Assets.Shipped.Folder, "sound"));
-
     [Fact]
     public void TheFilesAndTheEnumerationsNameTheSameSounds()
     {
-        Assert.Empty(library.Mistakes);
-        Assert.Equal(Enum.GetNames<eBGSOUND>().Order(), library.TrackNames.Order());
-        Assert.Equal(Enum.GetNames<eEFFECTSOUND>().Order(), library.EffectNames.Order());
+        Assert.Empty(SoundLibrary.Load(Path.Combine(Assets.Shipped.Folder, "sound")).Mistakes);
+        Assert.Equal(Enum.GetNames<eBGSOUND>().Order(), recordings.Names("music"));
+        Assert.Equal(Enum.GetNames<eEFFECTSOUND>().Order(), recordings.Names("effects"));
     }
 
     [Fact]
-    public void EveryTrackIsLongEvenlyLoudAndSeamless() => Parallel.ForEach(library.TrackNames, name =>
+    public void EveryTrackIsLongEvenlyLoudAndSeamless() => Parallel.ForEach(Enum.GetNames<eBGSOUND>(), name =>
     {
-        var samples = Recorder.Track(library, name);
+        var samples = recordings.Read("music", name);
         Assert.True(samples.Length >= Samples.Count(30), $"{name} repeats too soon");
         Assert.True(samples.Decibels() is > -28 and < -24, $"{name} is at {samples.Decibels():F1} dB");
         Assert.True(samples.Peak() < HighestPeak, $"{name} peaks at {samples.Peak()}");
@@ -32,9 +32,24 @@ public sealed class SoundContentTests
     });
 
     [Fact]
-    public void EveryEffectIsHeardAndNotClipped() => Parallel.ForEach(library.EffectNames, name =>
+    public void EveryEffectIsHeardAndNotClipped() => Parallel.ForEach(Enum.GetNames<eEFFECTSOUND>(), name =>
     {
-        var peak = Recorder.Effect(library, name).Peak();
+        var peak = recordings.Read("effects", name).Peak();
         Assert.True(peak is > 0.15f and < HighestPeak, $"{name} peaks at {peak}");
     });
+
+    /// <summary>One run of the sound command, shared by the tests above.</summary>
+    public sealed class Recordings : IDisposable
+    {
+        readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tincan-sound-");
+
+        public Recordings() => SoundCommand.Write(folder.FullName);
+
+        public IEnumerable<string> Names(string kind) =>
+            Directory.GetFiles(Path.Combine(folder.FullName, kind), "*.wav").Select(Path.GetFileNameWithoutExtension).Order()!;
+
+        public float[] Read(string kind, string name) => Samples.ReadWave(Path.Combine(folder.FullName, kind, name + ".wav"));
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
 }

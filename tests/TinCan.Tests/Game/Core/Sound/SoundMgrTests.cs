@@ -35,6 +35,20 @@ public sealed class SoundMgrTests
         Assert.Equal(track, game.Music);
     }
 
+    [Fact]
+    public void AButtonClicksAndATapOnTheStreetDropsACoinInTheTin()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        List<string> played = [];
+        game.App.Platform.Audio.Effects.Played += played.Add;
+
+        game.EnterDistrict();
+        Assert.Equal(nameof(eEFFECTSOUND.ButtonClick), played.FirstOrDefault());
+        played.Clear();
+        game.Tap(900, 400);
+        Assert.Equal([nameof(eEFFECTSOUND.BegCoin)], played);
+    }
+
     [Theory]
     [InlineData("Background", true, false)]
     [InlineData("Effect", false, true)]
