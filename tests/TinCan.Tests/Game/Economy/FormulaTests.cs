@@ -1,5 +1,6 @@
 using TinCan.Game.Economy;
 using TinCan.Game.Economy.Artifacts;
+using TinCan.Game.Economy.Gauges;
 using TinCan.Game.Economy.Skills;
 
 namespace TinCan.Tests.Game.Economy;
@@ -127,6 +128,23 @@ public sealed class FormulaTests
 
         Assert.Equal((buff, 0), (district.GetDevelopmentsAdditionalEffect(), district.GetMinimumDevelopmentBuildCost()));
         Assert.True(district.GetAllStoreOpend() && district.GetAllEmployAlba());
+    }
+
+    /// <summary>
+    /// The gauges' mark offers the auto gauge's next cost even at its top level, until the click gauge is at its top too.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 1, eCUSTOMERUPGRADE.AutoGage)]
+    [InlineData(30, 1, 5, eCUSTOMERUPGRADE.ClickGage)]
+    [InlineData(30, 40, 5, eCUSTOMERUPGRADE.CustomerMAX)]
+    [InlineData(59, 90, 71, eCUSTOMERUPGRADE.AutoGage)]
+    [InlineData(59, 91, 10, eCUSTOMERUPGRADE.CustomerMAX)]
+    [InlineData(59, 91, 71, null)]
+    public void TheCheapestGaugeUpgrade(int auto, int click, int capacity, eCUSTOMERUPGRADE? cheapest)
+    {
+        using var game = Driver.Launched(Saved.Values(("AutoGageLv", auto), ("ClickGageLv", click), ("CustomerMaxLv", capacity)));
+
+        Assert.Equal(cheapest is { } gauge ? Lot.GetGauge(gauge).UpgradeCost : 0, Lot.GetMinimumCustomerUpgradeCost());
     }
 
     static void Check(params Case[] cases)

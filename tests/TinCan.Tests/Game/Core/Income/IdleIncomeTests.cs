@@ -24,6 +24,16 @@ public sealed class IdleIncomeTests : RecordTest
     }
 
     [Fact]
+    public void OnlyTheFirstDistrictNeedsAStoreBuiltToEarnIdly()
+    {
+        // 1e6 a sale x 2 gauge points of 60 x an entrance chance of 50 % x one half.
+        var data = Launch(("DoughnutAlba", true), ("BJLv", 1), ("EL2P1Alba", true), ("FashionLv", 1));
+
+        Assert.Equal(0, NonPlayOnEmptyLots.GetIncome(data.EmptyLotData));
+        Assert.Equal(8_333.33, NonPlayOnEmptyLots.GetIncome(data.JejuData), 2);
+    }
+
+    [Fact]
     public void ADistrictOpenedBeforeTheFirstFrameStaysOff()
     {
         var data = Launch(("CoffeeLv", 1));
