@@ -63,6 +63,16 @@ public sealed class RatingTests : StreetTest
         Assert.Equal((21, 15), (Data.EmptyLotData.GetMichelinData(7).Level, People._exceptionalCount));
     }
 
+    [Fact]
+    public void TheTopRatingCountsNoMoreSales()
+    {
+        EnterCompleteStreet(("HotdogMiLV", 100), ("HotdogMiExp", 0));
+        Sell(store: 8, count: 30);
+        var rating = Data.EmptyLotData.GetMichelinData(8);
+        Assert.Equal((100, 0), (rating.Level, rating.EXP));
+        Assert.Contains("MAX", Game.Texts());
+    }
+
     static void Sell(int store, int count)
     {
         for (int i = 0; i < count; i++) ((EL1StoresEmptyLot)Street.GetStoresEL()).GetMichelin(store).GetEXP();

@@ -133,6 +133,16 @@ public sealed class DistrictTests : StreetTest
         Assert.Equal(Color.White, Street.GetStoresEL().Tint);
     }
 
+    [Fact]
+    public void JejuKeepsItsDaylightThroughTheTownsNight()
+    {
+        Game.Prepare(PreparedSaves.TownVisits(9));
+        Enter(2);
+        Assert.True(Data._townTimeData.IsNight());
+        var layers = Street.Data.DevelopmentDatas.Select(data => Street._developments.Over(data.Key));
+        Assert.All([Street.GetStoresEL(), Street._transports, .. layers], node => Assert.Equal(Color.White, node.Tint));
+    }
+
     /// <summary>What one payment of idle income adds to each district's offline cash; 0 for the one on screen.</summary>
     (double, double, double) Rates()
     {

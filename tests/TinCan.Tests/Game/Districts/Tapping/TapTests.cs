@@ -33,6 +33,34 @@ public sealed class TapTests : StreetTest
     }
 
     [Fact]
+    public void WithNoStoreTheGaugeFillsOnAndTheFirstStoreStartsItAgain()
+    {
+        Enter(1, ("ClickGageLv", 91));
+        Game.Tap(640, 250, 30);
+        Assert.Equal(0, Walking);
+        Assert.True(Street._click._checkGage > 3 * ClickOfEmptyLot.MAXGAGE);
+
+        Data.AddCash(10_000);
+        Game.ClickThrough("OpenStoreContainer", "OnClickStoreBuild", "StoreBuild");
+        Assert.Equal(0, Walking);
+        Assert.InRange(Street._click._checkGage, 0, 1);
+    }
+
+    [Fact]
+    public void TheCoinSwitchReachesTheStreetAtOnce()
+    {
+        Game.Prepare(save => save.Settings.SetInt(CoinSpawnerOfEmptyLot.CoinEffectKey, 0));
+        Enter(1);
+        Game.Tap(640, 480);
+        Assert.Equal((2, 0), (Data.Cash, ShownCoins()));
+
+        Game.ClickThrough("OnClickSetting", "OnClickCoinEffect");
+        while (Game.Top != Street) Game.Key(Key.Escape);
+        Game.Tap(640, 480);
+        Assert.Equal((4, 1), (Data.Cash, ShownCoins()));
+    }
+
+    [Fact]
     public void PurchasesReachTheTapAreaWithoutEndingItsSkills()
     {
         Enter(1);
@@ -46,4 +74,6 @@ public sealed class TapTests : StreetTest
         Assert.Equal(15, Data.Cash - cash);
         Assert.Equal(3.3, Street._click._checkGage - gauge, precision: 3);
     }
+
+    int ShownCoins() => Game.All<CoinOfEmptyLot>().Count(coin => coin.Active);
 }

@@ -80,6 +80,23 @@ public sealed class NewGameTests : StreetTest
         Assert.Equal(10_009, Data.Cash);
     }
 
+    [Fact]
+    public void CashFromElsewhereCountsTowardsTheGoals()
+    {
+        Game.Prepare(Saved.TutorialStep(0));
+        Launch(("Cash", 500.0));
+        HearOutTheTalk();
+        Game.Click("OnClickOk");
+        Game.Key(Key.Space);
+        ReadNotice("AchieveGoal101");
+        Assert.Equal(1, Stores.Settings.GetInt(SaveDataKey.Tutorial1));
+
+        Data.AddCash(10_000);
+        Game.Key(Key.Space);
+        ReadNotice("AchieveGoal10000");
+        Assert.True(Street._click.IsVisible);
+    }
+
     void HearOutTheTalk()
     {
         Assert.IsType<Conversation>(Game.Top);
