@@ -90,6 +90,18 @@ public sealed class ArtifactScreenTests
         Assert.False(game.CanClick("OnClickReinforcement:1"));
     }
 
+    // Reinforcing repeats sooner than buying: from 0.2 s into the hold.
+    [Theory]
+    [InlineData(0.15, 1)]
+    [InlineData(0.3, 3)]
+    [InlineData(0.5, 7)]
+    public void AHoldSpendsACopyAfterAFifthOfASecondAndThenEveryFewFrames(double seconds, int spent)
+    {
+        using var game = InArtifacts(Saved.Values((SaveDataKey.ArtifactLv + 0, 1), (SaveDataKey.ArtifactKeepCnt + 0, 20)));
+        game.Hold("OnClickReinforcement:0", seconds);
+        Assert.Equal(20 - spent, game.OnDisk(save => save.Game.GetInt(SaveDataKey.ArtifactKeepCnt + 0)));
+    }
+
     [Fact]
     public void TheBackKeyInTheMiddleOfAHoldStillAppliesAndSavesTheLevels()
     {

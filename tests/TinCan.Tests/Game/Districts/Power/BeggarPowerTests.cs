@@ -18,6 +18,19 @@ public sealed class BeggarPowerTests
         Assert.Equal(394 + 8, DataMgr.Instance.Cash);
     }
 
+    // The first repeat comes 0.34 s into the hold and the next every 0.04 s, each counted afresh from a frame.
+    [Theory]
+    [InlineData(0.3, 1)]
+    [InlineData(1, 14)]
+    public void AHoldStartsRepeatingAfterAThirdOfASecond(double seconds, int levels)
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values((DataMgr.CashKey, 1e9)));
+        game.EnterDistrict();
+        game.Click("OnClickBeggarPower");
+        game.Hold("Upgrade", seconds);
+        Assert.Equal(1 + levels, DataMgr.Instance._beggarPowerData.Level);
+    }
+
     [Fact]
     public void TheBonusCountsFullHundredsOfLevels()
     {
