@@ -68,7 +68,7 @@ public static partial class Gallery
         PreparedSaves.Late(save);
         save.Game.SetDouble(DataMgr.CashKey, 8.88888888888e47);
         save.Game.SetDouble(DataMgr.ChipKey, 8.88888888888e47);
-        save.Game.SetInt(DataMgr.ManaKey, 888_888);
+        save.Game.SetInt(DataMgr.ManaKey, int.MaxValue);
         save.Game.SetInt("TownDay", 8_888);
         for (int property = 1; property <= 38; property++) save.Game.SetDouble($"PPY{property}CP", 2.2222e46);
         PreparedSaves.TownVisits(3)(save);

@@ -10,7 +10,8 @@ public sealed class DebugTest : Node
     readonly DebugWindow _window = new(
         AddMana10thousand, AddMoney2x, AllBuild, AllStoreBuildAndEmployAlba, BeggarLvUp, AllArtifact100,
         BeggarMichelinGetEXP50, AllMichelinGetEXP50, AddFishingPower, GetAllFishes, UpgradeGem9Lv, UpgradeGem14Lv,
-        MissionAllAccept, MissionAllClear, AllTrophyGet, OpenAllCard, ResetTownTime, GetUpEarly, LoadSceneLoad, AllClearData);
+        MissionAllAccept, MissionAllClear, AllTrophyGet, OpenAllCard, ResetTownTime, GetUpEarly, ManachipSoundTest,
+        LoadSceneLoad, AllClearData);
 
     public DebugTest() => this.Holding(Buttons.Info("DevButton", WindowOnOff).Sized(76, 46).AtPixel(478, 94), _window.Hidden());
 
@@ -98,6 +99,12 @@ public sealed class DebugTest : Node
     static void ResetTownTime() => Data._townTimeData.WakeUp();
 
     static void GetUpEarly() => Data._townTimeData.WakeUpEarly();
+
+    static void ManachipSoundTest()
+    {
+        var sound = SoundMgr.Instance;
+        sound.testManachip = sound.testManachip == 1 ? 0 : 1;
+    }
 
     static void LoadSceneLoad() => GameApp.Current.Restart();
 

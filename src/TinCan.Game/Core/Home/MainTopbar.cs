@@ -12,8 +12,8 @@ public sealed class MainTopbar : Node
     static readonly TextFormat Small = TextStyle.SmallCaption with { Size = 18, MinSize = 14 };
 
     readonly DataMgr _dataMgr = DataMgr.Instance;
-    readonly WealthPlate txt_cash = new(Icons.Cash, 306), txt_mana = new(Icons.Mana, 130);
-    readonly WealthPlate txt_chip = new(Icons.Chip, 276, onPaper: true);
+    readonly WealthPlate txt_cash = new(Icons.Cash, 306), txt_mana = new(Icons.Mana, 158);
+    readonly WealthPlate txt_chip = new(Icons.Chip, 248, onPaper: true);
     readonly Label txt_totalRealEstatePrice = Line(), txt_realEstateIncomePerSec = Line(), txt_date = Line();
     readonly Label txt_place = Line(Small with { Color = Palette.Danger });
     readonly Ticker _checkTime = new(UPDATETIME);

@@ -13,6 +13,9 @@ public sealed class SoundMgr : Singleton<SoundMgr>
     readonly EffectPlayer _effectPlayer = GameApp.Current.Platform.Audio.Effects;
     bool _bOnBoosterSkill;
 
+    /// <summary>Added to the chip sound's number. The developer panel sets it to 1 to hear the next effect in its place.</summary>
+    public int testManachip;
+
     public SoundMgr() => CheckSoundOnOff();
 
     /// <summary>Mutes or unmutes each group as its setting says. Call it after changing one.</summary>

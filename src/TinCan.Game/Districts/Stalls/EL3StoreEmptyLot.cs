@@ -17,7 +17,7 @@ public sealed class EL3StoreEmptyLot : ELStoreEmptyLot
         int tip = DrawTip();
         if (tip == 0) return;
         _chips.Pull().GetChip(tip);
-        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Manachip);
+        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Manachip + SoundMgr.Instance.testManachip);
         DataMgr.Instance.AddChip(tip);
     }
 

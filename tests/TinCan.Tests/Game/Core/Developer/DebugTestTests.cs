@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Tapping;
+
 namespace TinCan.Tests.Game.Core.Developer;
 
 public sealed class DebugTestTests
@@ -48,9 +50,30 @@ public sealed class DebugTestTests
         Assert.Equal((0, 5), (DataMgr.Instance.Cash, DataMgr.Instance.Mana));
     }
 
-    static Driver InPanel()
+    [Fact]
+    public void TheChipSoundSwitchesToTheNextEffectAndBack()
     {
-        var game = Driver.Launched(PreparedSaves.Middle, configure: platform => platform with { Developer = true });
+        using var game = InPanel(PreparedSaves.Late);
+        List<string> played = [];
+        game.App.Platform.Audio.Effects.Played += played.Add;
+        game.Click("ManachipSoundTest");
+        game.Key(Key.Escape);
+        game.EnterDistrict(3);
+        game.WaitUntil(() => game.All<Chip>().Any(chip => chip.IsVisible));
+        Assert.Contains("Firework", played);
+        Assert.DoesNotContain("Manachip", played);
+
+        game.Key(Key.Escape);
+        game.Click("OnClickCheck");
+        game.ClickThrough("WindowOnOff", "ManachipSoundTest");
+        game.Key(Key.Escape);
+        game.EnterDistrict(3);
+        game.WaitUntil(() => played.Contains("Manachip"));
+    }
+
+    static Driver InPanel(Action<SaveFile>? save = null)
+    {
+        var game = Driver.Launched(save ?? PreparedSaves.Middle, configure: platform => platform with { Developer = true });
         game.Click("WindowOnOff");
         return game;
     }

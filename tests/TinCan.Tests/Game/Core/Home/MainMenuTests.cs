@@ -117,6 +117,17 @@ public sealed class MainMenuTests
         Assert.True(game.Sees("2 Day(Tue) / 8 am"));
     }
 
+    [Theory]
+    [InlineData(7, 3, "en", "7 Day(Sun) / 12:30 pm")]
+    [InlineData(13, 5, "ko", "13일(토) / 오후 3시 30분")]
+    [InlineData(15, 10, "en", "15 Day(Mon) / ")]
+    public void TheDateNamesTheWeekdayAndTheClockFollowsTheVisits(int day, int visits, string language, string date)
+    {
+        using var game = Driver.Launched(
+            PreparedSaves.PastTutorial + Saved.Values(("TownDay", day)) + PreparedSaves.TownVisits(visits), language);
+        Assert.Contains(date, game.Texts());
+    }
+
     [Fact]
     public void LackingManaInTheShopOnlyTurnsToItsFirstTab()
     {
