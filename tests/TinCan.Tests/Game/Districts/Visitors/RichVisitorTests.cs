@@ -41,6 +41,21 @@ public sealed class RichVisitorTests
     }
 
     [Fact]
+    public void OpeningAStoreDuringHisVisitLetsHimFinishIt()
+    {
+        using var game = Driver.Launched(PreparedSaves.Middle);
+        game.EnterDistrict();
+        game.WaitUntil(() => game.All<Rich>().Any());
+
+        // The new store makes the panel check its locks again, and with them the skills.
+        game.ClickThrough("OpenStoreContainer", "OnClickStoreBuild", "StoreBuild");
+
+        Assert.Equal(6, DataMgr.Instance.EmptyLotData.GetStoreBuildCount());
+        Assert.Single(game.All<Rich>());
+        Assert.Equal("Velquor", game.Music);
+    }
+
+    [Fact]
     public void UpgradesCostTheirLevelAndAShorterWaitEndsTheVisitAndItsMusic()
     {
         using var game = Driver.Launched(PreparedSaves.Late);
