@@ -35,6 +35,27 @@ public sealed class CustomerTests : StreetTest
     }
 
     [Fact]
+    public void TheBalloonHurriesEveryoneButTheGourmets()
+    {
+        // With two stores the skills run. The fifth artifact adds 30 % to every pace.
+        Enter(1, ("CoffeeLv", 1), ("DoughnutLv", 1), ("ArtifactLv4", 100));
+        StopGauge();
+        Game.WaitUntil(() => Game.Texts().Contains("ON"));
+        CallCustomers(1);
+        var customer = Game.All<PeopleOfEmptyLot>().Single();
+        // Far right, so that he walks back to the start of the street for a long while.
+        People.PullPeopleToTransport(StreetLayout.StallFeet(8), 1, bTransport: true);
+        var passenger = Game.All<PeopleOfEmptyLot>().Single(person => person != customer);
+        ((PeopleSpawnerOfEmptyLot1)People).PullPeopleWithMichelin();
+        var gourmet = Game.All<PeopleOfEmptyLot>().First(person => person != customer && person != passenger);
+
+        // A fifth of a second at a time, so that the customer is not yet at the first store.
+        Assert.Equal([36, 36, 26], Paces(customer, passenger, gourmet));
+        Game.Click("OnSkill:AdBalloon");
+        Assert.Equal([26, 26], Paces(passenger, gourmet));
+    }
+
+    [Fact]
     public void EveryWalkMeetsAllNineStores()
     {
         var albas = Enum.GetNames<eEL1_ALBA>().Select(alba => (alba + "Lv", (object)41));
@@ -74,5 +95,12 @@ public sealed class CustomerTests : StreetTest
             least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
         Assert.Equal(0, least);
+    }
+
+    int[] Paces(params PeopleOfEmptyLot[] people)
+    {
+        var starts = people.Select(person => person.Position).ToArray();
+        Game.Wait(0.2);
+        return [.. people.Select((person, i) => (int)Math.Round(Vector2.Distance(person.Position, starts[i])))];
     }
 }

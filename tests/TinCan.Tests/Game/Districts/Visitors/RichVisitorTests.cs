@@ -1,3 +1,5 @@
+using TinCan.Engine.Collision;
+using TinCan.Game.Districts.Traffic;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Tests.Game.Districts.Visitors;
@@ -38,6 +40,52 @@ public sealed class RichVisitorTests
         game.Wait(50);
         Assert.Empty(game.All<Rich>());
         game.WaitUntil(() => game.All<Rich>().Any(), 10);
+    }
+
+    [Fact]
+    public void OpeningAStoreDuringHisVisitLetsHimFinishIt()
+    {
+        using var game = Driver.Launched(PreparedSaves.Middle);
+        game.EnterDistrict();
+        game.WaitUntil(() => game.All<Rich>().Any());
+
+        // The new store makes the panel check its locks again, and with them the skills.
+        game.ClickThrough("OpenStoreContainer", "OnClickStoreBuild", "StoreBuild");
+
+        Assert.Equal(6, DataMgr.Instance.EmptyLotData.GetStoreBuildCount());
+        Assert.Single(game.All<Rich>());
+        Assert.Equal("Velquor", game.Music);
+    }
+
+    [Fact]
+    public void OnlyAVehicleAheadHoldsHisCarUpForASecond()
+    {
+        // He comes while the second bus line's first bus is on the road.
+        using var game = Driver.Launched(PreparedSaves.Middle + Saved.Values(("VelquorExitTime", "06/11/2025 12:00:16")));
+        game.EnterDistrict();
+        game.WaitUntil(() => game.All<Rich>().Any() && game.All<Transport>().Any(), 30);
+        var car = game.Find<Rich>().Children.Single(part => part.Behaviour<Collider>() is not null);
+        var bus = game.Find<Transport>();
+
+        Assert.True(CarMoves());
+        bus.WorldPosition = car.WorldPosition - new Vector2(car.Width, 0);
+        game.Frames(1);
+        Assert.False(CarMoves());
+        game.Wait(1);
+        Assert.True(CarMoves());
+
+        bus.WorldPosition = new(Canvas.Width, 0);
+        game.Frames(1);
+        bus.WorldPosition = car.WorldPosition + new Vector2(car.Width, 0);
+        game.Frames(1);
+        Assert.True(CarMoves());
+
+        bool CarMoves()
+        {
+            float x = car.X;
+            game.Frames(2);
+            return car.X != x;
+        }
     }
 
     [Fact]
