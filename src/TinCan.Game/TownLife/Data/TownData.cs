@@ -32,6 +32,17 @@ public sealed class TownData : BaseData
         _schoolData, _boxingGymData, _fitnessData, _bankData, _amusementParkData, _jewelShopData,
     ];
 
+    public override void Init()
+    {
+        foreach (var record in CloudRecords)
+        {
+            if (record == _realEstateData)
+                _realEstateData.Init(eTOWNBUILDING.RealEstate);
+            else
+                record.Init();
+        }
+    }
+
     public override void Load()
     {
         foreach (var record in CloudRecords)

@@ -54,6 +54,8 @@ public sealed class TaekwondoData : TownBuildingData
     public bool ReceiveMtPlayedData(int score)
     {
         if (score < GetGoalScoreOfMartial()) return false;
+
+        // Held at the cap in memory too: a belt name past it has no text, and the goal and the pay stop there anyway.
         MartialNum = Math.Min(MartialNum + 1, MARTIALMAX);
         ReceiveTkAttendenceReset();
         DataMgr.Instance.AddMana(MartialNum);

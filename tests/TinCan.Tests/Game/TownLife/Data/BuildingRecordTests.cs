@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.Buildings;
 
 namespace TinCan.Tests.Game.TownLife.Data;
@@ -122,6 +123,16 @@ public sealed class BuildingRecordTests : RecordTest
         data._townData._bankData.WithdrawalTotal();
         data = AfterCrash();
         Assert.Equal((1e9 + 60_005, 0), (data.Cash, data._townData._bankData.Total));
+    }
+
+    [Fact]
+    public void OnlyTheRealEstateRecordKnowsItsBuilding()
+    {
+        var town = Launch()._townData;
+        TownBuildingData[] others = [town._cavernData, town._townWallData, town._taekwondoData, town._jewelShopData];
+
+        Assert.Equal(eTOWNBUILDING.RealEstate, town._realEstateData._type);
+        Assert.All(others, record => Assert.Equal(eTOWNBUILDING.BeggarHouse, record._type));
     }
 
     [Fact]
