@@ -102,6 +102,23 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyMessageShowsThePreviousOneAndTheLongMessageTellsOfEachClosing()
+    {
+        Popups.Instance.ShowBigDefaultPopup("first message");
+        game.Key(Key.Escape);
+        Popups.Instance._bigDefaultPopup.disableEvent += () => calls.Add("closed");
+        Popups.Instance.ShowBigDefaultPopup("");
+        Assert.True(game.Sees("first message"));
+        game.Click("OnClickRemovePopup");
+        Assert.Equal(["closed"], calls);
+
+        Popups.Instance.ShowDefaultPopup("short message");
+        Stack.RemovePopup();
+        Popups.Instance.ShowDefaultPopup("");
+        Assert.True(game.Sees("short message"));
+    }
+
+    [Fact]
     public void ANoticeStaysForTwoSecondsFromItsLastShowing()
     {
         Popups.Instance.OpenNoticeMessage("first notice");
