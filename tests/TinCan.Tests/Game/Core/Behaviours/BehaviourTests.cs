@@ -39,6 +39,45 @@ public sealed class BehaviourTests : StageTest
     }
 
     [Fact]
+    public void TimedBehavioursStandStillWhileTimeIsStoppedAndASpinRequestLastsToTheEndOfItsPeriod()
+    {
+        var off = Root.Add(new Node().With(new ActiveOffTimer(0.5f)));
+        var swap = Root.Add(new Image(Icons.Cash).With(new SpriteSwapOfImage(0.5f, Icons.Cash, Icons.Lock)));
+        var fade = Root.Add(new Node().With(new FadeOut()));
+        var spin = Root.Add(new Node()).Attach(new RotateRepeating(90, changeSpeed: -180, repeatRate: 1));
+        Time.Scale = 0;
+        Step(60);
+        Assert.Equal((true, Icons.Cash, 1f, 0f), (off.Active, swap.Path, fade.Alpha, spin.Node.Rotation));
+
+        Time.Scale = 1;
+        Step(30);
+        Assert.Equal((false, Icons.Lock), (off.Active, swap.Path));
+        Assert.Equal(0.75f, fade.Alpha, 0.01f);
+        Assert.Equal(45f, spin.Node.Rotation, 0.01f);
+        spin.OnClickChangeSpeed();
+        Step(30);
+        Assert.Equal(-45f, spin.Node.Rotation, 0.01f);
+        Step(30);
+        Assert.Equal(0f, spin.Node.Rotation, 0.01f);
+        Step(54);
+        Assert.False(fade.Active);
+    }
+
+    [Fact]
+    public void ASecondWakeUpRequestStartsTheWaitOver()
+    {
+        var sleeper = Root.Add(new Node());
+        var alarm = Root.Add(new Node()).Attach(new WakeUpObj(sleeper, 1));
+        alarm.StartTimer();
+        Step(45);
+        alarm.StartTimer();
+        Step(45);
+        Assert.False(sleeper.Active);
+        Step(16);
+        Assert.True(sleeper.Active);
+    }
+
+    [Fact]
     public void AWindowThatDestroysItselfOnHidingHidesItsBehavioursBeforeDestroyingThem()
     {
         var window = Root.Add(new Probe("window", []).With(new Witness(Calls)));

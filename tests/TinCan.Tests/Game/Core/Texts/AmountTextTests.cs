@@ -1,3 +1,4 @@
+using System.Globalization;
 using TinCan.Game.Look;
 
 namespace TinCan.Tests.Game.Core.Texts;
@@ -19,6 +20,53 @@ public sealed class AmountTextTests
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
         Assert.Equal(expected, RichText.Strip(ConvertUnit.ConvertCash(cash, true)));
+    }
+
+    // Every form of the formatter, with the colour tags left in, in the two manners of grouping.
+    public static TheoryData<string, string, string> WorkedExamples => new()
+    {
+        { "en", "cash 0.5 without unit", "0" },
+        { "en", "limited 0.5 to 2, none", "0" },
+        { "en", "limited 0.5 to 2, count", "0" },
+        { "en", "limited 0.5 to 1, cash", "0 won" },
+        { "en", "count 0.5", "0" },
+        { "en", "cash 999 without unit", "999" },
+        { "en", "cash 1000 without unit", "1<color=#45912F>K</color>" },
+        { "en", "light 1000 with unit", "1<color=#00FF00>K</color> won" },
+        { "en", "cash 1234567890123 without unit", "1<color=#45912F>T </color>234<color=#45912F>B </color>567<color=#45912F>M</color>" },
+        { "en", "cash 1e21 without unit", "1000<color=#45912F>Qi</color>" },
+        // The limit itself still converts; the product with the reciprocal leaves a remainder that a division would not.
+        { "en", "cash 1e48 without unit", "1000<color=#45912F>Qd </color>162<color=#45912F>No </color>259<color=#45912F>Oc</color>" },
+        { "en", "cash 1e24 without unit", "999<color=#45912F>Sx </color>1000<color=#45912F>Qi</color>" },
+        { "en", "cash 1.0000001e48 without unit", "Max Moeny" },
+        { "en", "limited 1002003 to 2, none", "1<color=#45912F>M </color>2<color=#45912F>K</color>" },
+        { "en", "limited 1000003 to 2, none", "1<color=#45912F>M </color>3" },
+        { "ko", "cash 0.5 with unit", "0 원" },
+        { "ko", "count 0", "0 개" },
+        { "ko", "count 30005", "3만 5개" },
+        { "ko", "cash 100000000 with unit", "1억원" },
+        { "ko", "light 100000005 without unit", "1억 5" },
+        { "ko", "limited 123456789 to 1, cash", "1억원" },
+        { "ko", "limited 123456789 to 2, count", "1억 2345만개" },
+        { "ko", "cash 1e52 without unit", "10000극" },
+        { "ko", "cash 1.0000001e52 without unit", "Max Moeny" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WorkedExamples))]
+    public void EveryFormOfTheFormatterWritesTheWorkedExamples(string language, string call, string expected)
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
+        string[] words = call.Split(' ');
+        double cash = double.Parse(words[1], CultureInfo.InvariantCulture);
+        string written = words[0] switch
+        {
+            "cash" => ConvertUnit.ConvertCash(cash, words[2] == "with"),
+            "light" => ConvertUnit.ConvertCashLightColor(cash, words[2] == "with"),
+            "count" => ConvertUnit.ConvertWithCount(cash),
+            _ => ConvertUnit.ConvertCash(cash, int.Parse(words[3].TrimEnd(','), CultureInfo.InvariantCulture), Enum.Parse<eUNITTYPE>(words[4], true)),
+        };
+        Assert.Equal(expected, written);
     }
 
     [Fact]

@@ -70,6 +70,55 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void ThePlaceTextClearsWhenTheLastWindowClosesUnlessThatIsATownBuilding()
+    {
+        string place = Loc.Get("JejuTrack1");
+        var (a, b, town) = (new Probe("a", calls), new Probe("b", calls), new Probe("town", calls));
+        Stack.AddPopup(a).Attach(new CallEvent(() => calls.Add("call a")));
+        Stack.AddPopup(b).Attach(new CallEvent(() => calls.Add("call b")));
+        UIMgr.Instance._mainTopbar.SetPlaceText("JejuTrack1");
+        calls.Clear();
+
+        Stack.RemovePopup();
+        Assert.True(a.Active);
+        Assert.True(game.Sees(place));
+        Stack.RemovePopup();
+        Assert.False(game.Sees(place));
+        Assert.Equal(["call b", "hide b", "call a", "hide a"], calls);
+
+        UIMgr.Instance._mainTopbar.SetPlaceText("JejuTrack1");
+        Stack.AddPopup(a);
+        Stack.AddPopup(b);
+        Stack.CreateTownsObj(town);
+        calls.Clear();
+        Stack.PopupClean();
+        Assert.Equal(["hide town", "destroy town", "call b", "hide b", "call a", "hide a"], calls);
+        Assert.False(game.Sees(place));
+
+        UIMgr.Instance._mainTopbar.SetPlaceText("JejuTrack1");
+        Stack.CreateTownsObj(new Probe("second town", calls));
+        Stack.PopupClean();
+        Assert.True(game.Sees(place));
+    }
+
+    [Fact]
+    public void AnEmptyMessageShowsThePreviousOneAndTheLongMessageTellsOfEachClosing()
+    {
+        Popups.Instance.ShowBigDefaultPopup("first message");
+        game.Key(Key.Escape);
+        Popups.Instance._bigDefaultPopup.disableEvent += () => calls.Add("closed");
+        Popups.Instance.ShowBigDefaultPopup("");
+        Assert.True(game.Sees("first message"));
+        game.Click("OnClickRemovePopup");
+        Assert.Equal(["closed"], calls);
+
+        Popups.Instance.ShowDefaultPopup("short message");
+        Stack.RemovePopup();
+        Popups.Instance.ShowDefaultPopup("");
+        Assert.True(game.Sees("short message"));
+    }
+
+    [Fact]
     public void ANoticeStaysForTwoSecondsFromItsLastShowing()
     {
         Popups.Instance.OpenNoticeMessage("first notice");
