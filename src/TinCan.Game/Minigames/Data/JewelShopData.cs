@@ -48,9 +48,11 @@ public sealed class JewelShopData : TownBuildingData
     /// <summary>Draws the customers' walking speed for one attempt.</summary>
     public float GetSpeedOfLv() => 120 + Rng.Range(1f, 1.5f) * (2 * StageLv - 2);
 
+    /// <summary>Ends an attempt: a win opens the next stage. A win of the last stage changes nothing, so it saves nothing.</summary>
     public void ReceiveDRPlayedData(bool succeed)
     {
-        if (succeed && StageLv < STAGE_MAX) StageLv++;
+        if (succeed && StageLv >= STAGE_MAX) return;
+        if (succeed) StageLv++;
         SaveAndFlush();
     }
 

@@ -42,6 +42,19 @@ public sealed class BattleStatTests : RecordTest
     }
 
     [Theory]
+    [InlineData(0.1f, 10, "0")]
+    [InlineData(0.25f, 10.25f, "0.25")]
+    [InlineData(4f, 14, "4")]
+    public void OnlyAStoredOptionAboveATenthIsAttached(float stored, float total, string record)
+    {
+        var chain = Launch(("T3CriRateUp", stored))._chainStoreData;
+
+        Assert.Equal(total, chain._truckData[3].GetOptionValue(eTRUCKOPTION.CriRateUp));
+        Assert.Contains("&CSTruck3Lv_1&T3AccelateEnergy_0&", chain.GetSavedData());
+        Assert.Contains($"&T3CriRateUp_{record}&T3GetExpUp_0&", chain.GetSavedData());
+    }
+
+    [Theory]
     [InlineData(eCITIZEN.Bloger, 7, 7)]
     [InlineData(eCITIZEN.Chef, 12, 10)]
     [InlineData(eCITIZEN.Rugby, 30, 25)]

@@ -76,6 +76,18 @@ public sealed class ChainStoreDataTests : RecordTest
     }
 
     [Fact]
+    public void SkillsAreCountedByKindAndAnUnknownKindTakesNothing()
+    {
+        var chain = Launch(("TruckS1", 2), ("TruckS3", 1))._chainStoreData;
+        chain.AddSkill(4, 5);
+        chain.UsingSkill(3);
+        chain.UsingSkill(0);
+
+        chain = AfterCrash()._chainStoreData;
+        Assert.Equal([2, 0, 0, 2], ((int[])[1, 2, 3, 9]).Select(chain.GetSkillCount));
+    }
+
+    [Fact]
     public void ADrawNeverFailsFourTimesInARow()
     {
         var chain = Launch()._chainStoreData;

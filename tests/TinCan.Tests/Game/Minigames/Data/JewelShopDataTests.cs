@@ -21,6 +21,21 @@ public sealed class JewelShopDataTests : RecordTest
         Assert.InRange(shop.GetSpeedOfLv(), 120 + 2 * (stage - 1), 120 + 3 * (stage - 1));
     }
 
+    [Theory]
+    [InlineData(7, true, 8, true)]
+    [InlineData(7, false, 7, true)]
+    [InlineData(60, true, 60, false)]
+    [InlineData(60, false, 60, true)]
+    public void AnAttemptSavesUnlessItWinsTheLastStageAgain(int stage, bool succeed, int after, bool flushed)
+    {
+        var shop = Launch(("RingStageLv", stage))._townData._jewelShopData;
+        Game.Frames(1);
+        shop.ReceiveDRPlayedData(succeed);
+
+        Assert.Equal(flushed, Stores.File.IsFlushRequested);
+        Assert.Equal(after, AfterCrash()._townData._jewelShopData.StageLv);
+    }
+
     [Fact]
     public void ABoughtSlotStaysOpen()
     {

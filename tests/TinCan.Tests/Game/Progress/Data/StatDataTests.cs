@@ -26,6 +26,17 @@ public sealed class StatDataTests : RecordTest
         Assert.Equal(level, Launch((stat.ToString(), value))._statData._stats[stat].Level);
 
     [Fact]
+    public void StoredValuesOutOfBoundsAreClampedAndMissingOnesStartWhereANewGameDoes()
+    {
+        var stats = Launch(("Tiredness", 80f), ("Weight", 40f), ("Courage", -3f))._statData;
+
+        Assert.Equal(
+            (50f, 55f, 0f, 10f, 10f, 20f),
+            (stats.GetValue(eSTAT.Tiredness), stats.GetValue(eSTAT.Weight), stats.GetValue(eSTAT.Courage),
+                stats.GetValue(eSTAT.Stamina), stats.GetValue(eSTAT.PunchPower), stats.GetValue(eSTAT.FishingPower)));
+    }
+
+    [Fact]
     public void ChangesStopAtTheBoundsAndAreSavedAndAnnounced()
     {
         var stats = Launch(("FishingPower", 70f))._statData;
