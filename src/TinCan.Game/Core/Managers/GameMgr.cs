@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Backup;
 using TinCan.Game.Core.Network;
 using TinCan.Game.Core.Pause;
 

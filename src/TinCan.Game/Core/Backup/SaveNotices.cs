@@ -1,4 +1,4 @@
-namespace TinCan.Game.Core.Data;
+namespace TinCan.Game.Core.Backup;
 
 /// <summary>Tells the player when the save had to be recovered, and once for each spell in which it cannot be written.</summary>
 public sealed class SaveNotices : Node
