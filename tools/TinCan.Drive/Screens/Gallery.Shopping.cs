@@ -26,14 +26,7 @@ public static partial class Gallery
         game.Wait(1);
     };
 
-    static void WithSupplies(SaveFile save)
-    {
-        PreparedSaves.Late(save);
-        save.Game.SetDouble("Cash", 9.87654321e47);
-        save.Game.SetDouble("Chip", 9.87654321e47);
-        save.Game.SetInt("UsableExp", 12_345_600);
-        save.Game.SetInt("IceBox", 3);
-        save.Game.SetInt("TruckS1", 12);
-        save.Game.SetText("IronBoxT", "06/11/2025 12:07:30");
-    }
+    static Action<SaveFile> WithSupplies => PreparedSaves.Late + Saved.Values(
+        ("Cash", 9.87654321e47), ("Chip", 9.87654321e47), ("UsableExp", 12_345_600), ("IceBox", 3), ("TruckS1", 12),
+        ("IronBoxT", "06/11/2025 12:07:30"));
 }

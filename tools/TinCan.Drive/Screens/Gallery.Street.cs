@@ -52,19 +52,10 @@ public static partial class Gallery
         game.Wait(seconds);
     }
 
-    static void AwayAndUnstaffed(SaveFile save)
-    {
-        PreparedSaves.Middle(save);
-        save.Game.SetInt("ChurrosLv", 1);
-        save.Game.SetDouble("NonPlayEL1", 18_450_000);
-    }
+    static Action<SaveFile> AwayAndUnstaffed =>
+        PreparedSaves.Middle + Saved.Values(("ChurrosLv", 1), ("NonPlayEL1", 18_450_000.0));
 
-    static void BeforeAnEpisode(SaveFile save)
-    {
-        PreparedSaves.Late(save);
-        save.Game.SetInt("CoffeeMiLV", 19);
-        save.Game.SetInt("CoffeeMiExp", 940);
-    }
+    static Action<SaveFile> BeforeAnEpisode => PreparedSaves.Late + Saved.Values(("CoffeeMiLV", 19), ("CoffeeMiExp", 940));
 
     static void ReachEpisode(Driver game)
     {

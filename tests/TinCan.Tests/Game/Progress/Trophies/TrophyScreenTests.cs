@@ -90,13 +90,8 @@ public sealed class TrophyScreenTests
         Assert.Contains(progress, game.Texts());
     }
 
-    static void Deserving(SaveFile save)
-    {
-        PreparedSaves.Late(save);
-        save.Game.SetInt("BegPowerLv", 1000);
-        save.Game.SetInt("WakeUpEarlyCnt", 100);
-        save.Game.SetInt("BoxingLv", 19);
-    }
+    static Action<SaveFile> Deserving =>
+        PreparedSaves.Late + Saved.Values(("BegPowerLv", 1000), ("WakeUpEarlyCnt", 100), ("BoxingLv", 19));
 
     static void Claim(Driver game, string trophy)
     {
