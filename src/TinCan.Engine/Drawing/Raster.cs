@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using TinCan.Engine.Drawing.Quads;
 
@@ -86,11 +87,27 @@ public sealed class Raster : IDisposable
 
     SKImage Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(-Corner.X, -Corner.Y);
-        surface.Canvas.Scale(Scale);
-        art.Paint(surface.Canvas);
-        return surface.Snapshot();
+        var info = new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (Sketchpad.ForThisThread(Size) is not { } pad)
+        {
+            using var surface = SKSurface.Create(info);
+            PaintOn(surface.Canvas);
+            return surface.Snapshot();
+        }
+        var canvas = pad.Canvas;
+        int outside = canvas.Save();
+        canvas.ClipRect(SKRect.Create(Size.Width, Size.Height));
+        canvas.Clear();
+        PaintOn(canvas);
+        canvas.RestoreToCount(outside);
+        return pad.Copy(info);
+    }
+
+    void PaintOn(SKCanvas canvas)
+    {
+        canvas.Translate(-Corner.X, -Corner.Y);
+        canvas.Scale(Scale);
+        art.Paint(canvas);
     }
 
     void Bake(SKColor tint)
@@ -101,5 +118,50 @@ public sealed class Raster : IDisposable
         surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
         tinted?.Dispose();
         tinted = surface.Snapshot();
+    }
+
+    /// <summary>
+    /// A surface that each thread paints its smaller rasters on before copying them out, since a surface of their own
+    /// would cost more than the painting does for a short text.
+    /// </summary>
+    sealed class Sketchpad
+    {
+        const int LongestSide = 512;
+
+        [ThreadStatic] static Sketchpad? current;
+
+        readonly SKSurface surface;
+
+        // The copy's rows are packed tight, as those who read an image's pixels expect.
+        readonly byte[] copy;
+        readonly IntPtr copyAddress;
+
+        Sketchpad(SKSizeI size)
+        {
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(info);
+            copy = GC.AllocateArray<byte>(info.BytesSize, pinned: true);
+            (Size, copyAddress) = (size, Marshal.UnsafeAddrOfPinnedArrayElement(copy, 0));
+        }
+
+        public SKSizeI Size { get; }
+
+        public SKCanvas Canvas => surface.Canvas;
+
+        /// <summary>The top left of the pad as an image of its own.</summary>
+        public SKImage Copy(SKImageInfo info) => surface.ReadPixels(info, copyAddress, info.RowBytes, 0, 0)
+            ? SKImage.FromPixelCopy(info, copyAddress, info.RowBytes)
+            : throw new InvalidOperationException("A painted raster could not be read back.");
+
+        /// <summary>This thread's pad, grown to hold a raster of this size; null for one too large to be worth it.</summary>
+        public static Sketchpad? ForThisThread(SKSizeI needed)
+        {
+            if (needed.Width > LongestSide || needed.Height > LongestSide) return null;
+            if (current is { } pad && pad.Size.Width >= needed.Width && pad.Size.Height >= needed.Height) return pad;
+            current?.surface.Dispose();
+            return current = new(new(Grown(current?.Size.Width, needed.Width), Grown(current?.Size.Height, needed.Height)));
+        }
+
+        static int Grown(int? had, int needed) => Math.Max(had ?? 0, (int)Math.Min(LongestSide, BitOperations.RoundUpToPowerOf2((uint)needed)));
     }
 }

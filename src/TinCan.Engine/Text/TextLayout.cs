@@ -48,15 +48,43 @@ sealed class TextLayout : Artwork
 
     public override void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
-        if (request.Format.OutlineWidth > 0) PaintLines(canvas, paint, outline: true);
-        PaintLines(canvas, paint, outline: false);
+        var tools = PaintTools.ForThisThread;
+        var strokes = tools.Strokes;
+        BuildBlobs(tools);
+        try
+        {
+            var paint = tools.Paint;
+            if (request.Format.OutlineWidth > 0)
+            {
+                paint.Color = request.Format.OutlineColor.ToSkia();
+                foreach (var stroke in strokes)
+                {
+                    paint.StrokeWidth = stroke.Width + 2 * request.Format.OutlineWidth;
+                    canvas.DrawText(stroke.Blob, 0, 0, paint);
+                }
+            }
+            foreach (var stroke in strokes)
+            {
+                (paint.Color, paint.StrokeWidth) = (stroke.Color.ToSkia(), stroke.Width);
+                canvas.DrawText(stroke.Blob, 0, 0, paint);
+            }
+        }
+        finally
+        {
+            foreach (var stroke in strokes) stroke.Blob.Dispose();
+            strokes.Clear();
+        }
     }
 
-    void PaintLines(SKCanvas canvas, SKPaint paint, bool outline)
+    // Letters of one size, colour and weight share a blob, whatever their typeface or line, and each blob is drawn once
+    // for the outline and once for the fill.
+    void BuildBlobs(PaintTools tools)
     {
-        using var font = Typefaces.Font(letters[0].Glyph.Face, request.Format.Size);
-        using var builder = new SKTextBlobBuilder();
+        var (font, builder) = (tools.Font, tools.Builder);
+        const int OnStack = 256;
+        Span<ushort> glyphs = letters.Count <= OnStack ? stackalloc ushort[OnStack] : new ushort[letters.Count];
+        Span<float> positions = letters.Count <= OnStack ? stackalloc float[OnStack] : new float[letters.Count];
+        Letter? style = null;
         foreach (var line in lines)
         {
             float x = (size.X - line.Width) * request.Align.Share();
@@ -64,16 +92,20 @@ sealed class TextLayout : Artwork
             {
                 var first = letters[from];
                 for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
+                if (style is { } open && !open.Styled(first)) Finish(open);
+                style = first;
                 (font.Typeface, font.Size) = (first.Glyph.Face, first.Size * shrink);
-                var run = builder.AllocateHorizontalRun(font, to - from, line.Baseline);
                 for (int i = from; i < to; x += letters[i++].Width * shrink)
-                    (run.Glyphs[i - from], run.Positions[i - from]) = (letters[i].Glyph.Id, x);
-                using var blob = builder.Build();
-                paint.Color = (outline ? request.Format.OutlineColor : first.Color).ToSkia();
-                paint.StrokeWidth = font.Size * (first.Bold ? BoldWeight : Weight)
-                    + (outline ? 2 * request.Format.OutlineWidth : 0);
-                canvas.DrawText(blob, 0, 0, paint);
+                    (glyphs[i - from], positions[i - from]) = (letters[i].Glyph.Id, x);
+                builder.AddHorizontalRun(glyphs[..(to - from)], font, positions[..(to - from)], line.Baseline);
             }
+        }
+        if (style is { } last) Finish(last);
+
+        void Finish(Letter looks)
+        {
+            float width = looks.Size * shrink * (looks.Bold ? BoldWeight : Weight);
+            tools.Strokes.Add(new(builder.Build()!, looks.Color, width));
         }
     }
 
@@ -119,8 +151,29 @@ sealed class TextLayout : Artwork
     {
         public float Width => Glyph.Advance * Size;
 
-        public bool LooksLike(Letter other) =>
-            (Glyph.Face, Size, Color, Bold) == (other.Glyph.Face, other.Size, other.Color, other.Bold);
+        public bool LooksLike(Letter other) => Glyph.Face == other.Glyph.Face && Styled(other);
+
+        /// <summary>Whether the two are painted alike, though perhaps from different typefaces.</summary>
+        public bool Styled(Letter other) => (Size, Color, Bold) == (other.Size, other.Color, other.Bold);
+    }
+
+    readonly record struct Stroke(SKTextBlob Blob, Color Color, float Width);
+
+    /// <summary>What painting a text needs, made once for each thread that paints.</summary>
+    sealed class PaintTools
+    {
+        [ThreadStatic] static PaintTools? current;
+
+        public static PaintTools ForThisThread => current ??= new();
+
+        public SKPaint Paint { get; } =
+            new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+
+        public SKFont Font { get; } = Typefaces.Font(SKTypeface.Default, 10);
+
+        public SKTextBlobBuilder Builder { get; } = new();
+
+        public List<Stroke> Strokes { get; } = [];
     }
 
     readonly record struct Line(int From, int To, float Width, float Baseline);
