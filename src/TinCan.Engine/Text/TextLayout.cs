@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using TinCan.Engine.Widgets;
 
@@ -11,8 +12,13 @@ sealed class TextLayout : Artwork
     // Letters are thickened by this share of their size, to stand up to the outlines of the art.
     const float Weight = 0.022f, BoldWeight = 0.06f;
 
+    static readonly ConcurrentDictionary<(float Size, Color Color, bool Bold), Style> Styles = [];
+
+    /// <summary>Where this thread gathers a text's letters before they are counted.</summary>
+    [ThreadStatic] static List<Letter>? read;
+
     readonly Request request;
-    readonly List<Letter> letters;
+    readonly Letter[] letters;
     readonly List<Line> lines = new(1);
     readonly float shrink = 1;
     Vector2 size;
@@ -21,13 +27,12 @@ sealed class TextLayout : Artwork
     {
         this.request = request;
         var format = request.Format;
+        var reader = new LetterReader(format, read ??= []);
+        read.Clear();
         // In rich text "->" is a ligature: it is drawn as one arrow.
-        var spans = request.Markup ? RichText.Parse(request.Text.Replace("->", "→")) : [new(request.Text)];
-        letters = new(spans.Sum(span => span.Text.Length));
-        foreach (var span in spans)
-            foreach (var rune in span.Text.EnumerateRunes())
-                letters.Add(
-                    new(rune.Value, Typefaces.Find(rune.Value), span.Size ?? format.Size, span.Color ?? format.Color, span.Bold));
+        if (request.Markup) RichText.Read(request.Text.Replace("->", "→"), ref reader);
+        else reader.Read(request.Text, null, null, false);
+        letters = [.. read];
 
         // Words are kept whole for as long as shrinking is allowed.
         float least = Math.Min(format.MinSize, format.Size), current = format.Size;
@@ -40,7 +45,7 @@ sealed class TextLayout : Artwork
 
     public override Vector2 Size => size;
 
-    internal override SKRect Ink => letters.Count == 0
+    internal override SKRect Ink => letters.Length == 0
         ? SKRect.Empty
         : SKRect.Inflate(new(0, 0, size.X, size.Y), request.Format.OutlineWidth + 3, request.Format.OutlineWidth + 4);
 
@@ -82,8 +87,8 @@ sealed class TextLayout : Artwork
     {
         var (font, builder) = (tools.Font, tools.Builder);
         const int OnStack = 256;
-        Span<ushort> glyphs = letters.Count <= OnStack ? stackalloc ushort[OnStack] : new ushort[letters.Count];
-        Span<float> positions = letters.Count <= OnStack ? stackalloc float[OnStack] : new float[letters.Count];
+        Span<ushort> glyphs = letters.Length <= OnStack ? stackalloc ushort[OnStack] : new ushort[letters.Length];
+        Span<float> positions = letters.Length <= OnStack ? stackalloc float[OnStack] : new float[letters.Length];
         Letter? style = null;
         foreach (var line in lines)
         {
@@ -114,7 +119,7 @@ sealed class TextLayout : Artwork
     {
         lines.Clear();
         size = Vector2.Zero;
-        for (int from = 0; from <= letters.Count;)
+        for (int from = 0; from <= letters.Length;)
         {
             var (to, next) = LineEnd(from, scale, splitWords);
             float width = 0, tallest = to > from ? 0 : request.Format.Size * scale;
@@ -132,7 +137,7 @@ sealed class TextLayout : Artwork
     (int To, int Next) LineEnd(int from, float scale, bool splitWords)
     {
         float width = 0;
-        for (int i = from, space = -1; i < letters.Count; i++)
+        for (int i = from, space = -1; i < letters.Length; i++)
         {
             if (letters[i].CodePoint == '\n') return (i, i + 1);
             if (letters[i].CodePoint == ' ') space = i;
@@ -141,20 +146,39 @@ sealed class TextLayout : Artwork
             if (space > from) return (space, space + 1);
             if (splitWords && i > from && !request.Markup) return (i, i);
         }
-        return (letters.Count, letters.Count + 1);
+        return (letters.Length, letters.Length + 1);
     }
 
     /// <param name="Box">The room on offer; a side may be infinite.</param>
     public readonly record struct Request(string Text, TextFormat Format, Vector2 Box, Align Align, bool Wraps, bool Markup);
 
-    readonly record struct Letter(int CodePoint, Typefaces.Glyph Glyph, float Size, Color Color, bool Bold)
+    readonly record struct Letter(int CodePoint, Typefaces.Glyph Glyph, Style Style)
     {
+        public float Size => Style.Size;
+
+        public Color Color => Style.Color;
+
+        public bool Bold => Style.Bold;
+
         public float Width => Glyph.Advance * Size;
 
         public bool LooksLike(Letter other) => Glyph.Face == other.Glyph.Face && Styled(other);
 
         /// <summary>Whether the two are painted alike, though perhaps from different typefaces.</summary>
-        public bool Styled(Letter other) => (Size, Color, Bold) == (other.Size, other.Color, other.Bold);
+        public bool Styled(Letter other) => Style == other.Style;
+    }
+
+    /// <summary>How a stretch of letters looks. Texts share these, so that a letter need not carry them.</summary>
+    sealed record Style(float Size, Color Color, bool Bold);
+
+    readonly struct LetterReader(TextFormat format, List<Letter> letters) : RichText.IReader
+    {
+        public void Read(ReadOnlySpan<char> text, Color? color, float? size, bool bold)
+        {
+            var style = Styles.GetOrAdd(
+                (size ?? format.Size, color ?? format.Color, bold), static looks => new(looks.Size, looks.Color, looks.Bold));
+            foreach (var rune in text.EnumerateRunes()) letters.Add(new(rune.Value, Typefaces.Find(rune.Value), style));
+        }
     }
 
     readonly record struct Stroke(SKTextBlob Blob, Color Color, float Width);
