@@ -81,36 +81,36 @@ sealed class TextLayout : Artwork
         }
     }
 
-    // Letters of one size, colour and weight share a blob, whatever their typeface or line, and each blob is drawn once
-    // for the outline and once for the fill.
+    // Letters that look alike share a blob, whatever their typeface, line or place, and each blob is drawn once for the
+    // outline and once for the fill.
     void BuildBlobs(PaintTools tools)
     {
-        var (font, builder) = (tools.Font, tools.Builder);
+        var (font, builder, styles) = (tools.Font, tools.Builder, tools.Styles);
         const int OnStack = 256;
         Span<ushort> glyphs = letters.Length <= OnStack ? stackalloc ushort[OnStack] : new ushort[letters.Length];
         Span<float> positions = letters.Length <= OnStack ? stackalloc float[OnStack] : new float[letters.Length];
-        Letter? style = null;
-        foreach (var line in lines)
+        styles.Clear();
+        foreach (var letter in letters)
+            if (!styles.Contains(letter.Style)) styles.Add(letter.Style);
+        foreach (var style in styles)
         {
-            float x = (size.X - line.Width) * request.Align.Share();
-            for (int from = line.From, to; from < line.To; from = to)
+            foreach (var line in lines)
             {
-                var first = letters[from];
-                for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
-                if (style is { } open && !open.Styled(first)) Finish(open);
-                style = first;
-                (font.Typeface, font.Size) = (first.Glyph.Face, first.Size * shrink);
-                for (int i = from; i < to; x += letters[i++].Width * shrink)
-                    (glyphs[i - from], positions[i - from]) = (letters[i].Glyph.Id, x);
-                builder.AddHorizontalRun(glyphs[..(to - from)], font, positions[..(to - from)], line.Baseline);
+                float x = (size.X - line.Width) * request.Align.Share();
+                for (int from = line.From, to; from < line.To; from = to)
+                {
+                    var first = letters[from];
+                    for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
+                    bool wanted = first.Style == style;
+                    for (int i = from; i < to; x += letters[i++].Width * shrink)
+                        if (wanted) (glyphs[i - from], positions[i - from]) = (letters[i].Glyph.Id, x);
+                    if (!wanted) continue;
+                    (font.Typeface, font.Size) = (first.Glyph.Face, style.Size * shrink);
+                    builder.AddHorizontalRun(glyphs[..(to - from)], font, positions[..(to - from)], line.Baseline);
+                }
             }
-        }
-        if (style is { } last) Finish(last);
-
-        void Finish(Letter looks)
-        {
-            float width = looks.Size * shrink * (looks.Bold ? BoldWeight : Weight);
-            tools.Strokes.Add(new(builder.Build()!, looks.Color, width));
+            float width = style.Size * shrink * (style.Bold ? BoldWeight : Weight);
+            tools.Strokes.Add(new(builder.Build()!, style.Color, width));
         }
     }
 
@@ -139,8 +139,8 @@ sealed class TextLayout : Artwork
         float width = 0;
         for (int i = from, space = -1; i < letters.Length; i++)
         {
-            if (letters[i].CodePoint == '\n') return (i, i + 1);
-            if (letters[i].CodePoint == ' ') space = i;
+            if (letters[i].IsLineBreak) return (i, i + 1);
+            if (letters[i].IsSpace) space = i;
             width += letters[i].Width * scale;
             if (!request.Wraps || width <= request.Box.X + 0.01f) continue;
             if (space > from) return (space, space + 1);
@@ -152,8 +152,15 @@ sealed class TextLayout : Artwork
     /// <param name="Box">The room on offer; a side may be infinite.</param>
     public readonly record struct Request(string Text, TextFormat Format, Vector2 Box, Align Align, bool Wraps, bool Markup);
 
-    readonly record struct Letter(int CodePoint, Typefaces.Glyph Glyph, Style Style)
+    readonly record struct Letter(Typefaces.Glyph Glyph, Style Style)
     {
+        // Glyphs are made once for each character, so a space or a line break is known by its glyph.
+        static readonly Typefaces.Glyph Space = Typefaces.Find(' '), LineBreak = Typefaces.Find('\n');
+
+        public bool IsSpace => ReferenceEquals(Glyph, Space);
+
+        public bool IsLineBreak => ReferenceEquals(Glyph, LineBreak);
+
         public float Size => Style.Size;
 
         public Color Color => Style.Color;
@@ -177,7 +184,7 @@ sealed class TextLayout : Artwork
         {
             var style = Styles.GetOrAdd(
                 (size ?? format.Size, color ?? format.Color, bold), static looks => new(looks.Size, looks.Color, looks.Bold));
-            foreach (var rune in text.EnumerateRunes()) letters.Add(new(rune.Value, Typefaces.Find(rune.Value), style));
+            foreach (var rune in text.EnumerateRunes()) letters.Add(new(Typefaces.Find(rune.Value), style));
         }
     }
 
@@ -198,6 +205,8 @@ sealed class TextLayout : Artwork
         public SKTextBlobBuilder Builder { get; } = new();
 
         public List<Stroke> Strokes { get; } = [];
+
+        public List<Style> Styles { get; } = [];
     }
 
     readonly record struct Line(int From, int To, float Width, float Baseline);
