@@ -132,25 +132,24 @@ public sealed class Raster : IDisposable
 
         readonly SKSurface surface;
 
-        // The copy's rows are packed tight, as those who read an image's pixels expect.
-        readonly byte[] copy;
-        readonly IntPtr copyAddress;
+        // The copy's rows are packed tight, as those who read an image's pixels expect. It lies outside the managed
+        // heap, which would otherwise count a pad that grows as garbage.
+        readonly IntPtr copy;
 
         Sketchpad(SKSizeI size)
         {
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = SKSurface.Create(info);
-            copy = GC.AllocateArray<byte>(info.BytesSize, pinned: true);
-            (Size, copyAddress) = (size, Marshal.UnsafeAddrOfPinnedArrayElement(copy, 0));
+            (Size, Canvas, copy) = (size, surface.Canvas, Marshal.AllocHGlobal(info.BytesSize));
         }
 
         public SKSizeI Size { get; }
 
-        public SKCanvas Canvas => surface.Canvas;
+        public SKCanvas Canvas { get; }
 
         /// <summary>The top left of the pad as an image of its own.</summary>
-        public SKImage Copy(SKImageInfo info) => surface.ReadPixels(info, copyAddress, info.RowBytes, 0, 0)
-            ? SKImage.FromPixelCopy(info, copyAddress, info.RowBytes)
+        public SKImage Copy(SKImageInfo info) => surface.ReadPixels(info, copy, info.RowBytes, 0, 0)
+            ? SKImage.FromPixelCopy(info, copy, info.RowBytes)
             : throw new InvalidOperationException("A painted raster could not be read back.");
 
         /// <summary>This thread's pad, grown to hold a raster of this size; null for one too large to be worth it.</summary>
@@ -158,8 +157,14 @@ public sealed class Raster : IDisposable
         {
             if (needed.Width > LongestSide || needed.Height > LongestSide) return null;
             if (current is { } pad && pad.Size.Width >= needed.Width && pad.Size.Height >= needed.Height) return pad;
-            current?.surface.Dispose();
+            current?.Dispose();
             return current = new(new(Grown(current?.Size.Width, needed.Width), Grown(current?.Size.Height, needed.Height)));
+        }
+
+        void Dispose()
+        {
+            surface.Dispose();
+            Marshal.FreeHGlobal(copy);
         }
 
         static int Grown(int? had, int needed) => Math.Max(had ?? 0, (int)Math.Min(LongestSide, BitOperations.RoundUpToPowerOf2((uint)needed)));
