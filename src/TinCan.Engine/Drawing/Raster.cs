@@ -88,19 +88,26 @@ public sealed class Raster : IDisposable
     SKImage Paint()
     {
         var info = new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        if (Sketchpad.ForThisThread(Size) is not { } pad)
+        if (Sketchpad.Take(Size) is not { } pad)
         {
             using var surface = SKSurface.Create(info);
             PaintOn(surface.Canvas);
             return surface.Snapshot();
         }
-        var canvas = pad.Canvas;
-        int outside = canvas.Save();
-        canvas.ClipRect(SKRect.Create(Size.Width, Size.Height));
-        canvas.Clear();
-        PaintOn(canvas);
-        canvas.RestoreToCount(outside);
-        return pad.Copy(info);
+        try
+        {
+            var canvas = pad.Canvas;
+            int outside = canvas.Save();
+            canvas.ClipRect(SKRect.Create(Size.Width, Size.Height));
+            canvas.Clear();
+            PaintOn(canvas);
+            canvas.RestoreToCount(outside);
+            return pad.Copy(info);
+        }
+        finally
+        {
+            Sketchpad.Give();
+        }
     }
 
     void PaintOn(SKCanvas canvas)
@@ -121,14 +128,17 @@ public sealed class Raster : IDisposable
     }
 
     /// <summary>
-    /// A surface that each thread paints its smaller rasters on before copying them out, since a surface of their own
-    /// would cost more than the painting does for a short text.
+    /// A surface that smaller rasters are painted on before they are copied out, since a surface of their own would cost
+    /// more than the painting does for a short text. There is one, so that threads that prepare rasters side by side do
+    /// not each keep their own: whoever finds it taken paints on a surface of its own as before.
     /// </summary>
     sealed class Sketchpad
     {
         const int LongestSide = 512;
 
-        [ThreadStatic] static Sketchpad? current;
+        static readonly Lock Guard = new();
+        static Sketchpad? shared;
+        static bool taken;
 
         readonly SKSurface surface;
 
@@ -147,19 +157,34 @@ public sealed class Raster : IDisposable
 
         public SKCanvas Canvas { get; }
 
+        /// <summary>
+        /// The pad, grown to hold a raster of this size, until <see cref="Give"/>; null while another has it, or for a raster
+        /// too large to be worth it.
+        /// </summary>
+        public static Sketchpad? Take(SKSizeI needed)
+        {
+            if (needed.Width > LongestSide || needed.Height > LongestSide || !Guard.TryEnter()) return null;
+            if (taken)
+            {
+                Guard.Exit();
+                return null;
+            }
+            taken = true;
+            if (shared is { } pad && pad.Size.Width >= needed.Width && pad.Size.Height >= needed.Height) return pad;
+            shared?.Dispose();
+            return shared = new(new(Grown(shared?.Size.Width, needed.Width), Grown(shared?.Size.Height, needed.Height)));
+        }
+
+        public static void Give()
+        {
+            taken = false;
+            Guard.Exit();
+        }
+
         /// <summary>The top left of the pad as an image of its own.</summary>
         public SKImage Copy(SKImageInfo info) => surface.ReadPixels(info, copy, info.RowBytes, 0, 0)
             ? SKImage.FromPixelCopy(info, copy, info.RowBytes)
             : throw new InvalidOperationException("A painted raster could not be read back.");
-
-        /// <summary>This thread's pad, grown to hold a raster of this size; null for one too large to be worth it.</summary>
-        public static Sketchpad? ForThisThread(SKSizeI needed)
-        {
-            if (needed.Width > LongestSide || needed.Height > LongestSide) return null;
-            if (current is { } pad && pad.Size.Width >= needed.Width && pad.Size.Height >= needed.Height) return pad;
-            current?.Dispose();
-            return current = new(new(Grown(current?.Size.Width, needed.Width), Grown(current?.Size.Height, needed.Height)));
-        }
 
         void Dispose()
         {
@@ -167,6 +192,7 @@ public sealed class Raster : IDisposable
             Marshal.FreeHGlobal(copy);
         }
 
-        static int Grown(int? had, int needed) => Math.Max(had ?? 0, (int)Math.Min(LongestSide, BitOperations.RoundUpToPowerOf2((uint)needed)));
+        static int Grown(int? had, int needed) =>
+            Math.Max(had ?? 0, (int)Math.Min(LongestSide, BitOperations.RoundUpToPowerOf2((uint)needed)));
     }
 }
