@@ -6,6 +6,9 @@ namespace TinCan.Desktop.Graphics;
 /// <summary>Pixels on the graphics card.</summary>
 sealed unsafe class Texture : IDisposable
 {
+    /// <summary>Where a raster's pixels are looked at while they are copied. Only the drawing thread writes textures.</summary>
+    static readonly SKPixmap Pixels = new();
+
     readonly Gl gl;
     readonly uint name;
     uint filter;
@@ -34,9 +37,9 @@ sealed unsafe class Texture : IDisposable
 
     public void Write(Raster raster, SKPointI at)
     {
-        using var pixels = raster.Image.PeekPixels();
+        if (!raster.Image.PeekPixels(Pixels)) throw new InvalidOperationException("A raster's pixels are not in memory.");
         gl.BindTexture(Gl.Texture2D, name);
-        gl.TexSubImage(Gl.Texture2D, 0, at.X, at.Y, pixels.Width, pixels.Height, Gl.Bgra, Gl.UnsignedByte, pixels.GetPixels());
+        gl.TexSubImage(Gl.Texture2D, 0, at.X, at.Y, Pixels.Width, Pixels.Height, Gl.Bgra, Gl.UnsignedByte, Pixels.GetPixels());
     }
 
     public void Dispose()

@@ -15,4 +15,9 @@ public interface IDrawTarget
     void BeginClip(Rect box, Matrix3x2 matrix);
 
     void EndClip();
+
+    /// <summary>Ends the frame that <see cref="Begin"/> started.</summary>
+    void Finish()
+    {
+    }
 }

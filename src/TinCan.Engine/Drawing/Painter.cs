@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
         BeginClip(stage.Root.Bounds);
         stage.Root.Render(this);
         EndClip();
+        target.Finish();
     }
 
     public void Fill(Rect box, Color color, float radius = 0) => Outline(box, color, radius, width: 0);

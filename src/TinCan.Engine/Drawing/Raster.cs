@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using TinCan.Engine.Drawing.Quads;
 
@@ -86,11 +87,34 @@ public sealed class Raster : IDisposable
 
     SKImage Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(-Corner.X, -Corner.Y);
-        surface.Canvas.Scale(Scale);
-        art.Paint(surface.Canvas);
-        return surface.Snapshot();
+        var info = new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (Sketchpad.Take(Size) is not { } pad)
+        {
+            using var surface = SKSurface.Create(info);
+            PaintOn(surface.Canvas);
+            return surface.Snapshot();
+        }
+        try
+        {
+            var canvas = pad.Canvas;
+            int outside = canvas.Save();
+            canvas.ClipRect(SKRect.Create(Size.Width, Size.Height));
+            canvas.Clear();
+            PaintOn(canvas);
+            canvas.RestoreToCount(outside);
+            return pad.Copy(info);
+        }
+        finally
+        {
+            Sketchpad.Give();
+        }
+    }
+
+    void PaintOn(SKCanvas canvas)
+    {
+        canvas.Translate(-Corner.X, -Corner.Y);
+        canvas.Scale(Scale);
+        art.Paint(canvas);
     }
 
     void Bake(SKColor tint)
@@ -101,5 +125,74 @@ public sealed class Raster : IDisposable
         surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
         tinted?.Dispose();
         tinted = surface.Snapshot();
+    }
+
+    /// <summary>
+    /// A surface that smaller rasters are painted on before they are copied out, since a surface of their own would cost
+    /// more than the painting does for a short text. There is one, so that threads that prepare rasters side by side do
+    /// not each keep their own: whoever finds it taken paints on a surface of its own as before.
+    /// </summary>
+    sealed class Sketchpad
+    {
+        const int LongestSide = 512;
+
+        static readonly Lock Guard = new();
+        static Sketchpad? shared;
+        static bool taken;
+
+        readonly SKSurface surface;
+
+        // The copy's rows are packed tight, as those who read an image's pixels expect. It lies outside the managed
+        // heap, which would otherwise count a pad that grows as garbage.
+        readonly IntPtr copy;
+
+        Sketchpad(SKSizeI size)
+        {
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(info);
+            (Size, Canvas, copy) = (size, surface.Canvas, Marshal.AllocHGlobal(info.BytesSize));
+        }
+
+        public SKSizeI Size { get; }
+
+        public SKCanvas Canvas { get; }
+
+        /// <summary>
+        /// The pad, grown to hold a raster of this size, until <see cref="Give"/>; null while another has it, or for a raster
+        /// too large to be worth it.
+        /// </summary>
+        public static Sketchpad? Take(SKSizeI needed)
+        {
+            if (needed.Width > LongestSide || needed.Height > LongestSide || !Guard.TryEnter()) return null;
+            if (taken)
+            {
+                Guard.Exit();
+                return null;
+            }
+            taken = true;
+            if (shared is { } pad && pad.Size.Width >= needed.Width && pad.Size.Height >= needed.Height) return pad;
+            shared?.Dispose();
+            return shared = new(new(Grown(shared?.Size.Width, needed.Width), Grown(shared?.Size.Height, needed.Height)));
+        }
+
+        public static void Give()
+        {
+            taken = false;
+            Guard.Exit();
+        }
+
+        /// <summary>The top left of the pad as an image of its own.</summary>
+        public SKImage Copy(SKImageInfo info) => surface.ReadPixels(info, copy, info.RowBytes, 0, 0)
+            ? SKImage.FromPixelCopy(info, copy, info.RowBytes)
+            : throw new InvalidOperationException("A painted raster could not be read back.");
+
+        void Dispose()
+        {
+            surface.Dispose();
+            Marshal.FreeHGlobal(copy);
+        }
+
+        static int Grown(int? had, int needed) =>
+            Math.Max(had ?? 0, (int)Math.Min(LongestSide, BitOperations.RoundUpToPowerOf2((uint)needed)));
     }
 }

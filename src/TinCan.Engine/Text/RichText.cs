@@ -25,31 +25,40 @@ public static partial class RichText
         ["yellow"] = 0xFFFF00,
     };
 
+    [ThreadStatic] static Stack<Color?>? openColors;
+    [ThreadStatic] static Stack<float?>? openSizes;
+
     /// <summary>A stretch of text in one style. What is null follows the label.</summary>
     public readonly record struct Span(string Text, Color? Color = null, float? Size = null, bool Bold = false);
 
+    /// <summary>Receives a text's stretches of one style in order. What is null follows the label.</summary>
+    internal interface IReader
+    {
+        void Read(ReadOnlySpan<char> text, Color? color, float? size, bool bold);
+    }
+
     public static List<Span> Parse(string text)
     {
-        List<Span> spans = [];
-        Stack<Color?> colors = [];
-        Stack<float?> sizes = [];
+        var spans = new SpanList([]);
+        Read(text, ref spans);
+        return spans.Spans;
+    }
+
+    /// <summary>Hands the stretches to a reader without copying them out of the text.</summary>
+    // A counter's text is read anew many times a second, so this keeps its stacks and looks at spans of the text.
+    internal static void Read<TReader>(string text, ref TReader reader) where TReader : struct, IReader
+    {
+        var (colors, sizes) = (openColors ??= [], openSizes ??= []);
+        colors.Clear();
+        sizes.Clear();
         int bold = 0, from = 0;
-
-        void Emit(int to)
-        {
-            colors.TryPeek(out var color);
-            sizes.TryPeek(out float? size);
-            if (to > from) spans.Add(new(text[from..to], color, size, bold > 0));
-        }
-
-        // Spans rather than matches and groups: a counter's text is read anew many times a second.
         foreach (var match in Tag().EnumerateMatches(text))
         {
             var tag = text.AsSpan(match.Index + 1, match.Length - 2);
             var value = tag[(tag.IndexOf('=') + 1)..];
             Color? color = null;
             if (tag.StartsWith("color=") && (color = ParseColor(value)) is null) continue;
-            Emit(match.Index);
+            Emit(ref reader, match.Index);
             from = match.Index + match.Length;
             if (color is not null) colors.Push(color);
             else if (tag.StartsWith("size=")) sizes.Push(float.Parse(value, CultureInfo.InvariantCulture));
@@ -57,8 +66,14 @@ public static partial class RichText
             else if (tag is "/size") sizes.TryPop(out _);
             else bold = Math.Max(0, bold + (tag is "b" ? 1 : -1));
         }
-        Emit(text.Length);
-        return spans;
+        Emit(ref reader, text.Length);
+
+        void Emit(ref TReader reader, int to)
+        {
+            colors.TryPeek(out var color);
+            sizes.TryPeek(out float? size);
+            if (to > from) reader.Read(text.AsSpan(from, to - from), color, size, bold > 0);
+        }
     }
 
     public static string Strip(string text) => string.Concat(Parse(text).Select(span => span.Text));
@@ -68,6 +83,12 @@ public static partial class RichText
         if (value[0] != '#') return NamedColors.TryGetValue(value.ToString(), out uint named) ? Color.Hex(named) : null;
         var color = Color.Hex(uint.Parse(value[1..7], NumberStyles.HexNumber));
         return value.Length > 7 ? color.WithAlpha(byte.Parse(value[7..], NumberStyles.HexNumber) / 255f) : color;
+    }
+
+    readonly record struct SpanList(List<Span> Spans) : IReader
+    {
+        public void Read(ReadOnlySpan<char> text, Color? color, float? size, bool bold) =>
+            Spans.Add(new(text.ToString(), color, size, bold));
     }
 
     [GeneratedRegex("<color=(#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|[A-Za-z]+)>|<size=[0-9]{1,3}>|</?b>|</color>|</size>")]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using TinCan.Engine.Widgets;
 
@@ -11,8 +12,13 @@ sealed class TextLayout : Artwork
     // Letters are thickened by this share of their size, to stand up to the outlines of the art.
     const float Weight = 0.022f, BoldWeight = 0.06f;
 
+    static readonly ConcurrentDictionary<(float Size, Color Color, bool Bold), Style> Styles = [];
+
+    /// <summary>Where this thread gathers a text's letters before they are counted.</summary>
+    [ThreadStatic] static List<Letter>? read;
+
     readonly Request request;
-    readonly List<Letter> letters;
+    readonly Letter[] letters;
     readonly List<Line> lines = new(1);
     readonly float shrink = 1;
     Vector2 size;
@@ -21,13 +27,12 @@ sealed class TextLayout : Artwork
     {
         this.request = request;
         var format = request.Format;
+        var reader = new LetterReader(format, read ??= []);
+        read.Clear();
         // In rich text "->" is a ligature: it is drawn as one arrow.
-        var spans = request.Markup ? RichText.Parse(request.Text.Replace("->", "→")) : [new(request.Text)];
-        letters = new(spans.Sum(span => span.Text.Length));
-        foreach (var span in spans)
-            foreach (var rune in span.Text.EnumerateRunes())
-                letters.Add(
-                    new(rune.Value, Typefaces.Find(rune.Value), span.Size ?? format.Size, span.Color ?? format.Color, span.Bold));
+        if (request.Markup) RichText.Read(request.Text.Replace("->", "→"), ref reader);
+        else reader.Read(request.Text, null, null, false);
+        letters = [.. read];
 
         // Words are kept whole for as long as shrinking is allowed.
         float least = Math.Min(format.MinSize, format.Size), current = format.Size;
@@ -40,7 +45,7 @@ sealed class TextLayout : Artwork
 
     public override Vector2 Size => size;
 
-    internal override SKRect Ink => letters.Count == 0
+    internal override SKRect Ink => letters.Length == 0
         ? SKRect.Empty
         : SKRect.Inflate(new(0, 0, size.X, size.Y), request.Format.OutlineWidth + 3, request.Format.OutlineWidth + 4);
 
@@ -48,32 +53,64 @@ sealed class TextLayout : Artwork
 
     public override void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
-        if (request.Format.OutlineWidth > 0) PaintLines(canvas, paint, outline: true);
-        PaintLines(canvas, paint, outline: false);
+        var tools = PaintTools.ForThisThread;
+        var strokes = tools.Strokes;
+        BuildBlobs(tools);
+        try
+        {
+            var paint = tools.Paint;
+            if (request.Format.OutlineWidth > 0)
+            {
+                paint.Color = request.Format.OutlineColor.ToSkia();
+                foreach (var stroke in strokes)
+                {
+                    paint.StrokeWidth = stroke.Width + 2 * request.Format.OutlineWidth;
+                    canvas.DrawText(stroke.Blob, 0, 0, paint);
+                }
+            }
+            foreach (var stroke in strokes)
+            {
+                (paint.Color, paint.StrokeWidth) = (stroke.Color.ToSkia(), stroke.Width);
+                canvas.DrawText(stroke.Blob, 0, 0, paint);
+            }
+        }
+        finally
+        {
+            foreach (var stroke in strokes) stroke.Blob.Dispose();
+            strokes.Clear();
+        }
     }
 
-    void PaintLines(SKCanvas canvas, SKPaint paint, bool outline)
+    // Letters that look alike share a blob, whatever their typeface, line or place, and each blob is drawn once for the
+    // outline and once for the fill.
+    void BuildBlobs(PaintTools tools)
     {
-        using var font = Typefaces.Font(letters[0].Glyph.Face, request.Format.Size);
-        using var builder = new SKTextBlobBuilder();
-        foreach (var line in lines)
+        var (font, builder, styles) = (tools.Font, tools.Builder, tools.Styles);
+        const int OnStack = 256;
+        Span<ushort> glyphs = letters.Length <= OnStack ? stackalloc ushort[OnStack] : new ushort[letters.Length];
+        Span<float> positions = letters.Length <= OnStack ? stackalloc float[OnStack] : new float[letters.Length];
+        styles.Clear();
+        foreach (var letter in letters)
+            if (!styles.Contains(letter.Style)) styles.Add(letter.Style);
+        foreach (var style in styles)
         {
-            float x = (size.X - line.Width) * request.Align.Share();
-            for (int from = line.From, to; from < line.To; from = to)
+            foreach (var line in lines)
             {
-                var first = letters[from];
-                for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
-                (font.Typeface, font.Size) = (first.Glyph.Face, first.Size * shrink);
-                var run = builder.AllocateHorizontalRun(font, to - from, line.Baseline);
-                for (int i = from; i < to; x += letters[i++].Width * shrink)
-                    (run.Glyphs[i - from], run.Positions[i - from]) = (letters[i].Glyph.Id, x);
-                using var blob = builder.Build();
-                paint.Color = (outline ? request.Format.OutlineColor : first.Color).ToSkia();
-                paint.StrokeWidth = font.Size * (first.Bold ? BoldWeight : Weight)
-                    + (outline ? 2 * request.Format.OutlineWidth : 0);
-                canvas.DrawText(blob, 0, 0, paint);
+                float x = (size.X - line.Width) * request.Align.Share();
+                for (int from = line.From, to; from < line.To; from = to)
+                {
+                    var first = letters[from];
+                    for (to = from + 1; to < line.To && letters[to].LooksLike(first);) to++;
+                    bool wanted = first.Style == style;
+                    for (int i = from; i < to; x += letters[i++].Width * shrink)
+                        if (wanted) (glyphs[i - from], positions[i - from]) = (letters[i].Glyph.Id, x);
+                    if (!wanted) continue;
+                    (font.Typeface, font.Size) = (first.Glyph.Face, style.Size * shrink);
+                    builder.AddHorizontalRun(glyphs[..(to - from)], font, positions[..(to - from)], line.Baseline);
+                }
             }
+            float width = style.Size * shrink * (style.Bold ? BoldWeight : Weight);
+            tools.Strokes.Add(new(builder.Build()!, style.Color, width));
         }
     }
 
@@ -82,7 +119,7 @@ sealed class TextLayout : Artwork
     {
         lines.Clear();
         size = Vector2.Zero;
-        for (int from = 0; from <= letters.Count;)
+        for (int from = 0; from <= letters.Length;)
         {
             var (to, next) = LineEnd(from, scale, splitWords);
             float width = 0, tallest = to > from ? 0 : request.Format.Size * scale;
@@ -100,27 +137,76 @@ sealed class TextLayout : Artwork
     (int To, int Next) LineEnd(int from, float scale, bool splitWords)
     {
         float width = 0;
-        for (int i = from, space = -1; i < letters.Count; i++)
+        for (int i = from, space = -1; i < letters.Length; i++)
         {
-            if (letters[i].CodePoint == '\n') return (i, i + 1);
-            if (letters[i].CodePoint == ' ') space = i;
+            if (letters[i].IsLineBreak) return (i, i + 1);
+            if (letters[i].IsSpace) space = i;
             width += letters[i].Width * scale;
             if (!request.Wraps || width <= request.Box.X + 0.01f) continue;
             if (space > from) return (space, space + 1);
             if (splitWords && i > from && !request.Markup) return (i, i);
         }
-        return (letters.Count, letters.Count + 1);
+        return (letters.Length, letters.Length + 1);
     }
 
     /// <param name="Box">The room on offer; a side may be infinite.</param>
     public readonly record struct Request(string Text, TextFormat Format, Vector2 Box, Align Align, bool Wraps, bool Markup);
 
-    readonly record struct Letter(int CodePoint, Typefaces.Glyph Glyph, float Size, Color Color, bool Bold)
+    readonly record struct Letter(Typefaces.Glyph Glyph, Style Style)
     {
+        // Glyphs are made once for each character, so a space or a line break is known by its glyph.
+        static readonly Typefaces.Glyph Space = Typefaces.Find(' '), LineBreak = Typefaces.Find('\n');
+
+        public bool IsSpace => ReferenceEquals(Glyph, Space);
+
+        public bool IsLineBreak => ReferenceEquals(Glyph, LineBreak);
+
+        public float Size => Style.Size;
+
+        public Color Color => Style.Color;
+
+        public bool Bold => Style.Bold;
+
         public float Width => Glyph.Advance * Size;
 
-        public bool LooksLike(Letter other) =>
-            (Glyph.Face, Size, Color, Bold) == (other.Glyph.Face, other.Size, other.Color, other.Bold);
+        public bool LooksLike(Letter other) => Glyph.Face == other.Glyph.Face && Styled(other);
+
+        /// <summary>Whether the two are painted alike, though perhaps from different typefaces.</summary>
+        public bool Styled(Letter other) => Style == other.Style;
+    }
+
+    /// <summary>How a stretch of letters looks. Texts share these, so that a letter need not carry them.</summary>
+    sealed record Style(float Size, Color Color, bool Bold);
+
+    readonly struct LetterReader(TextFormat format, List<Letter> letters) : RichText.IReader
+    {
+        public void Read(ReadOnlySpan<char> text, Color? color, float? size, bool bold)
+        {
+            var style = Styles.GetOrAdd(
+                (size ?? format.Size, color ?? format.Color, bold), static looks => new(looks.Size, looks.Color, looks.Bold));
+            foreach (var rune in text.EnumerateRunes()) letters.Add(new(Typefaces.Find(rune.Value), style));
+        }
+    }
+
+    readonly record struct Stroke(SKTextBlob Blob, Color Color, float Width);
+
+    /// <summary>What painting a text needs, made once for each thread that paints.</summary>
+    sealed class PaintTools
+    {
+        [ThreadStatic] static PaintTools? current;
+
+        public static PaintTools ForThisThread => current ??= new();
+
+        public SKPaint Paint { get; } =
+            new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+
+        public SKFont Font { get; } = Typefaces.Font(SKTypeface.Default, 10);
+
+        public SKTextBlobBuilder Builder { get; } = new();
+
+        public List<Stroke> Strokes { get; } = [];
+
+        public List<Style> Styles { get; } = [];
     }
 
     readonly record struct Line(int From, int To, float Width, float Baseline);

@@ -42,11 +42,14 @@ public sealed class SoundMgr : Singleton<SoundMgr>
 
     public void StopBGMPlayer() => _bgPlayer.Stop();
 
-    public void PlayEffectSound(eEFFECTSOUND clipKey) => _effectPlayer.PlayOneShot(clipKey.ToString());
+    public void PlayEffectSound(eEFFECTSOUND clipKey) => _effectPlayer.PlayOneShot(ClipName(clipKey));
 
-    public void PlayEffectSoundLoop(eEFFECTSOUND clipKey) => _effectPlayer.Play(clipKey.ToString(), loop: true);
+    public void PlayEffectSoundLoop(eEFFECTSOUND clipKey) => _effectPlayer.Play(ClipName(clipKey), loop: true);
 
-    public void PlayEffectSoundNotOverlap(eEFFECTSOUND clipKey) => _effectPlayer.Play(clipKey.ToString());
+    public void PlayEffectSoundNotOverlap(eEFFECTSOUND clipKey) => _effectPlayer.Play(ClipName(clipKey));
+
+    // Read without boxing, since a busy street plays several effects a second.
+    static string ClipName(eEFFECTSOUND clipKey) => Enum.GetName(clipKey) ?? clipKey.ToString();
 
     public void StopEffectSound() => _effectPlayer.Stop();
 
