@@ -12,6 +12,9 @@ public sealed partial class EmptyLotPopup
     public void OpenClearTutorialPopup(string description1, string description2) =>
         Open<ClearTutorialPopup>().SetText(description1, description2);
 
+    public void OpenTutorialHintPopup(string text, Node picture, string titleTerm) =>
+        Open<TutorialHintPopup>().SetText(text, picture, titleTerm);
+
     public void OpenButtonLockPopup(eBUTTONLOCK type) => Open<ButtonLockPopup>().UpdateScreen(type);
 
     /// <summary>Pushes the reusable window of a type, which shows it. Its opener fills it afterwards.</summary>

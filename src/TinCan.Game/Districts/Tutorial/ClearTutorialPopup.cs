@@ -9,12 +9,11 @@ public sealed class ClearTutorialPopup : Dialog
     readonly Label txt_description2 = new(TextStyle.Body);
     readonly Ticker _checkDisableTime = new(3);
 
-    public ClearTutorialPopup() : base(DialogSize.Small, "WellDone") => Body = new Column(14)
+    public ClearTutorialPopup() : base(DialogSize.Small, "WellDone")
     {
-        new Showcase(new Image(PanelIcons.Cheer, 116), 150),
-        txt_description1,
-        txt_description2,
-    };
+        Body = new Column(14) { new Showcase(new Image(PanelIcons.Cheer, 116), 150), txt_description1, txt_description2 };
+        Lowered = TutorialGoal.RoomAboveWithHelp;
+    }
 
     public void SetText(string description1, string description2) =>
         (txt_description1.Text, txt_description2.Text) = (description1, description2);

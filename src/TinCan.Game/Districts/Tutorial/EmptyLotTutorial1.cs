@@ -59,7 +59,7 @@ public sealed class EmptyLotTutorial1 : Node
     {
         UIMgr.Instance._conversation.disableEvent -= EnterConversationClosedEvent;
         _tutorialClick.Active = _goalUI1.Active = true;
-        Popups.Instance.ShowDefaultPopup(Loc.Get("TutorialInfo1"), Illustrations.FirstCoin(), "TutorialTitle");
+        EmptyLotPopup.Instance.OpenTutorialHintPopup(Loc.Get("TutorialInfo1"), Illustrations.FirstCoin(), "TutorialTitle");
         AnalyticsSender.SendEvent("First3_chat");
     }
 
