@@ -9,14 +9,19 @@ public sealed class ClearTutorialPopup : Dialog
     readonly Label txt_description2 = new(TextStyle.Body);
     readonly Ticker _checkDisableTime = new(3);
 
-    public ClearTutorialPopup() : base(DialogSize.Small, "WellDone")
+    public ClearTutorialPopup() : base(DialogSize.Small, "WellDone") => Body = new Column(14)
     {
-        Body = new Column(14) { new Showcase(new Image(PanelIcons.Cheer, 116), 150), txt_description1, txt_description2 };
-        Lowered = TutorialGoal.RoomAboveWithHelp;
-    }
+        new Showcase(new Image(PanelIcons.Cheer, 116), 150),
+        txt_description1,
+        txt_description2,
+    };
 
-    public void SetText(string description1, string description2) =>
+    /// <param name="underGoal">Whether the next goal, with its button, is shown above the window.</param>
+    public void SetText(string description1, string description2, bool underGoal)
+    {
         (txt_description1.Text, txt_description2.Text) = (description1, description2);
+        Lowered = underGoal ? TutorialGoal.RoomAboveWithHelp : 0;
+    }
 
     protected override void OnShow() => _checkDisableTime.Reset();
 

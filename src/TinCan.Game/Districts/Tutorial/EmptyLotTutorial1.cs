@@ -94,7 +94,7 @@ public sealed class EmptyLotTutorial1 : Node
     void Advance(int step, string praise, string advice, string analyticsEvent)
     {
         Stores.Settings.SetInt(SaveDataKey.Tutorial1, _currentStep = step);
-        EmptyLotPopup.Instance.OpenClearTutorialPopup(Loc.Get(praise), Loc.Get(advice));
+        EmptyLotPopup.Instance.OpenClearTutorialPopup(Loc.Get(praise), Loc.Get(advice), underGoal: step < LastStep);
         AnalyticsSender.SendEvent(analyticsEvent);
     }
 
