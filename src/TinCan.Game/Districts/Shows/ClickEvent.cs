@@ -16,7 +16,7 @@ public sealed class ClickEvent : TapShow
     {
         var launcher = new Image("districts/vegas/events/firework-launcher", 32);
         // A tab on the panel's edge, like the customer gauge, so that the riding beggar passes above it.
-        meter = Add(Plates.Paper(new Row(4) { launcher, gage }, 18, 5).AtPixel(1110, 628));
+        meter = Add(Plates.Paper(new Row(4) { launcher, gage }, 18, 5).AtPixel(1110, 626));
         street._developments.Add(_rawImage);
         street._bottomBtn.EdgeDropped += drop => Y = -drop;
     }
