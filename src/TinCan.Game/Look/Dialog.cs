@@ -12,6 +12,7 @@ public abstract class Dialog : Modal
     readonly Box shadow = new(Palette.Ink.WithAlpha(0.35f), 26);
     readonly Ribbon ribbon;
     readonly PopIn opening = new();
+    readonly Node window;
     Dialog? above;
     bool isOverDialog;
 
@@ -20,8 +21,11 @@ public abstract class Dialog : Modal
         (frame.Width, frame.Content) = ((float)size, inside);
         ribbon = new(titleTerm is null ? "" : Loc.Get(titleTerm), mostWidth: frame.Width - 130);
         CloseButton = Buttons.Close(OnClickRemovePopup);
-        Add(new Node { shadow, frame, ribbon, Foot.Hidden(), CloseButton }.At(0, -14).With(opening));
+        window = Add(new Node { shadow, frame, ribbon, Foot.Hidden(), CloseButton }.At(0, -14).With(opening));
     }
+
+    /// <summary>How far the window stands below the middle of the screen, to keep clear of what is shown above it.</summary>
+    protected float Lowered { set => window.Y = -14 - value; }
 
     /// <summary>The text on the ribbon, which is left out while this is empty.</summary>
     protected string Title { get => ribbon.Text; set => ribbon.Text = value; }

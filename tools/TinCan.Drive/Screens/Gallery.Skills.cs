@@ -23,6 +23,9 @@ public static partial class Gallery
         }),
         SkillScreen("rich-card", PreparedSaves.Late, 1, Clicking("OpenCustomerContainer")),
         SkillScreen("rich-card-largest", LargestSkills, 1, Clicking("OpenCustomerContainer")),
+        SkillScreen("riding-passing", PreparedSaves.Late, 1, RideToMiddle),
+        SkillScreen("riding-passing-jeju", PreparedSaves.Late, 2, RideToMiddle),
+        SkillScreen("riding-passing-vegas", PreparedSaves.Late, 3, RideToMiddle),
         SkillScreen("riding-offer", PreparedSaves.Middle, 1, StopRidingBeggar),
         SkillScreen("riding-offer-jeju", PreparedSaves.Late, 2, StopRidingBeggar),
         SkillScreen("riding-reward", PreparedSaves.Late, 3, game =>
@@ -69,6 +72,9 @@ public static partial class Gallery
         save.Game.SetInt(SaveDataKey.ArtifactKeepCnt + 2, 0);
         save.Settings.SetText(SaveDataKey.SawArtifactAdsLastTime, "2025/06/11 12:14:30");
     }
+
+    /// <summary>The rider in the middle of the street, in front of the customer gauge.</summary>
+    static void RideToMiddle(Driver game) => game.Wait(11.5);
 
     static void StopRidingBeggar(Driver game)
     {

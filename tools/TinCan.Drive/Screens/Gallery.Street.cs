@@ -13,6 +13,12 @@ public static partial class Gallery
             game.ClickThrough("OnClickSkip", "OnClickOk");
             game.Tap(640, 450, 14);
         }),
+        new("tutorial-goal-reached", null, game =>
+        {
+            game.ClickThrough("OnClickSkip", "OnClickOk");
+            game.Tap(640, 450, 51);
+            game.Wait(0.5);
+        }),
         new("tutorial-goal-2", Saved.TutorialStep(1), game => game.EnterDistrict()),
         .. AroundTheClock("street-empty", Saved.TutorialStep(2)),
         .. AroundTheClock("street-half", PreparedSaves.Middle),

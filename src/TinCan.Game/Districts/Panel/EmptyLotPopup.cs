@@ -9,8 +9,11 @@ public sealed partial class EmptyLotPopup
 {
     public static EmptyLotPopup Instance => Popups.Instance._emptyLotPopup;
 
-    public void OpenClearTutorialPopup(string description1, string description2) =>
-        Open<ClearTutorialPopup>().SetText(description1, description2);
+    public void OpenClearTutorialPopup(string description1, string description2, bool underGoal = false) =>
+        Open<ClearTutorialPopup>().SetText(description1, description2, underGoal);
+
+    public void OpenTutorialHintPopup(string text, Node picture, string titleTerm) =>
+        Open<TutorialHintPopup>().SetText(text, picture, titleTerm);
 
     public void OpenButtonLockPopup(eBUTTONLOCK type) => Open<ButtonLockPopup>().UpdateScreen(type);
 

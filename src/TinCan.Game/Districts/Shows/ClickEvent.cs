@@ -15,7 +15,8 @@ public sealed class ClickEvent : TapShow
     public ClickEvent(EmptyLot street) : base(street, Seconds)
     {
         var launcher = new Image("districts/vegas/events/firework-launcher", 32);
-        meter = Add(Plates.Paper(new Row(4) { launcher, gage }, 18, 5).AtPixel(1110, 610));
+        // A tab on the panel's edge, like the customer gauge, so that the riding beggar passes above it.
+        meter = Add(Plates.Paper(new Row(4) { launcher, gage }, 18, 5).AtPixel(1110, 626));
         street._developments.Add(_rawImage);
         street._bottomBtn.EdgeDropped += drop => Y = -drop;
     }

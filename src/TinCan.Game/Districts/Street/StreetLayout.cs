@@ -5,8 +5,11 @@ public static class StreetLayout
 {
     public const float StallSpacing = 130;
 
-    /// <summary>The pixel rows that wheels run on. Cars and buses queue in theirs, and pass between scooter and rider.</summary>
-    public const float ScooterLane = 578, CarLane = 606, RiderLane = 636;
+    /// <summary>
+    /// The pixel rows that wheels run on. Cars and buses queue in theirs, and pass between scooter and rider. The
+    /// rider's row lies just above the top of the customer gauge, so that he passes it whole and leaves it readable.
+    /// </summary>
+    public const float ScooterLane = 578, CarLane = 606, RiderLane = 611;
 
     /// <summary>Where customers appear, just off the left edge, in the middle of the band that they walk in.</summary>
     public static readonly Vector2 Entrance = Canvas.FromPixel(-30, 522);
@@ -24,7 +27,7 @@ public static class StreetLayout
     public static readonly float KerbY = Canvas.FromPixel(0, 548).Y;
 
     /// <summary>The middle of the customer gauge, on the edge of the bottom panel and under the traffic's windows.</summary>
-    public static readonly Vector2 CustomerGauge = Canvas.FromPixel(640, 625);
+    public static readonly Vector2 CustomerGauge = Canvas.FromPixel(640, 629);
 
     public static Vector2 StallFeet(int index) => Canvas.FromPixel(120 + StallSpacing * index, 478);
 }

@@ -16,8 +16,12 @@ public sealed class ClearTutorialPopup : Dialog
         txt_description2,
     };
 
-    public void SetText(string description1, string description2) =>
+    /// <param name="underGoal">Whether the next goal, with its button, is shown above the window.</param>
+    public void SetText(string description1, string description2, bool underGoal)
+    {
         (txt_description1.Text, txt_description2.Text) = (description1, description2);
+        Lowered = underGoal ? TutorialGoal.RoomAboveWithHelp : 0;
+    }
 
     protected override void OnShow() => _checkDisableTime.Reset();
 

@@ -59,7 +59,7 @@ public sealed class EmptyLotTutorial1 : Node
     {
         UIMgr.Instance._conversation.disableEvent -= EnterConversationClosedEvent;
         _tutorialClick.Active = _goalUI1.Active = true;
-        Popups.Instance.ShowDefaultPopup(Loc.Get("TutorialInfo1"), Illustrations.FirstCoin(), "TutorialTitle");
+        EmptyLotPopup.Instance.OpenTutorialHintPopup(Loc.Get("TutorialInfo1"), Illustrations.FirstCoin(), "TutorialTitle");
         AnalyticsSender.SendEvent("First3_chat");
     }
 
@@ -94,7 +94,7 @@ public sealed class EmptyLotTutorial1 : Node
     void Advance(int step, string praise, string advice, string analyticsEvent)
     {
         Stores.Settings.SetInt(SaveDataKey.Tutorial1, _currentStep = step);
-        EmptyLotPopup.Instance.OpenClearTutorialPopup(Loc.Get(praise), Loc.Get(advice));
+        EmptyLotPopup.Instance.OpenClearTutorialPopup(Loc.Get(praise), Loc.Get(advice), underGoal: step < LastStep);
         AnalyticsSender.SendEvent(analyticsEvent);
     }
 

@@ -3,6 +3,12 @@ namespace TinCan.Game.Districts.Tutorial;
 /// <summary>A sum of cash to reach, with a bar that shows how far the player has come.</summary>
 public sealed class TutorialGoal : Column
 {
+    /// <summary>
+    /// How far the tutorial's windows stand below the middle of the screen, so that they leave a goal whole: one alone,
+    /// and one with the button under it.
+    /// </summary>
+    public const float RoomAbove = 60, RoomAboveWithHelp = 90;
+
     readonly Gauge _slider;
 
     /// <param name="help">What is shown under the goal.</param>

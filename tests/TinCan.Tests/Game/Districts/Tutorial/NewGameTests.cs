@@ -1,3 +1,4 @@
+using TinCan.Game.Look;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Districts.Tutorial;
 using TinCan.Game.Districts.Visitors;
@@ -65,6 +66,17 @@ public sealed class NewGameTests : StreetTest
     }
 
     [Fact]
+    public void TheTutorialsWindowsLeaveItsGoalInSight()
+    {
+        Game.Launch();
+        HearOutTheTalk();
+        AssertBelowTheGoal();
+        Game.Click("OnClickOk");
+        TapUntil(() => Game.Top != Street);
+        AssertBelowTheGoal();
+    }
+
+    [Fact]
     public void TheTutorialResumesAtItsSecondGoalAndPaysWithoutBuffs()
     {
         Game.Prepare(Saved.TutorialStep(1));
@@ -101,6 +113,17 @@ public sealed class NewGameTests : StreetTest
     {
         Assert.IsType<Conversation>(Game.Top);
         while (Game.Top is Conversation) Game.Click("OnClickNext");
+    }
+
+    void AssertBelowTheGoal()
+    {
+        Wait(0.5);
+        Game.App.Arrange();
+        // The frame, its ribbon and its close button.
+        var parts = Assert.IsAssignableFrom<Dialog>(Game.Top).Children[0].Children.Where(part => part.IsVisible);
+        float top = parts.Max(part => part.WorldBounds.Top);
+        var goal = Game.All<TutorialGoal>().Single(goal => goal.IsVisible).WorldBounds;
+        Assert.True(top < goal.Bottom, $"The window rises {top - goal.Bottom} over the goal");
     }
 
     void ReadNotice(string term)

@@ -1,3 +1,5 @@
+using TinCan.Game.Districts.Tapping;
+using TinCan.Game.Districts.Traffic;
 using TinCan.Game.Districts.Visitors;
 
 namespace TinCan.Tests.Game.Districts.Visitors;
@@ -25,6 +27,30 @@ public sealed class StreetFigureTests
 
         Assert.Single(gains, gain => Math.Abs(gain / offer - 1) < 1e-6);
         Assert.True(game.Sees(ConvertUnit.ConvertCash(offer, true)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheRiderPassesClearOfTheCustomerGauge(int district)
+    {
+        using var game = Driver.Launched(PreparedSaves.Late);
+        var street = game.EnterDistrict(district);
+        var rider = game.Find<RidingBeggarWithMoney>().Children[0];
+        var gauge = street._click.Children.OfType<CustomerGauge>().Single().Children[0];
+        var (passed, bus) = (0, street._transports.Children.OfType<Transport>().First());
+
+        for (int step = 0; step < 120 && rider.IsVisible; step++, game.Wait(0.25))
+        {
+            Rect seen = rider.WorldBounds, plate = gauge.WorldBounds;
+            if (seen.Right < plate.Left || seen.Left > plate.Right) continue;
+            passed++;
+            Assert.True(seen.Bottom >= plate.Top, $"The rider's wheels are {plate.Top - seen.Bottom} below the gauge's edge");
+            // He rides in front of the stopped traffic, not level with it.
+            Assert.True(seen.Bottom < bus.WorldPosition.Y);
+        }
+        Assert.True(passed > 10);
     }
 
     [Fact]
