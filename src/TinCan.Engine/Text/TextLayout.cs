@@ -18,9 +18,12 @@ sealed class TextLayout : Artwork
     /// <summary>Where this thread gathers a text's letters before they are counted.</summary>
     [ThreadStatic] static List<Letter>? read;
 
+    /// <summary>Where this thread breaks a text into lines, at each size that it tries.</summary>
+    [ThreadStatic] static List<Line>? broken;
+
     readonly Request request;
     readonly Letter[] letters;
-    readonly List<Line> lines = new(1);
+    readonly Line[] lines;
     readonly float shrink = 1;
     Vector2 size;
 
@@ -37,7 +40,9 @@ sealed class TextLayout : Artwork
 
         // Words are kept whole for as long as shrinking is allowed.
         float least = Math.Min(format.MinSize, format.Size), current = format.Size;
+        broken ??= [];
         while (!Break(shrink = current / format.Size, splitWords: current <= least) && current > SmallestSize) current--;
+        lines = [.. broken];
         Fits = current >= least;
     }
 
@@ -118,6 +123,7 @@ sealed class TextLayout : Artwork
     /// <summary>Breaks the text at a scale and says whether the result fits.</summary>
     bool Break(float scale, bool splitWords)
     {
+        var lines = broken!;
         lines.Clear();
         size = Vector2.Zero;
         for (int from = 0; from <= letters.Length;)
