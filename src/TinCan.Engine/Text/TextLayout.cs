@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using TinCan.Engine.Widgets;
 
@@ -17,9 +18,12 @@ sealed class TextLayout : Artwork
     /// <summary>Where this thread gathers a text's letters before they are counted.</summary>
     [ThreadStatic] static List<Letter>? read;
 
+    /// <summary>Where this thread breaks a text into lines, at each size that it tries.</summary>
+    [ThreadStatic] static List<Line>? broken;
+
     readonly Request request;
     readonly Letter[] letters;
-    readonly List<Line> lines = new(1);
+    readonly Line[] lines;
     readonly float shrink = 1;
     Vector2 size;
 
@@ -36,7 +40,9 @@ sealed class TextLayout : Artwork
 
         // Words are kept whole for as long as shrinking is allowed.
         float least = Math.Min(format.MinSize, format.Size), current = format.Size;
+        broken ??= [];
         while (!Break(shrink = current / format.Size, splitWords: current <= least) && current > SmallestSize) current--;
+        lines = [.. broken];
         Fits = current >= least;
     }
 
@@ -117,6 +123,7 @@ sealed class TextLayout : Artwork
     /// <summary>Breaks the text at a scale and says whether the result fits.</summary>
     bool Break(float scale, bool splitWords)
     {
+        var lines = broken!;
         lines.Clear();
         size = Vector2.Zero;
         for (int from = 0; from <= letters.Length;)
@@ -152,10 +159,20 @@ sealed class TextLayout : Artwork
     /// <param name="Box">The room on offer; a side may be infinite.</param>
     public readonly record struct Request(string Text, TextFormat Format, Vector2 Box, Align Align, bool Wraps, bool Markup);
 
-    readonly record struct Letter(Typefaces.Glyph Glyph, Style Style)
+    /// <summary>A character in a look. There is one of each, shared by every text, so that a text keeps only references.</summary>
+    sealed class Letter
     {
         // Glyphs are made once for each character, so a space or a line break is known by its glyph.
         static readonly Typefaces.Glyph Space = Typefaces.Find(' '), LineBreak = Typefaces.Find('\n');
+
+        // Kept by identity: two characters may have equal glyphs, yet a line break must stay a line break.
+        static readonly ConcurrentDictionary<(Typefaces.Glyph, Style), Letter> All = new(new SameObjects());
+
+        Letter(Typefaces.Glyph glyph, Style style) => (Glyph, Style) = (glyph, style);
+
+        public Typefaces.Glyph Glyph { get; }
+
+        public Style Style { get; }
 
         public bool IsSpace => ReferenceEquals(Glyph, Space);
 
@@ -169,10 +186,22 @@ sealed class TextLayout : Artwork
 
         public float Width => Glyph.Advance * Size;
 
+        public static Letter Of(Typefaces.Glyph glyph, Style style) =>
+            All.GetOrAdd((glyph, style), static pair => new(pair.Item1, pair.Item2));
+
         public bool LooksLike(Letter other) => Glyph.Face == other.Glyph.Face && Styled(other);
 
         /// <summary>Whether the two are painted alike, though perhaps from different typefaces.</summary>
         public bool Styled(Letter other) => Style == other.Style;
+
+        sealed class SameObjects : IEqualityComparer<(Typefaces.Glyph Glyph, Style Style)>
+        {
+            public bool Equals((Typefaces.Glyph Glyph, Style Style) x, (Typefaces.Glyph Glyph, Style Style) y) =>
+                ReferenceEquals(x.Glyph, y.Glyph) && ReferenceEquals(x.Style, y.Style);
+
+            public int GetHashCode((Typefaces.Glyph Glyph, Style Style) pair) =>
+                HashCode.Combine(RuntimeHelpers.GetHashCode(pair.Glyph), RuntimeHelpers.GetHashCode(pair.Style));
+        }
     }
 
     /// <summary>How a stretch of letters looks. Texts share these, so that a letter need not carry them.</summary>
@@ -184,7 +213,7 @@ sealed class TextLayout : Artwork
         {
             var style = Styles.GetOrAdd(
                 (size ?? format.Size, color ?? format.Color, bold), static looks => new(looks.Size, looks.Color, looks.Bold));
-            foreach (var rune in text.EnumerateRunes()) letters.Add(new(Typefaces.Find(rune.Value), style));
+            foreach (var rune in text.EnumerateRunes()) letters.Add(Letter.Of(Typefaces.Find(rune.Value), style));
         }
     }
 

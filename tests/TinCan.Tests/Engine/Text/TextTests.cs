@@ -25,6 +25,17 @@ public sealed class TextTests : StageTest
     }
 
     [Fact]
+    public void ALineBreakStartsALineWhereASpaceDoesNot()
+    {
+        var (broken, spaced) = (new Label(new(30, Color.Black), "one\ntwo"), new Label(new(30, Color.Black), "one two"));
+        Root.Add(broken);
+        Root.Add(spaced);
+        Stage.Arrange();
+        Assert.True(broken.Height > 1.8f * spaced.Height, $"{broken.Height} against {spaced.Height}");
+        Assert.True(broken.Width < spaced.Width);
+    }
+
+    [Fact]
     public void UnknownTermsAndPicturesAreFaults()
     {
         Assert.Equal("lackmoney", Loc.Get("lackmoney"));
