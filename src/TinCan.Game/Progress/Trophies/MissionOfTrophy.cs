@@ -42,8 +42,7 @@ public sealed class MissionOfTrophy : InkedBox, IGoalRow
             new Box(Color.White, 10) { Content = facts, Padding = new(10, 6), Stretch = true, Height = 122 },
         }.Stretched();
 
-        // The school's quiz is set only in Korean.
-        Active = data._type != eTROPHY.QuizChampion || Loc.Language == "ko";
+        Active = data.IsOffered;
     }
 
     public bool IsClaimable => _data.IsClaimable;

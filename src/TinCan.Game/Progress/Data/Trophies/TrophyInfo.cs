@@ -17,6 +17,9 @@ public sealed class TrophyInfo(eTROPHY type) : BaseData
 
     public bool IsClaimable => !isGotReward && Value >= MaxValue;
 
+    /// <summary>The school's quiz is set only in Korean, so elsewhere its trophy is neither listed nor called for.</summary>
+    public bool IsOffered => type != eTROPHY.QuizChampion || Loc.Language == "ko";
+
     public TrophyBuff BuffKind => rule.Buff;
 
     /// <summary>The percentage that the trophy grants, obtained or not.</summary>

@@ -28,8 +28,8 @@ public sealed class TrophyMissionData : BaseData
 
     public int GetTropyCount() => trophies.Count(trophy => trophy.isGotReward);
 
-    /// <summary>Whether a trophy can be claimed, by the last reading.</summary>
-    public bool GetAnythingCleared() => trophies.Any(trophy => trophy.IsClaimable);
+    /// <summary>Whether a listed trophy can be claimed, by the last reading; a mark for one with no row could never clear.</summary>
+    public bool GetAnythingCleared() => trophies.Any(trophy => trophy.IsOffered && trophy.IsClaimable);
 
     /// <summary>The percentage added to the gold per tap.</summary>
     public double GetBegChampionBuff() => TotalBuff(TrophyBuff.GoldPerTap);

@@ -1,6 +1,8 @@
 using TinCan.Game.Districts.Stalls;
 using TinCan.Game.Economy;
+using TinCan.Game.Core.Home;
 using TinCan.Game.Progress.Trophies;
+using TinCan.Game.TownLife.Data.Buildings;
 
 namespace TinCan.Tests.Game.Progress.Trophies;
 
@@ -69,12 +71,16 @@ public sealed class TrophyScreenTests
         Assert.Equal(1.5, NextPayment(game) / before, precision: 2);
     }
 
+    // Every quiz passed: the quiz trophy alone is due, and marks the main screen only where it has a row.
     [Theory]
-    [InlineData("en", 16)]
-    [InlineData("ko", 17)]
-    public void TheQuizTrophyIsListedOnlyInKorean(string language, int rows)
+    [InlineData("en", 16, false)]
+    [InlineData("ko", 17, true)]
+    public void TheQuizTrophyIsListedAndCalledForOnlyInKorean(string language, int rows, bool marked)
     {
-        using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
+        var quizzes = Enum.GetNames<eQUIZTYPE>().Select(quiz => (quiz, (object)true));
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values([.. quizzes]), language);
+        game.Wait(2.5);
+        Assert.Equal(marked, game.Find<MenuBar>().TrophyMark.IsVisible);
         game.Click("OpenTrophyAchievement");
         Assert.Equal(rows, game.All<MissionOfTrophy>().Count());
     }
