@@ -13,5 +13,8 @@ public abstract class Artwork
     /// <summary>For how many frames a raster that is no longer drawn is worth keeping.</summary>
     internal abstract int KeepFrames { get; }
 
+    /// <summary>Counts the changes made in place, as to a label's own text. A raster of an earlier revision is stale.</summary>
+    internal int Revision { get; private protected set; }
+
     public abstract void Paint(SKCanvas canvas);
 }

@@ -19,7 +19,7 @@ public sealed class Raster : IDisposable
     internal Raster(Artwork art, float scale)
     {
         var ink = art.Ink;
-        (this.art, IsEmpty, IsLayer) = (art, ink.IsEmpty, art.Size == Canvas.Size);
+        (this.art, Revision, IsEmpty, IsLayer) = (art, art.Revision, ink.IsEmpty, art.Size == Canvas.Size);
         Scale = scale = Math.Min(scale, LongestSide / Math.Max(ink.Width, ink.Height));
         var pixels =
             SKRectI.Ceiling(new(ink.Left * scale, ink.Top * scale, ink.Right * scale, ink.Bottom * scale), outwards: true);
@@ -40,6 +40,9 @@ public sealed class Raster : IDisposable
     internal Vector2 Corner { get; }
 
     internal float Scale { get; }
+
+    /// <summary>The artwork's revision that this shows.</summary>
+    internal int Revision { get; }
 
     internal bool IsEmpty { get; }
 

@@ -14,7 +14,11 @@ sealed class RasterCache : IDisposable
 
     public Raster Get(Artwork art, float scale)
     {
-        if (!rasters.TryGetValue((art, scale), out var raster)) rasters[(art, scale)] = raster = new(art, scale);
+        if (!rasters.TryGetValue((art, scale), out var raster) || raster.Revision != art.Revision)
+        {
+            raster?.Dispose();
+            rasters[(art, scale)] = raster = new(art, scale);
+        }
         raster.LastFrame = frame;
         return raster;
     }

@@ -11,8 +11,6 @@ sealed class LayoutCache
     {
         if (layouts.TryGetValue(request, out var layout)) return layout;
         if (layouts.Count >= Capacity) layouts.Clear();
-        layout = layouts[request] = new(request);
-        if (!layout.Fits) Log.ContentFault($"Text does not fit {request.Box.X:0} x {request.Box.Y:0}: {request.Text}");
-        return layout;
+        return layouts[request] = new(request);
     }
 }

@@ -46,7 +46,7 @@ public static partial class RichText
 
     /// <summary>Hands the stretches to a reader without copying them out of the text.</summary>
     // A counter's text is read anew many times a second, so this keeps its stacks and looks at spans of the text.
-    internal static void Read<TReader>(string text, ref TReader reader) where TReader : struct, IReader
+    internal static void Read<TReader>(ReadOnlySpan<char> text, ref TReader reader) where TReader : struct, IReader
     {
         var (colors, sizes) = (openColors ??= [], openSizes ??= []);
         colors.Clear();
@@ -54,11 +54,11 @@ public static partial class RichText
         int bold = 0, from = 0;
         foreach (var match in Tag().EnumerateMatches(text))
         {
-            var tag = text.AsSpan(match.Index + 1, match.Length - 2);
+            var tag = text.Slice(match.Index + 1, match.Length - 2);
             var value = tag[(tag.IndexOf('=') + 1)..];
             Color? color = null;
             if (tag.StartsWith("color=") && (color = ParseColor(value)) is null) continue;
-            Emit(ref reader, match.Index);
+            Emit(text[from..match.Index], ref reader);
             from = match.Index + match.Length;
             if (color is not null) colors.Push(color);
             else if (tag.StartsWith("size=")) sizes.Push(float.Parse(value, CultureInfo.InvariantCulture));
@@ -66,13 +66,13 @@ public static partial class RichText
             else if (tag is "/size") sizes.TryPop(out _);
             else bold = Math.Max(0, bold + (tag is "b" ? 1 : -1));
         }
-        Emit(ref reader, text.Length);
+        Emit(text[from..], ref reader);
 
-        void Emit(ref TReader reader, int to)
+        void Emit(ReadOnlySpan<char> stretch, ref TReader reader)
         {
             colors.TryPeek(out var color);
             sizes.TryPeek(out float? size);
-            if (to > from) reader.Read(text.AsSpan(from, to - from), color, size, bold > 0);
+            if (!stretch.IsEmpty) reader.Read(stretch, color, size, bold > 0);
         }
     }
 

@@ -21,39 +21,55 @@ sealed class TextLayout : Artwork
     /// <summary>Where this thread breaks a text into lines, at each size that it tries.</summary>
     [ThreadStatic] static List<Line>? broken;
 
-    readonly Request request;
-    readonly Letter[] letters;
-    readonly Line[] lines;
-    readonly float shrink = 1;
+    // Lists rather than arrays, so that a label's own layout can be laid out again in place.
+    readonly List<Letter> letters = [];
+    readonly List<Line> lines = [];
+    Setting setting;
+    float shrink = 1;
     Vector2 size;
 
-    public TextLayout(Request request)
+    /// <summary>A layout to be shared by every label that shows the same text in the same way.</summary>
+    public TextLayout(Request request) => Lay(request.Text, request.Setting);
+
+    /// <summary>A layout of one label's own, for a text that changes often: see <see cref="Lay"/>.</summary>
+    public TextLayout()
     {
-        this.request = request;
-        var format = request.Format;
+    }
+
+    /// <summary>False when the text had to go below its format's least size.</summary>
+    public bool Fits { get; private set; }
+
+    public override Vector2 Size => size;
+
+    /// <summary>
+    /// Lays out a text, in place of whatever this layout held before, and without garbage once its lists are long enough.
+    /// A text that does not fit is a content fault.
+    /// </summary>
+    public void Lay(ReadOnlySpan<char> text, Setting setting)
+    {
+        this.setting = setting;
+        var format = setting.Format;
         var reader = new LetterReader(format, read ??= []);
         read.Clear();
         // In rich text "->" is a ligature: it is drawn as one arrow.
-        if (request.Markup) RichText.Read(request.Text.Replace("->", "→"), ref reader);
-        else reader.Read(request.Text, null, null, false);
-        letters = [.. read];
+        if (setting.Markup && text.Contains("->", StringComparison.Ordinal)) text = text.ToString().Replace("->", "→");
+        if (setting.Markup) RichText.Read(text, ref reader);
+        else reader.Read(text, null, null, false);
+        Refill(letters, read);
 
         // Words are kept whole for as long as shrinking is allowed.
         float least = Math.Min(format.MinSize, format.Size), current = format.Size;
         broken ??= [];
         while (!Break(shrink = current / format.Size, splitWords: current <= least) && current > SmallestSize) current--;
-        lines = [.. broken];
+        Refill(lines, broken);
         Fits = current >= least;
+        if (!Fits) Log.ContentFault($"Text does not fit {setting.Box.X:0} x {setting.Box.Y:0}: {text}");
+        Revision++;
     }
 
-    /// <summary>False when the text had to go below its format's least size.</summary>
-    public bool Fits { get; }
-
-    public override Vector2 Size => size;
-
-    internal override SKRect Ink => letters.Length == 0
+    internal override SKRect Ink => letters.Count == 0
         ? SKRect.Empty
-        : SKRect.Inflate(new(0, 0, size.X, size.Y), request.Format.OutlineWidth + 3, request.Format.OutlineWidth + 4);
+        : SKRect.Inflate(new(0, 0, size.X, size.Y), setting.Format.OutlineWidth + 3, setting.Format.OutlineWidth + 4);
 
     internal override int KeepFrames => 2 * Time.StepsPerSecond;
 
@@ -65,12 +81,12 @@ sealed class TextLayout : Artwork
         try
         {
             var paint = tools.Paint;
-            if (request.Format.OutlineWidth > 0)
+            if (setting.Format.OutlineWidth > 0)
             {
-                paint.Color = request.Format.OutlineColor.ToSkia();
+                paint.Color = setting.Format.OutlineColor.ToSkia();
                 foreach (var stroke in strokes)
                 {
-                    paint.StrokeWidth = stroke.Width + 2 * request.Format.OutlineWidth;
+                    paint.StrokeWidth = stroke.Width + 2 * setting.Format.OutlineWidth;
                     canvas.DrawText(stroke.Blob, 0, 0, paint);
                 }
             }
@@ -93,8 +109,8 @@ sealed class TextLayout : Artwork
     {
         var (font, builder, styles) = (tools.Font, tools.Builder, tools.Styles);
         const int OnStack = 256;
-        Span<ushort> glyphs = letters.Length <= OnStack ? stackalloc ushort[OnStack] : new ushort[letters.Length];
-        Span<float> positions = letters.Length <= OnStack ? stackalloc float[OnStack] : new float[letters.Length];
+        Span<ushort> glyphs = letters.Count <= OnStack ? stackalloc ushort[OnStack] : new ushort[letters.Count];
+        Span<float> positions = letters.Count <= OnStack ? stackalloc float[OnStack] : new float[letters.Count];
         styles.Clear();
         foreach (var letter in letters)
             if (!styles.Contains(letter.Style)) styles.Add(letter.Style);
@@ -102,7 +118,7 @@ sealed class TextLayout : Artwork
         {
             foreach (var line in lines)
             {
-                float x = (size.X - line.Width) * request.Align.Share();
+                float x = (size.X - line.Width) * setting.Align.Share();
                 for (int from = line.From, to; from < line.To; from = to)
                 {
                     var first = letters[from];
@@ -120,44 +136,56 @@ sealed class TextLayout : Artwork
         }
     }
 
+    // Exactly as long as needed, since a shared layout is laid out once and the cache holds many.
+    static void Refill<T>(List<T> list, List<T> from)
+    {
+        list.Clear();
+        if (list.Capacity < from.Count) list.Capacity = from.Count;
+        list.AddRange(from);
+    }
+
     /// <summary>Breaks the text at a scale and says whether the result fits.</summary>
     bool Break(float scale, bool splitWords)
     {
         var lines = broken!;
         lines.Clear();
         size = Vector2.Zero;
-        for (int from = 0; from <= letters.Length;)
+        for (int from = 0; from <= letters.Count;)
         {
             var (to, next) = LineEnd(from, scale, splitWords);
-            float width = 0, tallest = to > from ? 0 : request.Format.Size * scale;
+            float width = 0, tallest = to > from ? 0 : setting.Format.Size * scale;
             for (int i = from; i < to; i++)
                 (width, tallest) = (width + letters[i].Width * scale, Math.Max(tallest, letters[i].Size * scale));
             // Spacing lies between lines, so that one line is barely taller than its letters.
-            float top = size.Y + (lines.Count > 0 ? tallest * (request.Format.LineSpacing - 1.1f) : 0);
+            float top = size.Y + (lines.Count > 0 ? tallest * (setting.Format.LineSpacing - 1.1f) : 0);
             lines.Add(new(from, to, width, top + tallest * 0.91f));
             size = new(Math.Max(size.X, width), top + tallest * 1.1f);
             from = next;
         }
-        return size.X <= request.Box.X + 0.01f && size.Y <= request.Box.Y + 0.01f;
+        return size.X <= setting.Box.X + 0.01f && size.Y <= setting.Box.Y + 0.01f;
     }
 
     (int To, int Next) LineEnd(int from, float scale, bool splitWords)
     {
         float width = 0;
-        for (int i = from, space = -1; i < letters.Length; i++)
+        for (int i = from, space = -1; i < letters.Count; i++)
         {
             if (letters[i].IsLineBreak) return (i, i + 1);
             if (letters[i].IsSpace) space = i;
             width += letters[i].Width * scale;
-            if (!request.Wraps || width <= request.Box.X + 0.01f) continue;
+            if (!setting.Wraps || width <= setting.Box.X + 0.01f) continue;
             if (space > from) return (space, space + 1);
-            if (splitWords && i > from && !request.Markup) return (i, i);
+            if (splitWords && i > from && !setting.Markup) return (i, i);
         }
-        return (letters.Length, letters.Length + 1);
+        return (letters.Count, letters.Count + 1);
     }
 
+    /// <summary>A text and how it is laid out: what a shared layout is found by.</summary>
+    public readonly record struct Request(string Text, Setting Setting);
+
+    /// <summary>How a text is laid out.</summary>
     /// <param name="Box">The room on offer; a side may be infinite.</param>
-    public readonly record struct Request(string Text, TextFormat Format, Vector2 Box, Align Align, bool Wraps, bool Markup);
+    public readonly record struct Setting(TextFormat Format, Vector2 Box, Align Align, bool Wraps, bool Markup);
 
     /// <summary>A character in a look. There is one of each, shared by every text, so that a text keeps only references.</summary>
     sealed class Letter

@@ -5,10 +5,21 @@ namespace TinCan.Engine.Widgets;
 /// <summary>Rich text. It wraps to its width (or its column's), and shrinks where that is not enough.</summary>
 public class Label(TextFormat format, string text = "", Align align = Align.Centre) : Node
 {
+    string? text = text;
+    Written? written;
     TextLayout.Request laidOut;
     TextLayout? layout;
 
-    public string Text { get; set; } = text;
+    /// <summary>The text. One that was written is made a string only when it is read.</summary>
+    public string Text
+    {
+        get => text ??= written!.ToString();
+        set
+        {
+            if (written is not null) (written, layout) = (null, null);
+            text = value;
+        }
+    }
 
     public TextFormat Format { get; set; } = format;
 
@@ -32,11 +43,29 @@ public class Label(TextFormat format, string text = "", Align align = Align.Cent
     /// <summary>The text as a player reads it.</summary>
     public string PlainText => Markup ? RichText.Strip(Text) : Text;
 
+    /// <summary>
+    /// Sets a text that changes many times a second, such as a purse's, without garbage: the label keeps a copy of the
+    /// characters and a layout of its own, which it lays out again after each change.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> chars)
+    {
+        written ??= new();
+        if (written.Take(chars)) text = null;
+    }
+
     public override void Arrange(float room)
     {
         var box = new Vector2(WidthLimit(room), FixedSize.Y > 0 ? FixedSize.Y : float.PositiveInfinity);
-        var request = new TextLayout.Request(Text, Format, box, Align, Wraps, Markup);
-        if (layout is null || request != laidOut) layout = Stage.Current.TextLayouts.Get(laidOut = request);
+        var setting = new TextLayout.Setting(Format, box, Align, Wraps, Markup);
+        if (written is not null)
+        {
+            layout = written.LaidOut(setting);
+        }
+        else
+        {
+            var request = new TextLayout.Request(Text, setting);
+            if (layout is null || request != laidOut) layout = Stage.Current.TextLayouts.Get(laidOut = request);
+        }
         FitContent(layout.Size, room);
         base.Arrange(float.PositiveInfinity);
     }
@@ -46,5 +75,36 @@ public class Label(TextFormat format, string text = "", Align align = Align.Cent
         if (layout is null) return;
         var spare = Size - layout.Size;
         painter.Draw(layout, new Vector2(Bounds.Left + spare.X * Align.Share(), Bounds.Top - (FromTop ? 0 : spare.Y / 2)));
+    }
+
+    /// <summary>A written text: a copy of its characters, and the layout that each change of them lays out again.</summary>
+    sealed class Written
+    {
+        readonly TextLayout layout = new();
+        char[] chars = [];
+        int length;
+        bool changed;
+        TextLayout.Setting laidOut;
+
+        ReadOnlySpan<char> Chars => chars.AsSpan(0, length);
+
+        /// <summary>Copies the characters, and says whether they differ from those before.</summary>
+        public bool Take(ReadOnlySpan<char> text)
+        {
+            if (text.SequenceEqual(Chars)) return false;
+            if (text.Length > chars.Length) chars = new char[Math.Max(text.Length, 2 * chars.Length)];
+            text.CopyTo(chars);
+            (length, changed) = (text.Length, true);
+            return true;
+        }
+
+        public TextLayout LaidOut(TextLayout.Setting setting)
+        {
+            if (changed || setting != laidOut) layout.Lay(Chars, laidOut = setting);
+            changed = false;
+            return layout;
+        }
+
+        public override string ToString() => new(Chars);
     }
 }

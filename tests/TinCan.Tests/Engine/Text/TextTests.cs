@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TinCan.Tests.Engine.Text;
 
 public sealed class TextTests : StageTest
@@ -42,5 +44,33 @@ public sealed class TextTests : StageTest
         Root.Add(new Image("core/icons/Cash"));
         Root.Add(new Image("dialogue/portraits/Beggar:face-77"));
         Assert.Equal(3, Stage.ContentFaults.Count);
+    }
+
+    [Fact]
+    public void AWrittenTextIsDrawnAsItNowReads()
+    {
+        // The label lays its own layout out again in place, so the raster of its earlier text is stale.
+        var label = Root.Add(new Label(new(60, Color.White)));
+        using var painter = new Painter();
+        label.Write("1,000");
+        var before = Draw(painter);
+        label.Write("2,000");
+        var after = Draw(painter);
+        Assert.Equal("2,000", label.Text);
+        Assert.NotEqual(before, after);
+
+        label.Text = "2,000";
+        using var fresh = new Painter();
+        Assert.Equal(Draw(fresh), after);
+    }
+
+    byte[] Draw(Painter painter)
+    {
+        const int Width = 640, Height = 360;
+        using var bitmap = new SKBitmap(Width, Height);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var target = new CanvasTarget(canvas))
+            painter.Draw(Stage, target, new(Width, Height));
+        return bitmap.Bytes;
     }
 }
