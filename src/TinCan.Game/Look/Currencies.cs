@@ -15,12 +15,15 @@ public static class Currencies
             _ => DataMgr.Instance.Cash,
         };
 
-        /// <summary>The balance as a <see cref="WealthPlate"/> shows it.</summary>
-        public string BalanceText => currency switch
+        /// <summary>
+        /// The balance as a <see cref="WealthPlate"/> shows it. Cash changes all the time, so its text lies in a buffer that
+        /// the next call overwrites.
+        /// </summary>
+        public ReadOnlySpan<char> BalanceText => currency switch
         {
             Currency.Chips => ConvertUnit.ConvertWithCount(currency.Balance),
             Currency.Mana => $"{currency.Balance}",
-            _ => ConvertUnit.ConvertCashLightColor(currency.Balance, true),
+            _ => ConvertUnit.WriteCashLightColor(currency.Balance),
         };
     }
 }

@@ -5,7 +5,6 @@ public sealed class Purse : Node
 {
     readonly Currency currency;
     readonly WealthPlate plate;
-    double shown = double.NaN;
 
     public Purse(Currency currency)
     {
@@ -14,14 +13,7 @@ public sealed class Purse : Node
         Size = plate.Size;
     }
 
-    protected override void OnShow() => UpdateUI();
+    protected override void OnShow() => plate.ShowBalance(currency);
 
-    protected override void OnLateUpdate() => UpdateUI();
-
-    void UpdateUI()
-    {
-        if (currency.Balance == shown) return;
-        shown = currency.Balance;
-        plate.Text = currency.BalanceText;
-    }
+    protected override void OnLateUpdate() => plate.ShowBalance(currency);
 }

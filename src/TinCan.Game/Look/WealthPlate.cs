@@ -6,6 +6,7 @@ public sealed class WealthPlate : InkedBox
     const float IconSide = 50;
 
     readonly Label txt_amount;
+    double shownBalance = double.NaN;
 
     /// <param name="onPaper">For an amount whose unit words are too dark for the dark plate.</param>
     public WealthPlate(string icon, float width, bool onPaper = false) : base(onPaper ? Palette.Paper : Palette.Plate, 24)
@@ -17,5 +18,13 @@ public sealed class WealthPlate : InkedBox
         Add(new Image(icon, IconSide).At(22 - width / 2, 0));
     }
 
-    public string Text { set => txt_amount.Text = value; }
+    public string Text { set => (txt_amount.Text, shownBalance) = (value, double.NaN); }
+
+    /// <summary>Shows the player's balance of a currency. Cash can change several times a frame, and costs no garbage.</summary>
+    public void ShowBalance(Currency currency)
+    {
+        if (currency.Balance == shownBalance) return;
+        shownBalance = currency.Balance;
+        txt_amount.Write(currency.BalanceText);
+    }
 }

@@ -46,13 +46,13 @@ public sealed class MainTopbar : Node
     public void UpdateUI()
     {
         UpdateUIOnlyCash();
-        txt_mana.Text = Currency.Mana.BalanceText;
+        txt_mana.ShowBalance(Currency.Mana);
         UpdateUIOnlyChip();
     }
 
-    public void UpdateUIOnlyCash() => txt_cash.Text = Currency.Cash.BalanceText;
+    public void UpdateUIOnlyCash() => txt_cash.ShowBalance(Currency.Cash);
 
-    public void UpdateUIOnlyChip() => txt_chip.Text = Currency.Chips.BalanceText;
+    public void UpdateUIOnlyChip() => txt_chip.ShowBalance(Currency.Chips);
 
     /// <summary>Writes the properties' value and income, and has that income paid from now on.</summary>
     public void SetGPSText()

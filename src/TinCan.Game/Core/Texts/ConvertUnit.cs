@@ -16,6 +16,7 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
     readonly string currencySign = Loc.Get("Won");
     readonly string countString = Loc.Get("Count");
     readonly StringBuilder converted = new();
+    char[] copied = [];
 
     public ConvertUnit()
     {
@@ -36,32 +37,46 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
     }
 
     public static string ConvertCash(double cash, bool bIncludeUnit) =>
-        Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: false);
+        Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: false).ToString();
 
     /// <summary>The same with bright unit words, for a dark plate.</summary>
     public static string ConvertCashLightColor(double cash, bool bIncludeUnit) =>
-        Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: true);
+        Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: true).ToString();
+
+    /// <summary>
+    /// The same with the unit, in a buffer that the next call overwrites: for a purse, which may change several times a
+    /// frame, where a string for each change would be garbage.
+    /// </summary>
+    public static ReadOnlySpan<char> WriteCashLightColor(double cash)
+    {
+        var instance = Instance;
+        var text = instance.Convert(cash, MaxUnitCount, eUNITTYPE.Cash, light: true);
+        if (instance.copied.Length < text.Length) instance.copied = new char[2 * text.Length];
+        text.CopyTo(0, instance.copied, text.Length);
+        return instance.copied.AsSpan(0, text.Length);
+    }
 
     /// <summary>The same without colours of its own, for a text that gives it one.</summary>
     public static string ConvertCashPlain(double cash, bool bIncludeUnit) => RichText.Strip(ConvertCash(cash, bIncludeUnit));
 
-    public static string ConvertWithCount(double cash) => Instance.Convert(cash, MaxUnitCount, eUNITTYPE.Count, light: false);
+    public static string ConvertWithCount(double cash) =>
+        Instance.Convert(cash, MaxUnitCount, eUNITTYPE.Count, light: false).ToString();
 
     /// <summary>Stops after <paramref name="length"/> groups that are not zero.</summary>
     public static string ConvertCash(double cash, int length, eUNITTYPE unitType) =>
-        Instance.Convert(cash, length, unitType, light: false);
+        Instance.Convert(cash, length, unitType, light: false).ToString();
 
     // Parsed rather than computed, to get exactly the double that the literal 1e-21 is.
     static double PowerOfTen(int exponent) =>
         double.Parse("1e" + exponent.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
-    string Convert(double cash, int length, eUNITTYPE unitType, bool light)
+    StringBuilder Convert(double cash, int length, eUNITTYPE unitType, bool light)
     {
         string suffix = unitType switch { eUNITTYPE.Cash => currencySign, eUNITTYPE.Count => countString, _ => "" };
-        if (!(cash >= 1)) return suffix == "" ? "0" : "0 " + suffix.TrimStart();
-        if (cash > limit) return "Max Moeny";
-
         converted.Clear();
+        if (!(cash >= 1)) return suffix == "" ? converted.Append('0') : converted.Append("0 ").Append(suffix.AsSpan().TrimStart());
+        if (cash > limit) return converted.Append("Max Moeny");
+
         int taken = 0, written = 0;
         foreach (var unit in units)
         {
@@ -75,7 +90,7 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
             written++;
             converted.Append((long)count).Append(light ? unit.LightWord : unit.Word);
         }
-        return TrimLastWord().Append(suffix).ToString();
+        return TrimLastWord().Append(suffix);
     }
 
     // A unit word brings the space that parts it from the next group; the last one has nothing to be parted from.

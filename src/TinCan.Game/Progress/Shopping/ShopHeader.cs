@@ -15,9 +15,9 @@ public sealed class ShopHeader : Row
     public void UpdateUI()
     {
         var chainStore = _dataMgr._chainStoreData;
-        txt_gold.Text = Currency.Cash.BalanceText;
-        txt_mana.Text = Currency.Mana.BalanceText;
-        txt_manachip.Text = Currency.Chips.BalanceText;
+        txt_gold.ShowBalance(Currency.Cash);
+        txt_mana.ShowBalance(Currency.Mana);
+        txt_manachip.ShowBalance(Currency.Chips);
         txt_gas.Text = chainStore._lifeData.IsInfiniteLife ? "-" : $"{chainStore._lifeData.LifeCount}";
         txt_ex.Text = $"{chainStore.UsableExp:N0}";
     }
