@@ -87,18 +87,18 @@ sealed class TextLayout : Artwork
                 foreach (var stroke in strokes)
                 {
                     paint.StrokeWidth = stroke.Width + 2 * setting.Format.OutlineWidth;
-                    canvas.DrawText(stroke.Blob, 0, 0, paint);
+                    TextBlobs.Draw(canvas, stroke.Blob, paint);
                 }
             }
             foreach (var stroke in strokes)
             {
                 (paint.Color, paint.StrokeWidth) = (stroke.Color.ToSkia(), stroke.Width);
-                canvas.DrawText(stroke.Blob, 0, 0, paint);
+                TextBlobs.Draw(canvas, stroke.Blob, paint);
             }
         }
         finally
         {
-            foreach (var stroke in strokes) stroke.Blob.Dispose();
+            foreach (var stroke in strokes) TextBlobs.Free(stroke.Blob);
             strokes.Clear();
         }
     }
@@ -132,7 +132,8 @@ sealed class TextLayout : Artwork
                 }
             }
             float width = style.Size * shrink * (style.Bold ? BoldWeight : Weight);
-            tools.Strokes.Add(new(builder.Build()!, style.Color, width));
+            // A look that only line breaks have is given no runs.
+            if (TextBlobs.Build(builder) is var blob && blob != IntPtr.Zero) tools.Strokes.Add(new(blob, style.Color, width));
         }
     }
 
@@ -245,7 +246,7 @@ sealed class TextLayout : Artwork
         }
     }
 
-    readonly record struct Stroke(SKTextBlob Blob, Color Color, float Width);
+    readonly record struct Stroke(IntPtr Blob, Color Color, float Width);
 
     /// <summary>What painting a text needs, made once for each thread that paints.</summary>
     sealed class PaintTools
