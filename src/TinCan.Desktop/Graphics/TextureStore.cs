@@ -30,10 +30,10 @@ sealed class TextureStore(Gl gl) : IDisposable
     public Place PlaceOf(Raster raster)
     {
         if (raster.Upload is Place known && (!known.IsShared || known.Generation == generation)) return known;
-        var room = FindRoom(raster.Size);
-        var at = room ?? SKPointI.Empty;
-        var place = new Place(room is null ? new(gl, raster.Size) : atlas, new(at.X, at.Y), room is not null, generation);
-        place.Texture.Write(raster, at);
+        var place = FindRoom(raster.Size) is { } at
+            ? new Place(this, atlas, SKRectI.Create(at, raster.Size), IsShared: true, generation)
+            : new Place(this, new(gl, raster.Size), SKRectI.Create(raster.Size), IsShared: false, generation);
+        place.Texture.Write(raster, place.Room.Location);
         // A texture of its own lasts as long as the raster does, so the pixels are not needed twice.
         if (!place.IsShared) raster.ReleaseImage();
         raster.Upload = place;
@@ -46,7 +46,7 @@ sealed class TextureStore(Gl gl) : IDisposable
     SKPointI? FindRoom(SKSizeI size)
     {
         if (size.Width > WidestShared || size.Height > TallestShared) return null;
-        int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int height = ShelfHeight(size.Height);
         if (!shelves.TryGetValue(height, out var at) || at.X + size.Width > AtlasSide)
         {
             overflowed |= usedHeight + height > AtlasSide;
@@ -57,12 +57,26 @@ sealed class TextureStore(Gl gl) : IDisposable
         return at;
     }
 
-    /// <summary>Where a raster lies.</summary>
-    public sealed record Place(Texture Texture, Vector2 Corner, bool IsShared, int Generation) : IDisposable
+    // A counter's text has a new raster at each change, and would soon fill the atlas if the old ones kept their room.
+    void GiveBack(Place place)
     {
+        var room = place.Room;
+        int height = ShelfHeight(room.Height);
+        bool wasLast = shelves.TryGetValue(height, out var next) && next == new SKPointI(room.Right, room.Top);
+        if (wasLast && place.Generation == generation) shelves[height] = room.Location;
+    }
+
+    static int ShelfHeight(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+
+    /// <summary>Where a raster lies. One that leaves the atlas gives its room back when nothing was put after it.</summary>
+    public sealed record Place(TextureStore Store, Texture Texture, SKRectI Room, bool IsShared, int Generation) : IDisposable
+    {
+        public Vector2 Corner => new(Room.Left, Room.Top);
+
         public void Dispose()
         {
-            if (!IsShared) Texture.Dispose();
+            if (IsShared) Store.GiveBack(this);
+            else Texture.Dispose();
         }
     }
 }
