@@ -44,8 +44,8 @@ public class Label(TextFormat format, string text = "", Align align = Align.Cent
     public string PlainText => Markup ? RichText.Strip(Text) : Text;
 
     /// <summary>
-    /// Sets a text that changes many times a second, such as a purse's, without garbage: the label keeps a copy of the
-    /// characters and a layout of its own, which it lays out again after each change.
+    /// Sets a text that changes many times a second, such as a purse's, without a string or a new layout for each change:
+    /// the label keeps a copy of the characters and a layout of its own, which it lays out again in place.
     /// </summary>
     public void Write(ReadOnlySpan<char> chars)
     {

@@ -20,7 +20,7 @@ public sealed class WealthPlate : InkedBox
 
     public string Text { set => (txt_amount.Text, shownBalance) = (value, double.NaN); }
 
-    /// <summary>Shows the player's balance of a currency. Cash can change several times a frame, and costs no garbage.</summary>
+    /// <summary>Shows the balance of a currency. Cash may change several times a frame, so it is written, not set.</summary>
     public void ShowBalance(Currency currency)
     {
         if (currency.Balance == shownBalance) return;
