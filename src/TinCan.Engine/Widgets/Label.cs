@@ -49,7 +49,7 @@ public class Label(TextFormat format, string text = "", Align align = Align.Cent
     /// </summary>
     public void Write(ReadOnlySpan<char> chars)
     {
-        written ??= new();
+        if (written is null) (written, text) = (new(), null);
         if (written.Take(chars)) text = null;
     }
 
