@@ -3,14 +3,15 @@ namespace TinCan.Engine.Animation;
 /// <summary>Plays clips on its node, starting with the first. Each showing starts the current clip over.</summary>
 public sealed class Animator(params Clip[] clips) : Behaviour
 {
+    // What the current clip moves, and the pose each moves from. A crowd's animators are walked in every frame, so this is
+    // an array made once, as long as the longest clip, rather than a list that would be one more object to fetch; and it is
+    // made first, to lie in memory right after the animator.
+    readonly (Track Track, Node Target, Vector2 RestPose)[] playing =
+        new (Track, Node, Vector2)[clips.Max(clip => clip.Tracks.Length)];
     readonly Dictionary<string, Node> bound = [];
     readonly Dictionary<string, Action> handlers = [];
     readonly List<(string Parameter, bool? Flag, string? From, string To)> transitions = [];
     readonly HashSet<string> flags = [];
-    // What the current clip moves, and the pose each moves from. A crowd's animators are walked in every frame, so this is
-    // an array made once, as long as the longest clip, rather than a list that would be one more object to fetch.
-    readonly (Track Track, Node Target, Vector2 RestPose)[] playing =
-        new (Track, Node, Vector2)[clips.Max(clip => clip.Tracks.Length)];
     Clip clip = clips[0];
     int playingCount, nextEvent, playCount;
 
