@@ -3,13 +3,17 @@ namespace TinCan.Engine.Animation;
 /// <summary>Plays clips on its node, starting with the first. Each showing starts the current clip over.</summary>
 public sealed class Animator(params Clip[] clips) : Behaviour
 {
+    // What the current clip moves, and the pose each moves from. A crowd's animators are walked in every frame, so this is
+    // an array made once, as long as the longest clip, rather than a list that would be one more object to fetch; and it is
+    // made first, to lie in memory right after the animator.
+    readonly (Track Track, Node Target, Vector2 RestPose)[] playing =
+        new (Track, Node, Vector2)[clips.Max(clip => clip.Tracks.Length)];
     readonly Dictionary<string, Node> bound = [];
     readonly Dictionary<string, Action> handlers = [];
     readonly List<(string Parameter, bool? Flag, string? From, string To)> transitions = [];
     readonly HashSet<string> flags = [];
-    readonly List<(Track Track, Node Target, Vector2 RestPose)> playing = [];
     Clip clip = clips[0];
-    int nextEvent, playCount;
+    int playingCount, nextEvent, playCount;
 
     /// <summary>0 freezes the pose.</summary>
     public float Speed { get; set; } = 1;
@@ -23,6 +27,8 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     public float Elapsed { get; private set; }
 
     public bool IsFinished => !clip.Loops && Elapsed >= clip.Duration;
+
+    Span<(Track Track, Node Target, Vector2 RestPose)> Playing => playing.AsSpan(0, playingCount);
 
     /// <summary>Lets clips address a node that is not a group of a puppet.</summary>
     public Animator Bind(string name, Node target)
@@ -72,8 +78,8 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     /// <summary>Starts a clip, from its beginning or from some way in. Events before that moment are passed over.</summary>
     public void Play(string name, float from = 0)
     {
-        foreach (var (track, target, rest) in playing) Write(target, track.Drives, rest);
-        playing.Clear();
+        foreach (var (track, target, rest) in Playing) Write(target, track.Drives, rest);
+        playingCount = 0;
         clip = Find(name);
         (Elapsed, nextEvent) = (from, 0);
         while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time < from) nextEvent++;
@@ -81,7 +87,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         foreach (var track in clip.Tracks)
         {
             var target = Target(track.Target);
-            playing.Add((track, target, Read(target, track.Drives)));
+            playing[playingCount++] = (track, target, Read(target, track.Drives));
         }
         Pose();
     }
@@ -119,7 +125,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
 
     void Pose()
     {
-        foreach (var (track, target, rest) in playing)
+        foreach (var (track, target, rest) in Playing)
         {
             var value = track.ValueAt(Elapsed);
             bool adds = track.Drives is Track.Property.Position or Track.Property.Rotation;

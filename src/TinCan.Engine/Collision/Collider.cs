@@ -16,8 +16,11 @@ public sealed class Collider(Vector2 size, string? tag = null) : Behaviour
 
     public Rect WorldBox => Rect.Around(Offset, Size).Transform(Node.WorldMatrix);
 
-    /// <summary>The boxes this one overlaps, each with the showing it was met in.</summary>
-    internal List<(Collider Other, int Showing)> Contacts { get; } = [];
+    /// <summary>The bits of the tagged boxes that this one overlapped at the last update.</summary>
+    internal ulong Touching { get; set; }
+
+    /// <summary>While this is a tagged box in the world, the bit that stands for it in others' <see cref="Touching"/>.</summary>
+    internal ulong Bit { get; set; }
 
     internal int Showing { get; private set; }
 
@@ -33,7 +36,6 @@ public sealed class Collider(Vector2 size, string? tag = null) : Behaviour
     protected override void OnShow()
     {
         Showing++;
-        Contacts.Clear();
         Node.Stage!.Collisions.Add(this);
     }
 

@@ -1,22 +1,34 @@
 namespace TinCan.Engine.Collision;
 
-/// <summary>Finds the overlaps that began in this frame. There are few tagged boxes, so every listener tests them all.</summary>
+/// <summary>
+/// Finds the overlaps that began in this frame. There are few tagged boxes, so every listener tests them all, and each box
+/// remembers those it touches as bits of one number rather than in a list that a crowd would have to chase through memory.
+/// </summary>
 sealed class CollisionWorld
 {
     readonly List<Collider> all = [];
     readonly List<Collider> tagged = [];
     readonly List<(Collider Listener, Collider Other, (int, int) Showings)> begun = [];
+    ulong bitsInUse;
 
     public void Add(Collider collider)
     {
+        collider.Touching = 0;
         all.Add(collider);
-        if (collider.Tag is not null) tagged.Add(collider);
+        if (collider.Tag is null) return;
+        if (bitsInUse == ulong.MaxValue) throw new InvalidOperationException("No more than 64 tagged boxes can be on at once.");
+        collider.Bit = 1UL << BitOperations.TrailingZeroCount(~bitsInUse);
+        bitsInUse |= collider.Bit;
+        tagged.Add(collider);
     }
 
+    // A box that comes back is met afresh, and its bit may go to another box in the meantime: nobody may still hold it.
     public void Remove(Collider collider)
     {
-        all.Remove(collider);
+        if (!all.Remove(collider) || collider.Tag is null) return;
         tagged.Remove(collider);
+        bitsInUse &= ~collider.Bit;
+        foreach (var other in all) other.Touching &= ~collider.Bit;
     }
 
     public Collider? At(Vector2 point, string tag)
@@ -52,17 +64,14 @@ sealed class CollisionWorld
 
     void FindContacts(Collider listener)
     {
-        var (box, contacts) = (listener.FrameBox, listener.Contacts);
-        for (int i = contacts.Count - 1; i >= 0; i--)
-        {
-            var (other, showing) = contacts[i];
-            if (!other.IsAwake || other.Showing != showing || !box.Overlaps(other.FrameBox)) contacts.RemoveAt(i);
-        }
+        var box = listener.FrameBox;
+        ulong touching = 0;
         foreach (var other in tagged)
         {
-            if (!box.Overlaps(other.FrameBox) || other == listener || contacts.Contains((other, other.Showing))) continue;
-            contacts.Add((other, other.Showing));
-            begun.Add((listener, other, (listener.Showing, other.Showing)));
+            if (!box.Overlaps(other.FrameBox) || other == listener) continue;
+            touching |= other.Bit;
+            if ((listener.Touching & other.Bit) == 0) begun.Add((listener, other, (listener.Showing, other.Showing)));
         }
+        listener.Touching = touching;
     }
 }

@@ -1,30 +1,28 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace TinCan.Engine.Scene;
 
 /// <summary>The objects that take part in a frame, in the order they were shown. Safe to change during a pass.</summary>
 sealed class AwakeList
 {
-    static readonly ConcurrentDictionary<Type, bool> TakesPart = [];
+    static readonly ConcurrentDictionary<Type, Phase[]> PhasesOf = [];
 
-    readonly List<SceneObject?> objects = [];
+    readonly Pass[] passes = [.. Enum.GetValues<Phase>().Select(phase => new Pass(phase))];
     readonly Queue<SceneObject> awaitingFirstFrame = [];
-    bool hasGaps;
 
     public void Add(SceneObject item, bool needsFirstFrame)
     {
         if (needsFirstFrame) awaitingFirstFrame.Enqueue(item);
-        // Most nodes are only pictures. Leaving them out spares a crowded street thousands of empty calls in each frame.
-        item.Slot = TakesPart.GetOrAdd(item.GetType(), HandlesAPhase) ? objects.Count : null;
-        if (item.Slot is not null) objects.Add(item);
+        // Most nodes are only pictures, and most of the rest have one handler. Leaving each out of the passes that it has no
+        // part in spares a crowded street thousands of empty calls in each frame.
+        foreach (var phase in PhasesOf.GetOrAdd(item.GetType(), Handled)) passes[(int)phase].Add(item);
     }
 
     public void Remove(SceneObject item)
     {
-        if (item.Slot is not { } slot) return;
-        objects[slot] = null;
-        hasGaps = true;
+        foreach (var phase in PhasesOf[item.GetType()]) passes[(int)phase].Remove(item);
     }
 
     public void RunFirstFrames()
@@ -35,23 +33,54 @@ sealed class AwakeList
     public void Run(Phase phase)
     {
         RunFirstFrames();
-        if (hasGaps) CloseGaps();
-        for (int i = 0, count = objects.Count; i < count; i++) objects[i]?.Run(phase);
+        passes[(int)phase].Run();
     }
 
-    static bool HandlesAPhase(Type type) => Enum.GetNames<Phase>().Any(phase =>
-        type.GetMethod("On" + phase, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(SceneObject));
+    static Phase[] Handled(Type type) => [.. Enum.GetValues<Phase>().Where(phase =>
+        type.GetMethod("On" + phase, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(SceneObject))];
 
-    void CloseGaps()
+    /// <summary>An object's place in the pass of each phase that it handles, while it is awake.</summary>
+    [InlineArray(3)]
+    internal struct Slots
     {
-        int kept = 0;
-        for (int i = 0; i < objects.Count; i++)
+        int slot;
+    }
+
+    /// <summary>The objects that handle one phase. A hidden one leaves a gap, which is closed once there are many.</summary>
+    sealed class Pass(Phase phase)
+    {
+        readonly List<SceneObject?> objects = [];
+        int gaps;
+
+        public void Add(SceneObject item)
         {
-            if (objects[i] is not { } item) continue;
-            item.Slot = kept;
-            objects[kept++] = item;
+            item.Slots[(int)phase] = objects.Count;
+            objects.Add(item);
         }
-        objects.RemoveRange(kept, objects.Count - kept);
-        hasGaps = false;
+
+        public void Remove(SceneObject item)
+        {
+            objects[item.Slots[(int)phase]] = null;
+            gaps++;
+        }
+
+        public void Run()
+        {
+            if (gaps > objects.Count / 4) CloseGaps();
+            for (int i = 0, count = objects.Count; i < count; i++) objects[i]?.Run(phase);
+        }
+
+        void CloseGaps()
+        {
+            int kept = 0;
+            for (int i = 0; i < objects.Count; i++)
+            {
+                if (objects[i] is not { } item) continue;
+                item.Slots[(int)phase] = kept;
+                objects[kept++] = item;
+            }
+            objects.RemoveRange(kept, objects.Count - kept);
+            gaps = 0;
+        }
     }
 }

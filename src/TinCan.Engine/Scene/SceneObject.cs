@@ -9,8 +9,8 @@ public abstract class SceneObject
     /// <summary>Whether the show handler has run more recently than the hide handler.</summary>
     internal bool IsAwake { get; private set; }
 
-    /// <summary>This object's place in the stage's update list while it is awake, if it has anything to do in a frame.</summary>
-    internal int? Slot { get; set; }
+    /// <summary>This object's place in each pass of the stage's update list while it is awake.</summary>
+    internal AwakeList.Slots Slots;
 
     internal abstract bool ShouldBeAwake { get; }
 

@@ -12,12 +12,13 @@ public sealed class PeopleOfEmptyLot : Node
     const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30, LineSpacing = 20, HeartSizePerVisit = 3.6f;
     const int MostCountedVisits = 3;
 
+    // Made first, so that it lies in memory right after the person: every frame reads both.
+    readonly Collider feet = new(Vector2.One);
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     readonly Puppet figure;
     readonly Animator anim_person = new(Gaits.Walk, Gaits.HappyWalk, Gaits.Wait);
     readonly Image _heart = new Image(EmptyLotSprites.Heart).Pivoted(Pivots.Bottom).At(0, 77);
     readonly Image purchase = new Image(null, 24).At(19, 35);
-    readonly Collider feet = new(Vector2.One);
     Vector2 _destPos, _targetPos;
     ELStoreEmptyLot? _storeToGo;
     int _myStandingNum, _visitedCount;

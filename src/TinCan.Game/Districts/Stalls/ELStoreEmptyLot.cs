@@ -17,13 +17,14 @@ public class ELStoreEmptyLot : Node
         new(41, -45), new(-44, -48), new(-3, -61), new(27, -62), new(-31, -63),
     ];
 
+    // Made first, so that it lies in memory right after the store, which walks it in every frame.
+    readonly Place[] places = new Place[Util.MAXCUSTOMER];
     protected readonly Stall _main;
     protected readonly StallPlate plate = new();
     protected readonly ELStoreData _storeData;
     protected readonly ELAlbaData _albaData;
 
     readonly EmptyLotData district;
-    readonly Place[] places = new Place[Util.MAXCUSTOMER];
     readonly Node vacant, askingPrice;
     readonly Collider _col = new(new(TriggerWidth, 200), "Store") { Offset = new(0, -40), Enabled = false };
     readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 22, speed: 1.1f, limitTime: 0.6f));

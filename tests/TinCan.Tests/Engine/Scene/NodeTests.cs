@@ -50,6 +50,32 @@ public sealed class NodeTests : StageTest
     }
 
     [Fact]
+    public void EachPassRunsInTheOrderOfShowingThroughHidingsThatCloseItsGaps()
+    {
+        // Every other node has a part in the late pass alone.
+        var nodes = new Node[8];
+        for (int i = 0; i < nodes.Length; i++)
+            nodes[i] = Root.Add<Node>(i % 2 == 0 ? new Phases($"{i}", Calls) : new LateOnly($"{i}", Calls));
+        Step();
+        foreach (int i in (int[])[1, 2, 5, 6])
+        {
+            nodes[i].Hide();
+            nodes[i].Show();
+        }
+        nodes[3].Hide();
+        Calls.Clear();
+        Step();
+        AssertCalls("update 0, update 4, update 2, update 6, late 0, late 4, late 7, late 1, late 2, late 5, late 6, "
+            + "end 0, end 4, end 2, end 6");
+
+        nodes[5].Hide();
+        nodes[4].Hide();
+        Calls.Clear();
+        Step();
+        AssertCalls("update 0, update 2, update 6, late 0, late 7, late 1, late 2, late 6, end 0, end 2, end 6");
+    }
+
+    [Fact]
     public void HandlersMayUndoTheChangeThatCalledThem()
     {
         var parent = Root.Add(new Probe("parent", Calls).Hidden());
@@ -157,6 +183,11 @@ file sealed class Phases(string name, List<string> calls) : Node
     protected override void OnEndOfFrame() => calls.Add($"end {name}");
 
     protected override void OnHide() => calls.Add($"hide {name}");
+}
+
+file sealed class LateOnly(string name, List<string> calls) : Node
+{
+    protected override void OnLateUpdate() => calls.Add($"late {name}");
 }
 
 file sealed class PartPhases(string name, List<string> calls) : Behaviour
