@@ -1,4 +1,5 @@
 using TinCan.Game.Districts.Artifacts;
+using TinCan.Game.Districts.Street;
 using TinCan.Game.Economy;
 using TinCan.Game.Economy.Artifacts;
 
@@ -46,8 +47,7 @@ public static class Shopper
         game.Start();
         receipts.WriteLine(0);
         game.WaitForGameScene();
-        var street = game.EnterDistrict();
-        street._peopleSpawner.Active = street._click.Active = false;
+        var street = EnterQuietStreet(game);
         while (Array.FindAll(OnSale, goods => goods.Owned(DataMgr.Instance) < Enough) is [_, ..] wanted)
         {
             string[] clicks = wanted[random.Next(wanted.Length)].Clicks;
@@ -60,6 +60,17 @@ public static class Shopper
             }
             receipts.WriteLine(OnSale.Sum(goods => goods.Owned(DataMgr.Instance)));
         }
+    }
+
+    /// <summary>
+    /// Enters the first district with nobody to sell to, no taps and no rich visitor, whose money would come without a
+    /// purchase to account for it.
+    /// </summary>
+    public static EmptyLot EnterQuietStreet(Driver game)
+    {
+        var street = game.EnterDistrict();
+        street._peopleSpawner.Active = street._click.Active = street._skills._skillVelquor.Active = false;
+        return street;
     }
 
     /// <summary>Launches what a shopper left behind, and says what is wrong with it, or null if it is a whole game.</summary>

@@ -56,6 +56,17 @@ public sealed class SoakTests
         else Assert.Contains(complaint, found);
     }
 
+    // The audit takes every won that went for goods; a street that earned anything would look like goods not paid for.
+    [Fact]
+    public void TheShoppersStreetEarnsNothing()
+    {
+        using var game = Driver.Launched(Shopper.Save);
+        Shopper.EnterQuietStreet(game);
+        double cash = DataMgr.Instance.Cash;
+        game.Wait(180);
+        Assert.Equal(cash, DataMgr.Instance.Cash);
+    }
+
     [Fact]
     public void ABackKeyLeftBlockedBreaksAnInvariantAndTheWayHome()
     {
