@@ -1,0 +1,10 @@
+using TinCan.Game.TownLife.Data;
+
+namespace TinCan.Game.TownLife.Buildings;
+
+/// <summary>Makes the scene of a town building, for the buildings that have one.</summary>
+public static class TownBuildings
+{
+    /// <summary>A new scene of the building, given its type; null while the building has no scene.</summary>
+    public static TownBuilding? Create(eTOWNBUILDING type) => null;
+}
