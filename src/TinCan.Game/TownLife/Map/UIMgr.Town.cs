@@ -1,0 +1,8 @@
+using TinCan.Game.TownLife.Map;
+
+namespace TinCan.Game.Core.Managers;
+
+public sealed partial class UIMgr
+{
+    public readonly Town _town = new();
+}
