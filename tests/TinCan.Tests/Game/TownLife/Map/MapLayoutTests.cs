@@ -1,0 +1,24 @@
+using TinCan.Game.TownLife.Data;
+using TinCan.Game.TownLife.Map;
+
+namespace TinCan.Tests.Game.TownLife.Map;
+
+public sealed class MapLayoutTests
+{
+    // A building that stands on another would take its taps.
+    [Fact]
+    public void EveryBuildingStandsOnTheMapClearOfTheOthers()
+    {
+        var boxes = Enum.GetValues<eTOWNBUILDING>().ToDictionary(type => type, type =>
+        {
+            var place = MapLayout.Of(type);
+            return Rect.Around(place.Centre, place.Size);
+        });
+
+        Assert.All(boxes, pair => Assert.True(
+            pair.Value.Left >= 0 && pair.Value.Right <= MapLayout.Width && pair.Value.Bottom >= 0 &&
+            pair.Value.Top <= MapLayout.Height, $"{pair.Key} leaves the map"));
+        Assert.All(boxes, pair => Assert.All(boxes.Where(other => other.Key > pair.Key), other =>
+            Assert.False(pair.Value.Overlaps(other.Value), $"{pair.Key} overlaps {other.Key}")));
+    }
+}
