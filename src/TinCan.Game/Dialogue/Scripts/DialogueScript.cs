@@ -33,11 +33,12 @@ public sealed class DialogueScript(params IReadOnlyList<DialogueEntry> entries)
     public static DialogueScript Load(string file, string keys)
     {
         using var reader = File.OpenText(file);
-        return new([.. new Deserializer().Deserialize<List<Dictionary<string, string>>>(reader).Select(ToEntry)]) { Keys = keys };
+        return new([.. (new Deserializer().Deserialize<List<Dictionary<string, string>?>>(reader) ?? []).Select(ToEntry)]) { Keys = keys };
     }
 
-    static DialogueEntry ToEntry(Dictionary<string, string> fields)
+    static DialogueEntry ToEntry(Dictionary<string, string>? fields)
     {
+        if (fields is null) throw new InvalidDataException("An entry is empty.");
         if (fields.TryGetValue("event", out string? name))
             return new SpecialEntry(Enum.Parse<SpecialEvent>(name), fields["argument"]);
         var words = fields.Where(field => Loc.Languages.Contains(field.Key)).ToDictionary();

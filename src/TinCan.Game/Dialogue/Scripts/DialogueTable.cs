@@ -7,9 +7,12 @@ public abstract class DialogueTable(string folderName)
 
     /// <summary>
     /// The names of the folder's scripts. Looked up here rather than on disk, so that case matters on every system.
+    /// A folder that is not there yet holds none.
     /// </summary>
     public IReadOnlySet<string> Names => field ??= new SortedSet<string>(
-        Directory.EnumerateFiles(Folder, "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file)),
+        Directory.Exists(Folder)
+            ? Directory.EnumerateFiles(Folder, "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file))
+            : [],
         StringComparer.Ordinal);
 
     string Folder => Path.Combine(Stage.Current.Assets.Folder, "dialogue", folderName);
