@@ -1,4 +1,5 @@
 using TinCan.Game.Dialogue;
+using TinCan.Game.Progress.Stats;
 
 using TinCan.Game.Core.Accounts;
 
@@ -20,6 +21,7 @@ public sealed class GameScene : Node
         Add(new AccountMgr());
         Add(new LeaderBoards());
         Add(new ConversationInfo());
+        Add(new StatGains());
         Add(new GameMgr()).Launch();
         Add(new UIMgr());
     }
