@@ -48,13 +48,24 @@ public sealed partial class Driver
         Frames(1);
     }
 
+    /// <summary>Strikes a key: down for one frame, and up as the next begins.</summary>
     public void Key(Key key, int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             Input.KeyDown(key);
             Frames(1);
+            Input.KeyUp(key);
         }
+    }
+
+    /// <summary>Holds a key down, which counts as one key-down however long it is held.</summary>
+    public void Press(Key key, double seconds)
+    {
+        Input.KeyDown(key);
+        Frames(Math.Max(1, (int)Math.Round(seconds * Time.StepsPerSecond)));
+        Input.KeyUp(key);
+        Frames(1);
     }
 
     public void Type(string text)

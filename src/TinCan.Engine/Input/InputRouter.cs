@@ -16,6 +16,7 @@ public sealed class InputRouter(Stage stage)
     const int OverrunFrames = 45;
 
     readonly Queue<Action> events = [];
+    readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
     Vector2? mouse;
     Control? hovered;
     bool mouseMoved;
@@ -33,6 +34,8 @@ public sealed class InputRouter(Stage stage)
     internal List<Vector2> NewTouches { get; } = [];
 
     internal List<Key> NewKeys { get; } = [];
+
+    internal List<Key> LiftedKeys { get; } = [];
 
     internal List<Pointer> Pointers { get; } = [];
 
@@ -56,7 +59,16 @@ public sealed class InputRouter(Stage stage)
     /// <param name="steps">Positive towards the end of the content.</param>
     public void Wheel(Vector2 point, float steps) => events.Enqueue(() => ScrollViewAround(HitTest(point))?.ScrollBySteps(steps));
 
-    public void KeyDown(Key key) => events.Enqueue(() => Strike(key));
+    /// <param name="repeat">Whether the system is repeating a held key, which only deletes in a text field.</param>
+    public void KeyDown(Key key, bool repeat = false) => events.Enqueue(() => Strike(key, repeat));
+
+    public void KeyUp(Key key) => events.Enqueue(() => LiftKey(key));
+
+    /// <summary>Lets go of every key, as when the window loses the keyboard.</summary>
+    public void ReleaseKeys() => events.Enqueue(() =>
+    {
+        for (int i = 0; i < held.Length; i++) LiftKey((Key)i);
+    });
 
     public void TypeText(string text) => events.Enqueue(() => Focus?.Insert(text));
 
@@ -74,6 +86,7 @@ public sealed class InputRouter(Stage stage)
     {
         NewTouches.Clear();
         NewKeys.Clear();
+        LiftedKeys.Clear();
         if (Focus is { IsVisible: false }) Focus = null;
         ReleaseLostControls();
         while (events.TryDequeue(out var next)) next();
@@ -161,13 +174,18 @@ public sealed class InputRouter(Stage stage)
         control.Bounds.Inset(1).Contains(control.ToLocal(point)) && HitTest(point) is var hit
         && hit != control && !(control.KeepsDrag && hit?.IsWithin(control) == true);
 
-    void Strike(Key key)
+    internal bool IsHeld(Key key) => held[(int)key];
+
+    void Strike(Key key, bool repeat)
     {
         if (Focus is { } field)
         {
-            field.Strike(key);
+            if (!repeat || key == Key.Backspace) field.Strike(key);
             return;
         }
+        // A key that is down already is the system repeating it, or a release that the window never heard of.
+        if (repeat || held[(int)key]) return;
+        held[(int)key] = true;
         NewKeys.Add(key);
         for (int i = KeyTaps.Count - 1; i >= 0; i--)
         {
@@ -179,6 +197,13 @@ public sealed class InputRouter(Stage stage)
             Lift(Keyboard, mayClick: true);
             return;
         }
+    }
+
+    void LiftKey(Key key)
+    {
+        if (!held[(int)key]) return;
+        held[(int)key] = false;
+        LiftedKeys.Add(key);
     }
 
     void RefreshHover()

@@ -9,5 +9,11 @@ public static class Touches
     /// <summary>Every pointer that is down.</summary>
     public static IReadOnlyList<Pointer> Current => Stage.Current.Input.Pointers;
 
+    /// <summary>Whether the key went down in this frame. A key that the system repeats goes down only once.</summary>
     public static bool KeyWentDown(Key key) => Stage.Current.Input.NewKeys.Contains(key);
+
+    public static bool KeyWentUp(Key key) => Stage.Current.Input.LiftedKeys.Contains(key);
+
+    /// <summary>Whether the key is down now, as for a direction that is held.</summary>
+    public static bool IsKeyHeld(Key key) => Stage.Current.Input.IsHeld(key);
 }

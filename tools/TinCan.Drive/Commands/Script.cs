@@ -35,6 +35,9 @@ public sealed partial class Script(Driver driver, TextWriter output)
     static int Count(string[] rest) =>
         rest is [var count] ? int.Parse(count, NumberStyles.None, CultureInfo.InvariantCulture) : 1;
 
+    static Key KeyNamed(string name) =>
+        KeyNames.TryParse(name, out var key) ? key : throw new DriveException($"{name} is not a key, such as pageup, a, 7 or ;.");
+
     static KeyValueStore Store(SaveFile saves, string name) => name == "game" ? saves.Game : saves.Settings;
 
     static void Set(KeyValueStore store, string type, string key, string value)
@@ -82,9 +85,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
             case ["tap", var x, var y, .. { Length: < 2 } count]: driver.Tap(Number(x), Number(y), Count(count)); break;
             case ["drag", var x, var y, var toX, var toY]: driver.Drag(Number(x), Number(y), Number(toX), Number(toY)); break;
             case ["scroll", var x, var y, var steps]: driver.Scroll(Number(x), Number(y), Number(steps)); break;
-            case ["key", ("escape" or "space" or "enter" or "backspace") and var key, .. { Length: < 2 } count]:
-                driver.Key(Enum.Parse<Key>(key, ignoreCase: true), Count(count));
-                break;
+            case ["key", var key, .. { Length: < 2 } count]: driver.Key(KeyNamed(key), Count(count)); break;
+            case ["press", var key, var seconds]: driver.Press(KeyNamed(key), Seconds(seconds)); break;
             case ["type", _, ..]: driver.Type(Rest(1)); break;
             case ["texts"]: driver.Texts().ForEach(text => output.WriteLine(text.ReplaceLineEndings(" "))); break;
             case ["controls"]: driver.Controls().ForEach(control => output.WriteLine(Describe(control))); break;

@@ -47,6 +47,8 @@ public sealed class ScriptTests
             launch
             hold OpenOptionPopup 0.5
             key escape 2
+            key pagedown
+            press left 0.2
             tap 640 400 3
             drag 640 400 300 400
             scroll 640 400 3
@@ -65,6 +67,7 @@ public sealed class ScriptTests
     [InlineData("wait 1", "line 1: wait 1\nThe game is not running.")]
     [InlineData("launch\n\nclick Nothing", "line 3: click Nothing\nNothing cannot be clicked")]
     [InlineData("tap 1", "line 1: tap 1\nThere is no such step")]
+    [InlineData("launch\nkey 65", "line 2: key 65\n65 is not a key")]
     public void AFailingStepNamesItsLine(string steps, string message) =>
         Assert.StartsWith(message, Assert.Throws<DriveException>(() => Run(steps)).Message);
 
