@@ -7,13 +7,19 @@ namespace TinCan.Engine.Scene;
 public sealed class Overlay : Node
 {
     readonly List<Node> lifted = [];
+    readonly HashSet<Node> seeThrough = [];
 
     /// <summary>Draws a node in front of those already lifted. It keeps its parent, and dies with it.</summary>
-    public void Lift(Node node)
+    /// <param name="seeThrough">
+    /// Lets a pointer that meets nothing of this node go on to the one lifted before it, as for a figure that stands in front
+    /// of a window without being a window itself.
+    /// </param>
+    public void Lift(Node node, bool seeThrough = false)
     {
         node.LiftedTo?.Drop(node);
         node.LiftedTo = this;
         lifted.Add(node);
+        if (seeThrough) this.seeThrough.Add(node);
     }
 
     public void DropAll()
@@ -24,6 +30,7 @@ public sealed class Overlay : Node
     internal void Drop(Node node)
     {
         lifted.Remove(node);
+        seeThrough.Remove(node);
         node.LiftedTo = null;
     }
 
@@ -33,6 +40,14 @@ public sealed class Overlay : Node
             if (node.IsVisible) node.Render(painter);
     }
 
-    internal override Node? HitChildren(Vector2 point) =>
-        lifted.FindLast(node => node.IsVisible) is { } top ? top.HitTest(point) ?? this : null;
+    internal override Node? HitChildren(Vector2 point)
+    {
+        for (int i = lifted.Count - 1; i >= 0; i--)
+        {
+            if (!lifted[i].IsVisible) continue;
+            if (lifted[i].HitTest(point) is { } hit) return hit;
+            if (!seeThrough.Contains(lifted[i])) return this;
+        }
+        return null;
+    }
 }

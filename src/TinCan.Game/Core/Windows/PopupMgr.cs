@@ -5,6 +5,7 @@ public sealed class PopupMgr : Singleton<PopupMgr>
 {
     readonly List<Node> _popups = [];
     Node? _townsObj;
+    readonly List<(Node Companion, Node Window)> companions = [];
 
     /// <summary>Raised when the last window has closed.</summary>
     public event Action? Emptied;
@@ -29,6 +30,7 @@ public sealed class PopupMgr : Singleton<PopupMgr>
     {
         _popups.Remove(popup);
         _popups.Add(popup);
+        companions.RemoveAll(pair => pair.Companion == popup);
         Restack();
         if (popup.Parent is null) (popup is IPlace ? UIMgr.Instance.Places : Popups.Instance).Add(popup);
         popup.Show();
@@ -69,6 +71,20 @@ public sealed class PopupMgr : Singleton<PopupMgr>
         while (!IsStackClean()) RemovePopup();
     }
 
+    /// <summary>The town building's scene while it is on the stack.</summary>
+    public Node? TownsObj => _townsObj is { } scene && IsContains(scene) ? scene : null;
+
+    /// <summary>
+    /// Draws a node that is no window right in front of one that is, until that window leaves the stack or the node is
+    /// pushed itself. What the node does not cover still reaches the window. A null window only lets the node go.
+    /// </summary>
+    public void StandInFront(Node companion, Node? window)
+    {
+        companions.RemoveAll(pair => pair.Companion == companion);
+        if (window is not null) companions.Add((companion, window));
+        Restack();
+    }
+
     public bool IsStackClean() => popupsCount == 0;
 
     public Node? IsPeek() => Windows is [.., var top] ? top : null;
@@ -98,10 +114,13 @@ public sealed class PopupMgr : Singleton<PopupMgr>
     void Restack()
     {
         Layer.DropAll();
+        companions.RemoveAll(pair => pair.Window.IsDestroyed || !_popups.Contains(pair.Window));
         Dialog? below = null;
         for (int i = _popups.FindLastIndex(window => window is IPlace) + 1; i < _popups.Count; i++)
         {
             Layer.Lift(_popups[i]);
+            foreach (var (companion, window) in companions)
+                if (window == _popups[i]) Layer.Lift(companion, seeThrough: true);
             if (_popups[i] is not Dialog dialog) continue;
             dialog.StackOn(below);
             below = dialog;
