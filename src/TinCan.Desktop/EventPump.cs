@@ -38,8 +38,10 @@ sealed unsafe class EventPump(GameApp app, GameWindow window)
                 input.MouseLeft();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.PointerCancel(InputRouter.Mouse);
-                input.ReleaseKeys();
+                input.LoseFocus();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                input.RegainFocus();
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 input.PointerDown((long)e.tfinger.fingerID, FingerPoint(e.tfinger));

@@ -68,6 +68,14 @@ public sealed partial class Driver
         Frames(1);
     }
 
+    /// <summary>Stands for the window losing the player's attention, or regaining it.</summary>
+    public void Focus(bool on)
+    {
+        if (on) Input.RegainFocus();
+        else Input.LoseFocus();
+        Frames(1);
+    }
+
     public void Type(string text)
     {
         Input.TypeText(text);

@@ -94,9 +94,19 @@ public sealed class Animator(params Clip[] clips) : Behaviour
 
     protected override void OnShow() => Play(Current);
 
+    // Played in step with the game, so that a faster game is more whole steps of the same motion; or once a frame in real time.
+    protected override void OnStep()
+    {
+        if (!RealTime) Advance(Time.Step * Speed);
+    }
+
     protected override void OnUpdate()
     {
-        float step = (RealTime ? Time.Step : Time.DeltaTime) * Speed;
+        if (RealTime) Advance(Time.Step * Speed);
+    }
+
+    void Advance(float step)
+    {
         if (step <= 0 || IsFinished) return;
         Elapsed += step;
         Pose();

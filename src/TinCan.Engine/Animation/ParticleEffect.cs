@@ -21,8 +21,16 @@ public sealed class ParticleEffect(params Emission[] emissions) : Node
 
     protected override void OnHide() => IsPlaying = false;
 
-    // Real time, so that an effect over a window does not hang in the air while the game is paused.
+    // In step with play, so that double speed is twice the sparkle; but on in real time while the game stands still, so
+    // that an effect over a window does not hang in the air.
+    protected override void OnStep() => Advance();
+
     protected override void OnUpdate()
+    {
+        if (Time.Scale == 0) Advance();
+    }
+
+    void Advance()
     {
         if (!IsPlaying) return;
         IsPlaying = false;

@@ -64,11 +64,17 @@ public sealed class InputRouter(Stage stage)
 
     public void KeyUp(Key key) => events.Enqueue(() => LiftKey(key));
 
-    /// <summary>Lets go of every key, as when the window loses the keyboard.</summary>
-    public void ReleaseKeys() => events.Enqueue(() =>
+    /// <summary>
+    /// The window lost the player's attention: every finger and key lets go, and every awake object hears of the pause.
+    /// </summary>
+    public void LoseFocus() => events.Enqueue(() =>
     {
+        while (Pointers is [.., var last]) Lift(last.Id, mayClick: false);
         for (int i = 0; i < held.Length; i++) LiftKey((Key)i);
+        stage.PauseApplication(true);
     });
+
+    public void RegainFocus() => events.Enqueue(() => stage.PauseApplication(false));
 
     public void TypeText(string text) => events.Enqueue(() => Focus?.Insert(text));
 

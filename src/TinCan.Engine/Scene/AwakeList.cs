@@ -30,17 +30,13 @@ sealed class AwakeList
         while (awaitingFirstFrame.TryDequeue(out var item)) item.FirstFrame();
     }
 
-    public void Run(Phase phase)
-    {
-        RunFirstFrames();
-        passes[(int)phase].Run();
-    }
+    public void Run(Phase phase) => passes[(int)phase].Run();
 
     static Phase[] Handled(Type type) => [.. Enum.GetValues<Phase>().Where(phase =>
-        type.GetMethod("On" + phase, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(SceneObject))];
+        type.GetMethod("On" + phase, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(SceneObject))];
 
     /// <summary>An object's place in the pass of each phase that it handles, while it is awake.</summary>
-    [InlineArray(3)]
+    [InlineArray(5)]
     internal struct Slots
     {
         int slot;

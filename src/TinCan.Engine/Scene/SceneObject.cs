@@ -23,12 +23,22 @@ public abstract class SceneObject
     /// <summary>Runs once, after the first showing and before the first update.</summary>
     protected virtual void OnFirstFrame() { }
 
+    /// <summary>Runs once a frame, whatever the time scale, and so suits widgets and whatever reads this frame's input.</summary>
     protected virtual void OnUpdate() { }
+
+    /// <summary>
+    /// Runs once for each step of game time: twice a frame at double speed, not at all while the game stands still. Play
+    /// belongs here, so that a faster game is the same game taken in more steps.
+    /// </summary>
+    protected virtual void OnStep() { }
 
     /// <summary>Runs after every object's update, the routines and the trigger contacts.</summary>
     protected virtual void OnLateUpdate() { }
 
     protected virtual void OnEndOfFrame() { }
+
+    /// <summary>Runs when the window loses the player's attention, and again when it comes back.</summary>
+    protected virtual void OnApplicationPause(bool paused) { }
 
     /// <summary>Runs inside the call that hides or destroys this, but not when the whole scene is torn down.</summary>
     protected virtual void OnHide() { }
@@ -70,11 +80,16 @@ public abstract class SceneObject
 
     internal void Run(Phase phase)
     {
-        if (!started) FirstFrame();
-        if (!IsAwake) return;
-        if (phase == Phase.Update) OnUpdate();
-        else if (phase == Phase.LateUpdate) OnLateUpdate();
-        else OnEndOfFrame();
+        // One shown during a frame begins with the next.
+        if (!started || !IsAwake) return;
+        switch (phase)
+        {
+            case Phase.Update: OnUpdate(); break;
+            case Phase.Step: OnStep(); break;
+            case Phase.LateUpdate: OnLateUpdate(); break;
+            case Phase.EndOfFrame: OnEndOfFrame(); break;
+            default: OnApplicationPause(Stage.Current.IsApplicationPaused); break;
+        }
     }
 
     internal void Dispose()

@@ -9,6 +9,10 @@ public class Stage
     [ThreadStatic]
     static Stage? current;
 
+    public const int MaxTimeScale = 3;
+
+    int timeScale = 1;
+
     public Stage(Assets assets, TimeProvider clock, Random random)
     {
         (Assets, Clock, Random) = (assets, clock, random);
@@ -33,11 +37,25 @@ public class Stage
 
     public string Language { get; set; } = "en";
 
-    public float TimeScale { get; set; } = 1;
+    /// <summary>How many steps of game time each frame takes, from 0 (standing still) to 3.</summary>
+    public int TimeScale
+    {
+        get => timeScale;
+        set => timeScale = value is >= 0 and <= MaxTimeScale
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, $"Time runs from 0 to {MaxTimeScale} steps a frame.");
+    }
 
-    public float DeltaTime => Time.Step * TimeScale;
+    /// <summary>The game time of the pass that is running: one step in a step of game time, the whole frame's otherwise.</summary>
+    public float DeltaTime => StepOfFrame >= 0 ? Time.Step : Time.Step * TimeScale;
 
     public long Frame { get; private set; }
+
+    /// <summary>Which of this frame's steps of game time is running, or -1 outside them.</summary>
+    public int StepOfFrame { get; private set; } = -1;
+
+    /// <summary>Whether the window has lost the player's attention.</summary>
+    public bool IsApplicationPaused { get; private set; }
 
     public Action<string>? Logged { get; protected init; }
 
@@ -52,6 +70,8 @@ public class Stage
 
     internal CollisionWorld Collisions { get; } = new();
 
+    internal List<IStepped> Stepped { get; } = [];
+
     internal Text.LayoutCache TextLayouts { get; } = new();
 
     /// <summary>A stack of objects whose handlers are due, shared by nested changes so that none allocates.</summary>
@@ -59,20 +79,35 @@ public class Stage
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Runs one frame of logic.</summary>
+    /// <summary>Runs one frame of logic, with as many whole steps of game time as the time scale asks for.</summary>
     public virtual void Step()
     {
         MakeCurrent();
         Frame++;
-        Awake.RunFirstFrames();
         Input.Dispatch();
+        // What input opened takes part at once; what the frame's handlers show begins with the next frame.
+        Awake.RunFirstFrames();
         Awake.Run(Phase.Update);
         Scheduler.Update();
-        Collisions.Update();
+        for (int step = 0; step < timeScale; step++)
+        {
+            StepOfFrame = step;
+            Awake.Run(Phase.Step);
+            for (int i = 0; i < Stepped.Count; i++) Stepped[i].Step();
+            Collisions.Update();
+        }
+        StepOfFrame = -1;
         Awake.Run(Phase.LateUpdate);
         Scheduler.ResumeRoutines(endOfFrame: true);
         Awake.Run(Phase.EndOfFrame);
-        Awake.RunFirstFrames();
+    }
+
+    /// <summary>Tells every awake object that the window lost or regained the player's attention.</summary>
+    internal void PauseApplication(bool paused)
+    {
+        if (IsApplicationPaused == paused) return;
+        IsApplicationPaused = paused;
+        Awake.Run(Phase.ApplicationPause);
     }
 
     /// <summary>Brings every size and position that follows content up to date.</summary>

@@ -8,10 +8,11 @@ public static class Time
     /// <summary>The real length of every frame, in seconds.</summary>
     public const float Step = 1f / StepsPerSecond;
 
-    /// <summary>The game time that this frame takes: 0 while paused.</summary>
+    /// <summary>The game time that this pass takes: one step in a step handler, else this frame's share, 0 while paused.</summary>
     public static float DeltaTime => Stage.Current.DeltaTime;
 
-    public static float Scale { get => Stage.Current.TimeScale; set => Stage.Current.TimeScale = value; }
+    /// <summary>Whole steps of game time a frame, 0 to 3.</summary>
+    public static int Scale { get => Stage.Current.TimeScale; set => Stage.Current.TimeScale = value; }
 
     /// <summary>Real seconds since the stage began.</summary>
     public static double RealSeconds => (double)Stage.Current.Frame / StepsPerSecond;

@@ -87,6 +87,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             case ["scroll", var x, var y, var steps]: driver.Scroll(Number(x), Number(y), Number(steps)); break;
             case ["key", var key, .. { Length: < 2 } count]: driver.Key(KeyNamed(key), Count(count)); break;
             case ["press", var key, var seconds]: driver.Press(KeyNamed(key), Seconds(seconds)); break;
+            case ["focus", ("on" or "off") and var state]: driver.Focus(state == "on"); break;
             case ["type", _, ..]: driver.Type(Rest(1)); break;
             case ["texts"]: driver.Texts().ForEach(text => output.WriteLine(text.ReplaceLineEndings(" "))); break;
             case ["controls"]: driver.Controls().ForEach(control => output.WriteLine(Describe(control))); break;

@@ -49,6 +49,8 @@ public sealed class ScriptTests
             key escape 2
             key pagedown
             press left 0.2
+            focus off
+            focus on
             tap 640 400 3
             drag 640 400 300 400
             scroll 640 400 3

@@ -35,7 +35,7 @@ public sealed class KeyTests : StageTest
         Step();
         Assert.Equal([new(10, 20)], Touches.Began);
 
-        Stage.Input.ReleaseKeys();
+        Stage.Input.LoseFocus();
         Step();
         Assert.False(Touches.IsKeyHeld(Key.Left) || Touches.IsKeyHeld(Key.Semicolon));
         Assert.True(Touches.KeyWentUp(Key.Left));
