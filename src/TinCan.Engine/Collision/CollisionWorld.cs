@@ -1,77 +1,186 @@
+using System.Runtime.InteropServices;
+
 namespace TinCan.Engine.Collision;
 
 /// <summary>
-/// Finds the overlaps that began in this frame. There are few tagged boxes, so every listener tests them all, and each box
-/// remembers those it touches as bits of one number rather than in a list that a crowd would have to chase through memory.
+/// Finds which listeners overlap which tagged colliders at each step of game time. The tagged colliders are kept sorted along
+/// x, so that each listener looks only at those whose stretch of x meets its own, however many there are; and a collider
+/// that moved is looked for along the whole way it went, so that a fast one cannot pass through a thin one unseen.
 /// </summary>
 sealed class CollisionWorld
 {
+    /// <summary>However far a collider went in a step, it is looked for at no more points than this along the way.</summary>
+    const int MostSamples = 64;
+
     readonly List<Collider> all = [];
     readonly List<Collider> tagged = [];
-    readonly List<(Collider Listener, Collider Other, (int, int) Showings)> begun = [];
-    ulong bitsInUse;
+    readonly Dictionary<long, Contact> contacts = [];
+    readonly List<(Collider Listener, int ListenerShow, Collider Other, int OtherShow, ContactKind Kind)> met = [];
+    int showings;
+    long stamp;
+    float widest;
 
     public void Add(Collider collider)
     {
-        collider.Touching = 0;
+        collider.ShowId = ++showings;
+        collider.IsPlaced = false;
         all.Add(collider);
-        if (collider.Tag is null) return;
-        if (bitsInUse == ulong.MaxValue) throw new InvalidOperationException("No more than 64 tagged boxes can be on at once.");
-        collider.Bit = 1UL << BitOperations.TrailingZeroCount(~bitsInUse);
-        bitsInUse |= collider.Bit;
-        tagged.Add(collider);
+        if (collider.Tag is not null) tagged.Add(collider);
     }
 
-    // A box that comes back is met afresh, and its bit may go to another box in the meantime: nobody may still hold it.
     public void Remove(Collider collider)
     {
-        if (!all.Remove(collider) || collider.Tag is null) return;
-        tagged.Remove(collider);
-        bitsInUse &= ~collider.Bit;
-        foreach (var other in all) other.Touching &= ~collider.Bit;
+        if (!all.Remove(collider)) return;
+        if (collider.Tag is not null) tagged.Remove(collider);
     }
 
     public Collider? At(Vector2 point, string tag)
     {
+        Collider? first = null;
         foreach (var collider in tagged)
-            if (collider.Tag == tag && collider.WorldBox.Contains(point)) return collider;
-        return null;
+            if (collider.Tag == tag && (first is null || collider.ShowId < first.ShowId) && LiveShape(collider).Contains(point))
+                first = collider;
+        return first;
+    }
+
+    public void AllAt(Vector2 point, string tag, List<Collider> found)
+    {
+        int start = found.Count;
+        foreach (var collider in tagged)
+            if (collider.Tag == tag && LiveShape(collider).Contains(point)) found.Add(collider);
+        InShowingOrder(found, start);
+    }
+
+    public void AllIn(Rect box, string? tag, List<Collider> found)
+    {
+        int start = found.Count;
+        var shape = Shape.Box(box);
+        foreach (var collider in tagged)
+            if ((tag is null || collider.Tag == tag) && LiveShape(collider).Overlaps(shape)) found.Add(collider);
+        InShowingOrder(found, start);
+    }
+
+    public RayHit? Cast(Vector2 origin, Vector2 direction, float length, string? tag)
+    {
+        direction = Vector2.Normalize(direction);
+        if (!float.IsFinite(direction.X)) return null;
+        RayHit? nearest = null;
+        foreach (var collider in tagged)
+        {
+            if (tag is not null && collider.Tag != tag) continue;
+            var shape = LiveShape(collider);
+            if ((shape.Contains(origin) ? 0 : shape.Cast(origin, direction, length)) is not { } distance) continue;
+            if (nearest is { } best && (best.Distance < distance
+                || (best.Distance == distance && best.Collider.ShowId < collider.ShowId))) continue;
+            nearest = new(collider, distance, origin + direction * distance);
+        }
+        return nearest;
     }
 
     public void Update()
     {
-        PlaceBoxes();
+        stamp++;
+        Place();
+        SortAlongX();
         foreach (var collider in all)
             if (collider.Listens) FindContacts(collider);
+        EndContacts();
 
-        // Handlers run afterwards, because they may show and hide boxes. One that came back since has not met anything yet.
-        foreach (var (listener, other, showings) in begun)
-            if (listener.IsAwake && other.IsAwake && showings == (listener.Showing, other.Showing)) listener.Meet(other);
-        begun.Clear();
+        // Handlers run afterwards, because they may show and hide colliders. One that came back since is a new one.
+        foreach (var (listener, listenerShow, other, otherShow, kind) in met)
+        {
+            bool current = listener.IsAwake && listener.ShowId == listenerShow;
+            if (current && (kind == ContactKind.Exit || (other.IsAwake && other.ShowId == otherShow))) listener.Meet(other, kind);
+        }
+        met.Clear();
+    }
+
+    static Shape LiveShape(Collider collider) => collider.ShapeIn(collider.Node.WorldMatrix);
+
+    // Few are found at once, and an insertion sort keeps the order of equals and allocates nothing.
+    static void InShowingOrder(List<Collider> found, int start)
+    {
+        for (int i = start + 1; i < found.Count; i++)
+            for (int j = i; j > start && found[j - 1].ShowId > found[j].ShowId; j--)
+                (found[j - 1], found[j]) = (found[j], found[j - 1]);
+    }
+
+    static bool SweptBoxesMeet(Collider a, Collider b) =>
+        a.SweptMin.X < b.SweptMax.X && b.SweptMin.X < a.SweptMax.X && a.SweptMin.Y < b.SweptMax.Y && b.SweptMin.Y < a.SweptMax.Y;
+
+    // Looks at points along the way that the two went relative to each other, close enough that neither slips between.
+    static bool MeetAlongTheWay(Collider listener, Collider other)
+    {
+        var (mine, theirs) = (listener.Shape, other.Shape);
+        if (mine.Overlaps(theirs)) return true;
+        var relative = listener.Moved - other.Moved;
+        float spacing = Math.Max(Math.Min(mine.Thinness, theirs.Thinness), 0.01f);
+        int samples = Math.Min(MostSamples, (int)MathF.Ceiling(relative.Length() / spacing));
+        for (int i = 1; i < samples; i++)
+            if (mine.Moved(-relative * i / samples).Overlaps(theirs)) return true;
+        return false;
     }
 
     // A crowd shares one parent, whose place in the world is worked out once rather than for each person.
-    void PlaceBoxes()
+    void Place()
     {
         (Node? Node, Matrix3x2 Matrix) parent = (null, Matrix3x2.Identity);
+        widest = 0;
         foreach (var collider in all)
         {
             var node = collider.Node;
             if (node.DrawParent != parent.Node) parent = (node.DrawParent, node.DrawParent?.WorldMatrix ?? Matrix3x2.Identity);
-            collider.FrameBox = Rect.Around(collider.Offset, collider.Size).Transform(node.LocalMatrix * parent.Matrix);
+            var shape = collider.ShapeIn(node.LocalMatrix * parent.Matrix);
+            collider.Moved = collider.IsPlaced ? shape.Centre - collider.Shape.Centre : Vector2.Zero;
+            (collider.Shape, collider.IsPlaced) = (shape, true);
+            var (min, max) = shape.Extent;
+            collider.SweptMin = Vector2.Min(min, min - collider.Moved);
+            collider.SweptMax = Vector2.Max(max, max - collider.Moved);
+            if (collider.Tag is not null) widest = Math.Max(widest, collider.SweptMax.X - collider.SweptMin.X);
         }
+    }
+
+    // From one step to the next the order barely changes, which an insertion sort passes through at once.
+    void SortAlongX()
+    {
+        var items = CollectionsMarshal.AsSpan(tagged);
+        for (int i = 1; i < items.Length; i++)
+            for (int j = i; j > 0 && items[j - 1].SweptMin.X > items[j].SweptMin.X; j--)
+                (items[j - 1], items[j]) = (items[j], items[j - 1]);
     }
 
     void FindContacts(Collider listener)
     {
-        var box = listener.FrameBox;
-        ulong touching = 0;
-        foreach (var other in tagged)
+        var items = CollectionsMarshal.AsSpan(tagged);
+        float from = listener.SweptMin.X - widest;
+        int low = 0, high = items.Length;
+        while (low < high)
         {
-            if (!box.Overlaps(other.FrameBox) || other == listener) continue;
-            touching |= other.Bit;
-            if ((listener.Touching & other.Bit) == 0) begun.Add((listener, other, (listener.Showing, other.Showing)));
+            int middle = (low + high) / 2;
+            if (items[middle].SweptMin.X < from) low = middle + 1;
+            else high = middle;
         }
-        listener.Touching = touching;
+        for (int i = low; i < items.Length && items[i].SweptMin.X < listener.SweptMax.X; i++)
+        {
+            var other = items[i];
+            if (!SweptBoxesMeet(listener, other) || !listener.Answers(other) || !MeetAlongTheWay(listener, other)) continue;
+            long key = (long)listener.ShowId << 32 | (uint)other.ShowId;
+            ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, key, out bool lasting);
+            contact = new(listener, other, stamp);
+            if (!lasting) met.Add((listener, listener.ShowId, other, other.ShowId, ContactKind.Enter));
+            else if (listener.HearsStays) met.Add((listener, listener.ShowId, other, other.ShowId, ContactKind.Stay));
+        }
     }
+
+    void EndContacts()
+    {
+        foreach (var (key, contact) in contacts)
+        {
+            if (contact.Stamp == stamp) continue;
+            contacts.Remove(key);
+            met.Add((contact.Listener, (int)(key >> 32), contact.Other, (int)key, ContactKind.Exit));
+        }
+    }
+
+    readonly record struct Contact(Collider Listener, Collider Other, long Stamp);
 }

@@ -1,0 +1,3 @@
+namespace TinCan.Engine.Collision;
+
+enum ContactKind { Enter, Stay, Exit }
