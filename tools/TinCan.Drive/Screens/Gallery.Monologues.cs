@@ -13,14 +13,15 @@ public static partial class Gallery
         }),
         new("monologue-contents", PreparedSaves.PastTutorial, game =>
         {
-            UIMgr.Instance._beggarUI.ShowContentsMonologue(eTOWNMONOLOGUE.BasicRamen);
-            game.Click("NextPage");
+            UIMgr.Instance._beggarUI.ShowContentsMonologue(eTOWNMONOLOGUE.Rap);
+            game.Click("NextPage", 4);
             game.Wait(0.5);
         }),
-        new("monologue-schedule", PreparedSaves.PastTutorial, game =>
-        {
-            UIMgr.Instance._beggarUI.ShowMonologue(new Node(), eSCHEDULEMONOLOGUE.BegWall);
-            game.Wait(0.5);
-        }),
+        .. Enum.GetValues<eSCHEDULEMONOLOGUE>().Select(place => new Screen($"monologue-schedule-{place}", PreparedSaves.PastTutorial,
+            game =>
+            {
+                UIMgr.Instance._beggarUI.ShowMonologue(new Node(), place);
+                game.Wait(0.5);
+            })),
     ];
 }

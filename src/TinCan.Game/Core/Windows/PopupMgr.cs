@@ -5,7 +5,7 @@ public sealed class PopupMgr : Singleton<PopupMgr>
 {
     readonly List<Node> _popups = [];
     Node? _townsObj;
-    readonly List<(Node Companion, Node Window)> companions = [];
+    readonly List<(Node Companion, Node? Window)> companions = [];
 
     /// <summary>Raised when the last window has closed.</summary>
     public event Action? Emptied;
@@ -75,14 +75,20 @@ public sealed class PopupMgr : Singleton<PopupMgr>
     public Node? TownsObj => _townsObj is { } scene && IsContains(scene) ? scene : null;
 
     /// <summary>
-    /// Draws a node that is no window right in front of one that is, until that window leaves the stack or the node is
-    /// pushed itself. What the node does not cover still reaches the window. A null window only lets the node go.
+    /// Draws a node that is no window right in front of one that is, or of whichever is on top when none is named, until that
+    /// window leaves the stack, the node is let go or the node is pushed itself. What the node does not cover still reaches
+    /// the window behind it.
     /// </summary>
-    public void StandInFront(Node companion, Node? window)
+    public void StandInFront(Node companion, Node? window = null)
     {
         companions.RemoveAll(pair => pair.Companion == companion);
-        if (window is not null) companions.Add((companion, window));
+        companions.Add((companion, window));
         Restack();
+    }
+
+    public void LetGo(Node companion)
+    {
+        if (companions.RemoveAll(pair => pair.Companion == companion) > 0) Restack();
     }
 
     public bool IsStackClean() => popupsCount == 0;
@@ -114,13 +120,13 @@ public sealed class PopupMgr : Singleton<PopupMgr>
     void Restack()
     {
         Layer.DropAll();
-        companions.RemoveAll(pair => pair.Window.IsDestroyed || !_popups.Contains(pair.Window));
+        companions.RemoveAll(pair => pair.Window is { } window && (window.IsDestroyed || !_popups.Contains(window)));
         Dialog? below = null;
         for (int i = _popups.FindLastIndex(window => window is IPlace) + 1; i < _popups.Count; i++)
         {
             Layer.Lift(_popups[i]);
             foreach (var (companion, window) in companions)
-                if (window == _popups[i]) Layer.Lift(companion, seeThrough: true);
+                if ((window ?? _popups[^1]) == _popups[i]) Layer.Lift(companion, seeThrough: true);
             if (_popups[i] is not Dialog dialog) continue;
             dialog.StackOn(below);
             below = dialog;

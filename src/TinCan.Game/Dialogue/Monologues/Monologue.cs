@@ -10,8 +10,13 @@ public sealed class Monologue : Node
 {
     public const string SchedulePrefix = "MS-", TownPrefix = "MT-";
 
-    /// <summary>The main bubble, above and right of the figure's head: clear of a lobby's buttons along the bottom and the right.</summary>
+    /// <summary>
+    /// The main bubble while the figure stands in his usual place: above and right of his head, clear of a lobby's buttons
+    /// along the bottom and the right. It keeps this place beside him wherever he is moved.
+    /// </summary>
     public static readonly Rect WindowArea = Rect.Around(Canvas.FromPixel(640, 250), new(620, 150));
+
+    static readonly Vector2 FromSpeaker = WindowArea.Centre - Canvas.FromPixel(255, 435);
 
     /// <summary>The contents bubble, across the top of an activity, pointing down at the beggar in it.</summary>
     public static readonly Rect ContentsArea = Rect.Around(Canvas.FromPixel(640, 96), new(780, 140));
@@ -60,9 +65,10 @@ public sealed class Monologue : Node
     {
         _actionAfterEnd = obj;
         Open(GetTerm(monologue), GetLength(monologue), schedule: true, contents: false);
-        // A schedule monologue is the window on top: a click anywhere goes on.
+        // A schedule monologue is the window on top: a click anywhere goes on, and on its last page starts the game.
         (_btnNext.Size, _btnNext.Position) = (Canvas.Size, Vector2.Zero);
         _btnNext.Show();
+        _triangle.Show();
     }
 
     public void ShowFirstPage(eTOWNMONOLOGUE monologue, bool bUsingContentsWindow)
@@ -70,7 +76,7 @@ public sealed class Monologue : Node
         Open(GetTerm(monologue), GetLength(monologue), schedule: false, contents: bUsingContentsWindow);
         bool more = _currentMonologueLen > 1;
         // Only the bubble goes on, so that the building's own buttons around it still answer.
-        var area = bUsingContentsWindow ? ContentsArea : WindowArea;
+        var area = bUsingContentsWindow ? ContentsArea : Rect.Around(_window.Position, WindowArea.Size);
         (_btnNext.Size, _btnNext.Position) = (area.Size, area.Centre);
         _btnNext.Active = _triangle.Active = _contentsTriangle.Active = more;
     }
@@ -101,6 +107,13 @@ public sealed class Monologue : Node
         if (_actionAfterEnd is { IsDestroyed: false } next) next.Show();
         _actionAfterEnd = null;
         UIMgr.Instance._beggarUI.HideBeggarUI();
+    }
+
+    /// <summary>Puts the main bubble beside the figure that speaks, given by the centre of his picture.</summary>
+    public void StandBeside(Vector2 speaker)
+    {
+        _window.Position = speaker + FromSpeaker;
+        _window.Position = _window.Position with { X = Math.Min(_window.Position.X, Canvas.Width / 2 - 10 - WindowArea.Size.X / 2) };
     }
 
     Label ShownText => _bUsingContentsWindow ? txt_contentsMonologue : txt_monologue;

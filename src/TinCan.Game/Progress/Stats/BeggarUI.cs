@@ -47,6 +47,7 @@ public sealed class BeggarUI : Node
         _monologue.Hide();
         img_bg.Hide();
         img_screenDoor.Hide();
+        PopupMgr.Instance.LetGo(this);
     }
 
     /// <summary>A window of his own before a game: a page at a time over the place, and <paramref name="obj"/> at the end.</summary>
@@ -55,6 +56,7 @@ public sealed class BeggarUI : Node
         PopupMgr.Instance.AddPopup(this);
         figure.Show();
         _stat.ShowsDesk = false;
+        _monologue.StandBeside(figure.Position);
         _monologue.ShowFirstPage(obj, monologue);
         img_bg.Path = "town/monologue/" + monologue;
         img_bg.Show();
@@ -67,25 +69,32 @@ public sealed class BeggarUI : Node
     public void ShowMonologue(eTOWNMONOLOGUE monologue)
     {
         StandInFront(PopupMgr.Instance.TownsObj ?? PopupMgr.Instance.IsPeek());
+        _monologue.StandBeside(figure.Position);
         _monologue.ShowFirstPage(monologue, false);
         HideBackground();
         _stat.ShowsDesk = false;
     }
 
-    /// <summary>Thinks aloud over the activity on top, in the bubble at the top of the screen.</summary>
+    /// <summary>
+    /// Thinks aloud over an activity, in the bubble at the top of the screen. It stays in front of the top window, so that an
+    /// activity pushed right after still shows it.
+    /// </summary>
     public void ShowContentsMonologue(eTOWNMONOLOGUE monologue)
     {
-        StandInFront(PopupMgr.Instance.IsPeek());
+        StandInFront(null);
         _monologue.ShowFirstPage(monologue, true);
         HideBackground();
     }
 
     protected override void OnDestroy() => _statData.Changed -= OnStatChanged;
 
+    // Off the stack, the town's windows would hide him: he stands in front of the one he is in.
     void StandInFront(Node? window)
     {
         Show();
-        if (window != this) PopupMgr.Instance.StandInFront(this, window);
+        if (PopupMgr.Instance.IsPeek() == this) return;
+        if (PopupMgr.Instance.IsStackClean()) PopupMgr.Instance.LetGo(this);
+        else PopupMgr.Instance.StandInFront(this, window);
     }
 
     void HideBackground()
