@@ -19,7 +19,7 @@ public sealed class Monologue : Node
     static readonly Vector2 FromSpeaker = WindowArea.Centre - Canvas.FromPixel(255, 435);
 
     /// <summary>The contents bubble, across the top of an activity, pointing down at the beggar in it.</summary>
-    public static readonly Rect ContentsArea = Rect.Around(Canvas.FromPixel(640, 96), new(780, 140));
+    public static readonly Rect ContentsArea = Rect.Around(Canvas.FromPixel(610, 96), new(760, 140));
 
     static readonly TextFormat Speech = TextStyle.Heading with { Size = 27, MinSize = 21, LineSpacing = 1.3f };
 
