@@ -22,6 +22,7 @@ public static partial class Gallery
         .. Shopping(),
         .. Christmas(),
         .. Stats(),
+        .. TownBuildings(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

@@ -122,14 +122,22 @@ public sealed class PopupMgr : Singleton<PopupMgr>
         Layer.DropAll();
         companions.RemoveAll(pair => pair.Window is { } window && (window.IsDestroyed || !_popups.Contains(window)));
         Dialog? below = null;
-        for (int i = _popups.FindLastIndex(window => window is IPlace) + 1; i < _popups.Count; i++)
+        int place = _popups.FindLastIndex(window => window is IPlace);
+        // The place itself stays under the top bar, but what stands in front of it, as the beggar in a building, cannot.
+        if (place >= 0) LiftCompanionsOf(_popups[place]);
+        for (int i = place + 1; i < _popups.Count; i++)
         {
             Layer.Lift(_popups[i]);
-            foreach (var (companion, window) in companions)
-                if ((window ?? _popups[^1]) == _popups[i]) Layer.Lift(companion, seeThrough: true);
+            LiftCompanionsOf(_popups[i]);
             if (_popups[i] is not Dialog dialog) continue;
             dialog.StackOn(below);
             below = dialog;
         }
+    }
+
+    void LiftCompanionsOf(Node window)
+    {
+        foreach (var (companion, owner) in companions)
+            if ((owner ?? _popups[^1]) == window) Layer.Lift(companion, seeThrough: true);
     }
 }

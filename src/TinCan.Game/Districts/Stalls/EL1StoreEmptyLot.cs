@@ -37,10 +37,17 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
     }
 
     public void OnClickEmployAlbaText() => Popups.Instance.ShowConfirmPopup(
-        Popups.Instance.ShowNotOpenYet,
+        GoToHiringPlace,
         Loc.Fill("FindAlbaAt@", _albaData.PlaceToGetAlba()),
         Loc.Fill("GoTo@", Loc.Get($"{PlaceToGetAlba()}")),
         Illustrations.HelpWanted());
+
+    /// <summary>Leaves the district for the town map.</summary>
+    static void GoToHiringPlace()
+    {
+        PopupMgr.Instance.PopupClean();
+        UIMgr.Instance._mainMenu.OpenTown();
+    }
 
     protected override void CustomerLeave(int index)
     {

@@ -1,12 +1,172 @@
+using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Buildings;
 
-/// <summary>The scene of one town building, pushed over the town map for the length of a visit.</summary>
-public abstract class TownBuilding : Node
+/// <summary>
+/// The scene of one town building, pushed over the map for the length of a visit: the lobby picture with the beggar in front
+/// of it, the panel of action buttons, whatever else the building shows, and the way back to the map. A visit holds one
+/// action, after which only the way back is left. A building adds its own buttons and contents and little else.
+/// </summary>
+/// <remarks>
+/// It is a place, so that the top bar stays over the lobby; popping it destroys it, and its hide handler takes the player
+/// back to the map, or at night to the main screen.
+/// </remarks>
+public abstract partial class TownBuilding : Modal, IPlace
 {
-    /// <summary>The building this scene stands for.</summary>
-    public eTOWNBUILDING _type { get; private set; }
+    /// <summary>What every paid activity of the town costs.</summary>
+    public const double ActivityPrice = 1_000;
 
-    public virtual void Init(eTOWNBUILDING type) => _type = type;
+    public readonly Node _lobby = new();
+    public readonly Row _activeButtons = new(16);
+    public readonly SlabButton _btnBack;
+
+    readonly Image lobbyPicture = new() { Size = Canvas.Size };
+
+    /// <param name="entrance">What the beggar says on coming in, if anything.</param>
+    protected TownBuilding(eTOWNMONOLOGUE? entrance)
+    {
+        Entrance = entrance;
+        _btnBack = Buttons.WithIcon(Icons.Arrow, "Town", Color.White, OnClickBack, nameof(OnClickBack)).Sized(170, 60);
+        _btnBack.Content.Children[0].Rotation = 180;
+        this.Holding(
+            _lobby.Holding(lobbyPicture),
+            _activeButtons.Pivoted(new(1, 0)).AtPixel(1262, 702).Hidden(),
+            _btnBack.AtPixel(100, 114));
+    }
+
+    public eTOWNBUILDING _buildingType { get; private set; }
+
+    /// <summary>The building may open with a chat with a part-timer, half of the time.</summary>
+    protected bool _bRandomConversation { get; init; }
+
+    /// <summary>Further contents, hidden along with the action buttons while a conversation runs.</summary>
+    protected Node? _otherContents { get; init; }
+
+    protected eTOWNMONOLOGUE? Entrance { get; }
+
+    static BeggarUI Beggar => UIMgr.Instance._beggarUI;
+
+    /// <summary>Gives the scene its building; called right after it is made.</summary>
+    public void Init(eTOWNBUILDING type)
+    {
+        _buildingType = type;
+        lobbyPicture.Path = $"town/lobbies/{type}";
+    }
+
+    /// <summary>Refreshes the building's own texts and widgets: on entering, after each return, and when a property changes.</summary>
+    public virtual void UpdateScreen()
+    {
+    }
+
+    /// <summary>Where every activity and game comes back to: the lobby again, without the action buttons.</summary>
+    public virtual void ReceiveExit()
+    {
+        _lobby.Show();
+        HideButton();
+        _btnBack.Show();
+    }
+
+    public void HideButton() => _activeButtons.Hide();
+
+    public void ShowOtherContents() => _otherContents?.Show();
+
+    /// <summary>
+    /// Starts a paid activity: with too little cash it says so and nothing changes; otherwise the buttons, the way back and
+    /// the beggar make room, the activity opens over the lobby and is paid for, and the beggar says what he thinks of it.
+    /// </summary>
+    protected bool Buy(BuildingContents activity, eTOWNMONOLOGUE monologue)
+    {
+        if (DataMgr.Instance.Cash < ActivityPrice)
+        {
+            Popups.Instance.ShowDefaultPopupLackMoney();
+            return false;
+        }
+        HideButton();
+        _btnBack.Hide();
+        Beggar.HideBeggarUI();
+        PopupMgr.Instance.AddPopup(activity);
+        DataMgr.Instance.SubtractCash(ActivityPrice);
+        Beggar.ShowContentsMonologue(monologue);
+        return true;
+    }
+
+    /// <summary>An activity of this building, made hidden so that it neither shows nor closes before it is bought.</summary>
+    protected T Contents<T>(T activity) where T : BuildingContents
+    {
+        activity._townBuilding = this;
+        return Add(activity.Hidden());
+    }
+
+    protected override void OnShow()
+    {
+        UIMgr.Instance._town.ReceiveScene(this);
+        var clock = DataMgr.Instance._townTimeData;
+        if (clock.IsNight() && _buildingType > eTOWNBUILDING.RealEstate) clock.SetNightInAdvance();
+        SoundMgr.Instance.StopBGMPlayer();
+        UpdateScreen();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!Hire()) Enter();
+    }
+
+    /// <summary>The usual entry: a chat half of the time where the building has them, else the beggar and the buttons at once.</summary>
+    void Enter()
+    {
+        if (_bRandomConversation && Rng.Chance(50) && ShowRandomConversation())
+        {
+            HideContents();
+            UIMgr.Instance._conversation.disableEvent += OnRandomConversationClosed;
+        }
+        else RandomConversationFinishedEvent();
+    }
+
+    /// <summary>Shows the beggar with his entrance monologue, the action buttons and the other contents.</summary>
+    protected void RandomConversationFinishedEvent()
+    {
+        ShowBeggarMonologueAtEntrance();
+        _activeButtons.Show();
+        _otherContents?.Show();
+    }
+
+    protected virtual void ShowBeggarMonologueAtEntrance()
+    {
+        Beggar.AppearBeggar();
+        if (Entrance is { } entrance) Beggar.ShowMonologue(entrance);
+    }
+
+    void OnRandomConversationClosed()
+    {
+        UIMgr.Instance._conversation.disableEvent -= OnRandomConversationClosed;
+        RandomConversationFinishedEvent();
+    }
+
+    void HideContents()
+    {
+        HideButton();
+        _otherContents?.Hide();
+    }
+
+    // Leaving pops the scene, which destroys it and runs this. It runs at once, inside the pop: at night it closes the map,
+    // and a frame later that could be a map that a go-to button has just opened.
+    protected override void OnHide()
+    {
+        var town = UIMgr.Instance._town;
+        town._map.Show();
+        Beggar.HideBeggarUI();
+        UIMgr.Instance._mainTopbar.SetPlaceText("Town");
+        var clock = DataMgr.Instance._townTimeData;
+        if (clock.IsNight())
+        {
+            PopupMgr.Instance.RemovePopup(town);
+            if (_buildingType > eTOWNBUILDING.RealEstate) clock.SetNight();
+        }
+        else town.SetTimeUI();
+        SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Town);
+    }
+
+    void OnClickBack() => Close();
 }

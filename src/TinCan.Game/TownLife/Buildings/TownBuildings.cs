@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Buildings;
@@ -6,5 +7,14 @@ namespace TinCan.Game.TownLife.Buildings;
 public static class TownBuildings
 {
     /// <summary>A new scene of the building, given its type; null while the building has no scene.</summary>
-    public static TownBuilding? Create(eTOWNBUILDING type) => null;
+    public static TownBuilding? Create(eTOWNBUILDING type)
+    {
+        TownBuilding? building = type switch
+        {
+            eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
+            _ => null,
+        };
+        building?.Init(type);
+        return building;
+    }
 }

@@ -20,10 +20,18 @@ public sealed class Stat : Node
     readonly Puppet _desk = new("progress/look/desk");
     readonly StatBase[] _stats = [.. Enum.GetValues<eSTAT>().Select(CreatePart)];
 
-    public Stat()
+    readonly Puppet figure = new("progress/look/figure");
+
+    public Stat() : this(Idle)
+    {
+    }
+
+    /// <summary>A figure that moves by clips of his own, the first from the start, as when he eats in town.</summary>
+    public Stat(params Clip[] clips)
     {
         Add(_desk);
-        var figure = Add(new Puppet("progress/look/figure").With(new Animator(Idle)));
+        Add(figure);
+        Animator = figure.Attach(new Animator(clips));
         Size = figure.Size;
         foreach (var type in Enum.GetValues<eSTAT>()) (_desk.Find($"{type}") ?? figure[$"{type}"]).Add(this[type]);
         ShowsDesk = IsFashionOn;
@@ -36,6 +44,11 @@ public sealed class Stat : Node
     public bool ShowsDesk { get => _desk.Active; set => _desk.Active = value; }
 
     public StatBase this[eSTAT type] => _stats[(int)type];
+
+    public Animator Animator { get; }
+
+    /// <summary>A group of his figure, such as "shake", the hand that holds the can, to give him something else to hold.</summary>
+    public Node this[string group] => figure[group];
 
     public void SetStats()
     {

@@ -1,0 +1,35 @@
+using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Progress.Data.Stats;
+using TinCan.Game.TownLife.Buildings;
+using TinCan.Game.TownLife.Data;
+
+namespace TinCan.Tests.Game.TownLife.Buildings;
+
+/// <summary>What the tests of the town's buildings share: a game to enter them from, and what the beggar is saying.</summary>
+public abstract class BuildingTest : IDisposable
+{
+    protected Driver Game { get; private set; } = null!;
+
+    protected static Monologue Monologue => UIMgr.Instance._beggarUI._monologue;
+
+    protected static StatData Stats => DataMgr.Instance._statData;
+
+    /// <summary>The town monologue on show, or null.</summary>
+    protected static eTOWNMONOLOGUE? Saying => Monologue.IsVisible
+        ? Enum.GetValues<eTOWNMONOLOGUE>().Cast<eTOWNMONOLOGUE?>().FirstOrDefault(member => Monologue._currentTerm == Monologue.GetTerm(member!.Value))
+        : null;
+
+    protected Driver Launch(double cash = 50_000, Action<SaveFile>? save = null, params (string Key, object Value)[] values) =>
+        Game = Driver.Launched(PreparedSaves.PastTutorial + save + Saved.Values([(DataMgr.CashKey, cash), .. MidStats, .. values]));
+
+    // Stats away from their bounds, so that a meal's gains show whole.
+    static readonly (string, object)[] MidStats = [.. Enum.GetValues<eSTAT>().Select(stat => ($"{stat}", (object)30f))];
+
+    protected TownBuilding Enter(eTOWNBUILDING type = eTOWNBUILDING.Ramen) => Game.EnterBuilding(type);
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,98 @@
+using TinCan.Game.Dialogue;
+using TinCan.Game.Dialogue.Data;
+using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Dialogue.Scripts;
+using TinCan.Game.Economy.FirstDistrict;
+using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Look;
+using TinCan.Game.Progress.Stats;
+using TinCan.Game.TownLife.Buildings.Ramen;
+using TinCan.Game.TownLife.Data;
+
+namespace TinCan.Tests.Game.TownLife.Buildings;
+
+public sealed class RamenShopTests : BuildingTest
+{
+    static readonly StatGain Meal = StatGains.Of(nameof(EatingRamen));
+
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("OnClickRemovePopup")]
+    public void ABowlCostsItsPriceAndGrantsItsStatsOnceHoweverItIsClosed(string way)
+    {
+        Launch(cash: 1_000);
+        var before = Meal.Stats.Select(Stats.GetValue).ToArray();
+        Enter();
+        SkipAnyTalk();
+        Game.Click("OnClickRamen");
+
+        Assert.IsType<EatingRamen>(Game.Top);
+        Assert.Equal(0, DataMgr.Instance.Cash);
+        Assert.Equal(eTOWNMONOLOGUE.BasicRamen, Saying);
+        Assert.False(Game.CanClick("OnClickSpicyRamen") || Game.CanClick("OnClickBack"));
+        Game.Wait(5);
+        Assert.Equal(before, Meal.Stats.Select(Stats.GetValue));
+
+        if (way == "Escape") Game.Key(Key.Escape);
+        else Game.Click(way);
+        var granted = Meal.Stats.Select(Stats.GetValue).ToArray();
+        Assert.Equal(before.Zip(Meal.Values, (value, gain) => value + gain), granted);
+        Assert.IsType<StatPopup>(Game.Top);
+        Assert.Equal(Meal.Stats.Length, Game.Find<StatPopup>().Descendants().OfType<ListRow>().Count());
+
+        Game.Click("OnClickOk");
+        Assert.IsType<TownBuilding_Ramen>(Game.Top);
+        Assert.Equal(eTOWNMONOLOGUE.ExitDefault, Saying);
+        Assert.False(Game.CanClick("OnClickRamen") || Game.CanClick("OnClickSpicyRamen"));
+        Game.Click("OnClickBack");
+        Assert.Null(Game.Top);
+        Assert.Equal(granted, Meal.Stats.Select(Stats.GetValue));
+        Assert.Equal(0, DataMgr.Instance.Cash);
+    }
+
+    [Fact]
+    public void WithoutTheCashNothingIsBoughtAndTheMenuStays()
+    {
+        Launch(cash: 999);
+        Enter();
+        SkipAnyTalk();
+        Game.Click("OnClickSpicyRamen");
+        Assert.True(Game.Sees(Loc.Get("LackMoney")));
+        Game.Click("OnClickOk");
+        Assert.Equal(999, DataMgr.Instance.Cash);
+        Assert.True(Game.CanClick("OnClickRamen") && Game.CanClick("OnClickSpicyRamen"));
+    }
+
+    [Fact]
+    public void HalfTheVisitsOpenWithAChatWhoseCardOpensAtOnceAndTheMenuComesAfterIt()
+    {
+        Launch();
+        var (chats, plain) = (0, 0);
+        for (int visit = 0; visit < 40 && (chats < 3 || plain < 3); visit++)
+        {
+            Enter();
+            if (Game.Top is Conversation)
+            {
+                chats++;
+                var alba = ConversationCardData.PartTimers.Single(alba => Game.Sees(FirstLine(alba)));
+                Assert.True(DataMgr.Instance._cardData.IsOpened(ConversationCardData.GetKeyOfTalk(eTOWNBUILDING.Ramen, alba)));
+                Assert.False(Game.CanClick("OnClickRamen"));
+                Assert.Null(Saying);
+                Game.Click("OnClickSkip");
+            }
+            else plain++;
+            Assert.IsType<TownBuilding_Ramen>(Game.Top);
+            Assert.Equal(eTOWNMONOLOGUE.Ramen, Saying);
+            Assert.True(Game.CanClick("OnClickRamen") && Game.CanClick("OnClickSpicyRamen"));
+            Game.Click("OnClickBack");
+        }
+        Assert.True(chats >= 3 && plain >= 3, $"{chats} chats and {plain} plain entries");
+    }
+
+    static string FirstLine(eEL1_ALBA alba) => ((DialogueLine)ConversationInfo.Instance.RamenOfRC.Get(alba)!.Entries[0]).Text;
+
+    void SkipAnyTalk()
+    {
+        if (Game.Top is Conversation) Game.Click("OnClickSkip");
+    }
+}

@@ -1,0 +1,37 @@
+using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Progress.Data.Stats;
+using TinCan.Game.TownLife.Data;
+using TinCan.Game.TownLife.Missions;
+
+namespace TinCan.Drive.Screens;
+
+public static partial class Gallery
+{
+    static Screen[] TownBuildings() =>
+    [
+        new("town-ramen-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen)),
+        new("town-ramen-eating", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", seconds: 0.55)),
+        new("town-ramen-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", seconds: 11)),
+        new("town-ramen-after", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", "OnClickRemovePopup")),
+        new("town-ramen-hired", PreparedSaves.PastTutorial + Saved.Values(("PotatoLv", 1)), game =>
+            Visit(game, eTOWNBUILDING.Ramen, "OnClickSkip")),
+        new("town-mission-clear", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Ramen);
+            VisitEnd.Show(["PPY15", "PPY16"], [eSTAT.Weight], [1]);
+        }),
+    ];
+
+    /// <summary>Goes into a building, past any chat, and then clicks through.</summary>
+    static void Visit(Driver game, eTOWNBUILDING building, params string[] clicks) => Visit(game, building, 0.3, clicks);
+
+    static void Visit(Driver game, eTOWNBUILDING building, string click, double seconds) => Visit(game, building, seconds, click);
+
+    static void Visit(Driver game, eTOWNBUILDING building, double seconds, params string[] clicks)
+    {
+        game.EnterBuilding(building);
+        if (game.Top is Conversation && clicks is not ["OnClickSkip", ..]) game.Click("OnClickSkip");
+        game.ClickThrough(clicks);
+        game.Wait(seconds);
+    }
+}
