@@ -11,6 +11,7 @@ public static partial class Gallery
     [
         new("town-ramen-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen)),
         new("town-ramen-eating", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", seconds: 0.55)),
+        new("town-ramen-spicy", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickSpicyRamen", seconds: 0.6)),
         new("town-ramen-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", seconds: 11)),
         new("town-ramen-after", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", "OnClickRemovePopup")),
         new("town-ramen-hired", PreparedSaves.PastTutorial + Saved.Values(("PotatoLv", 1)), game =>

@@ -6,6 +6,7 @@ using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Look;
 using TinCan.Game.Progress.Stats;
+using TinCan.Game.Progress.Stats.Figure;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Data;
 
@@ -61,6 +62,20 @@ public sealed class RamenShopTests : BuildingTest
         Game.Click("OnClickOk");
         Assert.Equal(999, DataMgr.Instance.Cash);
         Assert.True(Game.CanClick("OnClickRamen") && Game.CanClick("OnClickSpicyRamen"));
+    }
+
+    [Fact]
+    public void TheSpicyBowlIsSpicyAndEmptiesAsHeEats()
+    {
+        Launch();
+        Enter();
+        SkipAnyTalk();
+        Game.Click("OnClickSpicyRamen");
+        var eating = Game.Find<EatingRamen>();
+        Assert.Equal(eTOWNMONOLOGUE.SpicyRamen, Saying);
+        Assert.Equal("SpicyRamen", eating.Descendants().OfType<Stat>().Single().Animator.Current);
+        Game.Wait(10);
+        Assert.Equal("Full", eating.Descendants().OfType<Stat>().Single().Animator.Current);
     }
 
     [Fact]
