@@ -21,4 +21,13 @@ public sealed class MapLayoutTests
         Assert.All(boxes, pair => Assert.All(boxes.Where(other => other.Key > pair.Key), other =>
             Assert.False(pair.Value.Overlaps(other.Value), $"{pair.Key} overlaps {other.Key}")));
     }
+
+    // The map draws each exterior at its place's size, so a picture of another shape would be squeezed.
+    [Fact]
+    public void EveryBuildingHasAnExteriorOfItsPlacesSize() => Assert.All(Enum.GetValues<eTOWNBUILDING>(), type =>
+    {
+        var picture = Assets.Shipped.Pictures.Find($"town/buildings/{type}");
+        Assert.True(picture is not null, $"{type} has no exterior");
+        Assert.Equal(MapLayout.Of(type).Size, picture.Size);
+    });
 }
