@@ -1,0 +1,49 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace TinCan.Engine.Physics;
+
+/// <summary>
+/// The solid bodies of one scene, on the node that holds them, in that node's units. It takes one fixed step for each step of
+/// game time, so that double speed is twice the steps and a paused game is still.
+/// </summary>
+public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
+{
+    readonly List<Body> bodies = [];
+
+    /// <summary>Contacts that began in a step, handed out after it, when bodies may change again.</summary>
+    readonly List<(Body Body, Body Other)> begun = [];
+
+    public Vector2 Gravity { get => World.Gravity.ToEngine(); set => World.Gravity = value.ToAether(); }
+
+    internal World World { get; } = new(gravity.ToAether());
+
+    void IStepped.Step()
+    {
+        foreach (var body in bodies) body.BeforeStep(Time.Step);
+        World.Step(Time.Step);
+        foreach (var body in bodies) body.AfterStep();
+        for (int i = 0; i < begun.Count; i++)
+        {
+            var (body, other) = begun[i];
+            if (body.IsAwake && other.IsAwake) body.Touch(other);
+        }
+        begun.Clear();
+    }
+
+    /// <summary>The world that a node's bodies belong to: the nearest one above it.</summary>
+    internal static PhysicsWorld Of(Node node) =>
+        (node.Behaviour<PhysicsWorld>() ?? (node.Parent is { } parent ? Of(parent) : null))
+        ?? throw new InvalidOperationException($"{node} has a body but no {nameof(PhysicsWorld)} above it.");
+
+    internal void Join(Body body) => bodies.Add(body);
+
+    internal void Leave(Body body) => bodies.Remove(body);
+
+    internal void Began(Body body, Body other) => begun.Add((body, other));
+
+    protected override void OnShow() => Node.Stage!.Stepped.Add(this);
+
+    protected override void OnHide() => Node.Stage!.Stepped.Remove(this);
+
+    protected override void OnDestroy() => Node.Stage!.Stepped.Remove(this);
+}
