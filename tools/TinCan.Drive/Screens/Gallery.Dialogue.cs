@@ -1,6 +1,7 @@
 using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.Districts.Ratings;
+using TinCan.Game.Economy.FirstDistrict;
 
 namespace TinCan.Drive.Screens;
 
@@ -21,6 +22,8 @@ public static partial class Gallery
         }),
         new("conversation-frame-beggar", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 2, inFrames: true)),
         new("conversation-frame-other", PreparedSaves.PastTutorial, game => Converse(game, Opening, entry: 7, inFrames: true)),
+        new("conversation-chat", PreparedSaves.PastTutorial, game =>
+            Converse(game, ConversationInfo.Instance.RamenOfRC.Get(eEL1_ALBA.BJ)!, entry: 4)),
         new("conversation-message", PreparedSaves.PastTutorial, game =>
             Converse(game, ConversationInfo.Instance.Employ.Get("Trainer"), entry: 8)),
         new("conversation-dental", PreparedSaves.PastTutorial, game =>
