@@ -23,6 +23,9 @@ public partial class Node
     /// <summary>Whether a pointer inside the box stops here.</summary>
     protected virtual bool TakesPointer => false;
 
+    /// <summary>Whether a point inside the box, in this node's coordinates, is on its shape; a box takes all of it.</summary>
+    protected virtual bool Holds(Vector2 point) => true;
+
     /// <summary>Draws this node's own content, under its children.</summary>
     protected virtual void Draw(Painter painter) { }
 
@@ -51,7 +54,7 @@ public partial class Node
         point = Vector2.Transform(point, inverse);
         bool inside = Bounds.Contains(point);
         if (Clips && !inside) return null;
-        return HitChildren(point) ?? (inside && TakesPointer ? this : null);
+        return HitChildren(point) ?? (inside && TakesPointer && Holds(point) ? this : null);
     }
 
     internal virtual Node? HitChildren(Vector2 point)

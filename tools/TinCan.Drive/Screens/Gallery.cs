@@ -23,6 +23,7 @@ public static partial class Gallery
         .. Christmas(),
         .. Stats(),
         .. TownBuildings(),
+        .. ChainStore(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

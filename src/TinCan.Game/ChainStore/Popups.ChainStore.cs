@@ -1,0 +1,23 @@
+using TinCan.Game.ChainStore;
+using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Result;
+using TinCan.Game.ChainStore.Team;
+
+namespace TinCan.Game.Core.Windows;
+
+// The chain-store mode's windows.
+public sealed partial class Popups
+{
+    public ChainStoreUI _chainStoreUI => Get<ChainStoreUI>();
+
+    /// <summary>Opens the mode on its lobby.</summary>
+    public ChainStoreUI OpenChainStore() => Open<ChainStoreUI>();
+
+    public void OpenAlbaSelect(ChainStoreUI chainStoreUI) => Open<ChainStoreAlbaSelect>().Open(chainStoreUI);
+
+    /// <summary>Shows how a battle ended, before the record counts a win.</summary>
+    public void ShowChainStoreResult(StagePair stage, bool win) => Open<ChainStoreResultUI>().SetResult(stage, win);
+
+    /// <summary>The campaign is won: every district of Seoul is the beggar's.</summary>
+    public void ShowEndPopup() => Open<CampaignEndPopup>();
+}

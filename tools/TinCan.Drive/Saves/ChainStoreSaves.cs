@@ -1,0 +1,30 @@
+using TinCan.Game.Economy.FirstDistrict;
+
+namespace TinCan.Drive.Saves;
+
+/// <summary>Chain-store campaigns to add to a prepared save, for the mode's screens before its battle can be played.</summary>
+public static class ChainStoreSaves
+{
+    /// <summary>A campaign with a number of stages cleared, whose picker opens on the next one.</summary>
+    public static Action<SaveFile> Cleared(int stages, int exp = 0) => save =>
+    {
+        save.Game.SetInt("SeoulStage", stages);
+        save.Game.SetInt("UsableExp", exp);
+        var next = Math.Min(stages, 249);
+        save.Settings.SetInt("CSLS1", next / 10 + 1);
+        save.Settings.SetInt("CSLS2", next % 10 + 1);
+    };
+
+    /// <summary>The part-timers last set out with, slot by slot; 100 leaves a slot empty.</summary>
+    public static Action<SaveFile> Lineup(params int[] albas) => save =>
+    {
+        foreach (var (slot, alba) in albas.Index()) save.Settings.SetInt("CSAS" + slot, alba);
+    };
+
+    /// <summary>Every champion at one level, and the truck skills in stock.</summary>
+    public static Action<SaveFile> Trained(int level, int skills = 0) => save =>
+    {
+        foreach (var alba in Enum.GetValues<eEL1_ALBA>()) save.Game.SetInt($"CS{alba}Lv", level + (int)alba * 3);
+        for (int skill = 1; skill <= 3; skill++) save.Game.SetInt("TruckS" + skill, skills + skill);
+    };
+}

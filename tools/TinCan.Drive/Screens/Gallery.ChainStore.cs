@@ -1,0 +1,51 @@
+using TinCan.Game.ChainStore.Data;
+
+namespace TinCan.Drive.Screens;
+
+public static partial class Gallery
+{
+    static Screen[] ChainStore() =>
+    [
+        new("chain-store-lobby-new", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(0), OpenLobby()),
+        new("chain-store-lobby", MidCampaign, OpenLobby()),
+        new("chain-store-lobby-boss", MidCampaign, OpenLobby("OnClickDistrict:3")),
+        new("chain-store-lobby-complete", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(250, 2_480_000),
+            OpenLobby()),
+        new("chain-store-team-first", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(0),
+            OpenLobby("PlayStage")),
+        new("chain-store-team", MidCampaign, OpenLobby("PlayStage", "OnClickAlbaSlot:7", "OnClickTruck:4")),
+        new("chain-store-team-options", MidCampaign, OpenLobby("PlayStage", "OnClickTruck:5")),
+        new("chain-store-win", MidCampaign, Result(new(4, 7), win: true)),
+        new("chain-store-win-first", MidCampaign, Result(new(4, 10), win: true)),
+        new("chain-store-loss", MidCampaign, Result(new(6, 8), win: false)),
+        new("chain-store-end", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(249), game =>
+        {
+            Result(new(25, 10), win: true)(game);
+            DataMgr.Instance._chainStoreData.StageClear(new(25, 10));
+        }),
+    ];
+
+    static Action<Driver> OpenLobby(params string[] clicks) => game =>
+    {
+        Popups.Instance.OpenChainStore();
+        game.ClickThrough(clicks);
+    };
+
+    static Action<Driver> Result(StagePair stage, bool win) => game =>
+    {
+        Popups.Instance.OpenChainStore().GameOver(stage, win);
+        game.Settle();
+    };
+
+    static void MidCampaign(SaveFile save)
+    {
+        PreparedSaves.Late(save);
+        ChainStoreSaves.Cleared(57, 48_300)(save);
+        ChainStoreSaves.Lineup(0, 100, 3, 6)(save);
+        ChainStoreSaves.Trained(34, skills: 1)(save);
+        save.Game.SetInt("UsingTruck", 4);
+        save.Game.SetFloat("T5UnitMaxHpUp", 9);
+        save.Game.SetFloat("T5CastleDamageUp", 12.5f);
+        save.Game.SetInt("CSTruck4Lv", 23);
+    }
+}
