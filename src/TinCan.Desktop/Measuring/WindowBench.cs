@@ -2,7 +2,10 @@ using System.Diagnostics;
 using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Managers;
 using TinCan.Game.Core.Windows;
+using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Economy;
+using TinCan.Game.TownLife.Buildings;
+using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Desktop.Measuring;
 
@@ -25,6 +28,8 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         MeasureFrames(rush);
         Report("rss_mb", Environment.WorkingSet / 1048576.0);
         rush.Enabled = false;
+        MeasureLobby();
+        Open(eELTYPE.EmptyLot);
         MeasureHidden();
         app.Quit();
     }
@@ -87,6 +92,32 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         Report("frame_to_floor", Percentile(frames, 50) / Percentile(floor, 50));
         Report("step_ms", Percentile(steps, 50));
         Report("alloc_bytes_per_frame", (double)allocated / count);
+    }
+
+    // The ramen shop with the beggar thinking aloud in front of it, as every visit to town begins.
+    void MeasureLobby()
+    {
+        PopupMgr.Instance.PopupClean();
+        PopupMgr.Instance.CreateTownsObj(TownBuildings.Create(eTOWNBUILDING.Ramen)!);
+        Play(1);
+        if (PopupMgr.Instance.IsPeek() is Conversation chat) chat.OnClickSkip();
+        Play(SecondsToSettle);
+        const int count = Rounds * FramesPerRound;
+        List<double> frames = new(count), steps = new(count);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < count; i++)
+        {
+            var (whole, step) = Frame(app);
+            frames.Add(whole);
+            steps.Add(step);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (PopupMgr.Instance.IsPeek() is not TownBuilding || !UIMgr.Instance._beggarUI._monologue.IsVisible)
+            throw new InvalidOperationException("The lobby is not on screen, or the beggar says nothing.");
+        Report("lobby_frame_ms", Percentile(frames, 50));
+        Report("lobby_frame_p99_ms", Percentile(frames, 99));
+        Report("lobby_step_ms", Percentile(steps, 50));
+        Report("lobby_alloc_bytes_per_frame", (double)allocated / count);
     }
 
     void MeasureHidden()

@@ -38,8 +38,9 @@ public sealed class EatingRamen : BuildingContents
         .Fade("puffLeft", (0, 0), (0.3f, 1), (1, 0))
         .Fade("puffRight", (0, 0), (0.3f, 1), (1, 0));
 
-    // The bowl is empty: he leans back and pats his belly.
+    // The bowl is empty and cold: he leans back and pats his belly.
     static readonly Clip Full = new Clip("Full", 2, Loops: true)
+        .Fade("steam", (0, 0), (2, 0))
         .Rotate("wave", (0, HandDown), (0.3f, HandDown + 16), (0.6f, HandDown + 4), (0.9f, HandDown + 16), (1.2f, HandDown))
         .Squash("eyes", (0, 1, 0.15f), (2, 1, 0.15f))
         .Rotate("head", (0, 4), (1, 7), (2, 4));
@@ -65,7 +66,7 @@ public sealed class EatingRamen : BuildingContents
         // No desk and no can: his hand is for the chopsticks.
         beggar.ShowsDesk = false;
         beggar[eSTAT.BeggingPower].Hide();
-        beggar["head"].Add(spicy.AtPixel(0, 0));
+        beggar["head"].Add(spicy.At(0, 20));
         counter.Holding(seat, bowls["Ramen"].AtPixel(640, 585), bowls["SpicyRamen"].AtPixel(640, 585));
         counter["near"].BringToFront();
         counter.With(new Animator(Kitchen));
@@ -83,7 +84,7 @@ public sealed class EatingRamen : BuildingContents
         bowl = bowls[type];
         (bites, spicy.Active) = (0, type == "SpicyRamen");
         bowl.Choose("face-1");
-        foreach (string group in (string[])["chopsticks", "noodles"]) anim_beggar.Bind(group, bowl[group]);
+        foreach (string group in (string[])["chopsticks", "noodles", "steam"]) anim_beggar.Bind(group, bowl[group]);
         anim_beggar.SetTrigger(type);
     }
 
