@@ -56,7 +56,7 @@ public sealed class ChatShapeTests
     /// <summary>The chats still to be written, which the buildings skip. Take a chat off as it is written.</summary>
     static readonly Dictionary<eEL1_ALBA, string> Pending = new()
     {
-        [eEL1_ALBA.BJ] = "Pharmacy CoffeeShop SportShop Bulgogi Mart Bank River Stadium Zoo",
+        [eEL1_ALBA.BJ] = "",
         [eEL1_ALBA.Gamer] = AllButRamen,
         [eEL1_ALBA.Trainer] = AllButRamen,
         [eEL1_ALBA.Author] = AllButRamen,
