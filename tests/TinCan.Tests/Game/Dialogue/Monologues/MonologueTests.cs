@@ -1,6 +1,8 @@
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Look;
+using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Progress.Stats;
+using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Tests.Game.Dialogue.Monologues;
 
@@ -163,6 +165,23 @@ public sealed class MonologueTests
         PopupMgr.Instance.RemovePopup();
         Assert.True(lobby.IsDestroyed);
         Assert.False(game.CanClick("NextPage"));
+    }
+
+    [Fact]
+    public void AfterAnActivityHeWaitsBehindTheStatPopupInFrontOfTheLobby()
+    {
+        using var game = Driver.Launched(PreparedSaves.Middle);
+        game.EnterBuilding(eTOWNBUILDING.Ramen);
+        if (game.Top is Conversation) game.Click("OnClickSkip");
+        game.Click("OnClickRamen");
+        Assert.True(game.Sees(Loc.Get("MT-BasicRamen0")));
+        game.Click("OnClickRemovePopup");
+
+        Assert.IsType<StatPopup>(game.Top);
+        Assert.False(game.CanClick("OnClickShowStatsCheckPopup"));
+        game.Key(Key.Escape);
+        Assert.True(game.Sees(Loc.Get("MT-ExitDefault0")));
+        Assert.True(game.CanClick("OnClickShowStatsCheckPopup"));
     }
 
     static void ReadEveryPage(Driver game, string language, string term, int length)
