@@ -9,11 +9,19 @@ namespace TinCan.Game.TownLife.Map;
 /// the hills at the top (cavern, fairground, zoo, stadium), the riverside with the pier and the bridge, the park,
 /// two shopping streets (the eateries, then the shops), the town hall street (bank, police, hospital, jeweller,
 /// estate agent), the sports street by the subway, and at the bottom the old corner where the beggar lives.
+/// The ground is clear above the hills, where the sky (town/map/sky-morning or sky-evening) and its clouds (cloud-1 to
+/// cloud-3) show; town/map/evening is laid over the map in the evening, town/map/mission-mark stands above a building,
+/// and town/map/night fills the night window.
 /// </summary>
 public static class MapLayout
 {
     public const float Width = 1280;
     public const float Height = 3200;
+
+    /// <summary>The ground's tiles from the top down, each the map's width and <see cref="TileHeight"/> tall.</summary>
+    public static readonly string[] Ground = ["town/map/ground-1", "town/map/ground-2", "town/map/ground-3", "town/map/ground-4"];
+
+    public const float TileHeight = 800;
 
     /// <summary>How far the map scrolls: from its top edge at the canvas top to its bottom edge at the canvas bottom.</summary>
     public const float ScrollRange = Height - Canvas.Height;
@@ -60,7 +68,7 @@ public static class MapLayout
 
         [eTOWNBUILDING.Bank] = On(TownHall, 150, 260, 250),
         [eTOWNBUILDING.PoliceOffice] = On(TownHall, 400, 220, 230),
-        [eTOWNBUILDING.Hospital] = On(TownHall, 660, 260, 270),
+        [eTOWNBUILDING.Hospital] = On(TownHall, 660, 260, 250),
         [eTOWNBUILDING.JewelShop] = On(TownHall, 905, 200, 220),
         [eTOWNBUILDING.RealEstate] = On(TownHall, 1140, 230, 230),
 
@@ -77,10 +85,61 @@ public static class MapLayout
         [eTOWNBUILDING.SportShop] = On(OldCorner, 1140, 230, 230),
     };
 
+    // The blank board on each picture, in its pixels, where the building's name is written.
+    static readonly Dictionary<eTOWNBUILDING, (float Left, float Right, float Top, float Bottom)> Boards = new()
+    {
+        [eTOWNBUILDING.AmusementPark] = Pixels(116, 244, 270, 294),
+        [eTOWNBUILDING.Aquarium] = Pixels(96, 224, 110, 134),
+        [eTOWNBUILDING.ArtMuseum] = Pixels(34, 194, 104, 128),
+        [eTOWNBUILDING.Bank] = Pixels(56, 204, 112, 136),
+        [eTOWNBUILDING.BattingCenter] = Pixels(52, 188, 60, 84),
+        [eTOWNBUILDING.BeggarHouse] = Pixels(36, 164, 104, 124),
+        [eTOWNBUILDING.BoxingGym] = Pixels(41, 189, 144, 170),
+        [eTOWNBUILDING.Bulgogi] = Pixels(40, 180, 114, 142),
+        [eTOWNBUILDING.Cavern] = Pixels(62, 198, 128, 150),
+        [eTOWNBUILDING.CoffeeShop] = Pixels(36, 184, 94, 122),
+        [eTOWNBUILDING.ComicBookCafe] = Pixels(36, 184, 104, 132),
+        [eTOWNBUILDING.ConvenienceStore] = Pixels(36, 184, 80, 108),
+        [eTOWNBUILDING.EVChargingStation] = Pixels(46, 194, 30, 54),
+        [eTOWNBUILDING.Fitness] = Pixels(46, 194, 146, 172),
+        [eTOWNBUILDING.Fortune] = Pixels(37, 173, 126, 150),
+        [eTOWNBUILDING.Hanjeungmak] = Pixels(122, 244, 124, 146),
+        [eTOWNBUILDING.Hospital] = Pixels(56, 204, 152, 178),
+        [eTOWNBUILDING.Hotdog] = Pixels(34, 186, 84, 112),
+        [eTOWNBUILDING.IceCream] = Pixels(36, 184, 88, 116),
+        [eTOWNBUILDING.JewelShop] = Pixels(32, 168, 82, 106),
+        [eTOWNBUILDING.Mart] = Pixels(53, 217, 94, 124),
+        [eTOWNBUILDING.Park] = Pixels(126, 254, 126, 150),
+        [eTOWNBUILDING.Pharmacy] = Pixels(36, 184, 118, 146),
+        [eTOWNBUILDING.PlayGround] = Pixels(76, 204, 28, 50),
+        [eTOWNBUILDING.PoliceOffice] = Pixels(36, 184, 116, 142),
+        [eTOWNBUILDING.Ramen] = Pixels(36, 184, 76, 106),
+        [eTOWNBUILDING.RealEstate] = Pixels(41, 189, 92, 118),
+        [eTOWNBUILDING.River] = Pixels(136, 264, 136, 158),
+        [eTOWNBUILDING.School] = Pixels(88, 212, 112, 136),
+        [eTOWNBUILDING.SingingRoom] = Pixels(36, 184, 110, 138),
+        [eTOWNBUILDING.SportShop] = Pixels(41, 189, 108, 134),
+        [eTOWNBUILDING.Stadium] = Pixels(76, 204, 180, 204),
+        [eTOWNBUILDING.SubwayStation] = Pixels(52, 188, 28, 52),
+        [eTOWNBUILDING.TaekwondoGym] = Pixels(41, 189, 142, 168),
+        [eTOWNBUILDING.Wall] = Pixels(48, 192, 68, 88),
+        [eTOWNBUILDING.Zoo] = Pixels(96, 224, 130, 152),
+    };
+
+    static (float, float, float, float) Pixels(float left, float right, float top, float bottom) => (left, right, top, bottom);
+
     static Place On(float baseLine, float x, float width, float height) =>
         new(new(x, baseLine - height / 2), new(width, height));
 
     public static Place Of(eTOWNBUILDING building) => Places[building];
+
+    /// <summary>Where a building's name goes: the board of its picture, about the picture's centre, y up.</summary>
+    public static Rect BoardOf(eTOWNBUILDING building)
+    {
+        var (left, right, top, bottom) = Boards[building];
+        var size = Places[building].Size;
+        return new(new(left - size.X / 2, size.Y / 2 - bottom), new(right - left, bottom - top));
+    }
 
     /// <summary>A point of the ground picture as a position on a map node that is centred on the map, y up.</summary>
     public static Vector2 FromPixel(Vector2 pixel) => new(pixel.X - Width / 2, Height / 2 - pixel.Y);

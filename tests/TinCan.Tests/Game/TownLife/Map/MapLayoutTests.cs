@@ -22,12 +22,18 @@ public sealed class MapLayoutTests
             Assert.False(pair.Value.Overlaps(other.Value), $"{pair.Key} overlaps {other.Key}")));
     }
 
-    // The map draws each exterior at its place's size, so a picture of another shape would be squeezed.
+    // The map draws each exterior at its place's size, so a picture of another shape would be squeezed, and its name
+    // is written on the picture's board, which must hold a short name at a readable size.
     [Fact]
-    public void EveryBuildingHasAnExteriorOfItsPlacesSize() => Assert.All(Enum.GetValues<eTOWNBUILDING>(), type =>
+    public void EveryExteriorIsOfItsPlacesSizeWithRoomForItsName() => Assert.All(Enum.GetValues<eTOWNBUILDING>(), type =>
     {
         var picture = Assets.Shipped.Pictures.Find($"town/buildings/{type}");
         Assert.True(picture is not null, $"{type} has no exterior");
         Assert.Equal(MapLayout.Of(type).Size, picture.Size);
+
+        var board = MapLayout.BoardOf(type);
+        var whole = Rect.Around(Vector2.Zero, picture.Size);
+        Assert.True(whole.Contains(board.Min) && whole.Contains(board.Max), $"{type}'s board leaves its picture");
+        Assert.True(board.Size.X >= 120 && board.Size.Y >= 20, $"{type}'s board is too small for its name");
     });
 }
