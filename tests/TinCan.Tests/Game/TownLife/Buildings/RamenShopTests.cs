@@ -5,6 +5,7 @@ using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Look;
+using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Stats.Figure;
 using TinCan.Game.TownLife.Buildings.Ramen;
@@ -82,6 +83,7 @@ public sealed class RamenShopTests : BuildingTest
     public void HalfTheVisitsOpenWithAChatWhoseCardOpensAtOnceAndTheMenuComesAfterIt()
     {
         Launch();
+        var (cash, stats) = (DataMgr.Instance.Cash, Enum.GetValues<eSTAT>().Select(Stats.GetValue).ToArray());
         var (chats, plain) = (0, 0);
         for (int visit = 0; visit < 40 && (chats < 3 || plain < 3); visit++)
         {
@@ -102,6 +104,9 @@ public sealed class RamenShopTests : BuildingTest
             Game.Click("OnClickBack");
         }
         Assert.True(chats >= 3 && plain >= 3, $"{chats} chats and {plain} plain entries");
+        // Nothing bought, nothing granted: the meal is not served before it is ordered.
+        Assert.Equal(cash, DataMgr.Instance.Cash);
+        Assert.Equal(stats, Enum.GetValues<eSTAT>().Select(Stats.GetValue));
     }
 
     static string FirstLine(eEL1_ALBA alba) => ((DialogueLine)ConversationInfo.Instance.RamenOfRC.Get(alba)!.Entries[0]).Text;

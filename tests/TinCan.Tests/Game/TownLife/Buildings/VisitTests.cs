@@ -1,3 +1,4 @@
+using TinCan.Game.Core.Sound;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Economy.FirstDistrict;
@@ -116,21 +117,30 @@ public sealed class VisitTests : BuildingTest
         Assert.Equal(before.Zip(Meal.Values, (value, gain) => value + gain), Meal.Stats.Select(Stats.GetValue));
     }
 
-    [Fact]
-    public void LeavingTheNinthBuildingClosesTheMapAndStartsTheNight()
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(3, false)]
+    public void LeavingTheNinthBuildingClosesTheMapAtOnceAndStartsTheNight(int visitsBefore, bool night)
     {
-        Launch(save: PreparedSaves.TownVisits(8));
-        var clock = DataMgr.Instance._townTimeData;
+        Launch(save: PreparedSaves.TownVisits(visitsBefore));
+        var (clock, town) = (DataMgr.Instance._townTimeData, UIMgr.Instance._town);
+        PopupMgr.Instance.AddPopup(town);
         Enter();
         var pending = clock.TheEndOfNight;
-        Assert.True(clock.IsNight() && !clock.Countdown.IsRunning);
-        Assert.InRange(pending - Game.Clock.GetLocalNow().DateTime, TownTimeData.NightLength - TimeSpan.FromSeconds(1), TownTimeData.NightLength);
+        Assert.Equal(night, clock.IsNight());
+        Assert.False(clock.Countdown.IsRunning);
+        Assert.Null(Game.Music);
+        if (night)
+            Assert.InRange(pending - Game.Clock.GetLocalNow().DateTime, TownTimeData.NightLength - TimeSpan.FromSeconds(1), TownTimeData.NightLength);
         SkipAnyTalk();
 
         Game.Wait(10);
-        Game.Click("OnClickBack");
-        Assert.True(clock.Countdown.IsRunning && clock.TheEndOfNight > pending);
-        Assert.False(PopupMgr.Instance.IsContains(UIMgr.Instance._town));
+        Game.App.MakeCurrent();
+        ((TownBuilding)PopupMgr.Instance.TownsObj!).Close();
+        // In the same call: a go-to button that opens the map next must find it where it left it.
+        Assert.Equal(!night, PopupMgr.Instance.IsContains(town) && town._map.Active);
+        Assert.Equal(night, clock.Countdown.IsRunning && clock.TheEndOfNight > pending);
+        Assert.Equal(eBGSOUND.Town.ToString(), Game.Music);
     }
 
     void EnterWorkshop(Chore chore)
