@@ -8,6 +8,7 @@ public static partial class RichText
 {
     static readonly IReadOnlyDictionary<string, uint> NamedColors = new Dictionary<string, uint>(StringComparer.OrdinalIgnoreCase)
     {
+        ["aqua"] = 0x00FFFF,
         ["black"] = 0x000000,
         ["blue"] = 0x0000FF,
         ["brown"] = 0xA52A2A,

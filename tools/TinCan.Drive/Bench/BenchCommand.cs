@@ -39,6 +39,7 @@ public static class BenchCommand
         figures[SoundStart] = SoundTiming.SlowestStartMilliseconds();
         figures[AudioBuffer] = buffer;
         foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
+        foreach (var (name, value) in EngineScenes.Measure()) Console.WriteLine($"{name} {value:0.###}");
     }
 
     static Dictionary<string, double> MeasureWindow()

@@ -14,6 +14,9 @@ public sealed class TextTests : StageTest
         [new("a", Color.Hex(0xFF0000)), new("b", Color.Hex(0x00FF00), 30, Bold: true), new("c", Color.Hex(0xFF0000)), new("d")],
         RichText.Parse("<color=red>a<size=30><color=#00FF00><b>b</b></color></size>c</color>d"));
 
+    [Fact]
+    public void AquaIsAColourName() => Assert.Equal([new("sea", Color.Hex(0x00FFFF))], RichText.Parse("<color=aqua>sea</color>"));
+
     [Theory]
     [InlineData("one two three four five six", 200, 80, true)]
     [InlineData("깡통 하나로 거리를 전부 사겠어", 200, 80, true)]
