@@ -1,3 +1,5 @@
+using TinCan.Engine.Widgets;
+
 namespace TinCan.Engine.Animation;
 
 /// <summary>Plays clips on its node, starting with the first. Each showing starts the current clip over.</summary>
@@ -6,12 +8,13 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     // What the current clip moves, and the pose each moves from. A crowd's animators are walked in every frame, so this is
     // an array made once, as long as the longest clip, rather than a list that would be one more object to fetch; and it is
     // made first, to lie in memory right after the animator.
-    readonly (Track Track, Node Target, Vector2 RestPose)[] playing =
-        new (Track, Node, Vector2)[clips.Max(clip => clip.Tracks.Length)];
+    readonly (Track Track, Node Target, Posture RestPose)[] playing =
+        new (Track, Node, Posture)[clips.Max(clip => clip.Tracks.Length)];
     readonly Dictionary<string, Node> bound = [];
     readonly Dictionary<string, Action> handlers = [];
     readonly List<(string Parameter, bool? Flag, string? From, string To)> transitions = [];
     readonly HashSet<string> flags = [];
+    readonly List<string> triggers = [];
     Clip clip = clips[0];
     int playingCount, nextEvent, playCount;
 
@@ -28,7 +31,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
 
     public bool IsFinished => !clip.Loops && Elapsed >= clip.Duration;
 
-    Span<(Track Track, Node Target, Vector2 RestPose)> Playing => playing.AsSpan(0, playingCount);
+    Span<(Track Track, Node Target, Posture RestPose)> Playing => playing.AsSpan(0, playingCount);
 
     /// <summary>Lets clips address a node that is not a group of a puppet.</summary>
     public Animator Bind(string name, Node target)
@@ -58,15 +61,14 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         return this;
     }
 
+    /// <summary>Sets a trigger, which waits until a transition from the current clip takes it, or it is reset.</summary>
     public void SetTrigger(string trigger)
     {
-        foreach (var (parameter, flag, from, to) in transitions)
-        {
-            if (parameter != trigger || flag is not null || (from ?? Current) != Current) continue;
-            Play(to);
-            return;
-        }
+        if (!triggers.Contains(trigger)) triggers.Add(trigger);
+        TakeTriggers();
     }
+
+    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
 
     public void SetFlag(string flag, bool value)
     {
@@ -78,7 +80,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     /// <summary>Starts a clip, from its beginning or from some way in. Events before that moment are passed over.</summary>
     public void Play(string name, float from = 0)
     {
-        foreach (var (track, target, rest) in Playing) Write(target, track.Drives, rest);
+        foreach (var (track, target, rest) in Playing) Write(target, track, rest);
         playingCount = 0;
         clip = Find(name);
         (Elapsed, nextEvent) = (from, 0);
@@ -90,6 +92,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
             playing[playingCount++] = (track, target, Read(target, track.Drives));
         }
         Pose();
+        TakeTriggers();
     }
 
     protected override void OnShow() => Play(Current);
@@ -117,20 +120,28 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         FollowFlags();
     }
 
-    static Vector2 Read(Node target, Track.Property property) => property switch
+    static Posture Read(Node target, Track.Property property) => property switch
     {
-        Track.Property.Position => target.Position,
-        Track.Property.Rotation => new(target.Rotation),
-        Track.Property.Scale => target.Scale,
-        _ => new(target.Alpha),
+        Track.Property.Position => new(new Vector4(target.Position, 0, 0)),
+        Track.Property.Rotation => new(new(target.Rotation)),
+        Track.Property.Scale => new(new(target.Scale, 0, 0)),
+        Track.Property.Alpha => new(new(target.Alpha)),
+        Track.Property.Tint => new(new(target.Tint.R, target.Tint.G, target.Tint.B, target.Tint.A)),
+        _ => new(default, (target as Image)?.Path),
     };
 
-    static void Write(Node target, Track.Property property, Vector2 value)
+    static void Write(Node target, Track track, Posture pose)
     {
-        if (property == Track.Property.Position) target.Position = value;
-        else if (property == Track.Property.Rotation) target.Rotation = value.X;
-        else if (property == Track.Property.Scale) target.Scale = value;
-        else target.Alpha = value.X;
+        var value = pose.Value;
+        switch (track.Drives)
+        {
+            case Track.Property.Position: target.Position = new(value.X, value.Y); break;
+            case Track.Property.Rotation: target.Rotation = value.X; break;
+            case Track.Property.Scale: target.Scale = new(value.X, value.Y); break;
+            case Track.Property.Alpha: target.Alpha = value.X; break;
+            case Track.Property.Tint: target.Tint = new(value.X, value.Y, value.Z, value.W); break;
+            default: ((Image)target).Path = pose.Picture; break;
+        }
     }
 
     void Pose()
@@ -138,8 +149,27 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         foreach (var (track, target, rest) in Playing)
         {
             var value = track.ValueAt(Elapsed);
-            bool adds = track.Drives is Track.Property.Position or Track.Property.Rotation;
-            Write(target, track.Drives, adds ? rest + value : rest * value);
+            var pose = track.Drives switch
+            {
+                Track.Property.Position or Track.Property.Rotation => new Posture(rest.Value + value),
+                Track.Property.Frame => new Posture(value, track.Frames[(int)value.X]),
+                _ => new Posture(rest.Value * value),
+            };
+            Write(target, track, pose);
+        }
+    }
+
+    void TakeTriggers()
+    {
+        for (int i = 0; i < triggers.Count; i++)
+        {
+            foreach (var (parameter, flag, from, to) in transitions)
+            {
+                if (parameter != triggers[i] || flag is not null || (from ?? Current) != Current) continue;
+                triggers.RemoveAt(i);
+                Play(to);
+                return;
+            }
         }
     }
 
@@ -173,6 +203,9 @@ public sealed class Animator(params Clip[] clips) : Behaviour
             if (candidate.Name == name) return candidate;
         throw new ArgumentException($"{Node} has no clip {name}.");
     }
+
+    /// <summary>A property's value, with the picture that a frame list shows.</summary>
+    readonly record struct Posture(Vector4 Value, string? Picture = null);
 
     Node Target(string name) => name == Clip.Self ? Node
         : bound.GetValueOrDefault(name)

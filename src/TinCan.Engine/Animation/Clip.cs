@@ -38,6 +38,18 @@ public sealed record Clip(string Name, float Duration, bool Loops = false)
 
     public Clip Fade(string target, params (float Time, float Alpha)[] keys) => Add(target, Track.Property.Alpha, keys);
 
+    /// <summary>Multiplies a target's tint by a colour that changes with the keys.</summary>
+    public Clip Tint(string target, params (float Time, Color Color)[] keys) => Add(target, Track.Property.Tint,
+        keys.Select(key => (key.Time, new Vector4(key.Color.R, key.Color.G, key.Color.B, key.Color.A))));
+
+    /// <summary>Shows one picture after another on an image, evenly over the clip, each for as long as the rest.</summary>
+    public Clip Frames(string target, params string[] pictures) => this with
+    {
+        Tracks = Tracks.Add(new(target, Track.Property.Frame, Ease.Linear,
+            [.. pictures.Select((_, i) => (Duration * i / pictures.Length, new Vector4(i)))])
+        { Frames = pictures }),
+    };
+
     /// <summary>Turns a target from one angle to another and back, once over the clip.</summary>
     public Clip Swing(string target, float from, float to) => Rotate(target, (0, from), (Duration / 2, to), (Duration, from));
 
@@ -52,8 +64,11 @@ public sealed record Clip(string Name, float Duration, bool Loops = false)
     public Clip Event(float time, string name) => this with { Events = [.. Events.Add((time, name)).OrderBy(e => e.Item1)] };
 
     Clip Add(string target, Track.Property property, (float Time, float Value)[] keys) =>
-        Add(target, property, keys.Select(key => (key.Time, new Vector2(key.Value))));
+        Add(target, property, keys.Select(key => (key.Time, new Vector4(key.Value))));
 
     Clip Add(string target, Track.Property property, IEnumerable<(float, Vector2)> keys) =>
+        Add(target, property, keys.Select(key => (key.Item1, new Vector4(key.Item2, 0, 0))));
+
+    Clip Add(string target, Track.Property property, IEnumerable<(float, Vector4)> keys) =>
         this with { Tracks = Tracks.Add(new(target, property, Ease, [.. keys])) };
 }

@@ -49,4 +49,48 @@ public sealed class AnimatorTests : StageTest
             0,
             50);
     }
+
+    [Fact]
+    public void ATriggerWaitsForAClipThatTakesItUnlessItIsResetFirst()
+    {
+        var animator = Root.Attach(new Animator(
+                new("idle", 1, Loops: true), new Clip("swing", 0.5f) { Next = "idle" }, new("hurt", 1))
+            .OnTrigger("Swing", "swing", from: "idle").OnTrigger("Hit", "hurt", from: "idle"));
+        animator.SetTrigger("Swing");
+        animator.SetTrigger("Hit");
+        Assert.Equal("swing", animator.Current);
+        Step(40);
+        Assert.Equal("hurt", animator.Current);
+
+        animator.Play("swing");
+        animator.SetTrigger("Hit");
+        animator.ResetTrigger("Hit");
+        Step(40);
+        Assert.Equal("idle", animator.Current);
+    }
+
+    [Fact]
+    public void AFrameListShowsEachPictureInTurnRaisesItsEventsAndTintsTheFigure()
+    {
+        var image = Root.Add(new Image("core/icons/cash"));
+        var animator = image.Attach(new Animator(
+                new Clip("blink", 0.3f)
+                    .Frames(Clip.Self, "core/icons/ad", "core/icons/arrow", "core/icons/check")
+                    .Tint(Clip.Self, (0, Color.White), (0.3f, new Color(1, 0, 0)))
+                    .Event(0.2f, "Landed"),
+                new("rest", 1))
+            .On(() => Calls.Add($"landed on {image.Path}"), "Landed"));
+        var seen = new List<string?>();
+        for (int i = 0; i < 18; i += 6)
+        {
+            seen.Add(image.Path);
+            Step(6);
+        }
+        Assert.Equal(["core/icons/ad", "core/icons/arrow", "core/icons/check"], seen);
+        AssertCalls("landed on core/icons/check");
+        Assert.True(image.Tint.G < 0.1f);
+
+        animator.Play("rest");
+        Assert.Equal(("core/icons/cash", Color.White), (image.Path, image.Tint));
+    }
 }
