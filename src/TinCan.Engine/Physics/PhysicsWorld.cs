@@ -15,7 +15,7 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
 
     public Vector2 Gravity { get => World.Gravity.ToEngine(); set => World.Gravity = value.ToAether(); }
 
-    internal World World { get; } = new(gravity.ToAether());
+    internal World World { get; } = NewWorld(gravity);
 
     void IStepped.Step()
     {
@@ -28,6 +28,15 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
             if (body.IsAwake && other.IsAwake) body.Touch(other);
         }
         begun.Clear();
+    }
+
+    // The library's continuous pass, which keeps a fast body from passing through a fixed one, allocates in every step. The
+    // bodies here walk and tumble, a small share of their size in a step; whatever flies fast is moved by code and met by
+    // colliders, which look along the whole way it went.
+    static World NewWorld(Vector2 gravity)
+    {
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        return new(gravity.ToAether());
     }
 
     /// <summary>The world that a node's bodies belong to: the nearest one above it.</summary>
