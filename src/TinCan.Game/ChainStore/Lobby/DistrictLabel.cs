@@ -1,33 +1,34 @@
 namespace TinCan.Game.ChainStore.Lobby;
 
-/// <summary>A district's number and name on the map, with a flag once it is conquered.</summary>
+/// <summary>A district's number over its name on the map, with a flag beside the number once it is conquered.</summary>
 public sealed class DistrictLabel : Node
 {
     static readonly TextFormat NameStyle = TextStyle.Outlined with { Size = 16, MinSize = 14, OutlineWidth = 2.5f };
+    static readonly TextFormat NumberStyle = TextStyle.Light with { Size = 14, MinSize = 14 };
 
     /// <summary>Moves the names of crowded or oddly shaped districts off their neighbours'.</summary>
     static readonly Dictionary<int, Vector2> Nudges = new()
     {
-        [1] = new(20, 6),
+        [1] = new(16, 4),
         [3] = new(-6, 10),
-        [7] = new(0, 8),
-        [9] = new(4, -2),
+        [7] = new(0, 6),
         [10] = new(4, -4),
-        [12] = new(0, 4),
-        [18] = new(-14, 4),
-        [19] = new(26, 10),
+        [18] = new(-10, 2),
+        [19] = new(24, 12),
         [20] = new(-10, 0),
         [21] = new(-4, -14),
     };
 
+    readonly Node number;
     readonly Label name;
-    readonly Image flag = new Image("chain-store/map/flag").At(-4, 22).Scaled(0.72f);
+    readonly Image flag = new Image("chain-store/map/flag").At(22, 20).Scaled(0.72f);
 
     public DistrictLabel(int district, Vector2 middle)
     {
         District = district;
         Position = middle + Nudges.GetValueOrDefault(district);
-        name = Add(new Label(NameStyle, $"{district}. {Loc.Get("District" + district)}") { Wraps = false });
+        number = Add(Plates.Badge(new Label(NumberStyle, $"{district}") { Wraps = false }, Palette.Plate).At(0, 10));
+        name = Add(new Label(NameStyle, Loc.Get("District" + district)) { Wraps = false }.At(0, -10));
         Add(flag);
     }
 
@@ -36,6 +37,6 @@ public sealed class DistrictLabel : Node
     public void SetState(bool conquered, bool open)
     {
         flag.Active = conquered;
-        name.Alpha = open ? 1 : 0.75f;
+        number.Alpha = name.Alpha = open ? 1 : 0.8f;
     }
 }

@@ -8,7 +8,7 @@ public sealed class SeoulDistrictBtn : Button
     const float Lift = 5;
 
     static readonly Color Conquered = new(1, 0.74f, 0.74f);
-    static readonly Color Ahead = new(0.86f, 0.85f, 0.83f);
+    static readonly Color Ahead = new(0.8f, 0.84f, 0.88f);
 
     readonly Image shape;
     readonly IReadOnlyList<Vector2> outline;

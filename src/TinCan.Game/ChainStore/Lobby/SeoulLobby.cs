@@ -27,7 +27,7 @@ public sealed class SeoulLobby : Node
         this.Holding(
             new Image("chain-store/lobby/backdrop"),
             trs_map,
-            new Ribbon(Loc.Get("CSLobbyTitle"), leastWidth: 340).AtPixel(418, 44),
+            new Ribbon(Loc.Get("CSLobbyTitle"), leastWidth: 340).AtPixel(210, 44),
             new ChainStoreLife().AtPixel(1050, 40),
             Buttons.Close(_chainStoreUI.Close, "OnClickBack").AtPixel(1242, 40),
             new Column(16)
