@@ -33,6 +33,11 @@ public sealed class InputRouter(Stage stage)
 
     internal List<Vector2> NewTouches { get; } = [];
 
+    internal List<Vector2> EndedTouches { get; } = [];
+
+    /// <summary>The wheel's steps in this frame that no list took.</summary>
+    internal float WheelSteps { get; private set; }
+
     internal List<Key> NewKeys { get; } = [];
 
     internal List<Key> LiftedKeys { get; } = [];
@@ -57,7 +62,11 @@ public sealed class InputRouter(Stage stage)
     public void MouseLeft() => (mouse, mouseMoved) = (null, true);
 
     /// <param name="steps">Positive towards the end of the content.</param>
-    public void Wheel(Vector2 point, float steps) => events.Enqueue(() => ScrollViewAround(HitTest(point))?.ScrollBySteps(steps));
+    public void Wheel(Vector2 point, float steps) => events.Enqueue(() =>
+    {
+        if (ScrollViewAround(HitTest(point)) is { } view) view.ScrollBySteps(steps);
+        else WheelSteps += steps;
+    });
 
     /// <param name="repeat">Whether the system is repeating a held key, which only deletes in a text field.</param>
     public void KeyDown(Key key, bool repeat = false) => events.Enqueue(() => Strike(key, repeat));
@@ -91,6 +100,9 @@ public sealed class InputRouter(Stage stage)
     internal void Dispatch()
     {
         NewTouches.Clear();
+        EndedTouches.Clear();
+        WheelSteps = 0;
+        foreach (var pointer in Pointers) pointer.Moved = Vector2.Zero;
         NewKeys.Clear();
         LiftedKeys.Clear();
         if (Focus is { IsVisible: false }) Focus = null;
@@ -138,7 +150,11 @@ public sealed class InputRouter(Stage stage)
         if (MayOverrun && IsOnCover(hit)) return;
         overrunEnd = hit is null ? stage.Frame + OverrunFrames : 0;
         if (hit != Focus) Focus?.EndEditing();
-        if (hit is null) NewTouches.Add(point);
+        if (hit is null)
+        {
+            NewTouches.Add(point);
+            pointer.OnScene = true;
+        }
         else if ((hit is Control { Interactable: true } control ? control : ScrollViewAround(hit)) is { IsPressed: false } taker)
             Capture(pointer, taker);
     }
@@ -147,6 +163,7 @@ public sealed class InputRouter(Stage stage)
     {
         if (Find(id) is not { } pointer) return;
         (pointer.Delta, pointer.Position) = (point - pointer.Position, point);
+        pointer.Moved += pointer.Delta;
         if (pointer.Owner is { KeepsDrag: false } or ScrollView { CanScroll: false }
             && ScrollViewAround(pointer.Owner) is { IsPressed: false } view && view.Travel(pointer) > DragThreshold)
         {
@@ -160,6 +177,7 @@ public sealed class InputRouter(Stage stage)
     {
         if (Find(id) is not { } pointer) return;
         Pointers.Remove(pointer);
+        if (pointer.OnScene) EndedTouches.Add(pointer.Position);
         var control = pointer.Owner;
         Release(pointer);
         if (mayClick && control is { Interactable: true } && HitTest(pointer.Position) == control) control.OnClick();

@@ -12,6 +12,12 @@ public sealed class Pointer(long id, Vector2 start)
     /// <summary>How far the last move went.</summary>
     public Vector2 Delta { get; internal set; }
 
+    /// <summary>How far it went in this frame, over all its moves.</summary>
+    public Vector2 Moved { get; internal set; }
+
+    /// <summary>Whether it came down on the scene rather than on a widget.</summary>
+    internal bool OnScene { get; set; }
+
     /// <summary>The control that has captured this pointer and hears of its moves and its release.</summary>
     internal Control? Owner { get; set; }
 }

@@ -9,6 +9,12 @@ public static class Touches
     /// <summary>The canvas points of the touches that began in this frame and that no widget took.</summary>
     public static IReadOnlyList<Vector2> Began => IsRepeatStep ? [] : Stage.Current.Input.NewTouches;
 
+    /// <summary>Where the touches that began on the scene were when they ended in this frame, lifted or lost.</summary>
+    public static IReadOnlyList<Vector2> Ended => IsRepeatStep ? [] : Stage.Current.Input.EndedTouches;
+
+    /// <summary>The wheel's steps in this frame that no list took, positive towards the player.</summary>
+    public static float Wheel => IsRepeatStep ? 0 : Stage.Current.Input.WheelSteps;
+
     /// <summary>Every pointer that is down.</summary>
     public static IReadOnlyList<Pointer> Current => Stage.Current.Input.Pointers;
 

@@ -2,6 +2,11 @@ namespace TinCan.Engine.Scene;
 
 public partial class Node
 {
+    List<Node>? sorted;
+    int sortingOrder;
+    float depth;
+    bool ordersChildren;
+
     /// <summary>Multiplies the colours of this node and all under it.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -15,6 +20,28 @@ public partial class Node
 
     /// <summary>Draws lower children in front of higher ones, for figures that stand on the same ground.</summary>
     public bool SortsByDepth { get; set; }
+
+    /// <summary>Among siblings, a higher order is drawn in front and hit first, whatever the order they were added in.</summary>
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            sortingOrder = value;
+            Parent?.ordersChildren = true;
+        }
+    }
+
+    /// <summary>Among siblings of one sorting order, the deeper is drawn behind.</summary>
+    public float Depth
+    {
+        get => depth;
+        set
+        {
+            depth = value;
+            Parent?.ordersChildren = true;
+        }
+    }
 
     internal Overlay? LiftedTo { get; set; }
 
@@ -43,7 +70,7 @@ public partial class Node
 
     internal virtual void RenderChildren(Painter painter)
     {
-        foreach (var child in children)
+        foreach (var child in DrawOrder())
             if (child.IsVisible && child.LiftedTo is null) child.Render(painter);
     }
 
@@ -59,10 +86,27 @@ public partial class Node
 
     internal virtual Node? HitChildren(Vector2 point)
     {
-        for (int i = children.Count - 1; i >= 0; i--)
-            if (children[i] is { IsVisible: true, LiftedTo: null } child && child.HitTest(point) is { } hit) return hit;
+        var order = DrawOrder();
+        for (int i = order.Count - 1; i >= 0; i--)
+            if (order[i] is { IsVisible: true, LiftedTo: null } child && child.HitTest(point) is { } hit) return hit;
         return null;
     }
+
+    // The children in the order they are drawn: as added, unless some were given a sorting order or a depth. The list is
+    // kept and sorted again each time, stably, so that equals keep the order they were added in.
+    List<Node> DrawOrder()
+    {
+        if (!ordersChildren) return children;
+        sorted ??= [];
+        sorted.Clear();
+        sorted.AddRange(children);
+        for (int i = 1; i < sorted.Count; i++)
+            for (int j = i; j > 0 && DrawsAfter(sorted[j - 1], sorted[j]); j--)
+                (sorted[j - 1], sorted[j]) = (sorted[j], sorted[j - 1]);
+        return sorted;
+    }
+
+    static bool DrawsAfter(Node a, Node b) => a.sortingOrder != b.sortingOrder ? a.sortingOrder > b.sortingOrder : a.depth < b.depth;
 
     // An insertion sort: stable, free of allocation, and quick on an order that barely changes between frames.
     void SortByDepth()
