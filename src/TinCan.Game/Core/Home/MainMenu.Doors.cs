@@ -11,9 +11,19 @@ public sealed partial class MainMenu
 
     public void OpenEmptyLot3() => EnterDistrict(eELTYPE.LasVegas);
 
-    public void OpenTown() => Popups.Instance.ShowNotOpenYet();
+    /// <summary>Shows the town map in place of the main screen.</summary>
+    public void OpenTown()
+    {
+        var ui = UIMgr.Instance;
+        PopupMgr.Instance.AddPopup(ui._town);
+        ui._mainTopbar.SetPlaceText("Town");
+        ui._beggarUI.DisappearBeggar();
+        SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Town);
+        Hide();
+    }
 
-    public void OpenTownAtNight() => Popups.Instance.ShowNotOpenYet();
+    /// <summary>At night the town sleeps: its button shows how long until dawn.</summary>
+    public void OpenTownAtNight() => UIMgr.Instance._townTime.OpenNightWindow();
 
     public void OpenRealEstate() => Popups.Instance.ShowNotOpenYet();
 

@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.TownClock;
 using TinCan.Game.TownLife.Map;
 
 namespace TinCan.Game.Core.Managers;
@@ -5,4 +6,5 @@ namespace TinCan.Game.Core.Managers;
 public sealed partial class UIMgr
 {
     public readonly Town _town = new();
+    public readonly TownTime _townTime = new();
 }
