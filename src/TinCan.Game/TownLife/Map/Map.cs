@@ -7,6 +7,9 @@ namespace TinCan.Game.TownLife.Map;
 public sealed class Map : Node
 {
     const float MissionCheckSeconds = 2;
+
+    // A page keeps a strip of the last screen in view, so that the eye can follow the jump.
+    const float PageStep = Canvas.Height - 160, ArrowSpeed = 1100;
     static readonly Color EveningClouds = new(1, 0.8f, 0.65f);
 
     readonly ScrollView _viewport;
@@ -49,6 +52,14 @@ public sealed class Map : Node
     protected override void OnUpdate()
     {
         if (_checkTime.Tick()) CheckMission();
+        if (PopupMgr.Instance.IsPeek() == Parent) ScrollByKeys();
+    }
+
+    void ScrollByKeys()
+    {
+        float step = (Touches.KeyWentDown(Key.PageDown) ? PageStep : 0) - (Touches.KeyWentDown(Key.PageUp) ? PageStep : 0)
+            + ((Touches.IsKeyHeld(Key.Down) ? 1 : 0) - (Touches.IsKeyHeld(Key.Up) ? 1 : 0)) * ArrowSpeed * Time.DeltaTime;
+        if (step != 0) _viewport.Offset = Math.Clamp(_viewport.Offset + step, 0, MapLayout.ScrollRange);
     }
 
     // A property bought for the first time leaves its mission's mana to be collected in the mission list.
