@@ -24,6 +24,7 @@ public static partial class Gallery
         .. Stats(),
         .. TownBuildings(),
         .. ChainStore(),
+        .. Town(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

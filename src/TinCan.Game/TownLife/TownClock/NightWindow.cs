@@ -18,7 +18,7 @@ public sealed class NightWindow : Dialog
             Plates.Dark(new Row(16) { new Label(TextStyle.Light, Loc.Get("TownDawnIn")) { Wraps = false }, txt_nightTimer }),
             new Row(24)
             {
-                Buttons.Ad("WakeUpWithAds", townTime.OnClickWakeUpWithAds, "OnClickWakeUpWithAds"),
+                Buttons.Ad("WakeUpWithAds", townTime.OnClickWakeUpWithAds, "OnClickWakeUpWithAds").Sized(260, 82),
                 ManaButton("WakeUpWithMana", townTime.OnClickWakeUpWithMana, "OnClickWakeUpWithMana"),
             },
         };
