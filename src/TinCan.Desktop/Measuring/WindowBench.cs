@@ -29,6 +29,7 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         Report("rss_mb", Environment.WorkingSet / 1048576.0);
         rush.Enabled = false;
         MeasureLobby();
+        MeasureTown();
         Open(eELTYPE.EmptyLot);
         MeasureHidden();
         app.Quit();
@@ -102,6 +103,25 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         Play(1);
         if (PopupMgr.Instance.IsPeek() is Conversation chat) chat.OnClickSkip();
         Play(SecondsToSettle);
+        MeasureScreen("lobby", "The lobby is not on screen, or the beggar says nothing.",
+            () => PopupMgr.Instance.IsPeek() is TownBuilding && UIMgr.Instance._beggarUI._monologue.IsVisible);
+    }
+
+    // The town map on its own, swept from end to end.
+    void MeasureTown()
+    {
+        PopupMgr.Instance.PopupClean();
+        var town = UIMgr.Instance._town;
+        UIMgr.Instance._mainMenu.OpenTown();
+        var scroll = town._map.Attach(new MapScroll(town._map));
+        Play(SecondsToSettle);
+        MeasureScreen("town", "A window covers the town map.", () => PopupMgr.Instance.IsPeek() == town);
+        scroll.Enabled = false;
+    }
+
+    /// <summary>Reports the frames of the screen on top as "NAME_frame_ms" and the like, if it is still on top after them.</summary>
+    void MeasureScreen(string name, string fault, Func<bool> isOnScreen)
+    {
         const int count = Rounds * FramesPerRound;
         List<double> frames = new(count), steps = new(count);
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -112,12 +132,11 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
             steps.Add(step);
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        if (PopupMgr.Instance.IsPeek() is not TownBuilding || !UIMgr.Instance._beggarUI._monologue.IsVisible)
-            throw new InvalidOperationException("The lobby is not on screen, or the beggar says nothing.");
-        Report("lobby_frame_ms", Percentile(frames, 50));
-        Report("lobby_frame_p99_ms", Percentile(frames, 99));
-        Report("lobby_step_ms", Percentile(steps, 50));
-        Report("lobby_alloc_bytes_per_frame", (double)allocated / count);
+        if (!isOnScreen()) throw new InvalidOperationException(fault);
+        Report(name + "_frame_ms", Percentile(frames, 50));
+        Report(name + "_frame_p99_ms", Percentile(frames, 99));
+        Report(name + "_step_ms", Percentile(steps, 50));
+        Report(name + "_alloc_bytes_per_frame", (double)allocated / count);
     }
 
     void MeasureHidden()

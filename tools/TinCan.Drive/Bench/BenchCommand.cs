@@ -13,6 +13,7 @@ public static class BenchCommand
     static readonly string[] Names =
     [
         "floor_ms", "frame_ms", "frame_p99_ms", "frame_to_floor", "step_ms", "alloc_bytes_per_frame",
+        "town_frame_ms", "town_frame_p99_ms", "town_step_ms", "town_alloc_bytes_per_frame",
         OpenScreen, Flush, FirstFrame, "rss_mb", "hidden_cpu_percent", SoundStart, AudioBuffer,
         "lobby_frame_ms", "lobby_frame_p99_ms", "lobby_step_ms", "lobby_alloc_bytes_per_frame",
     ];

@@ -7,7 +7,7 @@ public sealed class WakeUpEarlyPopup : Dialog
     {
         new Image("town/clock/alarm", 150),
         new Label(TextStyle.Body, Loc.Get("WakeUpEarlyText")),
-        new Row { Buttons.Plain("Cancel", Close), NightWindow.ManaButton("WakeUpWithMana", OnClickWakeUp, "OnClickWakeUp") },
+        new Row { Buttons.Plain("Cancel", Close), NightWindow.ManaButton("WakeUpTomorrow", OnClickWakeUp, "OnClickWakeUp") },
     };
 
     public void OnClickWakeUp() => UIMgr.Instance._townTime.OnClickWakeUpWithMana();
