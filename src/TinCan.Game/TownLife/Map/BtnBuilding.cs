@@ -7,11 +7,12 @@ namespace TinCan.Game.TownLife.Map;
 public sealed class BtnBuilding : PictureButton
 {
     static readonly Color Visited = new(0.5f, 0.5f, 0.5f);
+    static readonly TextFormat BoardText = TextStyle.SmallCaption with { Size = 20, MinSize = 15 };
     const float PulseGrowth = 0.05f, PulseSpeed = 0.15f, PulseFade = 0.6f;
 
     readonly Town _town;
     readonly Node img_this;
-    readonly Box _sign;
+    readonly Node _sign;
     bool pulsing, growing;
 
     public BtnBuilding(eTOWNBUILDING buildingType, Town town)
@@ -21,7 +22,9 @@ public sealed class BtnBuilding : PictureButton
         img_this = Children[^1];
         var place = MapLayout.Of(buildingType);
         Position = MapLayout.FromPixel(place.Centre);
-        _sign = Add(Sign(buildingType).At(0, -place.Size.Y / 2 - 10));
+        _sign = NameBoards.Of(buildingType) is { } board
+            ? img_this.Add(BoardName(buildingType, board).At(board.CentreIn(place.Size)))
+            : Add(Plate(buildingType).At(0, -place.Size.Y / 2 - 10));
         Clicked += answer == Answer.Closed ? OnClickShutdown : OnClickBuilding;
         Interactable = answer != Answer.Scenery;
     }
@@ -101,6 +104,9 @@ public sealed class BtnBuilding : PictureButton
     static Node Exterior(eTOWNBUILDING building) =>
         new Image("town/buildings/" + building) { Size = MapLayout.Of(building).Size };
 
-    static Box Sign(eTOWNBUILDING building) =>
+    static Box Plate(eTOWNBUILDING building) =>
         Plates.Paper(new Label(TextStyle.SmallCaption, Loc.Get(building.ToString())) { Wraps = false }, 12, 2);
+
+    static Label BoardName(eTOWNBUILDING building, NameBoards.Board board) =>
+        new Label(BoardText, Loc.Get(building.ToString())) { Wraps = false }.Sized(board.Size.X - 8, board.Size.Y);
 }

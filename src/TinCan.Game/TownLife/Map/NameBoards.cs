@@ -1,0 +1,34 @@
+using TinCan.Game.TownLife.Data;
+
+namespace TinCan.Game.TownLife.Map;
+
+/// <summary>
+/// The board that a building's picture leaves blank for its name, in the picture's own pixels from its top left. A building
+/// without one carries its name on a plate at its feet.
+/// </summary>
+static class NameBoards
+{
+    public readonly record struct Board(float Left, float Right, float Top, float Bottom)
+    {
+        public Vector2 Size => new(Right - Left, Bottom - Top);
+
+        /// <summary>The board's middle, from the middle of a picture of the given size, y up.</summary>
+        public Vector2 CentreIn(Vector2 picture) => new((Left + Right - picture.X) / 2, (picture.Y - Top - Bottom) / 2);
+    }
+
+    static readonly Dictionary<eTOWNBUILDING, Board> Boards = new()
+    {
+        [eTOWNBUILDING.Ramen] = new(36, 184, 76, 106),
+        [eTOWNBUILDING.Bulgogi] = new(40, 180, 114, 142),
+        [eTOWNBUILDING.Hotdog] = new(34, 186, 84, 112),
+        [eTOWNBUILDING.IceCream] = new(36, 184, 88, 116),
+        [eTOWNBUILDING.CoffeeShop] = new(36, 184, 94, 122),
+        [eTOWNBUILDING.ComicBookCafe] = new(36, 184, 104, 132),
+        [eTOWNBUILDING.SingingRoom] = new(36, 184, 110, 138),
+        [eTOWNBUILDING.ConvenienceStore] = new(36, 184, 80, 108),
+        [eTOWNBUILDING.Mart] = new(53, 217, 94, 124),
+        [eTOWNBUILDING.Pharmacy] = new(36, 184, 118, 146),
+    };
+
+    public static Board? Of(eTOWNBUILDING building) => Boards.TryGetValue(building, out var board) ? board : null;
+}
