@@ -16,7 +16,10 @@ public sealed class TownTime
         data.DayBegan += ResetTime;
     }
 
+    /// <summary>The night window, built the first time a night is shown.</summary>
     public NightWindow _nightWindow => Popups.Instance.Get<NightWindow>();
+
+    bool HasNightWindow => PopupMgr.Instance.Windows.Any(window => window is NightWindow);
 
     /// <summary>Shows how long the night has left, over whatever is on screen.</summary>
     public void OpenNightWindow()
@@ -40,9 +43,9 @@ public sealed class TownTime
     public void ResetTime()
     {
         var ui = UIMgr.Instance;
-        PopupMgr.Instance.RemovePopup(_nightWindow);
-        if (PopupMgr.Instance.IsContains(ui._town)) ui._town.SetTimeUI();
-        if (!PopupMgr.Instance.IsContains(ui._town) && ui._emptyLot is null) ui._beggarUI.AppearBeggar();
+        if (HasNightWindow) PopupMgr.Instance.RemovePopup(_nightWindow);
+        if (ui.IsTownOpen) ui._town.SetTimeUI();
+        else if (ui._emptyLot is null) ui._beggarUI.AppearBeggar();
     }
 
     public void OnClickWakeUpWithAds() => RewardedAdsMgr.Instance.PlayAds(eADSTYPE.WakeUpEarly, OnAdsRewarded);
@@ -68,6 +71,7 @@ public sealed class TownTime
     void WakeUpEarly()
     {
         data.WakeUpEarly();
-        PopupMgr.Instance.RemovePopup(Popups.Instance.Get<WakeUpEarlyPopup>());
+        if (PopupMgr.Instance.Windows.FirstOrDefault(window => window is WakeUpEarlyPopup) is { } popup)
+            PopupMgr.Instance.RemovePopup(popup);
     }
 }
