@@ -18,16 +18,26 @@ static class NameBoards
 
     static readonly Dictionary<eTOWNBUILDING, Board> Boards = new()
     {
-        [eTOWNBUILDING.Ramen] = new(36, 184, 76, 106),
-        [eTOWNBUILDING.Bulgogi] = new(40, 180, 114, 142),
+        [eTOWNBUILDING.RealEstate] = new(41, 189, 92, 118),
+        [eTOWNBUILDING.PoliceOffice] = new(36, 184, 116, 142),
         [eTOWNBUILDING.Hotdog] = new(34, 186, 84, 112),
-        [eTOWNBUILDING.IceCream] = new(36, 184, 88, 116),
-        [eTOWNBUILDING.CoffeeShop] = new(36, 184, 94, 122),
-        [eTOWNBUILDING.ComicBookCafe] = new(36, 184, 104, 132),
-        [eTOWNBUILDING.SingingRoom] = new(36, 184, 110, 138),
         [eTOWNBUILDING.ConvenienceStore] = new(36, 184, 80, 108),
-        [eTOWNBUILDING.Mart] = new(53, 217, 94, 124),
+        [eTOWNBUILDING.TaekwondoGym] = new(41, 189, 142, 168),
+        [eTOWNBUILDING.BoxingGym] = new(41, 189, 144, 170),
+        [eTOWNBUILDING.ComicBookCafe] = new(36, 184, 104, 132),
+        [eTOWNBUILDING.Fitness] = new(46, 194, 146, 172),
+        [eTOWNBUILDING.Ramen] = new(36, 184, 76, 106),
+        [eTOWNBUILDING.IceCream] = new(36, 184, 88, 116),
         [eTOWNBUILDING.Pharmacy] = new(36, 184, 118, 146),
+        [eTOWNBUILDING.SingingRoom] = new(36, 184, 110, 138),
+        [eTOWNBUILDING.CoffeeShop] = new(36, 184, 94, 122),
+        [eTOWNBUILDING.Bulgogi] = new(40, 180, 114, 142),
+        [eTOWNBUILDING.Mart] = new(53, 217, 94, 124),
+        [eTOWNBUILDING.EVChargingStation] = new(46, 194, 30, 54),
+        [eTOWNBUILDING.Bank] = new(56, 204, 112, 136),
+        [eTOWNBUILDING.JewelShop] = new(32, 168, 82, 106),
+        [eTOWNBUILDING.Hospital] = new(56, 204, 172, 198),
+        [eTOWNBUILDING.SubwayStation] = new(52, 188, 28, 52),
     };
 
     public static Board? Of(eTOWNBUILDING building) => Boards.TryGetValue(building, out var board) ? board : null;
