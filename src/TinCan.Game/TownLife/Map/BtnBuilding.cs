@@ -11,7 +11,7 @@ public sealed class BtnBuilding : PictureButton
     const float PulseGrowth = 0.05f, PulseSpeed = 0.15f, PulseFade = 0.6f;
 
     readonly Town _town;
-    readonly Node img_this;
+    readonly Image img_this;
     readonly Node _sign;
     bool pulsing, growing;
 
@@ -19,7 +19,7 @@ public sealed class BtnBuilding : PictureButton
         : base(Exterior(buildingType), null, $"OnClickBuilding:{buildingType}")
     {
         (_buildingType, _town) = (buildingType, town);
-        img_this = Children[^1];
+        img_this = (Image)Children[0];
         var place = MapLayout.Of(buildingType);
         Position = MapLayout.FromPixel(place.Centre);
         _sign = NameBoards.Of(buildingType) is { } board

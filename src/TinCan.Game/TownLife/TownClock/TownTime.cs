@@ -27,7 +27,6 @@ public sealed class TownTime
         if (!data.IsNight()) return;
         UIMgr.Instance._mainMenu.SetTimeUI();
         PopupMgr.Instance.AddPopup(_nightWindow);
-        UIMgr.Instance._beggarUI.DisappearBeggar();
     }
 
     /// <summary>Counts the visit of a building; the beggar's own shack and the estate agent count for nothing.</summary>
@@ -45,7 +44,6 @@ public sealed class TownTime
         var ui = UIMgr.Instance;
         if (HasNightWindow) PopupMgr.Instance.RemovePopup(_nightWindow);
         if (ui.IsTownOpen) ui._town.SetTimeUI();
-        else if (ui._emptyLot is null) ui._beggarUI.AppearBeggar();
     }
 
     public void OnClickWakeUpWithAds() => RewardedAdsMgr.Instance.PlayAds(eADSTYPE.WakeUpEarly, OnAdsRewarded);

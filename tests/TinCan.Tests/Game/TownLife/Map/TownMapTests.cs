@@ -109,7 +109,7 @@ public sealed class TownMapTests : IDisposable
 
         Assert.IsType<Town>(game.Top);
         Assert.Empty(GreyBuildings());
-        Assert.True(game.Sees("2 Day(Tues) / 8 am"));
+        Assert.True(game.Sees("2 Day(Tue) / 8 am"));
         Assert.Equal((39, 1), (DataMgr.Instance.Mana, DataMgr.Instance._townTimeData.WakeUpEarlyCnt));
     }
 
@@ -175,6 +175,25 @@ public sealed class TownMapTests : IDisposable
         game.Click("OnClickWakeUp");
         game.Key(Key.PageDown);
         Assert.Equal(Canvas.Height - 160, view.Offset, 1);
+    }
+
+    [Fact]
+    public void PointingOutABuildingScrollsToItAndMakesItPulseUntilTheMapCloses()
+    {
+        Launch(PreparedSaves.Middle);
+        game.Click("OpenTown");
+        var town = UIMgr.Instance._town;
+        var zoo = Exterior(eTOWNBUILDING.Zoo);
+
+        town.IndicateBuilding(eTOWNBUILDING.Zoo);
+        Assert.InRange(town._map.Viewport.Offset, 0, MapLayout.Of(eTOWNBUILDING.Zoo).Centre.Y);
+        game.Wait(0.2);
+        Assert.True(zoo.Scale.X > 1.02f && zoo.Alpha < 0.95f);
+        game.Wait(0.5);
+        Assert.True(zoo.Scale.X < 1.05f);
+
+        game.Click("OnClickClose");
+        Assert.Equal((Vector2.One, 1f), (zoo.Scale, zoo.Alpha));
     }
 
     void Launch(Action<SaveFile> save)
