@@ -108,5 +108,5 @@ public sealed class BtnBuilding : PictureButton
         Plates.Paper(new Label(TextStyle.SmallCaption, Loc.Get(building.ToString())) { Wraps = false }, 12, 2);
 
     static Label BoardName(eTOWNBUILDING building, NameBoards.Board board) =>
-        new Label(BoardText, Loc.Get(building.ToString())) { Wraps = false }.Sized(board.Size.X - 8, board.Size.Y);
+        new Label(BoardText, Loc.Get(building.ToString())) { Wraps = false }.Sized(board.Size.X - 4, board.Size.Y);
 }

@@ -18,8 +18,14 @@ static class NameBoards
 
     static readonly Dictionary<eTOWNBUILDING, Board> Boards = new()
     {
+        [eTOWNBUILDING.BeggarHouse] = new(40, 120, 104, 124),
         [eTOWNBUILDING.RealEstate] = new(41, 189, 92, 118),
+        [eTOWNBUILDING.Fortune] = new(37, 173, 126, 150),
         [eTOWNBUILDING.PoliceOffice] = new(36, 184, 116, 142),
+        [eTOWNBUILDING.Wall] = new(64, 176, 68, 88),
+        [eTOWNBUILDING.School] = new(88, 212, 112, 136),
+        [eTOWNBUILDING.PlayGround] = new(88, 192, 28, 50),
+        [eTOWNBUILDING.Park] = new(126, 254, 126, 150),
         [eTOWNBUILDING.Hotdog] = new(34, 186, 84, 112),
         [eTOWNBUILDING.ConvenienceStore] = new(36, 184, 80, 108),
         [eTOWNBUILDING.TaekwondoGym] = new(41, 189, 142, 168),
@@ -31,10 +37,13 @@ static class NameBoards
         [eTOWNBUILDING.Pharmacy] = new(36, 184, 118, 146),
         [eTOWNBUILDING.SingingRoom] = new(36, 184, 110, 138),
         [eTOWNBUILDING.CoffeeShop] = new(36, 184, 94, 122),
+        [eTOWNBUILDING.SportShop] = new(41, 189, 108, 134),
+        [eTOWNBUILDING.BattingCenter] = new(52, 188, 60, 84),
         [eTOWNBUILDING.Bulgogi] = new(40, 180, 114, 142),
         [eTOWNBUILDING.Mart] = new(53, 217, 94, 124),
         [eTOWNBUILDING.EVChargingStation] = new(46, 194, 30, 54),
         [eTOWNBUILDING.Bank] = new(56, 204, 112, 136),
+        [eTOWNBUILDING.Hanjeungmak] = new(130, 236, 124, 146),
         [eTOWNBUILDING.JewelShop] = new(32, 168, 82, 106),
         [eTOWNBUILDING.Hospital] = new(56, 204, 172, 198),
         [eTOWNBUILDING.SubwayStation] = new(52, 188, 28, 52),
