@@ -3,9 +3,20 @@ using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Map;
 
-/// <summary>A building standing on the town map, with its sign at its feet. A tap asks to go in, or says why not.</summary>
+/// <summary>A building standing on the town map, its name on its board. A tap asks to go in, or says why not.</summary>
 public sealed class BtnBuilding : PictureButton
 {
+    /// <summary>How a building answers a tap, where it does not simply ask to be entered.</summary>
+    enum Answer { Enter, Closed, Scenery, AfterAFish }
+
+    static readonly Dictionary<eTOWNBUILDING, Answer> Answers = new()
+    {
+        // The playground is only for looking at, and the batting cages have shut for good.
+        [eTOWNBUILDING.PlayGround] = Answer.Scenery,
+        [eTOWNBUILDING.BattingCenter] = Answer.Closed,
+        [eTOWNBUILDING.Aquarium] = Answer.AfterAFish,
+    };
+
     static readonly Color Visited = new(0.5f, 0.5f, 0.5f);
     static readonly TextFormat BoardText = TextStyle.SmallCaption with { Size = 20, MinSize = 15 };
     const float PulseGrowth = 0.05f, PulseSpeed = 0.15f, PulseFade = 0.6f;
@@ -28,17 +39,6 @@ public sealed class BtnBuilding : PictureButton
         Clicked += answer == Answer.Closed ? OnClickShutdown : OnClickBuilding;
         Interactable = answer != Answer.Scenery;
     }
-
-    /// <summary>How a building answers a tap, where it does not simply ask to be entered.</summary>
-    enum Answer { Enter, Closed, Scenery, AfterAFish }
-
-    static readonly Dictionary<eTOWNBUILDING, Answer> Answers = new()
-    {
-        // The playground is only for looking at, and the batting cages have shut for good.
-        [eTOWNBUILDING.PlayGround] = Answer.Scenery,
-        [eTOWNBUILDING.BattingCenter] = Answer.Closed,
-        [eTOWNBUILDING.Aquarium] = Answer.AfterAFish,
-    };
 
     public eTOWNBUILDING _buildingType { get; }
 
