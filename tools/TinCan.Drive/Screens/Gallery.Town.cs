@@ -18,7 +18,7 @@ public static partial class Gallery
             game.Key(Key.PageUp, count: 2);
         }),
         new("town-enter", TownDay(visits: 0), Clicking("OpenTown", $"OnClickBuilding:{eTOWNBUILDING.Ramen}")),
-        new("town-visited", TownDay(visits: 3), Clicking("OpenTown", $"OnClickBuilding:{eTOWNBUILDING.Wall}")),
+        new("town-visited", TownDay(visits: 3), Clicking("OpenTown", $"OnClickBuilding:{eTOWNBUILDING.Fortune}")),
         new("town-closed", TownDay(visits: 3), Clicking("OpenTown", $"OnClickBuilding:{eTOWNBUILDING.BattingCenter}")),
         new("town-wake-up-early", TownDay(visits: 5), Clicking("OpenTown", "OnClickWakeUp")),
         new("town-night", PreparedSaves.NightAfterAnHourAway, Clicking("OpenTownAtNight")),
