@@ -42,11 +42,12 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
         Loc.Fill("GoTo@", Loc.Get($"{PlaceToGetAlba()}")),
         Illustrations.HelpWanted());
 
-    /// <summary>Leaves the district for the town map.</summary>
-    static void GoToHiringPlace()
+    /// <summary>Leaves the district for the town map, where the hiring place is pointed out.</summary>
+    void GoToHiringPlace()
     {
         PopupMgr.Instance.PopupClean();
         UIMgr.Instance._mainMenu.OpenTown();
+        UIMgr.Instance._town.IndicateBuilding(PlaceToGetAlba());
     }
 
     protected override void CustomerLeave(int index)

@@ -8,6 +8,8 @@ using TinCan.Game.Progress.Shopping;
 using TinCan.Game.Progress.Statistics;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Trophies;
+using TinCan.Game.TownLife.Map;
+using TinCan.Game.TownLife.TownClock;
 
 namespace TinCan.Tests.Game.Core.Home;
 
@@ -43,8 +45,8 @@ public sealed class MainMenuTests
     [InlineData("OnClickGoToShop", typeof(Shop))]
     [InlineData("OpenMissionAchievement", null)]
     [InlineData("OpenRandomConversationPopup", null)]
-    [InlineData("OpenTown", null)]
-    [InlineData("OpenTownAtNight", null)]
+    [InlineData("OpenTown", typeof(Town))]
+    [InlineData("OpenTownAtNight", typeof(NightWindow))]
     [InlineData("OpenRealEstate", null)]
     [InlineData("OpenChainStore", null)]
     public void EveryDoorOpensItsWindowOrSaysItIsNotOpenYetAndEscapeLeadsHome(string door, Type? window)

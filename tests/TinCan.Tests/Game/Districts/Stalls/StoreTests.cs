@@ -1,4 +1,6 @@
 using TinCan.Game.Districts.Tapping;
+using TinCan.Game.TownLife.Data;
+using TinCan.Game.TownLife.Map;
 
 namespace TinCan.Tests.Game.Districts.Stalls;
 
@@ -63,11 +65,11 @@ public sealed class StoreTests : StreetTest
 
         Game.Click("OnClickEmployAlbaText:2");
         Assert.True(Game.Sees($"Go to the {Loc.Get("Mart")}"));
-        // The town is not built yet, so going there only says so, and the street stays as it was.
+        // Going there leaves the street for the town, where the mart is pointed out.
         Game.Click("OnClickYes");
-        Assert.True(Game.Sees(Loc.Get("NotOpenYet")));
-        Game.Click("OnClickRemovePopup");
-        Assert.Same(Street, Game.Top);
+        Assert.IsType<Town>(Game.Top);
+        Game.Wait(0.2);
+        Assert.True(UIMgr.Instance._town[eTOWNBUILDING.Mart].Descendants().OfType<Image>().First().Scale.X > 1);
     }
 
     [Theory]

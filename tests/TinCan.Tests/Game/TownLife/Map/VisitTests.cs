@@ -19,7 +19,7 @@ public sealed class VisitTests : IDisposable
         Launch(visits: 0);
         game.ClickThrough("OpenTown", $"OnClickBuilding:{Ramen}", "OnClickYes");
 
-        Assert.IsAssignableFrom<TownBuilding>(game.Top);
+        Assert.Contains(PopupMgr.Instance.Windows, window => window is TownBuilding);
         Assert.False(UIMgr.Instance._town._map.IsVisible);
         Assert.True(game.Sees("12 Day(Fri) / 9:30 am"));
         Assert.True(game.Sees(Loc.Get(nameof(Ramen))));
