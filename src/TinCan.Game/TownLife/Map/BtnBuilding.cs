@@ -23,7 +23,6 @@ public sealed class BtnBuilding : PictureButton
 
     readonly Town _town;
     readonly Image img_this;
-    readonly Node _sign;
     bool pulsing, growing;
 
     public BtnBuilding(eTOWNBUILDING buildingType, Town town)
@@ -33,9 +32,8 @@ public sealed class BtnBuilding : PictureButton
         img_this = (Image)Children[0];
         var place = MapLayout.Of(buildingType);
         Position = MapLayout.FromPixel(place.Centre);
-        _sign = NameBoards.Of(buildingType) is { } board
-            ? img_this.Add(BoardName(buildingType, board).At(board.CentreIn(place.Size)))
-            : Add(Plate(buildingType).At(0, -place.Size.Y / 2 - 10));
+        var board = NameBoards.Of(buildingType);
+        img_this.Add(BoardName(buildingType, board).At(board.CentreIn(place.Size)));
         Clicked += answer == Answer.Closed ? OnClickShutdown : OnClickBuilding;
         Interactable = answer != Answer.Scenery;
     }
@@ -99,13 +97,11 @@ public sealed class BtnBuilding : PictureButton
         img_this.Alpha = Math.Clamp(img_this.Alpha + (growing ? -1 : 1) * PulseFade * Time.DeltaTime, 0, 1);
     }
 
-    void Paint(Color tint) => (img_this.Tint, _sign.Tint) = (tint with { A = img_this.Alpha }, tint);
+    // The name is on the picture, and greys with it.
+    void Paint(Color tint) => img_this.Tint = tint with { A = img_this.Alpha };
 
     static Node Exterior(eTOWNBUILDING building) =>
         new Image("town/buildings/" + building) { Size = MapLayout.Of(building).Size };
-
-    static Box Plate(eTOWNBUILDING building) =>
-        Plates.Paper(new Label(TextStyle.SmallCaption, Loc.Get(building.ToString())) { Wraps = false }, 12, 2);
 
     static Label BoardName(eTOWNBUILDING building, NameBoards.Board board) =>
         new Label(BoardText, Loc.Get(building.ToString())) { Wraps = false }.Sized(board.Size.X - 4, board.Size.Y);

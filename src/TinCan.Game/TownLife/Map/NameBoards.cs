@@ -2,10 +2,7 @@ using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Map;
 
-/// <summary>
-/// The board that a building's picture leaves blank for its name, in the picture's own pixels from its top left. A building
-/// without one carries its name on a plate at its feet.
-/// </summary>
+/// <summary>The board that each building's picture leaves blank for its name, in the picture's own pixels from its top left.</summary>
 static class NameBoards
 {
     public readonly record struct Board(float Left, float Right, float Top, float Bottom)
@@ -46,8 +43,15 @@ static class NameBoards
         [eTOWNBUILDING.Hanjeungmak] = new(130, 236, 124, 146),
         [eTOWNBUILDING.JewelShop] = new(32, 168, 82, 106),
         [eTOWNBUILDING.Hospital] = new(56, 204, 172, 198),
+        [eTOWNBUILDING.Cavern] = new(72, 188, 128, 150),
         [eTOWNBUILDING.SubwayStation] = new(52, 188, 28, 52),
+        [eTOWNBUILDING.River] = new(146, 250, 136, 158),
+        [eTOWNBUILDING.ArtMuseum] = new(34, 194, 104, 128),
+        [eTOWNBUILDING.Aquarium] = new(96, 224, 110, 134),
+        [eTOWNBUILDING.Stadium] = new(76, 204, 180, 204),
+        [eTOWNBUILDING.Zoo] = new(106, 214, 130, 152),
+        [eTOWNBUILDING.AmusementPark] = new(116, 244, 270, 294),
     };
 
-    public static Board? Of(eTOWNBUILDING building) => Boards.TryGetValue(building, out var board) ? board : null;
+    public static Board Of(eTOWNBUILDING building) => Boards[building];
 }
