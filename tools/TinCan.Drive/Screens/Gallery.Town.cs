@@ -12,10 +12,11 @@ public static partial class Gallery
             game.Click("OpenTown");
             game.Key(Key.PageUp, count: 6);
         }),
+        // The estate agent's street, where the mark of a property's unclaimed mana stands.
         new("town-evening", TownDay(visits: 7) + Saved.Values(("PPY2NP", true)), game =>
         {
             game.Click("OpenTown");
-            game.Key(Key.PageUp, count: 2);
+            game.Key(Key.PageUp);
         }),
         new("town-enter", TownDay(visits: 0), Clicking("OpenTown", $"OnClickBuilding:{eTOWNBUILDING.Ramen}")),
         new("town-visited", TownDay(visits: 3), Clicking("OpenTown", $"OnClickBuilding:{eTOWNBUILDING.Fortune}")),

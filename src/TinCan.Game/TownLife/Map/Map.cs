@@ -17,7 +17,7 @@ public sealed class Map : Node
     readonly Image img_sky = new("town/map/sky-morning");
     readonly Image img_clouds = new("town/map/clouds");
     readonly Image _eveningColor = new("town/map/evening");
-    readonly Mark _exclamationMarkOfMission = new();
+    readonly Mark _exclamationMarkOfMission = new() { Size = new(54) };
     readonly Ticker _checkTime = new(MissionCheckSeconds);
 
     public Map(IEnumerable<BtnBuilding> buildings)
@@ -28,7 +28,7 @@ public sealed class Map : Node
         ground.Add(_eveningColor.Hidden());
         // The estate agent sells what the missions are for, so the mark stands over its roof.
         var agent = MapLayout.Of(eTOWNBUILDING.RealEstate);
-        ground.Add(_exclamationMarkOfMission.At(MapLayout.FromPixel(agent.Centre) + new Vector2(70, agent.Size.Y / 2)).Hidden());
+        ground.Add(_exclamationMarkOfMission.At(MapLayout.FromPixel(agent.Centre) + new Vector2(80, agent.Size.Y / 2 - 6)).Hidden());
         // Wider than the screen by the scroll bar's room, which is left off its right edge.
         Add(_viewport = new ScrollView(ground) { BarColor = Color.Clear }.Sized(Canvas.Width + 20, Canvas.Height).At(10, 0));
         _viewport.Offset = MapLayout.ScrollRange;
