@@ -18,22 +18,18 @@ public sealed class BtnBuilding : PictureButton
     };
 
     static readonly Color Visited = new(0.5f, 0.5f, 0.5f);
-    static readonly TextFormat BoardText = TextStyle.SmallCaption with { Size = 20, MinSize = 15 };
     const float PulseGrowth = 0.05f, PulseSpeed = 0.15f, PulseFade = 0.6f;
 
     readonly Town _town;
-    readonly Image img_this;
+    readonly Exterior img_this;
     bool pulsing, growing;
 
     public BtnBuilding(eTOWNBUILDING buildingType, Town town)
-        : base(Exterior(buildingType), null, $"OnClickBuilding:{buildingType}")
+        : base(new Exterior(buildingType), null, $"OnClickBuilding:{buildingType}")
     {
         (_buildingType, _town) = (buildingType, town);
-        img_this = (Image)Children[0];
-        var place = MapLayout.Of(buildingType);
-        Position = MapLayout.FromPixel(place.Centre);
-        var board = NameBoards.Of(buildingType);
-        img_this.Add(BoardName(buildingType, board).At(board.CentreIn(place.Size)));
+        img_this = (Exterior)Children[0];
+        Position = MapLayout.FromPixel(MapLayout.Of(buildingType).Centre);
         Clicked += answer == Answer.Closed ? OnClickShutdown : OnClickBuilding;
         Interactable = answer != Answer.Scenery;
     }
@@ -99,10 +95,4 @@ public sealed class BtnBuilding : PictureButton
 
     // The name is on the picture, and greys with it.
     void Paint(Color tint) => img_this.Tint = tint with { A = img_this.Alpha };
-
-    static Node Exterior(eTOWNBUILDING building) =>
-        new Image("town/buildings/" + building) { Size = MapLayout.Of(building).Size };
-
-    static Label BoardName(eTOWNBUILDING building, NameBoards.Board board) =>
-        new Label(BoardText, Loc.Get(building.ToString())) { Wraps = false }.Sized(board.Size.X - 4, board.Size.Y);
 }

@@ -5,13 +5,13 @@ namespace TinCan.Game.TownLife.Map;
 /// <summary>Asks whether to go into a building, over its own picture.</summary>
 public sealed class BuildingEnterPopup : Dialog
 {
-    readonly Image img_building = new();
+    readonly Box img_building = Plates.Well(Plates.Gap(), 16);
     readonly Label txt_description = new(TextStyle.Heading);
     eTOWNBUILDING _seletedBuilding;
 
     public BuildingEnterPopup() : base(DialogSize.Small) => Body = new Column(20)
     {
-        Plates.Well(img_building, 16),
+        img_building,
         txt_description,
         new Row { Buttons.Plain("Cancel", Close), Buttons.Primary("TownEnter", OnClickYes) },
     };
@@ -19,8 +19,7 @@ public sealed class BuildingEnterPopup : Dialog
     public void UpdateScreen(eTOWNBUILDING townBuilding)
     {
         _seletedBuilding = townBuilding;
-        img_building.Path = "town/buildings/" + townBuilding;
-        img_building.Size = MapLayout.Of(townBuilding).Size * 1.1f;
+        img_building.Content = new Exterior(townBuilding);
         Title = Loc.Get(townBuilding.ToString());
         txt_description.Text = Loc.Fill("EnterThe@?", Loc.Get(townBuilding.ToString()));
     }

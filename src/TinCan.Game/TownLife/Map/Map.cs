@@ -12,26 +12,34 @@ public sealed class Map : Node
     const float PageStep = Canvas.Height - 160, ArrowSpeed = 1100;
     static readonly Color EveningClouds = new(1, 0.8f, 0.65f);
 
+    static readonly Clip Hover = Clip.Loop(1.4f).Bob(Clip.Self, 0, 10);
+
+    // Where the clouds hang in the sky above the hills, in the ground's pixels.
+    static readonly (string Picture, float X, float Y)[] Clouds =
+        [("town/map/cloud-1", 330, 150), ("town/map/cloud-2", 760, 80), ("town/map/cloud-3", 1050, 200), ("town/map/cloud-2", 120, 260)];
+
     readonly ScrollView _viewport;
     readonly Node ground = new Node().Sized(MapLayout.Width, MapLayout.Height);
     readonly Image img_sky = new("town/map/sky-morning");
-    readonly Image img_clouds = new("town/map/clouds");
-    readonly Image _eveningColor = new("town/map/evening");
-    readonly Mark _exclamationMarkOfMission = new() { Size = new(54) };
+    readonly Image[] img_clouds = [.. Clouds.Select(cloud => new Image(cloud.Picture).At(MapLayout.FromPixel(new(cloud.X, cloud.Y))))];
+    readonly Image _eveningColor = new Image("town/map/evening").Sized(Canvas.Width, Canvas.Height);
+    readonly Image _exclamationMarkOfMission = new Image("town/map/mission-mark").With(new Animator(Hover));
     readonly Ticker _checkTime = new(MissionCheckSeconds);
 
     public Map(IEnumerable<BtnBuilding> buildings)
     {
-        ground.Holding(img_sky.At(0, MapLayout.Height / 2 - img_sky.Height / 2), img_clouds.At(0, MapLayout.Height / 2 - 150));
-        ground.Add(new Image("town/map/ground"));
+        ground.Add(img_sky.At(MapLayout.FromPixel(new(Canvas.Width / 2, Canvas.Height / 2))));
+        ground.Holding(img_clouds);
+        foreach (var (i, tile) in MapLayout.Ground.Index())
+            ground.Add(new Image(tile).At(MapLayout.FromPixel(new(MapLayout.Width / 2, (i + 0.5f) * MapLayout.TileHeight))));
         ground.Holding([.. buildings]);
-        ground.Add(_eveningColor.Hidden());
         // The estate agent sells what the missions are for, so the mark stands over its roof.
         var agent = MapLayout.Of(eTOWNBUILDING.RealEstate);
-        ground.Add(_exclamationMarkOfMission.At(MapLayout.FromPixel(agent.Centre) + new Vector2(80, agent.Size.Y / 2 - 6)).Hidden());
+        ground.Add(_exclamationMarkOfMission.At(MapLayout.FromPixel(agent.Centre) + new Vector2(0, agent.Size.Y / 2 + 50)).Hidden());
         // Wider than the screen by the scroll bar's room, which is left off its right edge.
         Add(_viewport = new ScrollView(ground) { BarColor = Color.Clear }.Sized(Canvas.Width + 20, Canvas.Height).At(10, 0));
         _viewport.Offset = MapLayout.ScrollRange;
+        Add(_eveningColor.Hidden());
     }
 
     public ScrollView Viewport => _viewport;
@@ -41,7 +49,7 @@ public sealed class Map : Node
         bool evening = time == eBACKGROUNDOVERTIME.Evening;
         img_sky.Path = evening ? "town/map/sky-evening" : "town/map/sky-morning";
         _eveningColor.Active = evening;
-        img_clouds.Tint = evening ? EveningClouds : Color.White;
+        foreach (var cloud in img_clouds) cloud.Tint = evening ? EveningClouds : Color.White;
     }
 
     /// <summary>Scrolls the map until the building is in view.</summary>

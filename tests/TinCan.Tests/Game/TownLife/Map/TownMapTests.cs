@@ -1,4 +1,3 @@
-using TinCan.Game.Look;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Map;
 
@@ -93,7 +92,7 @@ public sealed class TownMapTests : IDisposable
 
         Assert.True(game.Sees(Loc.Get("NotOpenYet")));
         Assert.Equal(0, DataMgr.Instance._townTimeData._visitedCount);
-        Assert.Equal(Color.White, Exterior(closed).Tint);
+        Assert.Equal(Color.White, ExteriorOf(closed).Tint);
         Assert.True(UIMgr.Instance._town._map.IsVisible);
         Assert.False(game.OnDisk(save => save.Game.GetBool($"TownVisited{(int)closed}")));
     }
@@ -183,7 +182,7 @@ public sealed class TownMapTests : IDisposable
         Launch(PreparedSaves.Middle);
         game.Click("OpenTown");
         var town = UIMgr.Instance._town;
-        var zoo = Exterior(eTOWNBUILDING.Zoo);
+        var zoo = ExteriorOf(eTOWNBUILDING.Zoo);
 
         town.IndicateBuilding(eTOWNBUILDING.Zoo);
         Assert.InRange(town._map.Viewport.Offset, 0, MapLayout.Of(eTOWNBUILDING.Zoo).Centre.Y);
@@ -203,12 +202,13 @@ public sealed class TownMapTests : IDisposable
     }
 
     List<eTOWNBUILDING> GreyBuildings() =>
-        [.. Enum.GetValues<eTOWNBUILDING>().Where(type => Exterior(type).Tint != Color.White).Order()];
+        [.. Enum.GetValues<eTOWNBUILDING>().Where(type => ExteriorOf(type).Tint != Color.White).Order()];
 
-    static Image Exterior(eTOWNBUILDING type) =>
-        UIMgr.Instance._town[type].Descendants().OfType<Image>().First(image => image.Path == $"town/buildings/{type}");
+    static Exterior ExteriorOf(eTOWNBUILDING type) =>
+        UIMgr.Instance._town[type].Descendants().OfType<Exterior>().Single();
 
-    static Mark MissionMark() => UIMgr.Instance._town._map.Descendants().OfType<Mark>().Single();
+    static Image MissionMark() =>
+        UIMgr.Instance._town._map.Descendants().OfType<Image>().Single(image => image.Path == "town/map/mission-mark");
 
     static bool HasScene(eTOWNBUILDING type)
     {
