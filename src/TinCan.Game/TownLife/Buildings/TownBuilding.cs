@@ -22,16 +22,17 @@ public abstract partial class TownBuilding : Modal, IPlace
     public readonly Row _activeButtons = new(16);
     public readonly SlabButton _btnBack;
 
-    readonly Image lobbyPicture = new() { Size = Canvas.Size };
+    readonly Clip? lobbyLife;
 
     /// <param name="entrance">What the beggar says on coming in, if anything.</param>
-    protected TownBuilding(eTOWNMONOLOGUE? entrance)
+    /// <param name="lobbyLife">What moves in the lobby picture, played on its named groups.</param>
+    protected TownBuilding(eTOWNMONOLOGUE? entrance, Clip? lobbyLife = null)
     {
-        Entrance = entrance;
+        (Entrance, this.lobbyLife) = (entrance, lobbyLife);
         _btnBack = Buttons.WithIcon(Icons.Arrow, "Town", Color.White, OnClickBack, nameof(OnClickBack)).Sized(170, 60);
         _btnBack.Content.Children[0].Rotation = 180;
         this.Holding(
-            _lobby.Holding(lobbyPicture),
+            _lobby,
             _activeButtons.Pivoted(new(1, 0)).AtPixel(1262, 702).Hidden(),
             _btnBack.AtPixel(100, 114));
     }
@@ -52,7 +53,9 @@ public abstract partial class TownBuilding : Modal, IPlace
     public void Init(eTOWNBUILDING type)
     {
         _buildingType = type;
-        lobbyPicture.Path = $"town/lobbies/{type}";
+        var picture = new Puppet($"town/lobbies/{type}");
+        if (lobbyLife is not null) picture.Attach(new Animator(lobbyLife));
+        _lobby.Add(picture).SendToBack();
     }
 
     /// <summary>Refreshes the building's own texts and widgets: on entering, after each return, and when a property changes.</summary>
