@@ -25,10 +25,13 @@ sealed unsafe class EventPump(GameApp app, GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(InputRouter.Mouse, window.ToCanvas(e.motion.x, e.motion.y));
                 break;
+            // Held, the mouse stays ours beyond the window's edge, so that a drag goes on and its release is heard.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                SDL_CaptureMouse(true);
                 input.PointerDown(InputRouter.Mouse, window.ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                SDL_CaptureMouse(false);
                 input.PointerUp(InputRouter.Mouse);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -38,6 +41,7 @@ sealed unsafe class EventPump(GameApp app, GameWindow window)
                 input.MouseLeft();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                SDL_CaptureMouse(false);
                 input.LoseFocus();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:

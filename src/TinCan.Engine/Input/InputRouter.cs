@@ -46,6 +46,8 @@ public sealed class InputRouter(Stage stage)
 
     internal List<KeyTap> KeyTaps { get; } = [];
 
+    internal List<DropZone> DropZones { get; } = [];
+
     public void PointerDown(long id, Vector2 point) => events.Enqueue(() => Press(id, point));
 
     public void PointerMove(long id, Vector2 point)
@@ -177,6 +179,7 @@ public sealed class InputRouter(Stage stage)
     {
         if (Find(id) is not { } pointer) return;
         Pointers.Remove(pointer);
+        pointer.WasLifted = mayClick;
         if (pointer.OnScene) EndedTouches.Add(pointer.Position);
         var control = pointer.Owner;
         Release(pointer);
@@ -193,12 +196,21 @@ public sealed class InputRouter(Stage stage)
         }
     }
 
-    // A control that is being dragged may lie under its own children.
+    // A control that is being dragged may lie under its own children. Beyond the window, where a held mouse is still
+    // followed, nothing can cover it.
     bool IsCovered(Control control, Vector2 point) =>
-        control.Bounds.Inset(1).Contains(control.ToLocal(point)) && HitTest(point) is var hit
+        stage.Root.Bounds.Contains(point) && control.Bounds.Inset(1).Contains(control.ToLocal(point)) && HitTest(point) is var hit
         && hit != control && !(control.KeepsDrag && hit?.IsWithin(control) == true);
 
     internal bool IsHeld(Key key) => held[(int)key];
+
+    /// <summary>The zone shown last under a point, leaving out those on the thing being carried.</summary>
+    internal DropZone? DropZoneAt(Vector2 point, Node carried)
+    {
+        for (int i = DropZones.Count - 1; i >= 0; i--)
+            if (!DropZones[i].Node.IsWithin(carried) && DropZones[i].Contains(point)) return DropZones[i];
+        return null;
+    }
 
     void Strike(Key key, bool repeat)
     {

@@ -6,6 +6,9 @@ public sealed class KeyTap(params Key[] keys) : Behaviour
     /// <summary>Where the finger lands, from the node's pivot.</summary>
     public Vector2 Offset { get; init; }
 
+    /// <summary>Space and the eight keys under the fingers at rest, each a finger on a game's main target.</summary>
+    public static KeyTap Fingers() => new(Key.Space, Key.A, Key.S, Key.D, Key.F, Key.J, Key.K, Key.L, Key.Semicolon);
+
     internal bool Answers(Key key) => Array.IndexOf(keys, key) >= 0;
 
     protected override void OnShow() => Node.Stage!.Input.KeyTaps.Add(this);

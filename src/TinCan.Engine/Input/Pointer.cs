@@ -15,6 +15,9 @@ public sealed class Pointer(long id, Vector2 start)
     /// <summary>How far it went in this frame, over all its moves.</summary>
     public Vector2 Moved { get; internal set; }
 
+    /// <summary>Whether it ended by being lifted, rather than lost.</summary>
+    public bool WasLifted { get; internal set; }
+
     /// <summary>Whether it came down on the scene rather than on a widget.</summary>
     internal bool OnScene { get; set; }
 

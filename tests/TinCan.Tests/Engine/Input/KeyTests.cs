@@ -45,6 +45,26 @@ public sealed class KeyTests : StageTest
     }
 
     [Fact]
+    public void EveryHomeRowKeyIsAFingerOnTheTargetButNotOnADisabledButton()
+    {
+        Root.With(KeyTap.Fingers());
+        foreach (var key in (Key[])[Key.Space, Key.A, Key.F, Key.J, Key.Semicolon, Key.G]) Stage.Input.KeyDown(key);
+        Step();
+        Assert.Equal(5, Touches.Began.Count);
+
+        var button = Root.Add(new Button(() => Calls.Add("click")).Sized(100, 100)).With(KeyTap.Fingers());
+        Stage.Input.KeyUp(Key.A);
+        Stage.Input.KeyDown(Key.A);
+        Step();
+        button.Interactable = false;
+        Stage.Input.KeyUp(Key.A);
+        Stage.Input.KeyDown(Key.A);
+        Step();
+        AssertCalls("click");
+        Assert.Empty(Touches.Began);
+    }
+
+    [Fact]
     public void ATextFieldTakesTheKeysAndOnlyItsDeletingRepeats()
     {
         var field = Root.Add(new TextField(new(20, Color.Black), maxLength: 8).Sized(300, 60));
