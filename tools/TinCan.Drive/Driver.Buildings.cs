@@ -5,16 +5,12 @@ namespace TinCan.Drive;
 
 public sealed partial class Driver
 {
-    /// <summary>Goes into a building as the map's enter popup does, and runs its first frame.</summary>
+    /// <summary>Goes into a building by the map, opening the map first if need be, and runs the building's first frame.</summary>
     public TownBuilding EnterBuilding(eTOWNBUILDING type)
     {
         App.MakeCurrent();
-        var building = TownBuildings.Create(type) ?? throw new DriveException($"{type} has no scene.");
-        if (type > eTOWNBUILDING.RealEstate) DataMgr.Instance._townTimeData.ReceiveVisit(type);
-        UIMgr.Instance._mainTopbar.SetPlaceText($"{type}");
-        UIMgr.Instance._town._map.Hide();
-        PopupMgr.Instance.CreateTownsObj(building);
-        Frames(1);
-        return building;
+        if (!PopupMgr.Instance.IsContains(UIMgr.Instance._town)) Click("OpenTown");
+        ClickThrough($"OnClickBuilding:{type}", "OnClickYes");
+        return PopupMgr.Instance.TownsObj as TownBuilding ?? throw new DriveException($"{type} was not entered.");
     }
 }

@@ -42,12 +42,21 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
         Loc.Fill("GoTo@", Loc.Get($"{PlaceToGetAlba()}")),
         Illustrations.HelpWanted());
 
-    /// <summary>Leaves the district for the town map, where the hiring place is pointed out.</summary>
+    /// <summary>
+    /// Leaves the district for the town map, where the hiring place is pointed out. At night the town sleeps, and the way
+    /// there only says how long until dawn, as the main screen's town button does.
+    /// </summary>
     void GoToHiringPlace()
     {
+        var ui = UIMgr.Instance;
         PopupMgr.Instance.PopupClean();
-        UIMgr.Instance._mainMenu.OpenTown();
-        UIMgr.Instance._town.IndicateBuilding(PlaceToGetAlba());
+        if (DataMgr.Instance._townTimeData.IsNight())
+        {
+            ui._mainMenu.OpenTownAtNight();
+            return;
+        }
+        ui._mainMenu.OpenTown();
+        ui._town.IndicateBuilding(PlaceToGetAlba());
     }
 
     protected override void CustomerLeave(int index)

@@ -27,6 +27,9 @@ public abstract class BuildingTest : IDisposable
 
     protected TownBuilding Enter(eTOWNBUILDING type = eTOWNBUILDING.Ramen) => Game.EnterBuilding(type);
 
+    /// <summary>Wakes the town, so that its buildings can be entered again.</summary>
+    protected static void NewDay() => DataMgr.Instance._townTimeData.WakeUp();
+
     public void Dispose()
     {
         Game?.Dispose();

@@ -10,6 +10,7 @@ using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Stats.Figure;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Data;
+using TinCan.Game.TownLife.Map;
 
 namespace TinCan.Tests.Game.TownLife.Buildings;
 
@@ -47,7 +48,7 @@ public sealed class RamenShopTests : BuildingTest
         Assert.Equal(eTOWNMONOLOGUE.ExitDefault, Saying);
         Assert.False(Game.CanClick("OnClickRamen") || Game.CanClick("OnClickSpicyRamen"));
         Game.Click("OnClickBack");
-        Assert.Null(Game.Top);
+        Assert.IsType<Town>(Game.Top);
         Assert.Equal(granted, Meal.Stats.Select(Stats.GetValue));
         Assert.Equal(0, DataMgr.Instance.Cash);
     }
@@ -102,6 +103,7 @@ public sealed class RamenShopTests : BuildingTest
             Assert.Equal(eTOWNMONOLOGUE.Ramen, Saying);
             Assert.True(Game.CanClick("OnClickRamen") && Game.CanClick("OnClickSpicyRamen"));
             Game.Click("OnClickBack");
+            NewDay();
         }
         Assert.True(chats >= 3 && plain >= 3, $"{chats} chats and {plain} plain entries");
         // Nothing bought, nothing granted: the meal is not served before it is ordered.

@@ -8,7 +8,9 @@ using TinCan.Game.TownLife.Buildings;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.DayCycle;
+using TinCan.Game.TownLife.Map;
 using TinCan.Game.TownLife.Missions;
+using TinCan.Game.TownLife.TownClock;
 
 namespace TinCan.Tests.Game.TownLife.Buildings;
 
@@ -68,8 +70,33 @@ public sealed class VisitTests : BuildingTest
 
         Game.Click("OnClickBack");
         Game.CrashAndRelaunch();
+        NewDay();
         Enter();
         Assert.False(Game.Sees("MC Gamja, from the cold, hard street"));
+    }
+
+    [Fact]
+    public void TheStallsHirePromptLeadsToTheMapAndOnToTheRapper()
+    {
+        Launch(values: [("PotatoLv", 1)]);
+        AnswerTheHirePrompt();
+        Assert.IsType<Town>(Game.Top);
+        Assert.Single(PopupMgr.Instance.Windows);
+
+        Game.ClickThrough($"OnClickBuilding:{eTOWNBUILDING.Ramen}", "OnClickYes");
+        Assert.True(Game.Sees("MC Gamja, from the cold, hard street"));
+    }
+
+    [Fact]
+    public void AtNightTheHirePromptOnlyTellsWhenTheTownWakes()
+    {
+        Launch(save: PreparedSaves.TownVisits(9) + (save => save.Settings.SetText("TheEndOfNight", "2025/06/11 12:02:00")),
+            values: [("PotatoLv", 1)]);
+        Assert.True(DataMgr.Instance._townTimeData.IsNight());
+        AnswerTheHirePrompt();
+        Assert.True(DataMgr.Instance._townTimeData.IsNight());
+        Assert.IsType<NightWindow>(Game.Top);
+        Assert.False(PopupMgr.Instance.IsContains(UIMgr.Instance._town));
     }
 
     [Theory]
@@ -124,7 +151,6 @@ public sealed class VisitTests : BuildingTest
     {
         Launch(save: PreparedSaves.TownVisits(visitsBefore));
         var (clock, town) = (DataMgr.Instance._townTimeData, UIMgr.Instance._town);
-        PopupMgr.Instance.AddPopup(town);
         Enter();
         var pending = clock.TheEndOfNight;
         Assert.Equal(night, clock.IsNight());
@@ -141,6 +167,12 @@ public sealed class VisitTests : BuildingTest
         Assert.Equal(!night, PopupMgr.Instance.IsContains(town) && town._map.Active);
         Assert.Equal(night, clock.Countdown.IsRunning && clock.TheEndOfNight > pending);
         Assert.Equal(eBGSOUND.Town.ToString(), Game.Music);
+    }
+
+    void AnswerTheHirePrompt()
+    {
+        Game.EnterDistrict();
+        Game.ClickThrough($"OnClickEmployAlbaText:{(int)eEL1_STORETYPE.Potato}", "OnClickYes");
     }
 
     void EnterWorkshop(Chore chore)
