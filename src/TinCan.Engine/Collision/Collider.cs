@@ -64,8 +64,8 @@ public sealed class Collider(Vector2 size, string? tag = null) : Behaviour
     /// <summary>The first collider with this tag under a point, in the order they were switched on.</summary>
     public static Collider? At(Vector2 point, string tag) => Stage.Current.Collisions.At(point, tag);
 
-    /// <summary>Adds every collider with this tag under a point, in the order they were switched on.</summary>
-    public static void AllAt(Vector2 point, string tag, List<Collider> found) =>
+    /// <summary>Adds every tagged collider under a point, or those with one tag, in the order they were switched on.</summary>
+    public static void AllAt(Vector2 point, List<Collider> found, string? tag = null) =>
         Stage.Current.Collisions.AllAt(point, tag, found);
 
     /// <summary>Adds every tagged collider that overlaps an upright box, in the order they were switched on.</summary>

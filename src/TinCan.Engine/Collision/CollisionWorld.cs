@@ -43,11 +43,11 @@ sealed class CollisionWorld
         return first;
     }
 
-    public void AllAt(Vector2 point, string tag, List<Collider> found)
+    public void AllAt(Vector2 point, string? tag, List<Collider> found)
     {
         int start = found.Count;
         foreach (var collider in tagged)
-            if (collider.Tag == tag && LiveShape(collider).Contains(point)) found.Add(collider);
+            if ((tag is null || collider.Tag == tag) && LiveShape(collider).Contains(point)) found.Add(collider);
         InShowingOrder(found, start);
     }
 

@@ -77,8 +77,11 @@ public sealed class ShapeContactTests : StageTest
         Step();
 
         var found = new List<Collider>();
-        Collider.AllAt(Vector2.Zero, "Wall", found);
+        Collider.AllAt(Vector2.Zero, found, "Wall");
         Assert.Equal([right, left], found);
+        found.Clear();
+        Collider.AllAt(Vector2.Zero, found);
+        Assert.Equal(3, found.Count);
         found.Clear();
         Collider.AllIn(new(new(-100, -100), new(30, 200)), found);
         Assert.Equal([left], found);
