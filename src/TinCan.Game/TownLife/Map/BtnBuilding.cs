@@ -41,14 +41,14 @@ public sealed class BtnBuilding : PictureButton
     public void OnClickBuilding()
     {
         if (_buildingType > eTOWNBUILDING.RealEstate && DataMgr.Instance._townTimeData.GetVisited(_buildingType))
-            Popups.Instance.OpenVisitedBuildingPopup(Loc.Get("MT-Visited0"));
+            Popups.Instance.OpenVisitedBuildingPopup(Loc.Get("MT-Visited0"), Picture().Tinted(Visited));
         else if (answer == Answer.AfterAFish && !DataMgr.Instance._townData._riverData.IsAnythingCatchedFish())
-            Popups.Instance.OpenVisitedBuildingPopup(Loc.Get("AquariumEnterInfo1"));
+            Popups.Instance.OpenVisitedBuildingPopup(Loc.Get("AquariumEnterInfo1"), Picture());
         else
             Popups.Instance.OpenBuildingEnterPopup(_buildingType);
     }
 
-    public void OnClickShutdown() => Popups.Instance.OpenVisitedBuildingPopup(Loc.Get("ImpossibleVisitAgain2"));
+    public void OnClickShutdown() => Popups.Instance.OpenVisitedBuildingPopup(Loc.Get("ImpossibleVisitAgain2"), Picture());
 
     /// <summary>Goes in: counts the visit and puts the building's scene over the map. One without a scene is not open yet.</summary>
     public void Visit()
@@ -92,6 +92,8 @@ public sealed class BtnBuilding : PictureButton
         img_this.Scale = new(Math.Clamp(scale + (growing ? step : -step), 1, 1 + PulseGrowth));
         img_this.Alpha = Math.Clamp(img_this.Alpha + (growing ? -1 : 1) * PulseFade * Time.DeltaTime, 0, 1);
     }
+
+    Exterior Picture() => new(_buildingType);
 
     // The name is on the picture, and greys with it.
     void Paint(Color tint) => img_this.Tint = tint with { A = img_this.Alpha };

@@ -7,6 +7,7 @@ public sealed partial class Popups
 {
     public void OpenBuildingEnterPopup(eTOWNBUILDING building) => Open<BuildingEnterPopup>().UpdateScreen(building);
 
-    public void OpenVisitedBuildingPopup(string description) =>
-        Open<VisitedBuildingPopup>().SetText(description, null, "TownVisitedTitle");
+    /// <summary>Says why a building cannot be entered, over its picture where one is given.</summary>
+    public void OpenVisitedBuildingPopup(string description, Node? picture = null) =>
+        Open<VisitedBuildingPopup>().SetText(description, picture, "TownVisitedTitle");
 }
