@@ -12,6 +12,11 @@ public static partial class Gallery
             game.Click("OpenTown");
             game.Key(Key.PageUp, count: 6);
         }),
+        new("town-evening-sky", TownDay(visits: 8), game =>
+        {
+            game.Click("OpenTown");
+            game.Key(Key.PageUp, count: 6);
+        }),
         // The estate agent's street, where the mark of a property's unclaimed mana stands.
         new("town-evening", TownDay(visits: 7) + Saved.Values(("PPY2NP", true)), game =>
         {

@@ -21,7 +21,9 @@ public sealed class Map : Node
     readonly ScrollView _viewport;
     readonly Node ground = new Node().Sized(MapLayout.Width, MapLayout.Height);
     readonly Image img_sky = new("town/map/sky-morning");
-    readonly Image[] img_clouds = [.. Clouds.Select(cloud => new Image(cloud.Picture).At(MapLayout.FromPixel(new(cloud.X, cloud.Y))))];
+    readonly Image[] img_clouds = [.. Clouds.Select((cloud, i) => new Image(cloud.Picture)
+        .At(MapLayout.FromPixel(new(cloud.X, cloud.Y)))
+        .With(new Animator(Clip.Loop(26 + 7 * i).Bob(Clip.Self, 60 - 30 * i, 0))))];
     readonly Image _eveningColor = new Image("town/map/evening").Sized(Canvas.Width, Canvas.Height);
     readonly Image _exclamationMarkOfMission = new Image("town/map/mission-mark").With(new Animator(Hover));
     readonly Ticker _checkTime = new(MissionCheckSeconds);
