@@ -169,6 +169,10 @@ public sealed class TownMapTests : IDisposable
         Assert.Equal(0, view.Offset);
         game.Key(Key.PageDown);
         Assert.Equal(Canvas.Height - 160, view.Offset, 1);
+        game.Press(Key.Down, seconds: 0.5);
+        Assert.InRange(view.Offset, Canvas.Height - 160 + 400, Canvas.Height - 160 + 700);
+        game.Press(Key.Up, seconds: 0.5);
+        Assert.InRange(view.Offset, Canvas.Height - 180, Canvas.Height - 140);
 
         // Keys scroll only the map on top: a window over it keeps them.
         game.Click("OnClickWakeUp");
