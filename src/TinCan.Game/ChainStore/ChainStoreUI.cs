@@ -1,21 +1,27 @@
+using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Lobby;
 using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Game.ChainStore;
 
-/// <summary>The chain-store mode's own screen: the lobby now, and the battle once a team sets out.</summary>
+/// <summary>The chain-store mode's own screen: the lobby, and the road of a battle from its set-up to its end.</summary>
 public sealed class ChainStoreUI : Modal
 {
     readonly ChainStoreData _chainStoreData = DataMgr.Instance._chainStoreData;
     readonly Action showEndPopup = () => Popups.Instance.ShowEndPopup();
+    readonly Action lost;
     StagePair _selectStage = new(1, 1);
 
     public ChainStoreUI()
     {
         _seoulLobby = Add(new SeoulLobby(this));
         _chainStoreData.CampaignCompleted += showEndPopup;
+        lost = () => GameOver(win: false);
     }
+
+    /// <summary>Where the battle of the moment is on its road; only a running battle can end, and only once.</summary>
+    public BattleState State { get; private set; }
 
     public SeoulLobby _seoulLobby { get; }
 
@@ -41,20 +47,67 @@ public sealed class ChainStoreUI : Modal
         UIMgr.Instance._shop.ShopChainStore();
     }
 
-    /// <summary>Sets out with a team: the stage becomes the one being played, and the picker will open on it again.</summary>
+    /// <summary>Team selection's start. The battle opens to players once its lane has enemies and a castle to fight.</summary>
+    public void SetOff(IReadOnlyList<SelectAlbaSlot> selectedAlbas) => Popups.Instance.ShowNotOpenYet();
+
+    /// <summary>Sets a battle up with a team: the lane under the battle screen, and the stage's notice over it.</summary>
     public void GameInit(IReadOnlyList<SelectAlbaSlot> selectedAlbas)
     {
         _chainStoreData._currentPlayingStage = _selectStage;
+        _seoulLobby.Hide();
+        var battle = Popups.Instance._chainStoreGameUI;
+        battle.Init(_selectStage);
+        battle.Field.GameInit(selectedAlbas);
+        battle.Field.Truck.Destroyed -= lost;
+        battle.Field.Truck.Destroyed += lost;
+        State = BattleState.Prepared;
+        PopupMgr.Instance.AddPopup(battle);
+        Popups.Instance.OpenNoticeChapter(_selectStage);
         ChainStoreData.PickerStage = _selectStage;
-        // The battle field is still being built.
-        Popups.Instance.ShowNotOpenYet();
     }
 
-    /// <summary>A battle has ended: its result is shown and filled before the record counts a win.</summary>
-    public void GameOver(StagePair stage, bool win) => Popups.Instance.ShowChainStoreResult(stage, win);
+    /// <summary>The notice has closed: the battle begins.</summary>
+    public void GameStart()
+    {
+        if (State != BattleState.Prepared) return;
+        State = BattleState.Running;
+        Popups.Instance._chainStoreGameUI.Field.GameStart();
+    }
 
-    /// <summary>Leaves a finished battle for the lobby.</summary>
-    public void LeaveBattle() => ReceiveExit();
+    /// <summary>
+    /// The one end of a battle. The result is filled before a win is counted, so that it sees the campaign as it was; whatever
+    /// else tries to end the same battle afterwards is ignored.
+    /// </summary>
+    public void GameOver(bool win)
+    {
+        if (State != BattleState.Running) return;
+        State = BattleState.Over;
+        Popups.Instance.ShowChainStoreResult(_selectStage, win);
+        Popups.Instance._chainStoreGameUI.Field.GameOver();
+        if (win) _chainStoreData.StageClear(_selectStage);
+        var sound = SoundMgr.Instance;
+        sound.StopBGMPlayer();
+        sound.StopEffectSound();
+        sound.PlayEffectSound(win ? eEFFECTSOUND.ChainStoreWin : eEFFECTSOUND.ChainStoreLose);
+    }
+
+    /// <summary>The battle screen has closed: the lane is cleared and the lobby rebuilt.</summary>
+    public void GameReset()
+    {
+        State = BattleState.None;
+        Popups.Instance._chainStoreGameUI.Field.GameReset();
+        SoundMgr.Instance.StopEffectSound();
+        ReceiveExit();
+        SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Main);
+    }
+
+    /// <summary>Leaves a finished battle: closing its screen clears it away. A result shown on its own returns to the lobby.</summary>
+    public void LeaveBattle()
+    {
+        var battle = Popups.Instance._chainStoreGameUI;
+        if (PopupMgr.Instance.IsContains(battle)) battle.Close();
+        else ReceiveExit();
+    }
 
     /// <summary>Back from a battle or a screen of the mode: the lobby, rebuilt.</summary>
     public void ReceiveExit()

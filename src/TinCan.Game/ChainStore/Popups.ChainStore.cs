@@ -1,4 +1,5 @@
 using TinCan.Game.ChainStore;
+using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Result;
 using TinCan.Game.ChainStore.Team;
@@ -10,10 +11,17 @@ public sealed partial class Popups
 {
     public ChainStoreUI _chainStoreUI => Get<ChainStoreUI>();
 
+    public ChainStoreGameUI _chainStoreGameUI => Get<ChainStoreGameUI>();
+
     /// <summary>Opens the mode on its lobby.</summary>
     public ChainStoreUI OpenChainStore() => Open<ChainStoreUI>();
 
     public void OpenAlbaSelect(ChainStoreUI chainStoreUI) => Open<ChainStoreAlbaSelect>().Open(chainStoreUI);
+
+    public void OpenNoticeChapter(StagePair stage) => Open<NoticeChapter>().SetChapterText(stage);
+
+    /// <summary>Stops the battle's time until the window closes.</summary>
+    public void OpenChainStorePause() => Open<ChainStorePausePopup>();
 
     /// <summary>Shows how a battle ended, before the record counts a win.</summary>
     public void ShowChainStoreResult(StagePair stage, bool win) => Open<ChainStoreResultUI>().SetResult(stage, win);

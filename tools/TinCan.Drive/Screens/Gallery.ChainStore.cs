@@ -1,4 +1,5 @@
 using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Drive.Screens;
 
@@ -18,6 +19,18 @@ public static partial class Gallery
         new("chain-store-win", MidCampaign, Result(new(4, 7), win: true)),
         new("chain-store-win-first", MidCampaign, Result(new(4, 10), win: true)),
         new("chain-store-loss", MidCampaign, Result(new(6, 8), win: false)),
+        new("chain-store-notice", MidCampaign, SetOut()),
+        new("chain-store-battle", MidCampaign, SetOut(game =>
+        {
+            game.Click("OnClickGameStart");
+            game.Wait(1);
+        })),
+        new("chain-store-battle-driving", MidCampaign, SetOut(game =>
+        {
+            game.Click("OnClickGameStart");
+            game.Hold("TruckMove", 4);
+        })),
+        new("chain-store-pause", MidCampaign, SetOut(game => game.ClickThrough("OnClickGameStart", "GamePause"))),
         new("chain-store-end", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(249), game =>
         {
             Result(new(25, 10), win: true)(game);
@@ -31,9 +44,21 @@ public static partial class Gallery
         game.ClickThrough(clicks);
     };
 
+    /// <summary>A battle set up from the lobby with the saved lineup, as team selection's start will set it up.</summary>
+    static Action<Driver> SetOut(Action<Driver>? then = null) => game =>
+    {
+        OpenLobby("PlayStage")(game);
+        var team = game.Find<ChainStoreAlbaSelect>();
+        team.Close();
+        Popups.Instance._chainStoreUI.GameInit(team.Slots);
+        game.Settle();
+        then?.Invoke(game);
+    };
+
     static Action<Driver> Result(StagePair stage, bool win) => game =>
     {
-        Popups.Instance.OpenChainStore().GameOver(stage, win);
+        Popups.Instance.OpenChainStore();
+        Popups.Instance.ShowChainStoreResult(stage, win);
         game.Settle();
     };
 

@@ -6,6 +6,9 @@ public sealed class SelectAlbaSlot : Button
     /// <summary>The value of a place that nobody holds, here and in the saved lineup.</summary>
     public const int Empty = 100;
 
+    /// <summary>The size of a rider's figure, against its picture.</summary>
+    public const float RiderScale = 1.15f;
+
     static readonly Clip Idle = Clip.Loop(2.6f).Swing("head", 3, -3).Swing("arm", -5, 7);
 
     readonly Image spr_questionMark = new("chain-store/team/question");
@@ -36,7 +39,7 @@ public sealed class SelectAlbaSlot : Button
     public void SelectAlba(eEL1_ALBA alba)
     {
         img_alba.DestroyChildren();
-        img_alba.Add(new Puppet($"districts/lot/keepers/{alba}", 1.15f).With(new Animator(Idle) { Speed = 1 + 0.05f * (int)alba }));
+        img_alba.Add(new Puppet($"districts/lot/keepers/{alba}", RiderScale).With(new Animator(Idle) { Speed = 1 + 0.05f * (int)alba }));
         spr_questionMark.Hide();
         _thisAlba = (int)alba;
         Interactable = true;

@@ -1,4 +1,6 @@
 using TinCan.Game.ChainStore;
+using TinCan.Game.ChainStore.Field;
+using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Tests.Game.ChainStore.Screens;
 
@@ -20,4 +22,15 @@ static class ChainStoreScreens
     };
 
     public static ChainStoreUI Mode(this Driver game) => game.Find<ChainStoreUI>();
+
+    /// <summary>Sets a battle up from the lobby with the saved lineup, as team selection's start will once the field is open.</summary>
+    public static Truck SetOut(this Driver game)
+    {
+        game.Click("PlayStage");
+        var team = game.Find<ChainStoreAlbaSelect>();
+        team.Close();
+        game.Mode().GameInit(team.Slots);
+        game.Settle();
+        return game.Find<Truck>();
+    }
 }

@@ -96,7 +96,7 @@ public sealed class ResultTests
 
     static ChainStoreResultUI Result(Driver game, StagePair stage, bool win)
     {
-        game.Mode().GameOver(stage, win);
+        Popups.Instance.ShowChainStoreResult(stage, win);
         game.Settle();
         return game.Find<ChainStoreResultUI>();
     }

@@ -1,5 +1,4 @@
 using TinCan.Game.ChainStore;
-using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Team;
 using TinCan.Game.Economy.FirstDistrict;
 using static TinCan.Tests.Game.ChainStore.Screens.ChainStoreScreens;
@@ -55,7 +54,7 @@ public sealed class TeamSelectionTests
     }
 
     [Fact]
-    public void SettingOffKeepsTheTruckTheLineupAndTheStageForNextTime()
+    public void SettingOffKeepsTheTruckAndTheLineupForNextTime()
     {
         using var game = TeamSelection(ChainStoreSaves.Lineup());
 
@@ -67,8 +66,6 @@ public sealed class TeamSelectionTests
         game.Frames(1);
         Assert.Equal([Empty, Trainer, Empty, Empty], game.OnDisk(save => Enumerable.Range(0, 4).Select(i => save.Settings.GetInt("CSAS" + i))));
         Assert.Equal(3, game.OnDisk(save => save.Game.GetInt("UsingTruck")));
-        Assert.Equal((6, 8), game.OnDisk(save => (save.Settings.GetInt("CSLS1"), save.Settings.GetInt("CSLS2"))));
-        Assert.Equal(new StagePair(6, 8), DataMgr.Instance._chainStoreData._currentPlayingStage);
 
         game.ClickThrough("OnClickOk", "PlayStage");
         Assert.Equal([Empty, Trainer, Empty, Empty], Lineup(game));

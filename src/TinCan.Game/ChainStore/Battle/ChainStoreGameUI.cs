@@ -1,0 +1,76 @@
+using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Field;
+using TinCan.Game.ChainStore.Team;
+
+namespace TinCan.Game.ChainStore.Battle;
+
+/// <summary>The battle screen: the lane under the stage's title, the truck's stamina, the drive control, the speed and the pause.</summary>
+public sealed class ChainStoreGameUI : Modal
+{
+    const string SpeedKey = "CSSpeed";
+
+    readonly Label txt_stage = new(TextStyle.Title) { Wraps = false };
+    readonly Label txt_gameSpeed = new(TextStyle.Outlined with { Size = 26 }) { Wraps = false };
+    readonly Gauge truckHp = new(300, 30, Palette.Progress);
+    readonly TruckMove _truckMove = new();
+    readonly Image truckIcon = new() { Size = new(64, 40) };
+
+    public ChainStoreGameUI()
+    {
+        Field = new ChainStoreField();
+        this.Holding(
+            Field,
+            Plates.Dark(txt_stage, 24, 6).AtPixel(640, 40),
+            Plates.Dark(new Row(8) { truckIcon, truckHp }, 12, 6).AtPixel(210, 40),
+            new SlabButton(txt_gameSpeed, Palette.Info, OnClickChangeSpeed).Sized(84, 60).AtPixel(1110, 40),
+            Buttons.Icon("chain-store/battle/pause", GamePause, side: 60).AtPixel(1210, 40),
+            _truckMove.AtPixel(150, 650));
+    }
+
+    public ChainStoreField Field { get; }
+
+    /// <summary>Readies the screen for a stage, before the battle is set up.</summary>
+    public void Init(StagePair stage)
+    {
+        string district = Loc.Get("District" + stage.District);
+        txt_stage.Text = stage.IsBossStage
+            ? $"{district} {Loc.Get("Boss")}"
+            : $"{district} {Util.GetSizeStr((int)TextStyle.Title.Size + 4, $"{stage.Stage}")}";
+        _truckMove.Init(Field.Truck);
+        truckIcon.Path = TruckArt.Picture(DataMgr.Instance._chainStoreData._usingTruckType);
+    }
+
+    public void OnClickChangeSpeed()
+    {
+        float speed = Stores.Settings.GetFloat(SpeedKey, 1);
+        Stores.Settings.SetFloat(SpeedKey, speed < 1.9f ? 2 : speed < 2.9f ? 3 : 1);
+        Stores.Settings.Flush();
+        CheckGameSpeed();
+    }
+
+    public void GamePause() => Popups.Instance.OpenChainStorePause();
+
+    /// <summary>Applies the chosen battle speed; a stored speed that no button writes means x1.</summary>
+    public void CheckGameSpeed()
+    {
+        int speed = (int)Stores.Settings.GetFloat(SpeedKey, 1);
+        Time.Scale = speed is >= 1 and <= 3 ? speed : 1;
+        txt_gameSpeed.Text = $"x{Time.Scale}";
+    }
+
+    protected override void OnShow() => CheckGameSpeed();
+
+    protected override void OnUpdate()
+    {
+        var truck = Field.Truck;
+        (truckHp.Max, truckHp.Value) = (truck._maxHP, Math.Max(0, truck._hp));
+        truckHp.Text = $"{Math.Max(0, truck._hp):N0}";
+    }
+
+    // Popped by the result or by quitting from the pause: the battle is cleared away.
+    protected override void OnHide()
+    {
+        Time.Scale = 1;
+        Popups.Instance._chainStoreUI.GameReset();
+    }
+}

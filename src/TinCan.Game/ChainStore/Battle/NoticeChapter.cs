@@ -1,0 +1,28 @@
+using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Team;
+
+namespace TinCan.Game.ChainStore.Battle;
+
+/// <summary>The notice before a battle, naming the stage. Closing it starts the battle.</summary>
+public sealed class NoticeChapter : Dialog
+{
+    readonly Label txt_chapter = new(TextStyle.Heading with { Size = 36 });
+    readonly Image truck = new() { Size = new(256, 160) };
+
+    public NoticeChapter() : base(DialogSize.Small, "CSNoticeTitle") => Body = new Column(18)
+    {
+        truck,
+        txt_chapter,
+        Buttons.Primary("CSGameStart", OnClickGameStart).Sized(260, 64).With(new KeyTap(Key.Space, Key.Enter)),
+    };
+
+    public void SetChapterText(StagePair stage)
+    {
+        txt_chapter.Text = $"{Loc.Get("District" + stage.District)} {(stage.IsBossStage ? Loc.Get("Boss") : $"{stage.Stage}")}";
+        truck.Path = TruckArt.Picture(DataMgr.Instance._chainStoreData._usingTruckType);
+    }
+
+    public void OnClickGameStart() => Close();
+
+    protected override void OnHide() => Popups.Instance._chainStoreUI.GameStart();
+}

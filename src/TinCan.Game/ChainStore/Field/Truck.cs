@@ -1,0 +1,228 @@
+using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Team;
+
+namespace TinCan.Game.ChainStore.Field;
+
+/// <summary>The food truck on the lane: it drives in, carries the champions, is driven to and fro, and loses the battle when it falls apart.</summary>
+public sealed class Truck : Node
+{
+    public const float MINXPOS = -11, MAXXPOS = 35;
+
+    /// <summary>Where the truck comes in from, and how fast it drives in.</summary>
+    const float StartX = -21, AppearSpeed = 6;
+
+    /// <summary>
+    /// How close to its place the driving-in counts as arrived. At triple speed a step moves the truck 0.3, so a narrower window
+    /// around the place could be stepped over; any x from just short of it on counts.
+    /// </summary>
+    const float ArrivalSlack = 0.1f;
+
+    /// <summary>Seconds of game time over which the self-repair option restores its share of the stamina.</summary>
+    const float SelfHealSeconds = 30;
+
+    /// <summary>How far the camera looks ahead of a driving truck.</summary>
+    const float CameraLead = 10;
+
+    const float BaseSpeed = 3, Shake = 0.05f;
+
+    /// <summary>World units per pixel of the truck's pictures, which are 400 wide.</summary>
+    const float PictureScale = 0.016f;
+
+    /// <summary>From the truck's middle down to where its wheels meet the road.</summary>
+    const float WheelBase = 1.86f;
+
+    readonly ChainStoreField field;
+    readonly Node look = new();
+    readonly ChainStoreBase roof = new();
+    readonly Image exhaust = new Image("core/particles/puff") { Size = new(1.1f, 1.1f), Alpha = 0 };
+    readonly TruckGas _truckGas = new() { Enabled = false };
+    readonly List<TruckWheel> wheels = [];
+    int truckType;
+    float _firstY, selfHealTime;
+    int _recovery;
+    bool appearing;
+
+    public Truck(ChainStoreField field)
+    {
+        this.field = field;
+        this.Holding(look, roof);
+        Add(exhaust.At(-3.6f, -1.3f)).Attach(_truckGas);
+        Y = ChainStoreField.Road + WheelBase;
+    }
+
+    /// <summary>Raised once when the truck's stamina runs out: the battle is lost.</summary>
+    public event Action? Destroyed;
+
+    public TruckData? _data { get; private set; }
+
+    public eTRUCKSTATE _truckMoveState { get; private set; }
+
+    public bool IsStop => _truckMoveState == eTRUCKSTATE.Stop;
+
+    public int _maxHP { get; private set; }
+
+    public int _hp { get; private set; }
+
+    /// <summary>World units a second.</summary>
+    public float _speed { get; private set; }
+
+    /// <summary>The share of a hit that reaches the truck.</summary>
+    public float _damageDecrease { get; private set; }
+
+    /// <summary>Stamina restored each second by the self-repair option; 0 without it.</summary>
+    public int SelfHealPerSecond => _recovery;
+
+    public bool IsAppearing => appearing;
+
+    public ChainStoreBase ChainStoreBase => roof;
+
+    /// <summary>Sets the truck in use up for a battle, with the team on its roof, and starts driving it in.</summary>
+    public void GameInit(IReadOnlyList<SelectAlbaSlot> selectedAlbas)
+    {
+        var data = DataMgr.Instance._chainStoreData;
+        _data = data.CurrentTruck();
+        ShowTruck(data._usingTruckType);
+        roof.GameInit(selectedAlbas, PictureScale);
+        _maxHP = _hp = _data.Hp + _data.BuffHp;
+        float speedUp = _data.GetOptionValue(eTRUCKOPTION.TruckMoveSpeedUp);
+        _speed = speedUp > 0 ? BaseSpeed + speedUp * BaseSpeed * 0.01f : BaseSpeed;
+        _damageDecrease = 1 - _data.GetOptionValue(eTRUCKOPTION.TruckDamageDown) * 0.01f;
+        _recovery = 0;
+        _truckMoveState = eTRUCKSTATE.Idle;
+        _truckGas.Enabled = false;
+        StartAppear();
+    }
+
+    /// <summary>The battle begins: a truck still driving in is put in its place, and the self-repair starts.</summary>
+    public void GameStart()
+    {
+        if (appearing) Arrive();
+        float selfHeal = _data!.GetOptionValue(eTRUCKOPTION.TruckSelfHeal);
+        if (selfHeal > 0) _recovery = (int)(selfHeal * 0.01f * _maxHP / SelfHealSeconds);
+        selfHealTime = 0;
+    }
+
+    public void GameReset()
+    {
+        StopAppear();
+        X = MINXPOS;
+        WheelFreeze();
+        _truckGas.Enabled = false;
+        roof.GameReset();
+    }
+
+    public void SetState(eTRUCKSTATE state)
+    {
+        if (!IsStop) _truckMoveState = state;
+        _truckGas.Enabled = state is eTRUCKSTATE.MoveToLeft or eTRUCKSTATE.MoveToRight;
+    }
+
+    /// <summary>Takes an enemy's blow; nothing reaches a truck whose battle is over.</summary>
+    public void Hit(int damage)
+    {
+        if (IsStop) return;
+        damage = (int)(_damageDecrease * damage);
+        damage = (int)(Rng.Range(0.8f, 1.2f) * damage);
+        _hp -= damage;
+        if (_hp <= 0) Dead();
+    }
+
+    public void Dead()
+    {
+        if (IsStop) return;
+        WheelFreeze();
+        SoundMgr.Instance.StopEffectSound();
+        // The battle's end stops the truck, so a second blow cannot end it again.
+        SetState(eTRUCKSTATE.Stop);
+        Destroyed?.Invoke();
+    }
+
+    public void Recovery(int value)
+    {
+        if (IsStop || _hp >= _maxHP) return;
+        _hp = Math.Min(_hp + value, _maxHP);
+    }
+
+    /// <summary>The repair skill: back to full stamina.</summary>
+    public void RecoverySkill()
+    {
+        if (IsStop) return;
+        _hp = _maxHP;
+        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.TruckHeal);
+    }
+
+    public void WheelFreeze()
+    {
+        foreach (var wheel in wheels) wheel.Enabled = false;
+    }
+
+    public void WheelUnfreeze(bool isLeft)
+    {
+        foreach (var wheel in wheels)
+        {
+            wheel.Enabled = true;
+            wheel.SetWheelDir(isLeft);
+        }
+    }
+
+    /// <summary>Moves along the lane within its range, with a little shake, and takes the camera along.</summary>
+    public void Move(float addX)
+    {
+        X = Math.Clamp(X + addX, MINXPOS, MAXXPOS);
+        Y = _firstY + Rng.Range(-Shake, Shake);
+        field.CameraX = X + CameraLead;
+    }
+
+    protected override void OnStep()
+    {
+        if (appearing)
+        {
+            X += Time.DeltaTime * AppearSpeed;
+            if (X >= MINXPOS - ArrivalSlack) Arrive();
+            return;
+        }
+        switch (_truckMoveState)
+        {
+            case eTRUCKSTATE.MoveToRight: Move(_speed * Time.DeltaTime); break;
+            case eTRUCKSTATE.MoveToLeft: Move(-_speed * Time.DeltaTime); break;
+        }
+        if (_recovery <= 0 || IsStop) return;
+        selfHealTime += Time.DeltaTime;
+        if (selfHealTime < 1) return;
+        Recovery(_recovery);
+        selfHealTime = 0;
+    }
+
+    void StartAppear()
+    {
+        StopAppear();
+        X = StartX;
+        _firstY = Y = ChainStoreField.Road + WheelBase;
+        WheelUnfreeze(false);
+        SoundMgr.Instance.PlayEffectSoundLoop(eEFFECTSOUND.TruckEngine);
+        appearing = true;
+    }
+
+    void Arrive()
+    {
+        WheelFreeze();
+        X = MINXPOS;
+        SoundMgr.Instance.StopEffectSound();
+        StopAppear();
+    }
+
+    void StopAppear() => appearing = false;
+
+    // The pictures of the truck in use, whose wheels turn on their own.
+    void ShowTruck(int type)
+    {
+        if (type == truckType) return;
+        truckType = type;
+        look.DestroyChildren();
+        wheels.Clear();
+        var puppet = look.Add(new Puppet(TruckArt.Picture(type), PictureScale));
+        foreach (var name in TruckArt.Wheels)
+            if (puppet.Find(name) is { } wheel) wheels.Add(wheel.Attach(new TruckWheel()));
+        WheelFreeze();
+    }
+}

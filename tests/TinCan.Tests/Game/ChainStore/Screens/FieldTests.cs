@@ -1,0 +1,155 @@
+using TinCan.Game.ChainStore.Battle;
+using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Field;
+using TinCan.Game.ChainStore.Lobby;
+using TinCan.Game.ChainStore.Result;
+using static TinCan.Tests.Game.ChainStore.Screens.ChainStoreScreens;
+
+namespace TinCan.Tests.Game.ChainStore.Screens;
+
+public sealed class FieldTests
+{
+    static readonly Action<SaveFile> Team = ChainStoreSaves.Cleared(57) + ChainStoreSaves.Lineup(0, 100, 3);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheTruckDrivesInToItsPlaceAtAnySpeed(int speed)
+    {
+        using var game = Lobby(Team + (save => save.Settings.SetFloat("CSSpeed", speed)));
+        var truck = game.SetOut();
+        Assert.True(truck.IsAppearing);
+
+        game.Wait(10.0 / 6 / speed + 0.1);
+
+        Assert.False(truck.IsAppearing);
+        Assert.Equal(Truck.MINXPOS, truck.X);
+        Assert.Equal([true, false, true, false], truck.ChainStoreBase._champions.Select(rider => rider is not null));
+        Assert.Equal(new StagePair(6, 8), DataMgr.Instance._chainStoreData._currentPlayingStage);
+    }
+
+    [Fact]
+    public void TheBattleStartsWithTheTruckInPlaceAndItDrivesWithinTheLane()
+    {
+        using var game = Lobby(Team);
+        var truck = game.SetOut();
+        game.Click("OnClickGameStart");
+        var field = game.Find<ChainStoreField>();
+        Assert.Equal((Truck.MINXPOS, false), (truck.X, truck.IsAppearing));
+
+        game.Hold("TruckMove", 2);
+        Assert.InRange(truck.X, Truck.MINXPOS + 5.8f, Truck.MINXPOS + 6.2f);
+        Assert.Equal(truck.X + 10, field.CameraX, 3);
+        game.Hold("TruckMove", 20);
+        Assert.Equal((Truck.MAXXPOS, ChainStoreField.MAXXPOS), (truck.X, field.CameraX));
+        Assert.Equal(eTRUCKSTATE.Idle, truck._truckMoveState);
+
+        game.Press(Key.Left, 20);
+        Assert.Equal((Truck.MINXPOS, ChainStoreField.MINXPOS), (truck.X, field.CameraX));
+        Assert.Equal(eTRUCKSTATE.Idle, truck._truckMoveState);
+    }
+
+    [Theory]
+    // Without options: 3 a second, every hit in full, no repairs.
+    [InlineData(new string[0], 3f, 1f, 0)]
+    [InlineData(new[] { "TruckMoveSpeedUp" }, 3.3f, 1f, 0)]
+    [InlineData(new[] { "TruckDamageDown" }, 3f, 0.9f, 0)]
+    // A tenth of 10,000, spread over 30 s.
+    [InlineData(new[] { "TruckSelfHeal" }, 3f, 1f, 33)]
+    public void TheTrucksOptionsSetItsSpeedItsArmourAndItsRepairs(string[] options, float speed, float share, int repair)
+    {
+        using var game = Lobby(Team + (save =>
+        {
+            foreach (var option in options) save.Game.SetFloat($"T1{option}", 10);
+        }));
+        var truck = game.SetOut();
+        game.Click("OnClickGameStart");
+
+        Assert.Equal((speed, share, repair), (truck._speed, truck._damageDecrease, truck.SelfHealPerSecond));
+    }
+
+    [Fact]
+    public void ASelfRepairOfThirtyPercentHealsNinetyNineASecondUpToFull()
+    {
+        using var game = Lobby(Team + Saved.Values(("T1TruckSelfHeal", 30f)));
+        var truck = game.SetOut();
+        game.Click("OnClickGameStart");
+        Assert.Equal(99, truck.SelfHealPerSecond);
+
+        truck.Hit(150);
+        int hurt = truck._hp;
+        game.Wait(1.02);
+        Assert.Equal(hurt + 99, truck._hp);
+        game.Wait(2.02);
+        Assert.Equal(truck._maxHP, truck._hp);
+    }
+
+    [Fact]
+    public void ADestroyedTruckLosesTheBattleOnceAndPaysNothing()
+    {
+        using var game = Lobby(Team);
+        var truck = game.SetOut();
+        game.Click("OnClickGameStart");
+
+        truck.Hit(1_000_000);
+        truck.Dead();
+        truck.Hit(1_000_000);
+        game.Mode().GameOver(win: true);
+        game.Settle();
+
+        var result = Assert.IsType<ChainStoreResultUI>(game.Top);
+        Assert.False(result.IsWin);
+        Assert.Single(PopupMgr.Instance.Windows.OfType<ChainStoreResultUI>());
+        Assert.Equal(57, game.OnDisk(save => save.Game.GetInt("SeoulStage")));
+        Assert.Equal(eTRUCKSTATE.Stop, truck._truckMoveState);
+
+        game.Click("OnClickMainMenu");
+        Assert.IsType<TinCan.Game.ChainStore.ChainStoreUI>(game.Top);
+        Assert.Equal(BattleState.None, game.Mode().State);
+        Assert.Equal(new StagePair(6, 8), game.Find<SeoulLobby>().SelectedStage);
+    }
+
+    [Fact]
+    public void AWonBattleCountsItsStageAfterTheResultIsFilled()
+    {
+        using var game = Lobby(Team);
+        game.SetOut();
+        game.Click("OnClickGameStart");
+
+        game.Mode().GameOver(win: true);
+        game.Mode().GameOver(win: false);
+        game.Settle();
+
+        Assert.True(Assert.IsType<ChainStoreResultUI>(game.Top).IsWin);
+        Assert.True(game.Sees("Dobong 8 taken!"));
+        Assert.Equal(58, DataMgr.Instance._chainStoreData.SeoulStage.Index);
+        game.Click("OnClickMainMenu");
+        Assert.Equal(new StagePair(6, 9), game.Find<SeoulLobby>().SelectedStage);
+    }
+
+    [Fact]
+    public void QuittingFromThePauseClearsTheBattleAndKeepsTheChosenSpeed()
+    {
+        using var game = Lobby(Team);
+        var truck = game.SetOut();
+        game.Click("OnClickGameStart");
+        game.Click("OnClickChangeSpeed", 2);
+        Assert.Equal(3, Time.Scale);
+
+        game.Click("GamePause");
+        Assert.Equal(0, Time.Scale);
+        game.Click("OnClickResume");
+        Assert.Equal(3, Time.Scale);
+        game.ClickThrough("GamePause", "GameQuit");
+
+        Assert.Equal(1, Time.Scale);
+        Assert.IsType<TinCan.Game.ChainStore.ChainStoreUI>(game.Top);
+        Assert.False(game.App.Platform.Audio.Effects.IsLooping);
+        Assert.Equal(57, DataMgr.Instance._chainStoreData.SeoulStage.Index);
+
+        // The next battle uses the same truck, and starts at the chosen speed.
+        Assert.Same(truck, game.SetOut());
+        Assert.Equal(3, Time.Scale);
+        Assert.True(truck.IsAppearing);
+    }
+}
