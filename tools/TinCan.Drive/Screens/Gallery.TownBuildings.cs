@@ -16,6 +16,10 @@ public static partial class Gallery
         new("town-ramen-after", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", "OnClickRemovePopup")),
         new("town-ramen-hired", PreparedSaves.PastTutorial + Saved.Values(("PotatoLv", 1)), game =>
             Visit(game, eTOWNBUILDING.Ramen, "OnClickSkip")),
+        new("town-singing-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom)),
+        new("town-singing-ballad", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom, "OnClickBallad", seconds: 1.2)),
+        new("town-singing-trot", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom, "OnClickTrot", seconds: 0.3)),
+        new("town-singing-rap", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom, "OnClickRap", seconds: 0.1)),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

@@ -1,4 +1,5 @@
 using TinCan.Game.TownLife.Buildings.Ramen;
+using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Buildings;
@@ -12,6 +13,7 @@ public static class TownBuildings
         TownBuilding? building = type switch
         {
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
+            eTOWNBUILDING.SingingRoom => new TownBuilding_SingingRoom(),
             _ => null,
         };
         building?.Init(type);
