@@ -22,13 +22,14 @@ public abstract partial class TownBuilding : Modal, IPlace
     public readonly Row _activeButtons = new(16);
     public readonly SlabButton _btnBack;
 
+    readonly eTOWNMONOLOGUE? entrance;
     readonly Clip? lobbyLife;
 
     /// <param name="entrance">What the beggar says on coming in, if anything.</param>
     /// <param name="lobbyLife">What moves in the lobby picture, played on its named groups.</param>
     protected TownBuilding(eTOWNMONOLOGUE? entrance, Clip? lobbyLife = null)
     {
-        (Entrance, this.lobbyLife) = (entrance, lobbyLife);
+        (this.entrance, this.lobbyLife) = (entrance, lobbyLife);
         _btnBack = Buttons.WithIcon(Icons.Arrow, "Town", Color.White, OnClickBack, nameof(OnClickBack)).Sized(170, 60);
         _btnBack.Content.Children[0].Rotation = 180;
         this.Holding(
@@ -44,8 +45,6 @@ public abstract partial class TownBuilding : Modal, IPlace
 
     /// <summary>Further contents, hidden along with the action buttons while a conversation runs.</summary>
     protected Node? _otherContents { get; init; }
-
-    protected eTOWNMONOLOGUE? Entrance { get; }
 
     static BeggarUI Beggar => UIMgr.Instance._beggarUI;
 
@@ -63,12 +62,13 @@ public abstract partial class TownBuilding : Modal, IPlace
     {
     }
 
-    /// <summary>Where every activity and game comes back to: the lobby again, without the action buttons.</summary>
+    /// <summary>Where every activity and game comes back to: the lobby again, refreshed, with only the way back.</summary>
     public virtual void ReceiveExit()
     {
         _lobby.Show();
         HideButton();
         _btnBack.Show();
+        UpdateScreen();
     }
 
     public void HideButton() => _activeButtons.Hide();
@@ -138,7 +138,7 @@ public abstract partial class TownBuilding : Modal, IPlace
     protected virtual void ShowBeggarMonologueAtEntrance()
     {
         Beggar.AppearBeggar();
-        if (Entrance is { } entrance) Beggar.ShowMonologue(entrance);
+        if (entrance is { } monologue) Beggar.ShowMonologue(monologue);
     }
 
     void OnRandomConversationClosed()

@@ -30,7 +30,6 @@ public sealed class EatingRamen : BuildingContents
 
     // Faster, shaking his head at the heat, red to the ears and sweating.
     static readonly Clip SpicyRamen = Bite("SpicyRamen", 1.2f, shake: 6)
-        .Fade("flush", (0, 1), (1.2f, 1))
         .Fade("sweat", (0, 0.3f), (0.6f, 1), (1.2f, 0.3f))
         .Move("sweat", (0, 0, 0), (1.2f, 0, -12))
         .Move("puffLeft", (0, 0, 0), (0.6f, -10, 14), (1.2f, 0, 0))
@@ -73,7 +72,7 @@ public sealed class EatingRamen : BuildingContents
         this.Holding(counter, Buttons.Close(OnClickRemovePopup).AtPixel(1222, 58));
 
         anim_beggar = beggar.Animator.OnTrigger("Ramen", "Ramen").OnTrigger("SpicyRamen", "SpicyRamen").On(Slurp);
-        foreach (string group in (string[])["flush", "sweat", "puffLeft", "puffRight"]) anim_beggar.Bind(group, spicy[group]);
+        foreach (string group in (string[])["sweat", "puffLeft", "puffRight"]) anim_beggar.Bind(group, spicy[group]);
         bowl = bowls["Ramen"];
     }
 

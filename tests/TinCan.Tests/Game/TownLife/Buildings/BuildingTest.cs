@@ -1,6 +1,9 @@
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Progress.Data.Stats;
+using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings;
+using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Tests.Game.TownLife.Buildings;
@@ -13,6 +16,15 @@ public abstract class BuildingTest : IDisposable
     protected static Monologue Monologue => UIMgr.Instance._beggarUI._monologue;
 
     protected static StatData Stats => DataMgr.Instance._statData;
+
+    /// <summary>What a bowl of ramen grants.</summary>
+    protected static StatGain Meal => StatGains.Of(nameof(EatingRamen));
+
+    /// <summary>The stats that a bowl of ramen changes, as they are now.</summary>
+    protected static float[] MealStats => [.. Meal.Stats.Select(Stats.GetValue)];
+
+    /// <summary>The same after one bowl more.</summary>
+    protected static float[] AfterAMeal(float[] before) => [.. before.Zip(Meal.Values, (value, gain) => value + gain)];
 
     /// <summary>The town monologue on show, or null.</summary>
     protected static eTOWNMONOLOGUE? Saying => Monologue.IsVisible
@@ -29,6 +41,11 @@ public abstract class BuildingTest : IDisposable
 
     /// <summary>Wakes the town, so that its buildings can be entered again.</summary>
     protected static void NewDay() => DataMgr.Instance._townTimeData.WakeUp();
+
+    protected void SkipAnyTalk()
+    {
+        if (Game.Top is Conversation) Game.Click("OnClickSkip");
+    }
 
     public void Dispose()
     {

@@ -16,15 +16,13 @@ namespace TinCan.Tests.Game.TownLife.Buildings;
 
 public sealed class RamenShopTests : BuildingTest
 {
-    static readonly StatGain Meal = StatGains.Of(nameof(EatingRamen));
-
     [Theory]
     [InlineData("Escape")]
     [InlineData("OnClickRemovePopup")]
     public void ABowlCostsItsPriceAndGrantsItsStatsOnceHoweverItIsClosed(string way)
     {
         Launch(cash: 1_000);
-        var before = Meal.Stats.Select(Stats.GetValue).ToArray();
+        var before = MealStats;
         Enter();
         SkipAnyTalk();
         Game.Click("OnClickRamen");
@@ -34,12 +32,12 @@ public sealed class RamenShopTests : BuildingTest
         Assert.Equal(eTOWNMONOLOGUE.BasicRamen, Saying);
         Assert.False(Game.CanClick("OnClickSpicyRamen") || Game.CanClick("OnClickBack"));
         Game.Wait(5);
-        Assert.Equal(before, Meal.Stats.Select(Stats.GetValue));
+        Assert.Equal(before, MealStats);
 
         if (way == "Escape") Game.Key(Key.Escape);
         else Game.Click(way);
-        var granted = Meal.Stats.Select(Stats.GetValue).ToArray();
-        Assert.Equal(before.Zip(Meal.Values, (value, gain) => value + gain), granted);
+        var granted = MealStats;
+        Assert.Equal(AfterAMeal(before), granted);
         Assert.IsType<StatPopup>(Game.Top);
         Assert.Equal(Meal.Stats.Length, Game.Find<StatPopup>().Descendants().OfType<ListRow>().Count());
 
@@ -49,7 +47,7 @@ public sealed class RamenShopTests : BuildingTest
         Assert.False(Game.CanClick("OnClickRamen") || Game.CanClick("OnClickSpicyRamen"));
         Game.Click("OnClickBack");
         Assert.IsType<Town>(Game.Top);
-        Assert.Equal(granted, Meal.Stats.Select(Stats.GetValue));
+        Assert.Equal(granted, MealStats);
         Assert.Equal(0, DataMgr.Instance.Cash);
     }
 
@@ -112,9 +110,4 @@ public sealed class RamenShopTests : BuildingTest
     }
 
     static string FirstLine(eEL1_ALBA alba) => ((DialogueLine)ConversationInfo.Instance.RamenOfRC.Get(alba)!.Entries[0]).Text;
-
-    void SkipAnyTalk()
-    {
-        if (Game.Top is Conversation) Game.Click("OnClickSkip");
-    }
 }

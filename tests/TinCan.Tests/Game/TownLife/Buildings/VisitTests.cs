@@ -5,7 +5,6 @@ using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.Look;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings;
-using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.DayCycle;
 using TinCan.Game.TownLife.Map;
@@ -17,8 +16,6 @@ namespace TinCan.Tests.Game.TownLife.Buildings;
 /// <summary>What every building does with a visit, shown in a made-up one where the ramen shop cannot show it.</summary>
 public sealed class VisitTests : BuildingTest
 {
-    static readonly StatGain Meal = StatGains.Of(nameof(EatingRamen));
-
     [Fact]
     public void TwoMissionsClearedAtOnceAreToldInTurnAndThenTheStatsOnce()
     {
@@ -115,7 +112,7 @@ public sealed class VisitTests : BuildingTest
     public void ClosingTheWindowDuringAMealSavesThePaymentAndGrantsNothingTwice()
     {
         Launch(cash: 5_000);
-        var before = Meal.Stats.Select(Stats.GetValue).ToArray();
+        var before = MealStats;
         Enter();
         SkipAnyTalk();
         Game.Click("OnClickRamen");
@@ -124,7 +121,7 @@ public sealed class VisitTests : BuildingTest
         Assert.Equal(4_000, Game.OnDisk(save => save.Game.GetDouble(DataMgr.CashKey)));
         Game.Launch();
         Assert.Equal(4_000, DataMgr.Instance.Cash);
-        Assert.Equal(before, Meal.Stats.Select(Stats.GetValue));
+        Assert.Equal(before, MealStats);
         Assert.Null(Game.Top);
     }
 
@@ -132,7 +129,7 @@ public sealed class VisitTests : BuildingTest
     public void AMealThatIsOverIsOnDiskWithItsPaymentBeforeTheNextFrameEnds()
     {
         Launch(cash: 5_000);
-        var before = Meal.Stats.Select(Stats.GetValue).ToArray();
+        var before = MealStats;
         Enter();
         SkipAnyTalk();
         Game.Click("OnClickRamen");
@@ -141,7 +138,7 @@ public sealed class VisitTests : BuildingTest
 
         Game.Launch();
         Assert.Equal(4_000, DataMgr.Instance.Cash);
-        Assert.Equal(before.Zip(Meal.Values, (value, gain) => value + gain), Meal.Stats.Select(Stats.GetValue));
+        Assert.Equal(AfterAMeal(before), MealStats);
     }
 
     [Theory]
@@ -184,11 +181,6 @@ public sealed class VisitTests : BuildingTest
         Game.Frames(1);
         Game.Click("OnClickTry");
         Assert.Same(chore, Game.Top);
-    }
-
-    void SkipAnyTalk()
-    {
-        if (Game.Top is Conversation) Game.Click("OnClickSkip");
     }
 
     /// <summary>A building with one free activity, which may clear missions as it closes.</summary>
