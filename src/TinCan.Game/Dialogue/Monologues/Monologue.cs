@@ -14,7 +14,7 @@ public sealed class Monologue : Node
     /// The main bubble while the figure stands in his usual place: above and right of his head, clear of a lobby's buttons
     /// along the bottom and the right. It keeps this place beside him wherever he is moved.
     /// </summary>
-    public static readonly Rect WindowArea = Rect.Around(Canvas.FromPixel(640, 250), new(620, 150));
+    public static readonly Rect WindowArea = Rect.Around(Canvas.FromPixel(660, 250), new(660, 150));
 
     static readonly Vector2 FromSpeaker = WindowArea.Centre - Canvas.FromPixel(255, 435);
 

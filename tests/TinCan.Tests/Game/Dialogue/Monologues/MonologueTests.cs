@@ -18,19 +18,21 @@ public sealed class MonologueTests
     public void EveryPageIsWrittenAndFitsTheBubbleItIsShownIn(string language)
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
+        List<string> tooLong = [];
         foreach (var member in Enum.GetValues<eTOWNMONOLOGUE>())
         {
             // The items, the exercises and the animals are seen over an activity; the rest beside the figure in a lobby.
             if (member >= eTOWNMONOLOGUE.Exercise) Beggar.ShowContentsMonologue(member);
             else Beggar.ShowMonologue(member);
-            ReadEveryPage(game, language, Window.GetTerm(member), Window.GetLength(member));
+            ReadEveryPage(game, language, Window.GetTerm(member), Window.GetLength(member), tooLong);
         }
         foreach (var member in Enum.GetValues<eSCHEDULEMONOLOGUE>())
         {
             Beggar.ShowMonologue(UIMgr.Instance._popups.Add(new Node().Hidden()), member);
-            ReadEveryPage(game, language, Window.GetTerm(member), Window.GetLength(member));
+            ReadEveryPage(game, language, Window.GetTerm(member), Window.GetLength(member), tooLong);
             Assert.Null(game.Top);
         }
+        Assert.True(tooLong.Count == 0, string.Join("\n", tooLong));
     }
 
     [Fact]
@@ -184,7 +186,15 @@ public sealed class MonologueTests
         Assert.True(game.CanClick("OnClickShowStatsCheckPopup"));
     }
 
-    static void ReadEveryPage(Driver game, string language, string term, int length)
+    // A row that is too long for the bubble would wrap by itself and leave a word alone on a row of its own.
+    static IEnumerable<string> RowsTooLong(Label page) => page.Text.Split('\n').Where(row =>
+    {
+        var alone = new Label(page.Format, row) { Wraps = false };
+        alone.Arrange(float.PositiveInfinity);
+        return alone.Size.X > page.Size.X;
+    });
+
+    static void ReadEveryPage(Driver game, string language, string term, int length, List<string> tooLong)
     {
         for (int page = 0; page < length; page++)
         {
@@ -192,6 +202,7 @@ public sealed class MonologueTests
             string text = RichText.Strip(Loc.Get(term + page));
             Assert.Contains(text, game.Texts());
             Assert.Matches(language == "ko" ? "[가-힣]" : "^[^가-힣]+$", text);
+            tooLong.AddRange(RowsTooLong(Window._bUsingContentsWindow ? Window.txt_contentsMonologue : Window.txt_monologue));
             game.Key(Key.Space);
         }
     }
