@@ -16,6 +16,10 @@ public static partial class Gallery
         new("town-ramen-after", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", "OnClickRemovePopup")),
         new("town-ramen-hired", PreparedSaves.PastTutorial + Saved.Values(("PotatoLv", 1)), game =>
             Visit(game, eTOWNBUILDING.Ramen, "OnClickSkip")),
+        new("town-mart-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Mart)),
+        new("town-mart-vegetable", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Mart, "OnClickVegetable", seconds: 0.5)),
+        new("town-mart-fruit", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Mart, "OnClickFruit", seconds: 1.6)),
+        new("town-mart-side-dish", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Mart, "OnClickSideDish", seconds: 1.3)),
         new("town-singing-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom)),
         new("town-singing-ballad", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom, "OnClickBallad", seconds: 1.2)),
         new("town-singing-trot", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom, "OnClickTrot", seconds: 0.3)),

@@ -79,15 +79,19 @@ public abstract partial class TownBuilding : Modal, IPlace
     /// Starts a paid activity: with too little cash it says so and nothing changes; otherwise the buttons, the way back and
     /// the beggar make room, the activity opens over the lobby and is paid for, and the beggar says what he thinks of it.
     /// </summary>
-    protected bool Buy(BuildingContents activity, eTOWNMONOLOGUE monologue)
+    /// <param name="clearsLobby">False where the activity covers the buttons and the way back, which then stay as they are.</param>
+    protected bool Buy(BuildingContents activity, eTOWNMONOLOGUE monologue, bool clearsLobby = true)
     {
         if (DataMgr.Instance.Cash < ActivityPrice)
         {
             Popups.Instance.ShowDefaultPopupLackMoney();
             return false;
         }
-        HideButton();
-        _btnBack.Hide();
+        if (clearsLobby)
+        {
+            HideButton();
+            _btnBack.Hide();
+        }
         Beggar.HideBeggarUI();
         PopupMgr.Instance.AddPopup(activity);
         DataMgr.Instance.SubtractCash(ActivityPrice);

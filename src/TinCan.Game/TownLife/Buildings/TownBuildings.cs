@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Data;
@@ -12,6 +13,7 @@ public static class TownBuildings
     {
         TownBuilding? building = type switch
         {
+            eTOWNBUILDING.Mart => new TownBuilding_Mart(),
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
             eTOWNBUILDING.SingingRoom => new TownBuilding_SingingRoom(),
             _ => null,
