@@ -14,6 +14,11 @@ public static partial class Gallery
         new("town-ramen-spicy", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickSpicyRamen", seconds: 0.6)),
         new("town-ramen-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", seconds: 11)),
         new("town-ramen-after", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Ramen, "OnClickRamen", "OnClickRemovePopup")),
+        new("town-ramen-hire", PreparedSaves.PastTutorial + Saved.Values(("PotatoLv", 1)), game =>
+        {
+            game.EnterBuilding(eTOWNBUILDING.Ramen);
+            game.Click("OnClickNext", 3);
+        }),
         new("town-ramen-hired", PreparedSaves.PastTutorial + Saved.Values(("PotatoLv", 1)), game =>
             Visit(game, eTOWNBUILDING.Ramen, "OnClickSkip")),
         new("town-mart-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Mart)),
