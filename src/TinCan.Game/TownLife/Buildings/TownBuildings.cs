@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
@@ -16,6 +17,7 @@ public static class TownBuildings
             eTOWNBUILDING.Mart => new TownBuilding_Mart(),
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
             eTOWNBUILDING.SingingRoom => new TownBuilding_SingingRoom(),
+            eTOWNBUILDING.Hotdog => new TownBuilding_Hotdog(),
             _ => null,
         };
         building?.Init(type);
