@@ -71,7 +71,9 @@ public sealed class ChainStoreUI : Modal
     {
         if (State != BattleState.Prepared) return;
         State = BattleState.Running;
-        Popups.Instance._chainStoreGameUI.Field.GameStart();
+        var battle = Popups.Instance._chainStoreGameUI;
+        battle.Field.GameStart();
+        battle.Playing = true;
     }
 
     /// <summary>
@@ -82,8 +84,10 @@ public sealed class ChainStoreUI : Modal
     {
         if (State != BattleState.Running) return;
         State = BattleState.Over;
+        var battle = Popups.Instance._chainStoreGameUI;
+        battle.Playing = false;
         Popups.Instance.ShowChainStoreResult(_selectStage, win);
-        Popups.Instance._chainStoreGameUI.Field.GameOver();
+        battle.Field.GameOver();
         if (win) _chainStoreData.StageClear(_selectStage);
         var sound = SoundMgr.Instance;
         sound.StopBGMPlayer();
@@ -95,7 +99,9 @@ public sealed class ChainStoreUI : Modal
     public void GameReset()
     {
         State = BattleState.None;
-        Popups.Instance._chainStoreGameUI.Field.GameReset();
+        var battle = Popups.Instance._chainStoreGameUI;
+        battle.Playing = false;
+        battle.Field.GameReset();
         SoundMgr.Instance.StopEffectSound();
         ReceiveExit();
         SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Main);

@@ -14,12 +14,15 @@ public sealed class ChainStoreGameUI : Modal
     readonly Gauge truckHp = new(300, 30, Palette.Progress);
     readonly TruckMove _truckMove = new();
     readonly Image truckIcon = new() { Size = new(64, 40) };
+    readonly ChainStoreDrag _drag;
 
     public ChainStoreGameUI()
     {
         Field = new ChainStoreField();
+        _drag = new ChainStoreDrag(Field);
         this.Holding(
             Field,
+            _drag,
             Plates.Dark(txt_stage, 24, 6).AtPixel(640, 40),
             Plates.Dark(new Row(8) { truckIcon, truckHp }, 12, 6).AtPixel(210, 40),
             new SlabButton(txt_gameSpeed, Palette.Info, OnClickChangeSpeed).Sized(84, 60).AtPixel(1110, 40),
@@ -28,6 +31,9 @@ public sealed class ChainStoreGameUI : Modal
     }
 
     public ChainStoreField Field { get; }
+
+    /// <summary>The lane can be looked along while the battle runs, and not once it has ended.</summary>
+    public bool Playing { set => _drag._bPlayingGame = value; }
 
     /// <summary>Readies the screen for a stage, before the battle is set up.</summary>
     public void Init(StagePair stage)

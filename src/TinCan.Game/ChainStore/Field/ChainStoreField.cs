@@ -37,6 +37,8 @@ public sealed class ChainStoreField : Node
     /// <summary>Where a world point shows on the canvas, for the bars and numbers that follow their owners.</summary>
     public Vector2 WorldToCanvas(Vector2 point) => camera.WorldToCanvas(point);
 
+    public Vector2 CanvasToWorld(Vector2 point) => camera.CanvasToWorld(point);
+
     public void GameInit(IReadOnlyList<SelectAlbaSlot> selectedAlbas)
     {
         CameraX = MINXPOS;

@@ -49,6 +49,31 @@ public sealed class FieldTests
         Assert.Equal(eTRUCKSTATE.Idle, truck._truckMoveState);
     }
 
+    [Fact]
+    public void DraggingTheLaneLooksAlongItOnlyWhileTheBattleRuns()
+    {
+        using var game = Lobby(Team);
+        game.SetOut();
+        var field = game.Find<ChainStoreField>();
+        game.Click("OnClickGameStart");
+
+        // 200 pixels are 5 units of the lane, and the view goes half as far again.
+        game.Drag(900, 300, 700, 300);
+        Assert.Equal(7.5f, field.CameraX, 2);
+        game.Drag(300, 300, 1200, 300);
+        Assert.Equal(ChainStoreField.MINXPOS, field.CameraX);
+        game.Drag(1200, 300, 100, 300);
+        game.Drag(1200, 300, 100, 300);
+        Assert.Equal(ChainStoreField.MAXXPOS, field.CameraX);
+        // A drag that begins on a button moves nothing.
+        game.Drag(1110, 40, 300, 300);
+        Assert.Equal(ChainStoreField.MAXXPOS, field.CameraX);
+
+        game.Mode().GameOver(win: false);
+        game.Click("OnClickMainMenu");
+        Assert.Equal(ChainStoreField.MINXPOS, field.CameraX);
+    }
+
     [Theory]
     // Without options: 3 a second, every hit in full, no repairs.
     [InlineData(new string[0], 3f, 1f, 0)]
