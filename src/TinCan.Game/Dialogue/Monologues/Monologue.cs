@@ -138,7 +138,7 @@ public sealed class Monologue : Node
         }
     }
 
-    // The text keeps clear of the corner where the mark bobs.
+    // Two rows sit in the middle of the bubble, above the corner where the mark bobs.
     static Label Page(Label text, Rect area)
     {
         text.Size = new(area.Size.X - 2 * 28, area.Size.Y - 2 * 16);
