@@ -1,5 +1,6 @@
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.Mart;
+using TinCan.Game.TownLife.Buildings.Pharmacy;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Data;
@@ -15,6 +16,7 @@ public static class TownBuildings
         TownBuilding? building = type switch
         {
             eTOWNBUILDING.Mart => new TownBuilding_Mart(),
+            eTOWNBUILDING.Pharmacy => new TownBuilding_Pharmacy(),
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
             eTOWNBUILDING.SingingRoom => new TownBuilding_SingingRoom(),
             eTOWNBUILDING.Hotdog => new TownBuilding_Hotdog(),
