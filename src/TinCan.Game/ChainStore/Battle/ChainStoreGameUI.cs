@@ -5,7 +5,7 @@ using TinCan.Game.ChainStore.Team;
 namespace TinCan.Game.ChainStore.Battle;
 
 /// <summary>The battle screen: the lane under the stage's title, the truck's stamina, the drive control, the speed and the pause.</summary>
-public sealed class ChainStoreGameUI : Modal
+public sealed class ChainStoreGameUI : Modal, IAnswersBack
 {
     const string SpeedKey = "CSSpeed";
 
@@ -55,6 +55,13 @@ public sealed class ChainStoreGameUI : Modal
     }
 
     public void GamePause() => Popups.Instance.OpenChainStorePause();
+
+    /// <summary>The back key pauses the battle rather than leaving it.</summary>
+    public bool AnswerBack()
+    {
+        GamePause();
+        return true;
+    }
 
     /// <summary>Applies the chosen battle speed; a stored speed that no button writes means x1.</summary>
     public void CheckGameSpeed()

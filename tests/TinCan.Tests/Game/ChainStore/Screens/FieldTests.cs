@@ -161,7 +161,8 @@ public sealed class FieldTests
         game.Click("OnClickChangeSpeed", 2);
         Assert.Equal(3, Time.Scale);
 
-        game.Click("GamePause");
+        game.Key(Key.Escape);
+        Assert.IsType<ChainStorePausePopup>(game.Top);
         Assert.Equal(0, Time.Scale);
         game.Click("OnClickResume");
         Assert.Equal(3, Time.Scale);
