@@ -24,6 +24,7 @@ public abstract partial class TownBuilding : Modal, IPlace
 
     readonly eTOWNMONOLOGUE? entrance;
     readonly Clip? lobbyLife;
+    Puppet? lobbyPicture;
 
     /// <param name="entrance">What the beggar says on coming in, if anything.</param>
     /// <param name="lobbyLife">What moves in the lobby picture, played on its named groups.</param>
@@ -48,13 +49,15 @@ public abstract partial class TownBuilding : Modal, IPlace
 
     static BeggarUI Beggar => UIMgr.Instance._beggarUI;
 
-    /// <summary>Gives the scene its building; called right after it is made.</summary>
+    /// <summary>Gives the scene its building and the building's picture; called right after it is made, and again harmlessly.</summary>
     public void Init(eTOWNBUILDING type)
     {
+        if (lobbyPicture is not null && _buildingType == type) return;
+        lobbyPicture?.Destroy();
         _buildingType = type;
-        var picture = new Puppet($"town/lobbies/{type}");
-        if (lobbyLife is not null) picture.Attach(new Animator(lobbyLife));
-        _lobby.Add(picture).SendToBack();
+        lobbyPicture = new Puppet($"town/lobbies/{type}");
+        if (lobbyLife is not null) lobbyPicture.Attach(new Animator(lobbyLife));
+        _lobby.Add(lobbyPicture).SendToBack();
     }
 
     /// <summary>Refreshes the building's own texts and widgets: on entering, after each return, and when a property changes.</summary>

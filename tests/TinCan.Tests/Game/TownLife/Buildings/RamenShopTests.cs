@@ -1,9 +1,10 @@
+using TinCan.Engine.Animation;
 using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Data;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Dialogue.Scripts;
-using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.Look;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
@@ -23,7 +24,8 @@ public sealed class RamenShopTests : BuildingTest
     {
         Launch(cash: 1_000);
         var before = MealStats;
-        Enter();
+        // The map gives the scene its building once more after it was made: it keeps one picture.
+        Assert.Single(Enter()._lobby.Children.OfType<Puppet>());
         SkipAnyTalk();
         Game.Click("OnClickRamen");
 
