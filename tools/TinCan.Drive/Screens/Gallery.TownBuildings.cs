@@ -37,6 +37,13 @@ public static partial class Gallery
         new("town-hotdog-sour", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSourHotdog", seconds: 1.4)),
         new("town-hotdog-spicy", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSpicyHotdog", seconds: 5.1)),
         new("town-hotdog-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSweetHotdog", seconds: 12)),
+        new("town-icecream-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.IceCream)),
+        new("town-icecream-vanilla", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.IceCream, "OnClickVanilla", seconds: 0.4)),
+        new("town-icecream-strawberry", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.IceCream, "OnClickStrawberry", seconds: 1)),
+        new("town-icecream-chocolate", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.IceCream, "OnClickChocolate", seconds: 7)),
+        new("town-icecream-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.IceCream, "OnClickVanilla", seconds: 15)),
+        new("town-icecream-hired", PreparedSaves.PastTutorial + Saved.Values(("SotteoksotteokLv", 1)), game =>
+            Visit(game, eTOWNBUILDING.IceCream, "OnClickSkip")),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

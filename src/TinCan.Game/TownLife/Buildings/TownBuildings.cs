@@ -1,4 +1,5 @@
 using TinCan.Game.TownLife.Buildings.Hotdog;
+using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Pharmacy;
 using TinCan.Game.TownLife.Buildings.Ramen;
@@ -20,6 +21,7 @@ public static class TownBuildings
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
             eTOWNBUILDING.SingingRoom => new TownBuilding_SingingRoom(),
             eTOWNBUILDING.Hotdog => new TownBuilding_Hotdog(),
+            eTOWNBUILDING.IceCream => new TownBuilding_IceCream(),
             _ => null,
         };
         building?.Init(type);

@@ -35,9 +35,10 @@ public abstract class MealScreen : BuildingContents
 
     /// <param name="scene">The activity's picture, with a "near" group that stands in front of him.</param>
     /// <param name="tableEdge">Where the table hides him from the waist down, in pixels from the top.</param>
-    /// <param name="moving">The groups of each dish that its clips move.</param>
+    /// <param name="scenery">What moves in the picture around him, if anything.</param>
+    /// <param name="moving">The groups of each dish that its clips move; "dish" is the whole of it.</param>
     /// <param name="clips">A clip per dish, named by the dish's trigger.</param>
-    protected MealScreen(string scene, float tableEdge, Clip scenery, string[] moving, params Clip[] clips)
+    protected MealScreen(string scene, float tableEdge, Clip? scenery, string[] moving, params Clip[] clips)
     {
         this.moving = moving;
         Scene = new Puppet(scene);
@@ -48,7 +49,7 @@ public abstract class MealScreen : BuildingContents
         Beggar.ShowsDesk = false;
         Beggar[eSTAT.BeggingPower].Hide();
         Scene.Add(seat);
-        Scene.With(new Animator(scenery));
+        if (scenery is not null) Scene.With(new Animator(scenery));
         this.Holding(Scene, Buttons.Close(OnClickRemovePopup).AtPixel(1222, 58));
 
         anim_beggar = Beggar.Animator.On(OnBite, Bite);
@@ -78,6 +79,7 @@ public abstract class MealScreen : BuildingContents
         foreach (var (name, each) in dishes) each.Active = name == trigger;
         (dish, bites) = (dishes[trigger], 0);
         dish.Choose("face-1");
+        anim_beggar.Bind("dish", dish);
         foreach (string group in moving) anim_beggar.Bind(group, dish[group]);
         OnServed(trigger);
         anim_beggar.SetTrigger(trigger);

@@ -1,4 +1,6 @@
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Stats.Figure;
 using TinCan.Game.TownLife.Buildings;
@@ -15,6 +17,9 @@ public sealed class EateryTests : BuildingTest
         { eTOWNBUILDING.Hotdog, "OnClickSweetHotdog", eTOWNMONOLOGUE.SweetHotdog, "Sweet", "Escape" },
         { eTOWNBUILDING.Hotdog, "OnClickSourHotdog", eTOWNMONOLOGUE.SourHotdog, "Sour", "OnClickRemovePopup" },
         { eTOWNBUILDING.Hotdog, "OnClickSpicyHotdog", eTOWNMONOLOGUE.SpicyHotdog, "Spicy", "Escape" },
+        { eTOWNBUILDING.IceCream, "OnClickVanilla", eTOWNMONOLOGUE.VanillaIceCream, "Vanilla", "OnClickRemovePopup" },
+        { eTOWNBUILDING.IceCream, "OnClickStrawberry", eTOWNMONOLOGUE.StrawberryIceCream, "Strawberry", "Escape" },
+        { eTOWNBUILDING.IceCream, "OnClickChocolate", eTOWNMONOLOGUE.ChocolateIceCrea, "Chocolate", "Escape" },
     };
 
     [Theory]
@@ -53,5 +58,33 @@ public sealed class EateryTests : BuildingTest
         Assert.IsType<Town>(Game.Top);
         Assert.Equal(granted, gain.Stats.Select(Stats.GetValue));
         Assert.Equal(0, DataMgr.Instance.Cash);
+    }
+
+    [Theory]
+    [InlineData(eTOWNBUILDING.IceCream, "SotteoksotteokLv", eEL1_ALBA.Comedian, "I told my ice cream a secret")]
+    public void APartTimerIsHiredOnTheFirstVisitAfterHisStallIsBuiltAndThenTheMenuComes(
+        eTOWNBUILDING type, string stall, eEL1_ALBA alba, string firstLine)
+    {
+        Launch(values: [(stall, 1)]);
+        var scene = Enter(type);
+        Assert.IsType<Conversation>(Game.Top);
+        Assert.True(Game.Sees(firstLine));
+        Assert.False(scene._activeButtons.IsVisible);
+        Assert.Equal(1, DataMgr.Instance.EmptyLotData.AlbaData((int)alba).Level);
+        Assert.True(DataMgr.Instance.EmptyLotData.GetStoreData((int)alba).bAlba);
+
+        Game.Click("OnClickSkip");
+        Assert.True(Game.Sees(Loc.Get($"Employ{alba}")));
+        Game.Click("OnClickOk");
+        Assert.Same(scene, Game.Top);
+        Assert.Equal(Enum.Parse<eTOWNMONOLOGUE>($"{type}"), Saying);
+        Assert.True(scene._activeButtons.IsVisible);
+
+        Game.Click("OnClickBack");
+        NewDay();
+        Enter(type);
+        SkipAnyTalk();
+        Assert.False(Game.Sees(Loc.Get($"Employ{alba}")));
+        Assert.Equal(1, DataMgr.Instance.EmptyLotData.AlbaData((int)alba).Level);
     }
 }
