@@ -111,5 +111,24 @@ public sealed class RamenShopTests : BuildingTest
         Assert.Equal(stats, Enum.GetValues<eSTAT>().Select(Stats.GetValue));
     }
 
+    [Fact]
+    public void TheChatsCloseHandlerRunsOnceSoALaterTalkCannotBringTheMenuBack()
+    {
+        Launch();
+        for (int visit = 0; visit < 20 && Enter() is not null && Game.Top is not Conversation; visit++)
+        {
+            Game.Click("OnClickBack");
+            NewDay();
+        }
+        Assert.IsType<Conversation>(Game.Top);
+        Game.Click("OnClickSkip");
+        Game.ClickThrough("OnClickRamen", "OnClickRemovePopup", "OnClickOk");
+
+        UIMgr.Instance.ShowConversation(ConversationInfo.Instance.Employ.Get("BJ"), "Employ-BJ");
+        Game.Click("OnClickSkip");
+        Assert.False(Game.CanClick("OnClickRamen") || Game.CanClick("OnClickSpicyRamen"));
+        Assert.True(Game.CanClick("OnClickBack"));
+    }
+
     static string FirstLine(eEL1_ALBA alba) => ((DialogueLine)ConversationInfo.Instance.RamenOfRC.Get(alba)!.Entries[0]).Text;
 }
