@@ -44,6 +44,12 @@ public static partial class Gallery
         new("town-icecream-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.IceCream, "OnClickVanilla", seconds: 15)),
         new("town-icecream-hired", PreparedSaves.PastTutorial + Saved.Values(("SotteoksotteokLv", 1)), game =>
             Visit(game, eTOWNBUILDING.IceCream, "OnClickSkip")),
+        new("town-bulgogi-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Bulgogi)),
+        new("town-bulgogi-dipping", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", seconds: 0.8)),
+        new("town-bulgogi-lifting", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", seconds: 7.9)),
+        new("town-bulgogi-done", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", seconds: 15)),
+        new("town-bulgogi-hired", PreparedSaves.PastTutorial + Saved.Values(("ChurrosLv", 1)), game =>
+            Visit(game, eTOWNBUILDING.Bulgogi, "OnClickSkip")),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

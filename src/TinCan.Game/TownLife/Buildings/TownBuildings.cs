@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
@@ -21,6 +22,7 @@ public static class TownBuildings
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
             eTOWNBUILDING.SingingRoom => new TownBuilding_SingingRoom(),
             eTOWNBUILDING.Hotdog => new TownBuilding_Hotdog(),
+            eTOWNBUILDING.Bulgogi => new TownBuilding_Bulgogi(),
             eTOWNBUILDING.IceCream => new TownBuilding_IceCream(),
             _ => null,
         };

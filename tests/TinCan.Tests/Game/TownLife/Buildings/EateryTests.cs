@@ -20,6 +20,8 @@ public sealed class EateryTests : BuildingTest
         { eTOWNBUILDING.IceCream, "OnClickVanilla", eTOWNMONOLOGUE.VanillaIceCream, "Vanilla", "OnClickRemovePopup" },
         { eTOWNBUILDING.IceCream, "OnClickStrawberry", eTOWNMONOLOGUE.StrawberryIceCream, "Strawberry", "Escape" },
         { eTOWNBUILDING.IceCream, "OnClickChocolate", eTOWNMONOLOGUE.ChocolateIceCrea, "Chocolate", "Escape" },
+        { eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", eTOWNMONOLOGUE.EatBulgogi, null, "Escape" },
+        { eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", eTOWNMONOLOGUE.EatBulgogi, null, "OnClickRemovePopup" },
     };
 
     [Theory]
@@ -61,17 +63,20 @@ public sealed class EateryTests : BuildingTest
     }
 
     [Theory]
-    [InlineData(eTOWNBUILDING.IceCream, "SotteoksotteokLv", eEL1_ALBA.Comedian, "I told my ice cream a secret")]
+    [InlineData(eTOWNBUILDING.IceCream, eEL1_ALBA.Comedian, eEL1_ALBA.Singer, "I told my ice cream a secret")]
+    [InlineData(eTOWNBUILDING.Bulgogi, eEL1_ALBA.Singer, eEL1_ALBA.Comedian, "You left me at the")]
     public void APartTimerIsHiredOnTheFirstVisitAfterHisStallIsBuiltAndThenTheMenuComes(
-        eTOWNBUILDING type, string stall, eEL1_ALBA alba, string firstLine)
+        eTOWNBUILDING type, eEL1_ALBA alba, eEL1_ALBA other, string firstLine)
     {
-        Launch(values: [(stall, 1)]);
+        // Both stalls are built; each building hires its own part-timer and not the other's.
+        Launch(values: [("ChurrosLv", 1), ("SotteoksotteokLv", 1)]);
         var scene = Enter(type);
         Assert.IsType<Conversation>(Game.Top);
         Assert.True(Game.Sees(firstLine));
         Assert.False(scene._activeButtons.IsVisible);
         Assert.Equal(1, DataMgr.Instance.EmptyLotData.AlbaData((int)alba).Level);
         Assert.True(DataMgr.Instance.EmptyLotData.GetStoreData((int)alba).bAlba);
+        Assert.Equal(0, DataMgr.Instance.EmptyLotData.AlbaData((int)other).Level);
 
         Game.Click("OnClickSkip");
         Assert.True(Game.Sees(Loc.Get($"Employ{alba}")));
