@@ -11,6 +11,7 @@ public sealed class ConversationInfo : Singleton<ConversationInfo>
     public readonly EmptyLotOfConversation EmptyLot = new();
     public readonly EmployAlbaOfConversation Employ = new();
     public readonly MichelinOfConversation Michelin = new();
+    public readonly MissionOfConversation Mission = new();
 
     // The chats that open visits in town, with the prefixes of their line terms. The comic-book cafe has no chat with the
     // two who sing, and the sport shop none with the singer.
@@ -48,5 +49,5 @@ public sealed class ConversationInfo : Singleton<ConversationInfo>
     public RandomConversation? RandomConversationOf(eTOWNBUILDING building) =>
         RandomConversations.FirstOrDefault(table => table.Building == building);
 
-    public IReadOnlyList<DialogueTable> Tables => [EmptyLot, Employ, Michelin, .. RandomConversations];
+    public IReadOnlyList<DialogueTable> Tables => [EmptyLot, Employ, Michelin, Mission, .. RandomConversations];
 }

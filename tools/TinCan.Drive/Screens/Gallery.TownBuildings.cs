@@ -50,12 +50,28 @@ public static partial class Gallery
         new("town-bulgogi-done", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", seconds: 15)),
         new("town-bulgogi-hired", PreparedSaves.PastTutorial + Saved.Values(("ChurrosLv", 1)), game =>
             Visit(game, eTOWNBUILDING.Bulgogi, "OnClickSkip")),
+        new("town-coffee-lobby", Villa(2), game => Visit(game, eTOWNBUILDING.CoffeeShop)),
+        new("town-coffee-americano", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickAmericano", seconds: 0.5)),
+        new("town-coffee-latte", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickCafeLatte", seconds: 1.2)),
+        new("town-coffee-macchiato", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickCaramelMacchiato", seconds: 1.05)),
+        new("town-coffee-sip", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickAmericano", seconds: 0.75)),
+        new("town-coffee-finished", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickAmericano", seconds: 11)),
+        new("town-coffee-coupon", Villa(2), game =>
+        {
+            Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickCafeLatte", "OnClickSkip");
+            game.Wait(1);
+        }),
+        new("town-coffee-hired", PreparedSaves.PastTutorial + Saved.Values(("DoughnutLv", 1)), game =>
+            Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickSkip")),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);
             VisitEnd.Show(["PPY15", "PPY16"], [eSTAT.Weight], [1]);
         }),
     ];
+
+    /// <summary>The villa's stamp card running, with some stamps on it.</summary>
+    static Action<SaveFile> Villa(int stamps) => PreparedSaves.Middle + Saved.Values(("PPY15-M", 1), ("PPY15-M-Cnt", stamps));
 
     /// <summary>Goes into a building, past any chat, and then clicks through.</summary>
     static void Visit(Driver game, eTOWNBUILDING building, params string[] clicks) => Visit(game, building, 0.3, clicks);

@@ -85,11 +85,7 @@ public abstract partial class TownBuilding : Modal, IPlace
     /// <param name="clearsLobby">False where the activity covers the buttons and the way back, which then stay as they are.</param>
     protected bool Buy(BuildingContents activity, eTOWNMONOLOGUE monologue, bool clearsLobby = true)
     {
-        if (DataMgr.Instance.Cash < ActivityPrice)
-        {
-            Popups.Instance.ShowDefaultPopupLackMoney();
-            return false;
-        }
+        if (!CanPay()) return false;
         if (clearsLobby)
         {
             HideButton();
@@ -100,6 +96,14 @@ public abstract partial class TownBuilding : Modal, IPlace
         DataMgr.Instance.SubtractCash(ActivityPrice);
         Beggar.ShowContentsMonologue(monologue);
         return true;
+    }
+
+    /// <summary>Whether the player has an activity's price; if not, says so.</summary>
+    protected static bool CanPay()
+    {
+        if (DataMgr.Instance.Cash >= ActivityPrice) return true;
+        Popups.Instance.ShowDefaultPopupLackMoney();
+        return false;
     }
 
     /// <summary>An activity of this building, made hidden so that it neither shows nor closes before it is bought.</summary>

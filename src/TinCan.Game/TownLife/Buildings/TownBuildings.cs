@@ -1,4 +1,5 @@
 using TinCan.Game.TownLife.Buildings.Bulgogi;
+using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
@@ -17,6 +18,7 @@ public static class TownBuildings
     {
         TownBuilding? building = type switch
         {
+            eTOWNBUILDING.CoffeeShop => new TownBuilding_CoffeeShop(),
             eTOWNBUILDING.Mart => new TownBuilding_Mart(),
             eTOWNBUILDING.Pharmacy => new TownBuilding_Pharmacy(),
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),

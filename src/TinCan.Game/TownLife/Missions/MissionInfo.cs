@@ -1,0 +1,41 @@
+using TinCan.Game.TownLife.Data.Missions;
+
+namespace TinCan.Game.TownLife.Missions;
+
+/// <summary>
+/// The note pinned in a building while one of its property missions runs: the property, and for a mission that counts,
+/// how far the player has got.
+/// </summary>
+public sealed class MissionInfo : Node
+{
+    readonly Label txt_title = new(TextStyle.Caption) { Wraps = false };
+    readonly Label txt_workedCnt = new(TextStyle.Body) { Wraps = false };
+
+    /// <param name="countTerm">The term of what the counting mission counts, such as "CouponStamp".</param>
+    public MissionInfo(string countTerm)
+    {
+        CountTerm = countTerm;
+        Add(Plates.Paper(new Column(4) { new Image("town/map/mission-mark", 44), txt_title, txt_workedCnt }));
+    }
+
+    public string CountTerm { get; }
+
+    public string? _propertyKey { get; private set; }
+
+    public bool _bCountingMission { get; private set; }
+
+    public Mission? _mission { get; private set; }
+
+    /// <summary>What the note reads under the property's name.</summary>
+    public string WorkedText => txt_workedCnt.Text;
+
+    /// <summary>Binds the note to a mission and writes it out.</summary>
+    public void SetInfo(string key, bool bCountingMission)
+    {
+        (_propertyKey, _bCountingMission, _mission) = (key, bCountingMission, DataMgr.Instance._missionData.GetMission(key));
+        txt_title.Text = Loc.Get(key);
+        txt_workedCnt.Active = bCountingMission;
+        if (bCountingMission)
+            txt_workedCnt.Text = $"{Loc.Get(CountTerm)} : <size=24><color=red>{_mission.WorkedCnt} / {_mission.countToComplete}</color></size>";
+    }
+}
