@@ -63,6 +63,11 @@ public static partial class Gallery
         }),
         new("town-coffee-hired", PreparedSaves.PastTutorial + Saved.Values(("DoughnutLv", 1)), game =>
             Visit(game, eTOWNBUILDING.CoffeeShop, "OnClickSkip")),
+        new("town-cs-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore)),
+        new("town-cs-gimbap", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore, "OnClickGimbap", seconds: 0.6)),
+        new("town-cs-boxlunch", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore, "OnClickBoxLunch", seconds: 0.5)),
+        new("town-cs-cupnoodle", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore, "OnClickCupNoodle", seconds: 1.3)),
+        new("town-cs-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore, "OnClickGimbap", seconds: 12)),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

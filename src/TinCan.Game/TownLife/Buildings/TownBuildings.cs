@@ -1,5 +1,6 @@
 using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
+using TinCan.Game.TownLife.Buildings.ConvenienceStore;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
@@ -25,6 +26,7 @@ public static class TownBuildings
             eTOWNBUILDING.SingingRoom => new TownBuilding_SingingRoom(),
             eTOWNBUILDING.Hotdog => new TownBuilding_Hotdog(),
             eTOWNBUILDING.Bulgogi => new TownBuilding_Bulgogi(),
+            eTOWNBUILDING.ConvenienceStore => new TownBuilding_ConvenienceStore(),
             eTOWNBUILDING.IceCream => new TownBuilding_IceCream(),
             _ => null,
         };

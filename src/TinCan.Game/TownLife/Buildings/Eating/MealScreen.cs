@@ -36,7 +36,7 @@ public abstract class MealScreen : BuildingContents
     /// <param name="scene">The activity's picture, with a "near" group that stands in front of him.</param>
     /// <param name="tableEdge">Where the table hides him from the waist down, in pixels from the top.</param>
     /// <param name="scenery">What moves in the picture around him, if anything.</param>
-    /// <param name="moving">The groups of each dish that its clips move; "dish" is the whole of it.</param>
+    /// <param name="moving">The groups of the dishes that their clips move, where a dish has them; "dish" is the whole of it.</param>
     /// <param name="clips">A clip per dish, named by the dish's trigger.</param>
     protected MealScreen(string scene, float tableEdge, Clip? scenery, string[] moving, params Clip[] clips)
     {
@@ -80,7 +80,8 @@ public abstract class MealScreen : BuildingContents
         (dish, bites) = (dishes[trigger], 0);
         dish.Choose("face-1");
         anim_beggar.Bind("dish", dish);
-        foreach (string group in moving) anim_beggar.Bind(group, dish[group]);
+        foreach (string group in moving)
+            if (dish.Find(group) is { } piece) anim_beggar.Bind(group, piece);
         OnServed(trigger);
         anim_beggar.SetTrigger(trigger);
     }

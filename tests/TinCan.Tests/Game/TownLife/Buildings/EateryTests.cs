@@ -22,6 +22,9 @@ public sealed class EateryTests : BuildingTest
         { eTOWNBUILDING.IceCream, "OnClickChocolate", eTOWNMONOLOGUE.ChocolateIceCrea, "Chocolate", "Escape" },
         { eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", eTOWNMONOLOGUE.EatBulgogi, null, "Escape" },
         { eTOWNBUILDING.Bulgogi, "OnClickEatingBulgogi", eTOWNMONOLOGUE.EatBulgogi, null, "OnClickRemovePopup" },
+        { eTOWNBUILDING.ConvenienceStore, "OnClickGimbap", eTOWNMONOLOGUE.Gimbap, "Gimbap", "Escape" },
+        { eTOWNBUILDING.ConvenienceStore, "OnClickBoxLunch", eTOWNMONOLOGUE.BoxLunch, "BoxLunch", "OnClickRemovePopup" },
+        { eTOWNBUILDING.ConvenienceStore, "OnClickCupNoodle", eTOWNMONOLOGUE.CupNoodle, "CupNoodle", "Escape" },
     };
 
     [Theory]
