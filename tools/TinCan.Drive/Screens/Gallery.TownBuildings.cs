@@ -34,7 +34,7 @@ public static partial class Gallery
         new("town-singing-rap", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SingingRoom, "OnClickRap", seconds: 0.1)),
         new("town-hotdog-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog)),
         new("town-hotdog-sweet", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSweetHotdog", seconds: 0.35)),
-        new("town-hotdog-sour", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSourHotdog", seconds: 1.4)),
+        new("town-hotdog-sour", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSourHotdog", seconds: 1)),
         new("town-hotdog-spicy", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSpicyHotdog", seconds: 5.1)),
         new("town-hotdog-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hotdog, "OnClickSweetHotdog", seconds: 12)),
         new("town-icecream-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.IceCream)),

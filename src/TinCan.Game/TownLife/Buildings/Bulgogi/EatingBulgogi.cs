@@ -26,8 +26,8 @@ public sealed class EatingBulgogi : BuildingContents
         .Fade("bite", (0, 0), (0.8f, 0), (0.85f, 1), (1.55f, 1), (1.6f, 0))
         .Event(1.6f, nameof(Eat));
 
-    // Nothing left to lift: the chopsticks lie still.
-    static readonly Clip Done = new("Done", 1, Loops: true);
+    // Nothing left to lift: the chopsticks lie still, empty.
+    static readonly Clip Done = new Clip("Done", 1, Loops: true).Fade("bite", (0, 0), (1, 0));
 
     readonly Puppet pan = new("town/activities/Bulgogi");
     readonly Node chopsticks = new Image("town/items/BoxLunch#chopsticks") { Size = new(480, 400) };
@@ -52,14 +52,17 @@ public sealed class EatingBulgogi : BuildingContents
     {
         base.OnShow();
         (bites, pan["meat"].Scale) = (0, Vector2.One);
+        pan["meat"].Show();
         picking.Play(Pick.Name);
     }
 
-    // Each bite leaves less in the pan.
+    // Each bite leaves less in the pan, and the last leaves only the broth.
     void Eat()
     {
         bites++;
         pan["meat"].Scale = new(1 - 0.12f * bites);
-        if (bites == Bites) picking.Play(Done.Name);
+        if (bites < Bites) return;
+        pan["meat"].Hide();
+        picking.Play(Done.Name);
     }
 }
