@@ -5,6 +5,7 @@ using TinCan.Game.Core.Pause;
 using TinCan.Game.Core.Settings;
 using TinCan.Game.Districts.Artifacts;
 using TinCan.Game.Districts.Menus;
+using TinCan.Game.TownLife.Buildings;
 
 namespace TinCan.Drive.Soaking;
 
@@ -20,7 +21,8 @@ public static class Invariants
     {
         var (data, stack) = (DataMgr.Instance, PopupMgr.Instance.Windows);
         bool blocked = InputMgr.Instance._bDontInputEvent;
-        int places = stack.Count(window => window is IPlace) + (UIMgr.Instance._mainMenu.IsVisible ? 1 : 0);
+        // A building is entered from the map and stands over it: the two are one place, the town.
+        int places = stack.Count(window => window is IPlace and not TownBuilding) + (UIMgr.Instance._mainMenu.IsVisible ? 1 : 0);
         var blocker = screens.Find(BlocksBackKey);
 
         if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0)
