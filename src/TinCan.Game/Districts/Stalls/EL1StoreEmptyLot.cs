@@ -43,18 +43,13 @@ public sealed class EL1StoreEmptyLot : ELStoreEmptyLot
         Illustrations.HelpWanted());
 
     /// <summary>
-    /// Leaves the district for the town map, where the hiring place is pointed out. At night the town sleeps, and the way
-    /// there only says how long until dawn, as the main screen's town button does.
+    /// Leaves the district for the town map, where the hiring place is pointed out. This way onto the map stays open at
+    /// night: the visit counts, keeps the night and starts its two minutes again when the building is left.
     /// </summary>
     void GoToHiringPlace()
     {
         var ui = UIMgr.Instance;
         PopupMgr.Instance.PopupClean();
-        if (DataMgr.Instance._townTimeData.IsNight())
-        {
-            ui._mainMenu.OpenTownAtNight();
-            return;
-        }
         ui._mainMenu.OpenTown();
         ui._town.IndicateBuilding(PlaceToGetAlba());
     }

@@ -9,7 +9,6 @@ using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.DayCycle;
 using TinCan.Game.TownLife.Map;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Game.TownLife.TownClock;
 
 namespace TinCan.Tests.Game.TownLife.Buildings;
 
@@ -85,15 +84,22 @@ public sealed class VisitTests : BuildingTest
     }
 
     [Fact]
-    public void AtNightTheHirePromptOnlyTellsWhenTheTownWakes()
+    public void AtNightTheHirePromptStillLeadsToTheHireWhichCountsAndStartsTheNightAgain()
     {
         Launch(save: PreparedSaves.TownVisits(9) + (save => save.Settings.SetText("TheEndOfNight", "2025/06/11 12:02:00")),
             values: [("PotatoLv", 1)]);
-        Assert.True(DataMgr.Instance._townTimeData.IsNight());
+        var clock = DataMgr.Instance._townTimeData;
+        Assert.True(clock.IsNight());
         AnswerTheHirePrompt();
-        Assert.True(DataMgr.Instance._townTimeData.IsNight());
-        Assert.IsType<NightWindow>(Game.Top);
+        Assert.IsType<Town>(Game.Top);
+
+        Game.ClickThrough($"OnClickBuilding:{eTOWNBUILDING.Ramen}", "OnClickYes");
+        Assert.True(Game.Sees("MC Gamja, from the cold, hard street"));
+        Assert.Equal(10, clock._visitedCount);
+        Game.ClickThrough("OnClickSkip", "OnClickOk", "OnClickBack");
+        Assert.True(clock.IsNight());
         Assert.False(PopupMgr.Instance.IsContains(UIMgr.Instance._town));
+        Assert.True(clock.Countdown.IsRunning);
     }
 
     [Theory]
