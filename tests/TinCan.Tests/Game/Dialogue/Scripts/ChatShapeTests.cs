@@ -57,8 +57,8 @@ public sealed class ChatShapeTests
     static readonly Dictionary<eEL1_ALBA, string> Pending = new()
     {
         [eEL1_ALBA.BJ] = "",
-        [eEL1_ALBA.Gamer] = "RealEstate Fortune PoliceOffice Wall Park Fitness SportShop Bank River Stadium Zoo",
-        [eEL1_ALBA.Trainer] = "RealEstate Fortune PoliceOffice Wall Park Fitness SportShop Bank River Stadium Zoo",
+        [eEL1_ALBA.Gamer] = "Fitness SportShop Bank River Stadium Zoo",
+        [eEL1_ALBA.Trainer] = "Fitness SportShop Bank River Stadium Zoo",
         [eEL1_ALBA.Author] = AllButRamen,
         [eEL1_ALBA.Singer] = AllButRamen,
         [eEL1_ALBA.Comedian] = AllButRamen,
