@@ -46,6 +46,9 @@ public sealed class EatingConvenienceStoreFood : MealScreen
     /// <summary>Sets a meal before him and has him start on it: "Gimbap", "BoxLunch" or "CupNoodle".</summary>
     public void SetFoodType(string type) => Serve(type);
 
+    // The last slice has gone the way of the others.
+    protected override void OnEaten(Puppet dish) => dish.Find("slice")?.Hide();
+
     // The chopsticks from the dish up to his mouth and back, his head leaning in to meet them.
     static Clip ToMouth(string name, float seconds) => new Clip(name, seconds, Loops: true)
         .Move("chopsticks", (0, 0, 0), (0.3f * seconds, -60, 150), (0.5f * seconds, -60, 150), (0.75f * seconds, 0, 0))

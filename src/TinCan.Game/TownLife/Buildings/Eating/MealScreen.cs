@@ -91,6 +91,11 @@ public abstract class MealScreen : BuildingContents
     {
     }
 
+    /// <summary>Clears what is left on the dish once it is eaten, such as a morsel held in chopsticks.</summary>
+    protected virtual void OnEaten(Puppet dish)
+    {
+    }
+
     /// <summary>Each bite empties the dish a little; the last leaves him full.</summary>
     void OnBite()
     {
@@ -99,5 +104,6 @@ public abstract class MealScreen : BuildingContents
         if (bites < Bites) return;
         dish!.Choose("face-3");
         anim_beggar.Play(Full.Name);
+        OnEaten(dish);
     }
 }
