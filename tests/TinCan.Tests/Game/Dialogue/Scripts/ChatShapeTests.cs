@@ -61,7 +61,8 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.Trainer] = "Fitness SportShop Bank River Stadium Zoo",
         [eEL1_ALBA.Author] = AllButRamen,
         [eEL1_ALBA.Singer] = AllButRamen,
-        [eEL1_ALBA.Comedian] = AllButRamen,
+        [eEL1_ALBA.Comedian] = "RealEstate Fortune PoliceOffice Wall Park ConvenienceStore ComicBookCafe Fitness SportShop "
+            + "Bulgogi Mart Bank River Stadium Zoo",
         [eEL1_ALBA.Rapper] = AllButRamen,
         [eEL1_ALBA.Director] = AllButRamen,
     };
