@@ -16,10 +16,11 @@ public sealed class DelayedCall
 
     public void Cancel() => IsPending = false;
 
-    internal void Advance(float scaledDelta)
+    /// <summary>Takes one step of game time or of real time off the wait, whichever this call runs on.</summary>
+    internal void Advance(bool gameStep, bool realStep)
     {
-        if (!IsPending) return;
-        left -= RealTime ? Time.Step : scaledDelta;
+        if (!IsPending || !(RealTime ? realStep : gameStep)) return;
+        left -= Time.Step;
         if (left > 0) return;
         if (Period is { } period) left += period;
         else IsPending = false;

@@ -6,6 +6,7 @@ public sealed class Routine
     readonly IEnumerator<Wait> steps;
     double waited;
     long yieldedInFrame;
+    int yieldedInStep;
     bool stepping;
 
     internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
@@ -19,12 +20,12 @@ public sealed class Routine
         if (!stepping) steps.Dispose();
     }
 
-    internal void Step(long frame)
+    internal void Step(long frame, int stepOfFrame)
     {
         stepping = true;
         bool more = steps.MoveNext();
         stepping = false;
-        (waited, yieldedInFrame) = (0, frame);
+        (waited, yieldedInFrame, yieldedInStep) = (0, frame, stepOfFrame);
         if (!more) IsRunning = false;
         if (!IsRunning) steps.Dispose();
     }
@@ -35,9 +36,19 @@ public sealed class Routine
         if (!endOfFrame)
         {
             if (yieldedInFrame == stage.Frame) return;
-            waited += steps.Current.RealTime ? Time.Step : stage.DeltaTime;
+            waited += steps.Current.RealTime || stage.TimeScale > 0 ? Time.Step : 0;
             if (waited < steps.Current.Duration) return;
         }
-        Step(stage.Frame);
+        Step(stage.Frame, stage.StepOfFrame);
+    }
+
+    /// <summary>Counts a later step of a fast frame towards a wait in game time; other waits go on once a frame.</summary>
+    internal void ResumeInStep(Stage stage)
+    {
+        var wait = steps.Current;
+        if (!IsRunning || wait.RealTime || wait.AtEndOfFrame || wait.Duration <= 0) return;
+        if (yieldedInFrame == stage.Frame && yieldedInStep == stage.StepOfFrame) return;
+        waited += Time.Step;
+        if (waited >= wait.Duration) Step(stage.Frame, stage.StepOfFrame);
     }
 }

@@ -92,6 +92,8 @@ public class Stage
         for (int step = 0; step < timeScale; step++)
         {
             StepOfFrame = step;
+            // The first step's calls and waits were counted with the frame's own, before its handlers.
+            if (step > 0) Scheduler.UpdateStep();
             Awake.Run(Phase.Step);
             for (int i = 0; i < Stepped.Count; i++) Stepped[i].Step();
             Collisions.Update();

@@ -22,6 +22,33 @@ public sealed class TimeScaleTests : StageTest
         Assert.True(realWait);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void CallsAndWaitsOfAStepComeDueOnceForEveryStepEvenInAFastFrame(int scale)
+    {
+        var counter = Root.Add(new Counter());
+        int repeats = 0, loops = 0, stepsAtCall = -1;
+        Root.InvokeRepeating(() => repeats++, Time.Step, Time.Step);
+        Root.Invoke(() => stepsAtCall = counter.Steps, 2 * Time.Step);
+        Root.StartRoutine(Loop());
+        Time.Scale = scale;
+        Step(10);
+
+        Assert.Equal((10 * scale, 10 * scale), (repeats, loops));
+        // It falls due in the second step of game time and comes just before that step's handlers, not at the frame's start.
+        Assert.Equal(1, stepsAtCall);
+
+        IEnumerator<Wait> Loop()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(Time.Step);
+                loops++;
+            }
+        }
+    }
+
     [Fact]
     public void AFramesTapsAndKeysReachOnlyItsFirstStep()
     {
