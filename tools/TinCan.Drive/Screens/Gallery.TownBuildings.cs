@@ -68,6 +68,15 @@ public static partial class Gallery
         new("town-cs-boxlunch", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore, "OnClickBoxLunch", seconds: 0.5)),
         new("town-cs-cupnoodle", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore, "OnClickCupNoodle", seconds: 1.3)),
         new("town-cs-full", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ConvenienceStore, "OnClickGimbap", seconds: 12)),
+        new("town-comics-lobby", PreparedSaves.Middle + Saved.Values(("PPY16-M", 1), ("PPY16-M-Cnt", 3)), game =>
+            Visit(game, eTOWNBUILDING.ComicBookCafe)),
+        new("town-comics-page", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon0")),
+        new("town-comics-bus", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon1")),
+        new("town-comics-space", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon2", "Next")),
+        new("town-comics-shout", PreparedSaves.Middle, game =>
+            Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon0", "Next", "Next")),
+        new("town-comics-hired", PreparedSaves.PastTutorial + Saved.Values(("TakoyakiLv", 1)), game =>
+            Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickSkip")),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

@@ -1,5 +1,6 @@
 using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
+using TinCan.Game.TownLife.Buildings.ComicBookCafe;
 using TinCan.Game.TownLife.Buildings.ConvenienceStore;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
@@ -20,6 +21,7 @@ public static class TownBuildings
         TownBuilding? building = type switch
         {
             eTOWNBUILDING.CoffeeShop => new TownBuilding_CoffeeShop(),
+            eTOWNBUILDING.ComicBookCafe => new TownBuilding_ComicBookCafe(),
             eTOWNBUILDING.Mart => new TownBuilding_Mart(),
             eTOWNBUILDING.Pharmacy => new TownBuilding_Pharmacy(),
             eTOWNBUILDING.Ramen => new TownBuilding_Ramen(),
