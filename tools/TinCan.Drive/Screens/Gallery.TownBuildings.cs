@@ -75,6 +75,8 @@ public static partial class Gallery
         new("town-comics-space", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon2", "Next")),
         new("town-comics-shout", PreparedSaves.Middle, game =>
             Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon0", "Next", "Next")),
+        new("town-comics-ghost", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon3", "Next", "Next")),
+        new("town-comics-dojo", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon4")),
         new("town-comics-hired", PreparedSaves.PastTutorial + Saved.Values(("TakoyakiLv", 1)), game =>
             Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickSkip")),
         new("town-mission-clear", PreparedSaves.Middle, game =>

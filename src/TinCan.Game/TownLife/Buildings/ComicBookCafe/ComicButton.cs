@@ -4,11 +4,11 @@ namespace TinCan.Game.TownLife.Buildings.ComicBookCafe;
 public sealed class ComicButton : SlabButton
 {
     public ComicButton(Comic comic, Action onClick, string name)
-        : base(new Column(6), Palette.Go, onClick, name)
+        : base(new Column(4), Palette.Go, onClick, name)
     {
-        Size = new(210, 232);
+        Size = new(172, 214);
         Content.Holding(
-            new Image(comic.Cover) { Size = new(126, 168) },
-            new Label(TextStyle.SmallCaption, Loc.Get(comic.Title)) { Wraps = false });
+            new Image(comic.Cover) { Size = new(100, 133) },
+            new Label(TextStyle.SmallCaption, Loc.Get(comic.Title)) { Width = 152 });
     }
 }
