@@ -57,8 +57,8 @@ public sealed class ChatShapeTests
     static readonly Dictionary<eEL1_ALBA, string> Pending = new()
     {
         [eEL1_ALBA.BJ] = "",
-        [eEL1_ALBA.Gamer] = "Fitness SportShop Bank River Stadium Zoo",
-        [eEL1_ALBA.Trainer] = "Fitness SportShop Bank River Stadium Zoo",
+        [eEL1_ALBA.Gamer] = "",
+        [eEL1_ALBA.Trainer] = "",
         [eEL1_ALBA.Author] = AllButRamen,
         [eEL1_ALBA.Singer] = AllButRamen,
         [eEL1_ALBA.Comedian] = "RealEstate Fortune PoliceOffice Wall Park ConvenienceStore ComicBookCafe Fitness SportShop "
