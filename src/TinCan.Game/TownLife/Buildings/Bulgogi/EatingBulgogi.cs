@@ -9,15 +9,12 @@ public sealed class EatingBulgogi : BuildingContents
     const int Bites = 6;
 
     // The broth simmers, the fat sizzles and smokes, and now and then the tongs turn the meat.
-    static readonly Clip Grill = Clip.Loop(4)
-        .Rotate("broth", (0, 0), (2, 3), (4, 0))
-        .Fade("sizzle", (0, 1), (0.25f, 0.3f), (0.5f, 1), (0.75f, 0.4f), (1, 1), (1.3f, 0.3f), (1.6f, 1), (2, 0.5f), (2.4f, 1),
-            (2.8f, 0.3f), (3.2f, 1), (3.6f, 0.4f), (4, 1))
-        .Scale("sizzle", (0, 1), (1, 1.03f), (2, 1), (3, 1.03f), (4, 1))
-        .Bob("smoke", 0, 26)
-        .Fade("smoke", (0, 0.9f), (2, 0.3f), (4, 0.9f))
+    static readonly Clip Grill = Simmer("Grill")
         .Move("tongs", (0, 0, 0), (2.2f, 0, 0), (2.6f, -150, 110), (3.2f, -150, 110), (3.6f, 0, 0))
         .Rotate("meat", (0, 0), (2.7f, 0), (3, 8), (3.6f, 0));
+
+    // With the meat gone the tongs are put down, and the broth simmers on.
+    static readonly Clip Empty = Simmer("Empty");
 
     // In from the edge of the table, down into the pan, and back out with a bite.
     static readonly Clip Pick = new Clip("Pick", 2.2f, Loops: true)
@@ -32,12 +29,12 @@ public sealed class EatingBulgogi : BuildingContents
     readonly Puppet pan = new("town/activities/Bulgogi");
     readonly Node chopsticks = new Image("town/items/BoxLunch#chopsticks") { Size = new(480, 400) };
     readonly Image bite = new("town/items/EatBulgogi#meat") { Size = new(150, 125) };
-    readonly Animator picking;
+    readonly Animator grilling, picking;
     int bites;
 
     public EatingBulgogi()
     {
-        pan.With(new Animator(Grill));
+        pan.With(grilling = new Animator(Grill, Empty));
         // The bite hangs at the chopsticks' tips.
         chopsticks.Add(bite.At(16, 56));
         picking = new Animator(Pick, Done).Bind("bite", bite).On(Eat);
@@ -53,6 +50,7 @@ public sealed class EatingBulgogi : BuildingContents
         base.OnShow();
         (bites, pan["meat"].Scale) = (0, Vector2.One);
         pan["meat"].Show();
+        grilling.Play(Grill.Name);
         picking.Play(Pick.Name);
     }
 
@@ -63,6 +61,15 @@ public sealed class EatingBulgogi : BuildingContents
         pan["meat"].Scale = new(1 - 0.12f * bites);
         if (bites < Bites) return;
         pan["meat"].Hide();
+        grilling.Play(Empty.Name);
         picking.Play(Done.Name);
     }
+
+    static Clip Simmer(string name) => new Clip(name, 4, Loops: true)
+        .Rotate("broth", (0, 0), (2, 3), (4, 0))
+        .Fade("sizzle", (0, 1), (0.25f, 0.3f), (0.5f, 1), (0.75f, 0.4f), (1, 1), (1.3f, 0.3f), (1.6f, 1), (2, 0.5f), (2.4f, 1),
+            (2.8f, 0.3f), (3.2f, 1), (3.6f, 0.4f), (4, 1))
+        .Scale("sizzle", (0, 1), (1, 1.03f), (2, 1), (3, 1.03f), (4, 1))
+        .Bob("smoke", 0, 26)
+        .Fade("smoke", (0, 0.9f), (2, 0.3f), (4, 0.9f));
 }
