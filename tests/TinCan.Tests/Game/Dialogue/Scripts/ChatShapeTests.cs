@@ -61,7 +61,7 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.Trainer] = "",
         [eEL1_ALBA.Author] = AllButRamen,
         [eEL1_ALBA.Singer] = AllButRamen,
-        [eEL1_ALBA.Comedian] = "RealEstate Fortune PoliceOffice Wall Park ConvenienceStore ComicBookCafe Fitness SportShop "
+        [eEL1_ALBA.Comedian] = "RealEstate Fortune PoliceOffice Wall Park ComicBookCafe Fitness SportShop "
             + "Bulgogi Mart Bank River Stadium Zoo",
         [eEL1_ALBA.Rapper] = "RealEstate Fortune PoliceOffice Wall Park Hotdog ConvenienceStore ComicBookCafe Fitness "
             + "SportShop Bulgogi Mart Bank River Stadium Zoo",
