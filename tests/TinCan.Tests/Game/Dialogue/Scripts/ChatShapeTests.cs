@@ -59,8 +59,10 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.BJ] = "",
         [eEL1_ALBA.Gamer] = "",
         [eEL1_ALBA.Trainer] = "",
-        [eEL1_ALBA.Author] = AllButRamen,
-        [eEL1_ALBA.Singer] = AllButRamen,
+        [eEL1_ALBA.Author] = "RealEstate Fortune PoliceOffice Wall Park ComicBookCafe Fitness "
+            + "CoffeeShop SportShop Bank River Stadium Zoo",
+        [eEL1_ALBA.Singer] = "RealEstate Fortune PoliceOffice Wall Park ComicBookCafe Fitness "
+            + "CoffeeShop SportShop Bank River Stadium Zoo",
         [eEL1_ALBA.Comedian] = "RealEstate Fortune PoliceOffice Wall Park ComicBookCafe Fitness SportShop "
             + "Bulgogi Mart Bank River Stadium Zoo",
         [eEL1_ALBA.Rapper] = "RealEstate Fortune PoliceOffice Wall Park Hotdog ConvenienceStore ComicBookCafe Fitness "
