@@ -1,3 +1,5 @@
+using TinCan.Game.Minigames.Overlays;
+
 namespace TinCan.Drive;
 
 // Everything here goes through the hit testing of a real mouse, so a covered or disabled control cannot be clicked.
@@ -97,6 +99,8 @@ public sealed partial class Driver
     {
         Settle();
         WaitUntil(() => !Input.MayOverrun || Top is null or IPlace);
+        // A minigame's board opens deaf to the fingers that were tapping the game.
+        WaitUntil(() => !All<MiniGameOverlay>().Any(board => board.IsVisible && !board.IsListening));
         foreach (var control in Matching(name).ToList())
         {
             if (PointOn(control) is { } point && IsWhollyInView(control)) return point;

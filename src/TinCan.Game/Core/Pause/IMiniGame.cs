@@ -5,6 +5,9 @@ public interface IMiniGame : IAnswersBack
 {
     void GameStart();
 
+    /// <summary>Plays again from the start board, as a result's second try does.</summary>
+    void GameRestart();
+
     /// <summary>Opens the pause window and stops game time.</summary>
     void MiniGamePause();
 

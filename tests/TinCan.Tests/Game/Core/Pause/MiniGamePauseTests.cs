@@ -39,6 +39,8 @@ public sealed class MiniGamePauseTests
 
         public void GameStart() => InputMgr.Instance._bPlayingGame = true;
 
+        public void GameRestart() => throw new NotSupportedException();
+
         public void MiniGamePause()
         {
             Popups.Instance.MiniGamePause();

@@ -1,0 +1,104 @@
+using TinCan.Game.Core.Ads;
+using TinCan.Game.Look;
+using TinCan.Game.Minigames.Overlays;
+
+namespace TinCan.Tests.Game.Minigames.Overlays;
+
+public sealed class ResultPopupTests
+{
+    [Fact]
+    public void TheSecondTryAppearsOneSecondAfterEachShowing()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var board = Host.Open().Board;
+
+        game.Wait(0.5);
+        Assert.False(board.btn_replayWithMana!.Active || board.btn_replayWithAds!.Active);
+        board.ClosePopup();
+        board.Show();
+        game.Wait(0.9);
+        Assert.False(board.btn_replayWithMana.Active);
+        game.Wait(0.15);
+        Assert.True(board.btn_replayWithMana.IsVisible && board.btn_replayWithAds!.IsVisible);
+    }
+
+    [Fact]
+    public void ABoardWithoutASecondTryLeavesItsGameAndTakesEveryPressBelowIt()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var host = Host.Open(replay: false);
+
+        Assert.Null(host.Board.btn_replayWithMana);
+        Assert.False(game.CanClick("OnClickUnder"));
+        game.Click("OnClickExit");
+        Assert.Null(game.Top);
+        Assert.False(host.Board.IsVisible);
+    }
+
+    [Fact]
+    public void ASecondTryCostsOneManaOrAnAdAndLackingManaOffersTheShopOverTheBoard()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values((DataMgr.ManaKey, 1)));
+        var host = Host.Open();
+
+        game.Wait(ResultPopup.ReplayDelay);
+        game.Click("OnClickReplayWithMana");
+        Assert.Equal((1, 0, false), (host.Board.Replays, DataMgr.Instance.Mana, host.Board.IsVisible));
+
+        host.Board.Show();
+        game.Wait(ResultPopup.ReplayDelay);
+        game.Click("OnClickReplayWithMana");
+        Assert.IsType<ConfirmPopup>(game.Top);
+        Assert.Equal((1, 0, true), (host.Board.Replays, DataMgr.Instance.Mana, host.Board.IsVisible));
+        Assert.False(game.CanClick("OnClickExit"));
+        game.Key(Key.Escape);
+
+        game.Click("OnClickReplayWithAds");
+        game.WatchAd();
+        Assert.Equal((2, 0, false), (host.Board.Replays, DataMgr.Instance.Mana, host.Board.IsVisible));
+        Assert.True(RewardedAdsMgr.Instance.RewardEventIsNull());
+    }
+
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("en", 37)]
+    [InlineData("ko", 37)]
+    public void TheCashLineShowsWhatIsHeldOnceTheRewardIsPaid(string language, double score)
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
+        var board = Host.Open().Board;
+        double cash = DataMgr.Instance.Cash, reward = ResultPopup.RewardOf(score, 1);
+
+        board.SendScore(score, 1);
+        game.Wait(5);
+        Assert.Equal(score > 0, reward > 0);
+        Assert.Equal(ConvertUnit.ConvertCashPlain(cash + reward, true), board.txt_myCash.PlainText.Trim());
+        Assert.Equal(cash, DataMgr.Instance.Cash);
+    }
+
+    /// <summary>A window on the stack with a board of its own, and a button that the board must keep from the player.</summary>
+    sealed class Host : Modal
+    {
+        Host(bool replay)
+        {
+            Board = new SampleResult(replay);
+            this.Holding(Buttons.Plain("OK", () => { }, "OnClickUnder"), Board.Hidden());
+        }
+
+        public SampleResult Board { get; }
+
+        public static Host Open(bool replay = true)
+        {
+            var host = PopupMgr.Instance.AddPopup(new Host(replay));
+            host.Board.Show();
+            return host;
+        }
+    }
+
+    sealed class SampleResult(bool replay) : ResultPopup("OK", replay ? eADSTYPE.RetryAtFindCoins : null)
+    {
+        public int Replays { get; private set; }
+
+        protected override void Replay() => Replays++;
+    }
+}
