@@ -25,6 +25,7 @@ public static partial class Gallery
         .. TownBuildings(),
         .. ChainStore(),
         .. Town(),
+        .. Missions(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>
