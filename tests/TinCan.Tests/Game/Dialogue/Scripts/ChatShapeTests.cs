@@ -63,7 +63,7 @@ public sealed class ChatShapeTests
             + "CoffeeShop SportShop Bank River Stadium Zoo",
         [eEL1_ALBA.Singer] = "RealEstate Fortune PoliceOffice Wall Park ComicBookCafe Fitness "
             + "CoffeeShop SportShop Bank River Stadium Zoo",
-        [eEL1_ALBA.Comedian] = "Bank River Stadium Zoo",
+        [eEL1_ALBA.Comedian] = "",
         [eEL1_ALBA.Rapper] = "RealEstate Fortune PoliceOffice Wall Park Hotdog ConvenienceStore ComicBookCafe Fitness "
             + "SportShop Bulgogi Mart Bank River Stadium Zoo",
         [eEL1_ALBA.Director] = AllButRamen,
