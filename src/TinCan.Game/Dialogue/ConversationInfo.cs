@@ -12,6 +12,8 @@ public sealed class ConversationInfo : Singleton<ConversationInfo>
     public readonly EmployAlbaOfConversation Employ = new();
     public readonly MichelinOfConversation Michelin = new();
     public readonly MissionOfConversation Mission = new();
+    public readonly ArbeitOfConversation Arbeit = new();
+    public readonly HospitalOfConversation Hospital = new();
 
     // The chats that open visits in town, with the prefixes of their line terms. The comic-book cafe has no chat with the
     // two who sing, and the sport shop none with the singer.
@@ -49,5 +51,5 @@ public sealed class ConversationInfo : Singleton<ConversationInfo>
     public RandomConversation? RandomConversationOf(eTOWNBUILDING building) =>
         RandomConversations.FirstOrDefault(table => table.Building == building);
 
-    public IReadOnlyList<DialogueTable> Tables => [EmptyLot, Employ, Michelin, Mission, .. RandomConversations];
+    public IReadOnlyList<DialogueTable> Tables => [EmptyLot, Employ, Michelin, Mission, Arbeit, Hospital, .. RandomConversations];
 }

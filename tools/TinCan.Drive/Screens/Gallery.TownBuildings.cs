@@ -79,6 +79,26 @@ public static partial class Gallery
         new("town-comics-dojo", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickShowCartoon4")),
         new("town-comics-hired", PreparedSaves.PastTutorial + Saved.Values(("TakoyakiLv", 1)), game =>
             Visit(game, eTOWNBUILDING.ComicBookCafe, "OnClickSkip")),
+        new("town-hospital-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hospital)),
+        new("town-hospital-dental", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hospital, "OnClickDental", seconds: 0.5)),
+        new("town-hospital-dots", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Hospital, "OnClickDental");
+            game.Key(Key.Space, 4);
+            game.Wait(0.5);
+        }),
+        new("town-hospital-rings", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Hospital, "OnClickOphthalmology");
+            game.Key(Key.Space);
+            game.Wait(0.5);
+        }),
+        new("town-hospital-pictures", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Hospital, "OnClickOphthalmology");
+            game.Key(Key.Space, 3);
+            game.Wait(0.5);
+        }),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

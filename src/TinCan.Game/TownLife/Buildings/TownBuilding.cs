@@ -82,8 +82,9 @@ public abstract partial class TownBuilding : Modal, IPlace
     /// Starts a paid activity: with too little cash it says so and nothing changes; otherwise the buttons, the way back and
     /// the beggar make room, the activity opens over the lobby and is paid for, and the beggar says what he thinks of it.
     /// </summary>
+    /// <param name="monologue">Null where the activity speaks for itself.</param>
     /// <param name="clearsLobby">False where the activity covers the buttons and the way back, which then stay as they are.</param>
-    protected bool Buy(BuildingContents activity, eTOWNMONOLOGUE monologue, bool clearsLobby = true)
+    protected bool Buy(BuildingContents activity, eTOWNMONOLOGUE? monologue, bool clearsLobby = true)
     {
         if (!CanPay()) return false;
         if (clearsLobby)
@@ -94,7 +95,7 @@ public abstract partial class TownBuilding : Modal, IPlace
         Beggar.HideBeggarUI();
         PopupMgr.Instance.AddPopup(activity);
         DataMgr.Instance.SubtractCash(ActivityPrice);
-        Beggar.ShowContentsMonologue(monologue);
+        if (monologue is { } said) Beggar.ShowContentsMonologue(said);
         return true;
     }
 

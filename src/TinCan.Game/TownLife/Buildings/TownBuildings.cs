@@ -2,6 +2,7 @@ using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.ComicBookCafe;
 using TinCan.Game.TownLife.Buildings.ConvenienceStore;
+using TinCan.Game.TownLife.Buildings.Hospital;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
@@ -30,6 +31,7 @@ public static class TownBuildings
             eTOWNBUILDING.Bulgogi => new TownBuilding_Bulgogi(),
             eTOWNBUILDING.ConvenienceStore => new TownBuilding_ConvenienceStore(),
             eTOWNBUILDING.IceCream => new TownBuilding_IceCream(),
+            eTOWNBUILDING.Hospital => new TownBuilding_Hospital(),
             _ => null,
         };
         building?.Init(type);

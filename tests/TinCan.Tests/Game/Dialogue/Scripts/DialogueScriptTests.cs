@@ -29,8 +29,11 @@ public sealed class DialogueScriptTests
                     Assert.Equal(line.Portrait, Assert.Single(game.All<Portrait>()).Path);
                     Assert.Matches(language == "ko" ? "[가-힣…]" : "^[^가-힣]+$", line.Text);
                 }
-                else Assert.Contains(Loc.Get(((SpecialEntry)entry).Argument), texts);
-                game.Key(Key.Space);
+                else if (entry is SpecialEntry { Event: SpecialEvent.ExceptionalMessage } message)
+                    Assert.Contains(Loc.Get(message.Argument), texts);
+                // A panel of dots takes a tap for each dot before the script goes on.
+                do game.Key(Key.Space);
+                while (entry is SpecialEntry && game.All<DotsPanel>().Any());
             }
             Assert.Empty(game.All<Conversation>());
         }
@@ -82,6 +85,8 @@ public sealed class DialogueScriptTests
             (info.Michelin.Get("80"), "MIC80-", 31, "Specialist", "0 2 3"),
             (info.Michelin.Get("90"), "MIC90-", 13, "Reporter Varrowick2", ""),
             (info.Michelin.Get("100"), "MIC100-", 40, "Specialist", "0"),
+            (info.Hospital.Get("Dental"), "Dental", 7, "Dentist", "3 5"),
+            (info.Hospital.Get("Ophthalmology"), "Ophthalmology", 8, "Ophthalmologist", "3 Ophthalmology"),
         ];
         foreach (var (script, keys, length, others, beggarFaces) in scripts)
         {
@@ -112,6 +117,12 @@ public sealed class DialogueScriptTests
             Sequence(info.Michelin.Get("90")));
         foreach (string name in jeju)
             Assert.Equal($"Beggar0 {name} Beggar0 {name}", Sequence(info.Employ.Get(name)));
+        Assert.Equal(
+            "Beggar3 Dentist Beggar3 Dentist SpecialEntry { Event = ExceptionalDental, Argument = False, ShowsPortraits = False } Dentist Beggar5",
+            Sequence(info.Hospital.Get("Dental")));
+        Assert.Equal(
+            "Ophthalmologist BeggarOphthalmology Ophthalmologist BeggarOphthalmology Ophthalmologist Beggar3 Ophthalmologist Beggar3",
+            Sequence(info.Hospital.Get("Ophthalmology")));
     }
 
     /// <summary>Any of these faces may be worn: the beggar's in a hiring talk, the agent's in the openings.</summary>
