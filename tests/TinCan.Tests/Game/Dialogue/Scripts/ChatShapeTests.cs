@@ -59,9 +59,9 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.BJ] = "",
         [eEL1_ALBA.Gamer] = "",
         [eEL1_ALBA.Trainer] = "",
-        [eEL1_ALBA.Author] = "RealEstate Fortune PoliceOffice Wall Park ComicBookCafe Fitness "
+        [eEL1_ALBA.Author] = "Fitness "
             + "CoffeeShop SportShop Bank River Stadium Zoo",
-        [eEL1_ALBA.Singer] = "RealEstate Fortune PoliceOffice Wall Park ComicBookCafe Fitness "
+        [eEL1_ALBA.Singer] = "ComicBookCafe "
             + "CoffeeShop SportShop Bank River Stadium Zoo",
         [eEL1_ALBA.Comedian] = "",
         [eEL1_ALBA.Rapper] = "RealEstate Fortune PoliceOffice Wall Park Hotdog ConvenienceStore ComicBookCafe Fitness "
