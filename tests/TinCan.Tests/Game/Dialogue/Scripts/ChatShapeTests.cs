@@ -64,7 +64,7 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.Singer] = "ComicBookCafe "
             + "CoffeeShop SportShop Bank River Stadium Zoo",
         [eEL1_ALBA.Comedian] = "",
-        [eEL1_ALBA.Rapper] = "RealEstate Fortune PoliceOffice Wall Park Hotdog ConvenienceStore ComicBookCafe Fitness "
+        [eEL1_ALBA.Rapper] = "Hotdog ConvenienceStore ComicBookCafe Fitness "
             + "SportShop Bulgogi Mart Bank River Stadium Zoo",
         [eEL1_ALBA.Director] = AllButRamen,
     };
