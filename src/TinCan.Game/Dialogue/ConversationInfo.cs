@@ -8,6 +8,7 @@ namespace TinCan.Game.Dialogue;
 /// </summary>
 public sealed class ConversationInfo : Singleton<ConversationInfo>
 {
+    public readonly RealEstateOfConversation RealEstate = new();
     public readonly EmptyLotOfConversation EmptyLot = new();
     public readonly EmployAlbaOfConversation Employ = new();
     public readonly MichelinOfConversation Michelin = new();
@@ -51,5 +52,6 @@ public sealed class ConversationInfo : Singleton<ConversationInfo>
     public RandomConversation? RandomConversationOf(eTOWNBUILDING building) =>
         RandomConversations.FirstOrDefault(table => table.Building == building);
 
-    public IReadOnlyList<DialogueTable> Tables => [EmptyLot, Employ, Michelin, Mission, Arbeit, Hospital, .. RandomConversations];
+    public IReadOnlyList<DialogueTable> Tables =>
+        [RealEstate, EmptyLot, Employ, Michelin, Mission, Arbeit, Hospital, .. RandomConversations];
 }
