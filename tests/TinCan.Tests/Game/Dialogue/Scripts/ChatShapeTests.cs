@@ -64,8 +64,8 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.Singer] = "ComicBookCafe "
             + "CoffeeShop SportShop Bank River Stadium Zoo",
         [eEL1_ALBA.Comedian] = "",
-        [eEL1_ALBA.Rapper] = "Hotdog ConvenienceStore ComicBookCafe Fitness "
-            + "SportShop Bulgogi Mart Bank River Stadium Zoo",
+        [eEL1_ALBA.Rapper] = "ComicBookCafe "
+            + "Bulgogi Mart Bank River Stadium Zoo",
         [eEL1_ALBA.Director] = AllButRamen,
     };
 
