@@ -107,6 +107,19 @@ public abstract partial class TownBuilding : Modal, IPlace
         return false;
     }
 
+    /// <summary>A minigame of this building, made hidden so that it neither shows nor quits before it is played.</summary>
+    protected T MiniGameOf<T>(T game) where T : Minigames.MiniGame => Add(game.Hidden());
+
+    /// <summary>Opens one of the building's minigames over the lobby, which the game gives back when it is left.</summary>
+    protected void Play(Minigames.MiniGame game)
+    {
+        _lobby.Hide();
+        HideButton();
+        _btnBack.Hide();
+        Beggar.HideBeggarUI();
+        PopupMgr.Instance.AddPopup(game);
+    }
+
     /// <summary>An activity of this building, made hidden so that it neither shows nor closes before it is bought.</summary>
     protected T Contents<T>(T activity) where T : BuildingContents
     {

@@ -1,0 +1,100 @@
+namespace TinCan.Game.Minigames.Widgets;
+
+/// <summary>
+/// The clock of a timed game: a stopwatch, the seconds left in whole seconds, and a bar that drains. It counts down in game
+/// time while the game is played, so that the pause holds it; from five seconds left the stopwatch rings and shakes. When
+/// the time left has fallen below zero it shows none left and tells its game, once.
+/// </summary>
+public sealed class GameTimer : Node
+{
+    /// <summary>What follows the number of seconds.</summary>
+    public const string _sec = "s";
+
+    const float RingingFrom = 5;
+
+    // The stopwatch jumps on its strap and its hand races, twice a second.
+    static readonly Clip Ringing = new Clip("Ringing", 0.5f, Loops: true)
+        .Rotate(Clip.Self, (0, 0), (0.06f, -12), (0.12f, 10), (0.18f, -8), (0.24f, 6), (0.3f, 0), (0.5f, 0))
+        .Scale(Clip.Self, (0, 1), (0.06f, 1.14f), (0.3f, 1), (0.5f, 1))
+        .Rotate("hand", (0, 0), (0.5f, -360));
+
+    static readonly Clip Still = new("Still", 1);
+
+    readonly Label txt_timer = new(TextStyle.Title with { Size = 34 }) { Wraps = false, Width = 110 };
+    readonly Gauge _timeGauge;
+    readonly Puppet clock = new("minigames/shared/timer", 0.9f);
+    readonly Animator anim_clock = new(Still, Ringing);
+    int shownSeconds = -1;
+    bool running, rings;
+
+    public GameTimer(float width = 420)
+    {
+        _timeGauge = new Gauge(width, 30, Palette.Go);
+        clock.Attach(anim_clock);
+        this.Holding(
+            Plates.Dark(new Row(14) { Plates.Gap(56), _timeGauge, txt_timer }, 16, 10),
+            clock.At(-width / 2 - 62, 4));
+    }
+
+    /// <summary>The seconds left.</summary>
+    public float _checkTime { get; private set; }
+
+    /// <summary>Raised once, on the first step after the time left has fallen below zero.</summary>
+    public event Action? TimeUp;
+
+    /// <summary>Full time, the stopwatch still.</summary>
+    public void GameInit(float timeLimit)
+    {
+        (_checkTime, running) = (timeLimit, false);
+        _timeGauge.Max = _timeGauge.Value = timeLimit;
+        Write(timeLimit);
+        Ring(false);
+    }
+
+    public void GameStart() => running = true;
+
+    /// <summary>Stops the count, with none left showing.</summary>
+    public void StopTimer()
+    {
+        running = false;
+        Write(0);
+        Ring(false);
+    }
+
+    protected override void OnStep()
+    {
+        if (!running || !InputMgr.Instance._bPlayingGame) return;
+        if (_checkTime < 0)
+        {
+            Write(0);
+            _timeGauge.Value = 0;
+            running = false;
+            TimeUp?.Invoke();
+            return;
+        }
+        Write(_checkTime);
+        if (_checkTime <= RingingFrom && !rings)
+        {
+            Ring(true);
+            SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.FinalSignals);
+        }
+        _checkTime -= Time.DeltaTime;
+        _timeGauge.Value = _checkTime;
+        _timeGauge.Fill = _checkTime <= RingingFrom ? Palette.Coral : Palette.Go;
+    }
+
+    void Write(float seconds)
+    {
+        int whole = (int)MathF.Round(Math.Max(0, seconds), MidpointRounding.AwayFromZero);
+        if (whole == shownSeconds) return;
+        shownSeconds = whole;
+        txt_timer.Text = $"{whole} {_sec}";
+    }
+
+    void Ring(bool on)
+    {
+        rings = on;
+        anim_clock.Play(on ? Ringing.Name : Still.Name);
+        if (!on) (clock.Rotation, clock.Scale) = (0, Vector2.One);
+    }
+}
