@@ -42,9 +42,18 @@ public sealed class Property(string key, double price) : BaseData
 
     internal static double BuffFactor => 1 + DataMgr.Instance._trophyData.GetRealEstateAdditionalBuff() / 100;
 
+    /// <summary>
+    /// Reads the market value, which the record takes when it is made rather than when it loads. A value that is not a
+    /// number, or too low for an owned property, reads as 0, so that selling what is not owned never pays.
+    /// </summary>
+    public void LoadMarketValue()
+    {
+        double stored = LoadDouble(key + "CP");
+        _currentPrice = double.IsFinite(stored) && stored > OwnedAbove ? stored : 0;
+    }
+
     public override void Load()
     {
-        _currentPrice = LoadDouble(key + "CP");
         _isNeverPurchased = LoadBool(key + "NP");
         _bJamsilVisited = LoadBool(key + "JV");
     }

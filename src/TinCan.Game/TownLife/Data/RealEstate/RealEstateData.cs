@@ -34,6 +34,14 @@ public sealed class RealEstateData : TownBuildingData
 
     public static string KeyOf(int index) => "PPY" + index;
 
+    /// <summary>Takes the market values; the flags follow in <see cref="Load"/>.</summary>
+    public override void Init(eTOWNBUILDING type)
+    {
+        base.Init(type);
+        foreach (var property in properties)
+            property.LoadMarketValue();
+    }
+
     public override void Load()
     {
         foreach (var property in properties)

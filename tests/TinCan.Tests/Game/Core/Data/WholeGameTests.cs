@@ -164,6 +164,8 @@ public sealed class WholeGameTests : IDisposable
     {
         _ when key.StartsWith("TownVisited") => (key is "TownVisited3" or "TownVisited20").ToString(),
         _ when key == "Deco0Index" => value,
+        // A property's market value is an owned one's or 0.
+        _ when key.StartsWith("PPY") && key.EndsWith("CP") => "12000000",
         "False" => (index % 4 != 0).ToString(),
         "0" or "1" => (int.Parse(value, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture),
         ['(', ..] => "(1.50, -2.25)",
