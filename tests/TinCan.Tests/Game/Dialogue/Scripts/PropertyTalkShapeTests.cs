@@ -85,6 +85,61 @@ public sealed class PropertyTalkShapeTests
             AssertShape(table.Get(property, RealEstateOfConversation.MissionOffer), property + "-M1-", length, shape);
     }
 
+    /// <summary>The purchase talks still to be written, by property number. Take a number off as its talk is written.</summary>
+    static readonly HashSet<int> PendingBefore = [.. Enumerable.Range(1, 38).Except([8, 13, 23])];
+
+    static readonly HashSet<int> PendingAfter = [.. Enumerable.Range(1, 38).Except([35, 38])];
+
+    static int BeforeLength(int n) => n switch { 8 or 13 => 11, 23 => 9, 9 or 17 or 34 or 35 or 37 or 38 => 7, _ => 3 };
+
+    /// <summary>Before a purchase Mr. Bok opens and closes, and the beggar answers him with his usual grin.</summary>
+    static string BeforeShape(int n) => n switch
+    {
+        15 => "A2 B0 A2",
+        34 => "A. B0 A. B2 A. B0 A.",
+        _ when BeforeLength(n) == 3 => "A0 B0 A1",
+        _ => Turns("A. B0", BeforeLength(n) / 2) + "A.",
+    };
+
+    static int AfterLength(int n) => n switch
+    {
+        17 or 26 or 30 or 33 or 34 or 36 => 6,
+        27 or 29 or 32 or 37 => 8,
+        35 => 10,
+        38 => 44,
+        _ => 4,
+    };
+
+    /// <summary>After a purchase the beggar has the last word; after the last one, two smug ones.</summary>
+    static string AfterShape(int n) => n switch
+    {
+        38 => Turns("A. B0", 21) + "B1 B1",
+        1 or 2 or 3 or 4 or 5 or 6 or 7 or 10 or 12 or 16 or 21 or 22 or 24 or 31 => "A3 B0 A2 B0",
+        _ => Turns("A. B0", AfterLength(n) / 2 - 1) + "A. B0",
+    };
+
+    [Fact]
+    public void PurchaseTalksHaveTheirLengthsAndTurns()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var table = ConversationInfo.Instance.RealEstate;
+        Assert.Equal(386, Enumerable.Range(1, 38).Sum(n => BeforeLength(n) + AfterLength(n)));
+        foreach (int n in Enumerable.Range(1, 38))
+        {
+            string key = "PPY" + n;
+            foreach (var (suffix, pending, length, shape) in new[]
+            {
+                ("BP", PendingBefore.Contains(n), BeforeLength(n), BeforeShape(n)),
+                ("AP", PendingAfter.Contains(n), AfterLength(n), AfterShape(n)),
+            })
+            {
+                // A talk on the list may not be there already, lest the list lie.
+                if (pending) Assert.True(table.Find(key + suffix) is null, $"{key}{suffix} is written but still pending.");
+                else AssertShape(table.Get(key, suffix), key + suffix, length, shape);
+            }
+        }
+    }
+
     [Fact]
     public void TheOfficeAnswersEachKindOfTalkAndNoOther()
     {
