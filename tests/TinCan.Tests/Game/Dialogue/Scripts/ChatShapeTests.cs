@@ -59,10 +59,8 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.BJ] = "",
         [eEL1_ALBA.Gamer] = "",
         [eEL1_ALBA.Trainer] = "",
-        [eEL1_ALBA.Author] = "Fitness "
-            + "CoffeeShop SportShop Bank River Stadium Zoo",
-        [eEL1_ALBA.Singer] = "ComicBookCafe "
-            + "CoffeeShop SportShop Bank River Stadium Zoo",
+        [eEL1_ALBA.Author] = "",
+        [eEL1_ALBA.Singer] = "ComicBookCafe SportShop",
         [eEL1_ALBA.Comedian] = "",
         [eEL1_ALBA.Rapper] = "ComicBookCafe "
             + "Bulgogi Mart Bank River Stadium Zoo",
