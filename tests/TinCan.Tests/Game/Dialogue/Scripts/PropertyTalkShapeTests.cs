@@ -86,9 +86,9 @@ public sealed class PropertyTalkShapeTests
     }
 
     /// <summary>The purchase talks still to be written, by property number. Take a number off as its talk is written.</summary>
-    static readonly HashSet<int> PendingBefore = [.. Enumerable.Range(1, 38).Except([8, 13, 23])];
+    static readonly HashSet<int> PendingBefore = [.. Enumerable.Range(1, 38).Except([8, 9, 13, 17, 23, 34, 35, 37, 38])];
 
-    static readonly HashSet<int> PendingAfter = [.. Enumerable.Range(1, 38).Except([35, 38])];
+    static readonly HashSet<int> PendingAfter = [.. Enumerable.Range(1, 38).Except([17, 26, 27, 29, 30, 32, 33, 34, 35, 36, 37, 38])];
 
     static int BeforeLength(int n) => n switch { 8 or 13 => 11, 23 => 9, 9 or 17 or 34 or 35 or 37 or 38 => 7, _ => 3 };
 
