@@ -1,5 +1,6 @@
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Progress.Data.Stats;
+using TinCan.Game.TownLife.Buildings.Jobs;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
 
@@ -99,6 +100,14 @@ public static partial class Gallery
             game.Key(Key.Space, 3);
             game.Wait(0.5);
         }),
+        new("town-ev-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.EVChargingStation)),
+        new("town-ev-shift", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.EVChargingStation, "OnClickArbeit", seconds: 0.5)),
+        new("town-ev-working", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.EVChargingStation, pay: false)),
+        new("town-ev-pay", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.EVChargingStation, pay: true)),
+        new("town-sport-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SportShop)),
+        new("town-sport-shift", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SportShop, "OnClickArbeit", seconds: 0.5)),
+        new("town-sport-working", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: false)),
+        new("town-sport-pay", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: true)),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);
@@ -108,6 +117,14 @@ public static partial class Gallery
 
     /// <summary>The villa's stamp card running, with some stamps on it.</summary>
     static Action<SaveFile> Villa(int stamps) => PreparedSaves.Middle + Saved.Values(("PPY15-M", 1), ("PPY15-M-Cnt", stamps));
+
+    /// <summary>A shift at a job, seen through its talk, and then on its pay board or with the board put aside.</summary>
+    static void Shift(Driver game, eTOWNBUILDING building, bool pay)
+    {
+        Visit(game, building, "OnClickArbeit", "OnClickSkip");
+        if (!pay) game.Find<Arbeit>()._getPayPopup.ClosePopup();
+        game.Wait(pay ? 3 : 0.6);
+    }
 
     /// <summary>Goes into a building, past any chat, and then clicks through.</summary>
     static void Visit(Driver game, eTOWNBUILDING building, params string[] clicks) => Visit(game, building, 0.3, clicks);

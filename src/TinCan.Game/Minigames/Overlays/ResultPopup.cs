@@ -62,9 +62,12 @@ public abstract class ResultPopup : MiniGameOverlay
     /// Writes the cash line: what the player holds now with the reward added, counted over in Korean and set at once in
     /// every other language. It changes no wealth.
     /// </summary>
-    public virtual void SendScore(double score, double coefficient)
+    public virtual void SendScore(double score, double coefficient) => ShowCashAfter(RewardOf(score, coefficient));
+
+    /// <summary>Writes the cash line for a reward that is about to be paid.</summary>
+    protected void ShowCashAfter(double reward)
     {
-        double reward = RewardOf(score, coefficient), cash = DataMgr.Instance.Cash;
+        double cash = DataMgr.Instance.Cash;
         if (Loc.Language == "ko") UtillMgr.Instance._wealthAnimation.PlayAnimationCash(txt_myCash, cash, cash + reward);
         else txt_myCash.Text = ConvertUnit.ConvertCash(cash + reward, true);
     }

@@ -2,6 +2,7 @@ using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.ComicBookCafe;
 using TinCan.Game.TownLife.Buildings.ConvenienceStore;
+using TinCan.Game.TownLife.Buildings.EVChargingStation;
 using TinCan.Game.TownLife.Buildings.Hospital;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
@@ -9,6 +10,7 @@ using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Pharmacy;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
+using TinCan.Game.TownLife.Buildings.SportShop;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Buildings;
@@ -32,6 +34,8 @@ public static class TownBuildings
             eTOWNBUILDING.ConvenienceStore => new TownBuilding_ConvenienceStore(),
             eTOWNBUILDING.IceCream => new TownBuilding_IceCream(),
             eTOWNBUILDING.Hospital => new TownBuilding_Hospital(),
+            eTOWNBUILDING.EVChargingStation => new TownBuilding_EVChargingStation(),
+            eTOWNBUILDING.SportShop => new TownBuilding_SportShop(),
             _ => null,
         };
         building?.Init(type);

@@ -86,6 +86,7 @@ public sealed class DialogueScriptTests
             (info.Michelin.Get("90"), "MIC90-", 13, "Reporter Varrowick2", ""),
             (info.Michelin.Get("100"), "MIC100-", 40, "Specialist", "0"),
             (info.Hospital.Get("Dental"), "Dental", 7, "Dentist", "3 5"),
+            .. Jobs.Select(job => (info.Arbeit.Get(job.Key), job.Key, 7, job.Boss, job.Key == "EV3Arbeit" ? "0 3" : "0")),
             (info.Hospital.Get("Ophthalmology"), "Ophthalmology", 8, "Ophthalmologist", "3 Ophthalmology"),
         ];
         foreach (var (script, keys, length, others, beggarFaces) in scripts)
@@ -117,6 +118,10 @@ public sealed class DialogueScriptTests
             Sequence(info.Michelin.Get("90")));
         foreach (string name in jeju)
             Assert.Equal($"Beggar0 {name} Beggar0 {name}", Sequence(info.Employ.Get(name)));
+        foreach (var (key, boss) in Jobs)
+            Assert.Equal(
+                string.Join(' ', Enumerable.Repeat($"Beggar0 {boss}", 3)) + (key == "EV3Arbeit" ? " Beggar3" : " Beggar0"),
+                Sequence(info.Arbeit.Get(key)));
         Assert.Equal(
             "Beggar3 Dentist Beggar3 Dentist SpecialEntry { Event = ExceptionalDental, Argument = False, ShowsPortraits = False } Dentist Beggar5",
             Sequence(info.Hospital.Get("Dental")));
@@ -124,6 +129,13 @@ public sealed class DialogueScriptTests
             "Ophthalmologist BeggarOphthalmology Ophthalmologist BeggarOphthalmology Ophthalmologist Beggar3 Ophthalmologist Beggar3",
             Sequence(info.Hospital.Get("Ophthalmology")));
     }
+
+    /// <summary>The part-time jobs' talks and the famous customer of each.</summary>
+    static readonly (string Key, string Boss)[] Jobs =
+    [
+        ("Sport1Arbeit", "Brenlow"), ("Sport2Arbeit", "Kalborne"), ("Sport3Arbeit", "Durmont"),
+        ("EV1Arbeit", "Varrowick1"), ("EV2Arbeit", "Halvenor"), ("EV3Arbeit", "Quillfen"),
+    ];
 
     /// <summary>Any of these faces may be worn: the beggar's in a hiring talk, the agent's in the openings.</summary>
     const string Hiring = "0 1 2 3 5 9 Ophthalmology", Agent = "EstateAgent0 EstateAgent1 EstateAgent2 EstateAgent3 EstateAgent4";
