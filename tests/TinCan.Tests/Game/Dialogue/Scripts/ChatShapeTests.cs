@@ -62,8 +62,7 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.Author] = "",
         [eEL1_ALBA.Singer] = "ComicBookCafe SportShop",
         [eEL1_ALBA.Comedian] = "",
-        [eEL1_ALBA.Rapper] = "ComicBookCafe "
-            + "Bulgogi Mart Bank River Stadium Zoo",
+        [eEL1_ALBA.Rapper] = "ComicBookCafe",
         [eEL1_ALBA.Director] = AllButRamen,
     };
 
