@@ -86,7 +86,7 @@ public sealed class PropertyTalkShapeTests
     }
 
     /// <summary>The purchase talks still to be written, by property number. Take a number off as its talk is written.</summary>
-    static readonly HashSet<int> PendingBefore = [.. Enumerable.Range(1, 38).Except([8, 9, 13, 17, 23, 34, 35, 37, 38])];
+    static readonly HashSet<int> PendingBefore = [];
 
     static readonly HashSet<int> PendingAfter = [.. Enumerable.Range(1, 38).Except([17, 26, 27, 29, 30, 32, 33, 34, 35, 36, 37, 38])];
 
