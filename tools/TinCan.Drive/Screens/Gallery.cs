@@ -26,6 +26,7 @@ public static partial class Gallery
         .. ChainStore(),
         .. Town(),
         .. Missions(),
+        .. RealEstate(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

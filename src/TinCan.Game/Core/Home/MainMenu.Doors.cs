@@ -1,4 +1,5 @@
 using TinCan.Game.Districts.Street;
+using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.Core.Home;
 
@@ -25,7 +26,28 @@ public sealed partial class MainMenu
     /// <summary>At night the town sleeps: its button shows how long until dawn.</summary>
     public void OpenTownAtNight() => UIMgr.Instance._townTime.OpenNightWindow();
 
-    public void OpenRealEstate() => Popups.Instance.ShowNotOpenYet();
+    /// <summary>Goes to the town and straight into the estate agent's office.</summary>
+    public void OpenRealEstate()
+    {
+        OpenTown();
+        UIMgr.Instance._town[eTOWNBUILDING.RealEstate].Visit();
+        UIMgr.Instance._mainTopbar.ShowsChips = false;
+        SoundMgr.Instance.StopBGMPlayer();
+    }
+
+    /// <summary>Shows the map of Jamsil, over the office that opened it.</summary>
+    public void OpenJamsil()
+    {
+        var ui = UIMgr.Instance;
+        ui._jamsil.OpenedFromOffice = ui._town._currentOpenBuilding is { } office && PopupMgr.Instance.IsContains(office);
+        PopupMgr.Instance.AddPopup(ui._jamsil);
+        ui._beggarUI.HideBeggarUI();
+        ui._mainTopbar.ShowsChips = false;
+        ui._beggarUI.AppearBeggar();
+        ui._mainTopbar.SetPlaceText("Jamsil");
+        ui._mainTopbar.Hide();
+        Hide();
+    }
 
     /// <summary>Shows the shop on its first tab. A shop that is open already only changes tab.</summary>
     public void OpenShop()

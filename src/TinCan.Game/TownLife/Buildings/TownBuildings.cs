@@ -9,6 +9,7 @@ using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Pharmacy;
 using TinCan.Game.TownLife.Buildings.Ramen;
+using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
 using TinCan.Game.TownLife.Data;
@@ -36,6 +37,7 @@ public static class TownBuildings
             eTOWNBUILDING.Hospital => new TownBuilding_Hospital(),
             eTOWNBUILDING.EVChargingStation => new TownBuilding_EVChargingStation(),
             eTOWNBUILDING.SportShop => new TownBuilding_SportShop(),
+            eTOWNBUILDING.RealEstate => new TownBuilding_RealEstate(),
             _ => null,
         };
         building?.Init(type);

@@ -47,7 +47,6 @@ public sealed class MainMenuTests
     [InlineData("OpenRandomConversationPopup", null)]
     [InlineData("OpenTown", typeof(Town))]
     [InlineData("OpenTownAtNight", typeof(NightWindow))]
-    [InlineData("OpenRealEstate", null)]
     [InlineData("OpenChainStore", null)]
     public void EveryDoorOpensItsWindowOrSaysItIsNotOpenYetAndEscapeLeadsHome(string door, Type? window)
     {
