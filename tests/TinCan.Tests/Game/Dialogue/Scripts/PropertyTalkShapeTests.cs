@@ -85,11 +85,6 @@ public sealed class PropertyTalkShapeTests
             AssertShape(table.Get(property, RealEstateOfConversation.MissionOffer), property + "-M1-", length, shape);
     }
 
-    /// <summary>The purchase talks still to be written, by property number. Take a number off as its talk is written.</summary>
-    static readonly HashSet<int> PendingBefore = [];
-
-    static readonly HashSet<int> PendingAfter = [.. Enumerable.Range(1, 38).Except([17, 26, 27, 29, 30, 32, 33, 34, 35, 36, 37, 38])];
-
     static int BeforeLength(int n) => n switch { 8 or 13 => 11, 23 => 9, 9 or 17 or 34 or 35 or 37 or 38 => 7, _ => 3 };
 
     /// <summary>Before a purchase Mr. Bok opens and closes, and the beggar answers him with his usual grin.</summary>
@@ -127,17 +122,10 @@ public sealed class PropertyTalkShapeTests
         foreach (int n in Enumerable.Range(1, 38))
         {
             string key = "PPY" + n;
-            foreach (var (suffix, pending, length, shape) in new[]
-            {
-                ("BP", PendingBefore.Contains(n), BeforeLength(n), BeforeShape(n)),
-                ("AP", PendingAfter.Contains(n), AfterLength(n), AfterShape(n)),
-            })
-            {
-                // A talk on the list may not be there already, lest the list lie.
-                if (pending) Assert.True(table.Find(key + suffix) is null, $"{key}{suffix} is written but still pending.");
-                else AssertShape(table.Get(key, suffix), key + suffix, length, shape);
-            }
+            AssertShape(table.Get(key, RealEstateOfConversation.BeforePurchase), key + "BP", BeforeLength(n), BeforeShape(n));
+            AssertShape(table.Get(key, RealEstateOfConversation.AfterPurchase), key + "AP", AfterLength(n), AfterShape(n));
         }
+        Assert.Equal(86, table.Names.Count);
     }
 
     [Fact]
