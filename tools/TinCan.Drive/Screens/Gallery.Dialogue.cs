@@ -38,6 +38,10 @@ public static partial class Gallery
             Converse(game, new(Opening.Entries[1], begin, end), entry: 2);
             game.Click("OnClickDot", 4);
         }),
+        new("conversation-grandma-story", PreparedSaves.PastTutorial, game =>
+            Converse(game, ConversationInfo.Instance.Mission.Get("PPY13-M2"), entry: 117)),
+        new("conversation-mission-offer", PreparedSaves.PastTutorial, game =>
+            Converse(game, ConversationInfo.Instance.RealEstate.Get("PPY8", RealEstateOfConversation.MissionOffer), entry: 9)),
     ];
 
     static void Converse(Driver game, DialogueScript script, int entry, bool inFrames = false)
