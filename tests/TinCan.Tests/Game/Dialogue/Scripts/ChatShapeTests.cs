@@ -63,11 +63,9 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.Singer] = "ComicBookCafe SportShop",
         [eEL1_ALBA.Comedian] = "",
         [eEL1_ALBA.Rapper] = "ComicBookCafe",
-        [eEL1_ALBA.Director] = AllButRamen,
+        [eEL1_ALBA.Director] = "Hotdog ConvenienceStore ComicBookCafe Fitness "
+            + "IceCream Pharmacy CoffeeShop SportShop Bulgogi Mart Bank River Stadium Zoo",
     };
-
-    const string AllButRamen = "RealEstate Fortune PoliceOffice Wall Park Hotdog ConvenienceStore ComicBookCafe Fitness "
-        + "IceCream Pharmacy CoffeeShop SportShop Bulgogi Mart Bank River Stadium Zoo";
 
     [Fact]
     public void EveryChatHasItsLengthSpeakersAndShape()
