@@ -16,6 +16,7 @@ public static partial class Gallery
         // A mission told by a talk: Mr. Bok offers it over the property's picture.
         new("estate-mission-offer", Estate(bought: [1, 2, 3]) + Saved.Values((DataMgr.CashKey, 6e8)), game =>
             Office(game, "OnClickPurchaseSalesOffer", "OnClickSalesOfferTab:1", "OnClickPurchase:PPY8")),
+        new("estate-agent-talk", Estate(cleared: [1]), game => Office(game, "OnClickPurchaseSalesOffer", "OnClickPurchase:PPY1")),
         new("estate-offer", Estate(cleared: [1]), game =>
         {
             Office(game, "OnClickPurchaseSalesOffer", "OnClickPurchase:PPY1");
