@@ -27,6 +27,7 @@ public static partial class Gallery
         .. Town(),
         .. Missions(),
         .. RealEstate(),
+        .. Bank(),
     ];
 
     /// <summary>Writes NAME.LANGUAGE.png for each screen that matches, and then throws if any of them failed.</summary>

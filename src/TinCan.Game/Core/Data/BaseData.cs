@@ -55,6 +55,9 @@ public abstract class BaseData
 
     protected static double LoadDouble(string key, double defaultValue = 0) => Stores.Game.GetDouble(key, defaultValue);
 
+    /// <summary>Loads an amount of money kept in a record, which a damaged save must not make negative or endless.</summary>
+    protected static double LoadAmount(string key) => LoadDouble(key) is var amount && double.IsFinite(amount) ? Math.Max(amount, 0) : 0;
+
     protected static float LoadFloat(string key, float defaultValue = 0) => Stores.Game.GetFloat(key, defaultValue);
 
     protected static bool LoadBool(string key, bool defaultValue = false) => Stores.Game.GetBool(key, defaultValue);

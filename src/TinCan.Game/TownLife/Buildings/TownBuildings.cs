@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Buildings.Bank;
 using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.ComicBookCafe;
@@ -38,6 +39,7 @@ public static class TownBuildings
             eTOWNBUILDING.EVChargingStation => new TownBuilding_EVChargingStation(),
             eTOWNBUILDING.SportShop => new TownBuilding_SportShop(),
             eTOWNBUILDING.RealEstate => new TownBuilding_RealEstate(),
+            eTOWNBUILDING.Bank => new TownBuilding_Bank(),
             _ => null,
         };
         building?.Init(type);

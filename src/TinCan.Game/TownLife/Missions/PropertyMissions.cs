@@ -1,3 +1,4 @@
+using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.TownLife.Data.Missions;
 
@@ -58,6 +59,23 @@ public static class PropertyMissions
         if (Missions.GetMissionStep(ppy) < 1 || Missions.IsMissionClear(ppy)) return null;
         Missions.MissionStepUp(ppy, Missions.GetMission(ppy).Rule.ClearStep);
         return TellCleared(ppy);
+    }
+
+    /// <summary>
+    /// Clears a running mission with its stage's talk, after which the clear popup shows and the building's other contents
+    /// and the beggar come back. The mission is saved cleared before the talk, so that a quit during it keeps the clear.
+    /// </summary>
+    /// <param name="talk">The key of the talk among the mission talks, such as "PPY8-M2".</param>
+    /// <returns>False for a mission that is not running, with nothing done.</returns>
+    public static bool ConcludeWithTalk(string ppy, string talk)
+    {
+        if (Missions.GetMissionStep(ppy) < 1 || Missions.IsMissionClear(ppy)) return false;
+        Missions.MissionStepUp(ppy, Missions.GetMission(ppy).Rule.ClearStep);
+        var clear = Popups.Instance.Get<MissionClearPopup>();
+        clear.SetText(Loc.Get(ppy), eventObject: null, bBuildingMainMission: false);
+        var script = ConversationInfo.Instance.Mission.Get(talk);
+        UIMgr.Instance.ShowConversation(script, script.Keys, clear, bEventObjectActive: true);
+        return true;
     }
 
     /// <summary>Pushes the clear popup for a mission that has just been cleared, with nothing to follow it.</summary>

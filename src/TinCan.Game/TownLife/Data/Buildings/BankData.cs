@@ -19,8 +19,8 @@ public sealed class BankData : BaseData
 
     public override void Load()
     {
-        Deposit = LoadDouble(DepositKey);
-        InterestRate = LoadDouble(InterestKey);
+        Deposit = LoadAmount(DepositKey);
+        InterestRate = LoadAmount(InterestKey);
     }
 
     /// <summary>Moves cash into the deposit.</summary>

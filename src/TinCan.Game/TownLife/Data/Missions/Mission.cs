@@ -30,8 +30,8 @@ public sealed class Mission(string property, MissionRule rule) : BaseData
 
     public override void Load()
     {
-        SetStep(LoadInt(key));
-        SetWork(LoadInt(key + "-Cnt"));
+        SetStep(LoadInt(key, 0, 0, rule.ClearStep));
+        SetWork(LoadInt(key + "-Cnt", 0, 0, rule.Count));
         SetRewardedState(LoadBool(key + "-Got"));
     }
 
