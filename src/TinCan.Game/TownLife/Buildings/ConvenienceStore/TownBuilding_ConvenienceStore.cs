@@ -25,7 +25,10 @@ public sealed class TownBuilding_ConvenienceStore : TownBuilding
     {
         _bRandomConversation = true;
         _otherContents = otherContents.Holding(
-            new PictureButton(_mission, OnClickMission1, nameof(OnClickMission1)).AtPixel(165, 240));
+            new PictureButton(
+                new Node { _mission, Plates.Badge(new Label(TextStyle.Light with { Size = 19 }, Loc.Get("MissionTalk"))).At(0, -52) },
+                OnClickMission1,
+                nameof(OnClickMission1)) { Size = new(250, 140) }.AtPixel(165, 250));
         Add(otherContents.Hidden());
         _eatingFood = Contents(new EatingConvenienceStoreFood());
         _activeButtons.Holding(
