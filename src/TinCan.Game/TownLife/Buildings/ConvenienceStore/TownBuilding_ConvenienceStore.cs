@@ -24,11 +24,7 @@ public sealed class TownBuilding_ConvenienceStore : TownBuilding
     TownBuilding_ConvenienceStore(Node otherContents) : base(entrance: eTOWNMONOLOGUE.ConvenienceStore, lobbyLife: Lobby)
     {
         _bRandomConversation = true;
-        _otherContents = otherContents.Holding(
-            new PictureButton(
-                new Node { _mission, Plates.Badge(new Label(TextStyle.Light with { Size = 19 }, Loc.Get("MissionTalk"))).At(0, -52) },
-                OnClickMission1,
-                nameof(OnClickMission1)) { Size = new(250, 140) }.AtPixel(165, 250));
+        _otherContents = otherContents.Holding(MissionNote().AtPixel(165, 250));
         Add(otherContents.Hidden());
         _eatingFood = Contents(new EatingConvenienceStoreFood());
         _activeButtons.Holding(
@@ -43,6 +39,13 @@ public sealed class TownBuilding_ConvenienceStore : TownBuilding
         bool runs = DataMgr.Instance._missionData.GetMissionStep(Mission) == 1;
         _mission.Parent!.Active = runs;
         if (runs) _mission.SetInfo(Mission, bCountingMission: false);
+    }
+
+    // The note, with a tab that says it can be tapped.
+    PictureButton MissionNote()
+    {
+        var talk = Plates.Badge(new Label(TextStyle.Light with { Size = 19 }, Loc.Get("MissionTalk")));
+        return new PictureButton(new Node { _mission, talk.At(0, -52) }, OnClickMission1, nameof(OnClickMission1)) { Size = new(250, 140) };
     }
 
     /// <summary>Talks to Jun's dad, which clears the mission; the clear popup follows the talk, and the visit is spent.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TinCan.Game.TownLife.Data.Missions;
 
 namespace TinCan.Tests.Game.Core.Data;
 
@@ -166,6 +167,8 @@ public sealed class WholeGameTests : IDisposable
         _ when key == "Deco0Index" => value,
         // A property's market value is an owned one's or 0.
         _ when key.StartsWith("PPY") && key.EndsWith("CP") => "12000000",
+        // A mission's counter goes no further than its count, and one without a count stays at 0.
+        _ when key.EndsWith("-M-Cnt") && MissionRule.All.Single(row => row.Property + "-M-Cnt" == key).Rule.Count == 0 => value,
         "False" => (index % 4 != 0).ToString(),
         "0" or "1" => (int.Parse(value, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture),
         ['(', ..] => "(1.50, -2.25)",
