@@ -223,6 +223,8 @@ public sealed class InputRouter(Stage stage)
         if (repeat || held[(int)key]) return;
         held[(int)key] = true;
         NewKeys.Add(key);
+        // Where a finger lands is read from the layout, which a frame that has drawn nothing yet has not made.
+        stage.Arrange();
         for (int i = KeyTaps.Count - 1; i >= 0; i--)
         {
             var tap = KeyTaps[i];

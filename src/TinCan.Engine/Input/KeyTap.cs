@@ -7,7 +7,9 @@ public sealed class KeyTap(params Key[] keys) : Behaviour
     public Vector2 Offset { get; init; }
 
     /// <summary>Space and the eight keys under the fingers at rest, each a finger on a game's main target.</summary>
-    public static KeyTap Fingers() => new(Key.Space, Key.A, Key.S, Key.D, Key.F, Key.J, Key.K, Key.L, Key.Semicolon);
+    /// <param name="offset">Where on the target they land, from its pivot.</param>
+    public static KeyTap Fingers(Vector2 offset = default) =>
+        new(Key.Space, Key.A, Key.S, Key.D, Key.F, Key.J, Key.K, Key.L, Key.Semicolon) { Offset = offset };
 
     internal bool Answers(Key key) => Array.IndexOf(keys, key) >= 0;
 

@@ -23,6 +23,7 @@ public static partial class Gallery
         .. Christmas(),
         .. Stats(),
         .. TownBuildings(),
+        .. Minigames(),
         .. ChainStore(),
         .. Town(),
         .. Missions(),

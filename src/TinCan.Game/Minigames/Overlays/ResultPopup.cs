@@ -21,6 +21,7 @@ public abstract class ResultPopup : MiniGameOverlay
     public readonly SlabButton btn_exit;
 
     readonly eADSTYPE placement;
+    readonly Widgets.Punch scorePunch = new(1.6f, 0.4f);
     readonly Row buttons = new(16);
     DelayedCall? enabling;
 
@@ -41,10 +42,10 @@ public abstract class ResultPopup : MiniGameOverlay
             buttons.Holding(btn_replayWithMana, btn_replayWithAds);
         }
         buttons.Add(btn_exit);
-        Picture = new Node();
+        Picture = new Column(0);
         Lines.Holding(
             Picture,
-            txt_score,
+            txt_score.With(scorePunch),
             txt_bestScore,
             Plates.Well(new Row(12) { new Image(Icons.Cash, 52), txt_rewarded }, padding: 12),
             new Row(8) { new Label(TextStyle.Quiet, Loc.Get("MyCash")), txt_myCash },
@@ -52,7 +53,7 @@ public abstract class ResultPopup : MiniGameOverlay
     }
 
     /// <summary>What stands above the score: the game's own picture of its end, if it has one.</summary>
-    protected Node Picture { get; }
+    protected Column Picture { get; }
 
     /// <summary>The cash that a score pays, as the result shows it and as the game pays it.</summary>
     public static double RewardOf(double score, double coefficient) =>
@@ -68,6 +69,7 @@ public abstract class ResultPopup : MiniGameOverlay
     protected void ShowCashAfter(double reward)
     {
         double cash = DataMgr.Instance.Cash;
+        scorePunch.Hit(6);
         if (Loc.Language == "ko") UtillMgr.Instance._wealthAnimation.PlayAnimationCash(txt_myCash, cash, cash + reward);
         else txt_myCash.Text = ConvertUnit.ConvertCash(cash + reward, true);
     }

@@ -37,7 +37,7 @@ public abstract class StartPopup : MiniGameOverlay
 
     /// <summary>Writes the best-score line: the label and then the best as it is printed here, without separators.</summary>
     protected void ShowBest(double best) =>
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {best.ToString(System.Globalization.CultureInfo.InvariantCulture)}{Loc.Get("Count")}";
+        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {best}{Loc.Get("Count")}";
 
     /// <summary>Starts the game that is being played; the game's start closes this board.</summary>
     protected virtual void OnClickPlayGame() => GameMgr.Instance.GameStart();

@@ -7,15 +7,15 @@ namespace TinCan.Game.Minigames.Widgets;
 /// </summary>
 public sealed class TapTarget : Control
 {
-    public TapTarget(Vector2 size, string name)
+    /// <param name="keysLand">Where on the target the keys land, from its middle.</param>
+    public TapTarget(Vector2 size, string name, Vector2 keysLand = default)
     {
         (Size, Name) = (size, name);
-        Attach(KeyTap.Fingers());
+        Attach(KeyTap.Fingers(keysLand));
     }
 
     /// <summary>A tap, at its canvas point.</summary>
     public event Action<Vector2>? Tapped;
 
-    /// <summary>A key lands on the target's middle.</summary>
     protected override void OnPress(Pointer pointer) => Tapped?.Invoke(pointer.Position);
 }

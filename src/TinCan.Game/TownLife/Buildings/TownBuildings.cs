@@ -13,6 +13,7 @@ using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
+using TinCan.Game.TownLife.Buildings.Wall;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Buildings;
@@ -35,6 +36,7 @@ public static class TownBuildings
             eTOWNBUILDING.Bulgogi => new TownBuilding_Bulgogi(),
             eTOWNBUILDING.ConvenienceStore => new TownBuilding_ConvenienceStore(),
             eTOWNBUILDING.IceCream => new TownBuilding_IceCream(),
+            eTOWNBUILDING.Wall => new TownBuilding_Wall(),
             eTOWNBUILDING.Hospital => new TownBuilding_Hospital(),
             eTOWNBUILDING.EVChargingStation => new TownBuilding_EVChargingStation(),
             eTOWNBUILDING.SportShop => new TownBuilding_SportShop(),
