@@ -38,9 +38,6 @@ public sealed class PropertyOfBH : Node
 
     public string Key { get; private set; } = "";
 
-    /// <summary>What the row says of the property, one line after another.</summary>
-    public IEnumerable<string> Lines => [txt_price.Text, txt_currentPrice.Text, txt_gps.Text];
-
     public void Init(Property data, string key)
     {
         if (_data is not null) return;

@@ -12,8 +12,6 @@ public sealed class PropertysTabLockPopup : Dialog
         OkButton(),
     };
 
-    public string Description => txt_description.Text;
-
     /// <param name="index">The tab whose purchases open the covered one.</param>
     public void SetText(int index) => txt_description.Text = Loc.Fill("PropertyPageOpenCondition", $"{index}");
 }

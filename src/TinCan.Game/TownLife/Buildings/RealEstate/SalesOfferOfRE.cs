@@ -36,9 +36,6 @@ public sealed class SalesOfferOfRE : Dialog
         Add(img_propertyBG);
     }
 
-    /// <summary>The tab on show, from 0.</summary>
-    public int SelectedPage { get; private set; }
-
     protected override void OnShow()
     {
         if (!isInit)
@@ -65,7 +62,6 @@ public sealed class SalesOfferOfRE : Dialog
 
     public void OnClickSalesOfferTab(int order)
     {
-        SelectedPage = order;
         foreach (var (page, properties) in _propertyPages.Index()) properties.Active = page == order;
         foreach (var (tab, button) in img_btnTabs.Index()) button.Face = tab == order ? SelectedTab : Color.White;
     }

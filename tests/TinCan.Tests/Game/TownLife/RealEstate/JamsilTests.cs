@@ -61,5 +61,6 @@ public sealed class JamsilTests : EstateTest
         Assert.Equal((picture, tinted), (map.img_map.Path, map._eveningColor.IsVisible));
         string face = visits == 9 ? "face-night" : "face-day";
         Assert.All(map._buildings, button => Assert.EndsWith(face, button.Picture));
+        Assert.All(map._ships, ship => Assert.Equal(visits == 9, ship.IsNight));
     }
 }
