@@ -1,5 +1,7 @@
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.RealEstate;
+using TinCan.Game.TownLife.Data;
+using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Tests.Game.TownLife.RealEstate;
 
@@ -10,24 +12,42 @@ public sealed class PurchaseTests : EstateTest
     static float[] PurchaseStats => [.. FirstPurchase.Stats.Select(DataMgr.Instance._statData.GetValue)];
 
     [Fact]
-    public void AFirstPropertyIsBoughtByClicksFromTheMainScreenToItsContractAndItsStats()
+    public void AFirstPropertyIsBoughtByInputAloneFromTheMainScreenThroughItsMissionToItsContractAndItsStats()
     {
-        Launch(cash: 12_000_000, Cleared(1));
+        Launch(cash: 12_000_000);
         var before = PurchaseStats;
+
+        // The mission: taken on in the office, and done at the wall, where the way from its popup leads.
         var office = EnterOffice("OnClickPurchaseSalesOffer", "OnClickPurchase:PPY1");
+        Assert.IsType<PropertyMissionPopup>(Game.Top);
+        Game.ClickThrough("OnClickGoToMissionPlace", $"OnClickBuilding:{eTOWNBUILDING.Wall}", "OnClickYes");
         SkipAnyTalk();
+        Game.ClickThrough("PlayBegWall", "NextPage", "OnClickPlayGame");
+        Game.Drum(31, 4);
+        Game.Click("OnClickExit");
+        Assert.Contains(Loc.Get("PPY1"), Assert.IsType<MissionClearPopup>(Game.Top).Description);
+        Game.ClickThrough("OnClickOk", "OnClickOk", "OnClickBack");
+
+        // The purchase, back in the office.
+        Game.ClickThrough($"OnClickBuilding:{eTOWNBUILDING.RealEstate}", "OnClickYes");
+        SkipAnyTalk();
+        office = (TownBuilding_RealEstate)PopupMgr.Instance.TownsObj!;
+        Game.ClickThrough("OnClickPurchaseSalesOffer", "OnClickPurchase:PPY1");
+        SkipAnyTalk();
+        double cash = Cash;
+        Assert.True(cash > 12_000_000);
 
         var offer = Assert.IsType<PropertyPurchasingPopup>(Game.Top);
         Assert.Equal(Loc.Fill("BuyProperty@?", Loc.Get("PPY1")), offer.Description);
         Assert.True(office._purchaseSalesOffer.img_propertyBG.IsVisible);
-        Assert.Equal(12_000_000, Cash);
+        Assert.Equal(cash, Cash);
         Game.Click("OnClickYes");
 
         var contract = Assert.IsType<ContractPopup>(Game.Top);
         Assert.Equal(Loc.Get("PPY1"), contract.PropertyName);
         Assert.True(Game.Sees(PropertyArt.PriceText(10_000_000)));
         Assert.True(office._purchaseSalesOffer.img_propertyBG.IsVisible);
-        Assert.Equal((2_000_000, 10_000_000, true), OnDisk(1));
+        Assert.Equal((cash - 10_000_000, 10_000_000, true), OnDisk(1));
         Assert.Equal(before, PurchaseStats);
         Game.Click("OnClickOk");
         SkipAnyTalk();
