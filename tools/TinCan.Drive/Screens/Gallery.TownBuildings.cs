@@ -108,12 +108,16 @@ public static partial class Gallery
         new("town-sport-shift", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SportShop, "OnClickArbeit", seconds: 0.5)),
         new("town-sport-working", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: false)),
         new("town-sport-pay", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: true)),
+        new("town-police-lobby", Photographer(2), game => Visit(game, eTOWNBUILDING.PoliceOffice)),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);
             VisitEnd.Show(["PPY15", "PPY16"], [eSTAT.Weight], [1]);
         }),
     ];
+
+    /// <summary>The photo studio's mission at a step: 1 sends the player to the teller, 2 on to the police.</summary>
+    static Action<SaveFile> Photographer(int step) => PreparedSaves.Middle + Saved.Values(("PPY9-M", step));
 
     /// <summary>The villa's stamp card running, with some stamps on it.</summary>
     static Action<SaveFile> Villa(int stamps) => PreparedSaves.Middle + Saved.Values(("PPY15-M", 1), ("PPY15-M-Cnt", stamps));

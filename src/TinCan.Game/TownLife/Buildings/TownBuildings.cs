@@ -9,6 +9,7 @@ using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Pharmacy;
+using TinCan.Game.TownLife.Buildings.PoliceOffice;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
@@ -42,6 +43,7 @@ public static class TownBuildings
             eTOWNBUILDING.SportShop => new TownBuilding_SportShop(),
             eTOWNBUILDING.RealEstate => new TownBuilding_RealEstate(),
             eTOWNBUILDING.Bank => new TownBuilding_Bank(),
+            eTOWNBUILDING.PoliceOffice => new TownBuilding_PoliceOffice(),
             _ => null,
         };
         building?.Init(type);
