@@ -4,6 +4,7 @@ using TinCan.Game.Progress.Christmas.Decorating;
 using TinCan.Game.Progress.Statistics;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Trophies;
+using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Core.Home;
 
@@ -24,7 +25,7 @@ public sealed class Options : Node
 
     public void OpenAchievementPopup() => _achievementsPopup = Open(new AchievementsPopup());
 
-    public void OpenMissionAchievement() => Popups.Instance.ShowNotOpenYet();
+    public void OpenMissionAchievement() => Open(new MissionAchievement());
 
     public void OpenRandomConversationPopup() => Popups.Instance.ShowNotOpenYet();
 
