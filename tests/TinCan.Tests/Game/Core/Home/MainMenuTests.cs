@@ -9,6 +9,7 @@ using TinCan.Game.Progress.Statistics;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.Progress.Trophies;
 using TinCan.Game.TownLife.Map;
+using TinCan.Game.TownLife.Missions;
 using TinCan.Game.TownLife.TownClock;
 
 namespace TinCan.Tests.Game.Core.Home;
@@ -43,7 +44,7 @@ public sealed class MainMenuTests
     [InlineData("OpenOptionPopup", typeof(SettingPopup))]
     [InlineData("OpenShop", typeof(Shop))]
     [InlineData("OnClickGoToShop", typeof(Shop))]
-    [InlineData("OpenMissionAchievement", null)]
+    [InlineData("OpenMissionAchievement", typeof(MissionAchievement))]
     [InlineData("OpenRandomConversationPopup", null)]
     [InlineData("OpenTown", typeof(Town))]
     [InlineData("OpenTownAtNight", typeof(NightWindow))]
