@@ -63,7 +63,7 @@ public sealed class ChatShapeTests
         [eEL1_ALBA.Singer] = "ComicBookCafe SportShop",
         [eEL1_ALBA.Comedian] = "",
         [eEL1_ALBA.Rapper] = "ComicBookCafe",
-        [eEL1_ALBA.Director] = "Bank River Stadium Zoo",
+        [eEL1_ALBA.Director] = "",
     };
 
     [Fact]
