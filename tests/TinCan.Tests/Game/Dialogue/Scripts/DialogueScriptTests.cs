@@ -15,6 +15,7 @@ public sealed class DialogueScriptTests
         var scripts =
             ConversationInfo.Instance.Tables.SelectMany(table => table.Names.Select(name => table.Find(name)!)).ToList();
         Assert.NotEmpty(scripts);
+        List<string> tooLong = [];
         foreach (var script in scripts)
         {
             UIMgr.Instance.ShowConversation(script, script.Keys);
@@ -28,6 +29,7 @@ public sealed class DialogueScriptTests
                     Assert.Contains($"[ {Loc.Get(line.Speaker)} ]", texts);
                     Assert.Equal(line.Portrait, Assert.Single(game.All<Portrait>()).Path);
                     Assert.Matches(language == "ko" ? "[가-힣…]" : "^[^가-힣]+$", line.Text);
+                    if (RowsAtFullSize(game, line.Text) > 2) tooLong.Add($"{script.Keys} {line.Text}");
                 }
                 else if (entry is SpecialEntry { Event: SpecialEvent.ExceptionalMessage } message)
                     Assert.Contains(Loc.Get(message.Argument), texts);
@@ -37,6 +39,18 @@ public sealed class DialogueScriptTests
             }
             Assert.Empty(game.All<Conversation>());
         }
+        // The box shrinks a long line until a third row fits, but every line is written for two rows at the full size.
+        Assert.Equal([], tooLong);
+    }
+
+    static int RowsAtFullSize(Driver game, string text)
+    {
+        var shown = game.All<Label>().Single(label => label.Text == text);
+        var format = shown.Format with { MinSize = shown.Format.Size };
+        var unbounded = new Label(format, text, shown.Align) { Width = shown.Width };
+        unbounded.Arrange(float.PositiveInfinity);
+        // The first row is a little taller than its letters, and each further row adds the spacing.
+        return 1 + (int)MathF.Round((unbounded.Height / format.Size - 1.1f) / format.LineSpacing);
     }
 
     [Fact]
