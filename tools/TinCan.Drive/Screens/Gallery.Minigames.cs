@@ -25,7 +25,48 @@ public static partial class Gallery
             game.Drum(31, 9);
             game.Wait(1.2);
         }),
+        new("wall-coins-start", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Wall, "PlayFindCoins")),
+        new("wall-coins-hidden", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Wall, "PlayFindCoins", "OnClickPlayGame");
+            game.Wait(3);
+        }),
+        new("wall-coins-shuffle", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Wall, "PlayFindCoins", "OnClickPlayGame");
+            game.Wait(7.3);
+        }),
+        new("wall-coins-found", PreparedSaves.Middle, game => PickCat(game, right: true)),
+        new("wall-coins-result", PreparedSaves.Middle, game =>
+        {
+            PickCat(game, right: true);
+            game.Click("OpenFindCoinsResult");
+            game.Wait(0.6);
+        }),
+        new("wall-coins-wrong", PreparedSaves.Middle, game => PickCat(game, right: false)),
+        new("wall-coins-mission-start", Bracelet, game => Visit(game, eTOWNBUILDING.Wall, "PlayFindCoinsMissionGame")),
+        new("wall-coins-mission-won", Bracelet, game => PickCat(game, right: true, "PlayFindCoinsMissionGame")),
+        new("wall-coins-mission-lost", Bracelet, game =>
+        {
+            PickCat(game, right: false, "PlayFindCoinsMissionGame");
+            game.Wait(1.1);
+        }),
+        new("town-wall-missions", Bracelet + Saved.Values(("PPY1-M", 1), ("PPY18-M", 1), ("FindCoinsLv", 6)), game =>
+            Visit(game, eTOWNBUILDING.Wall)),
     ];
+
+    static readonly Action<SaveFile> Bracelet = PreparedSaves.Middle + Saved.Values(("PPY22-M", 1));
+
+    /// <summary>Plays the cats' shuffle to its end and picks the cat with the prize, or the one beside it.</summary>
+    static void PickCat(Driver game, bool right, string play = "PlayFindCoins")
+    {
+        Visit(game, eTOWNBUILDING.Wall, play, "OnClickPlayGame");
+        var cats = game.Find<Game.Minigames.CoinFinding.Cats>();
+        game.WaitUntil(() => cats.IsOver, 40);
+        int hider = cats.All.ToList().FindIndex(cat => cat._bHide);
+        game.Click($"CatUp:{(right ? hider : (hider + 1) % Game.Minigames.CoinFinding.Cats.CatCount)}");
+        game.Wait(0.8);
+    }
 
     static void StartBegging(Driver game)
     {

@@ -78,9 +78,13 @@ public abstract class ResultPopup : MiniGameOverlay
     protected void ShowReward(double score, double coefficient) =>
         txt_rewarded.Text = ConvertUnit.ConvertCash(RewardOf(score, coefficient), true);
 
+    /// <summary>Whether the second try is on offer now; a mission's result offers it only when the mission was lost.</summary>
+    protected virtual bool OffersReplay => true;
+
     /// <summary>Shows both replay buttons; a board without them has nothing to show.</summary>
     public void EnableBtn()
     {
+        if (!OffersReplay) return;
         btn_replayWithMana?.Show();
         btn_replayWithAds?.Show();
     }

@@ -1,4 +1,5 @@
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.CoinFinding;
 using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Data.Buildings;
@@ -22,6 +23,8 @@ public sealed class TownBuilding_Wall : TownBuilding
         .Move("sparrow", (0, 0, 0), (0.3f, 0, 8), (0.6f, 0, 0), (2, 0, 0), (2.3f, 0, 8), (2.6f, 0, 0), (4, 0, 0));
 
     public readonly BegWall _begWall;
+    public readonly FindCoins _findCoins;
+    public readonly GameButton _btnMissionGame;
     public readonly Label txt_findCoins = new(TextStyle.Title) { Wraps = false };
     public readonly Image[] _catColection;
     public readonly MissionInfo _mission1 = new("BegOnWall"), _mission20 = new("BegOnWall");
@@ -40,7 +43,13 @@ public sealed class TownBuilding_Wall : TownBuilding
             new Column(10) { _mission1.Hidden(), _mission20.Hidden(), _mission18.Hidden(), _missionGame.Hidden() }.AtPixel(165, 330));
         Add(otherContents.Hidden());
         _begWall = MiniGameOf(new BegWall(this));
+        _findCoins = MiniGameOf(new FindCoins(this));
+        // The mission's game is one of the visit's actions, so its button goes away with the others.
+        _btnMissionGame = new GameButton(
+            new Image("minigames/find-coins/bracelet", 110), "LostBracelet", PlayFindCoinsMissionGame, nameof(PlayFindCoinsMissionGame));
         _activeButtons.Holding(
+            _btnMissionGame,
+            new GameButton(new Image("minigames/find-coins/cat-1", 110), "FindCoin", PlayFindCoins, nameof(PlayFindCoins)),
             new GameButton(new Image("minigames/wall-begging/can:stage-3", 110), "BegWall", PlayBegWall, nameof(PlayBegWall)));
     }
 
@@ -56,6 +65,16 @@ public sealed class TownBuilding_Wall : TownBuilding
         UIMgr.Instance._beggarUI.ShowMonologue(_begWall._startPopup, eSCHEDULEMONOLOGUE.BegWall);
     }
 
+    public void PlayFindCoins() => PlayFindCoins(mission: false);
+
+    public void PlayFindCoinsMissionGame() => PlayFindCoins(mission: true);
+
+    void PlayFindCoins(bool mission)
+    {
+        _findCoins._bMissionGame = mission;
+        Play(_findCoins);
+    }
+
     public override void UpdateScreen()
     {
         _findeCoinLv = Record.FindCoinsLv;
@@ -66,6 +85,7 @@ public sealed class TownBuilding_Wall : TownBuilding
         if (Missions.GetMissionStep("PPY18") == 1) Missions.MissionSetWork("PPY18", _findeCoinLv);
         Note(_mission18, "PPY18", counting: true);
         Note(_missionGame, "PPY22", counting: false);
+        _btnMissionGame.Active = _missionGame.Active;
     }
 
     public override void ReceiveExit()
