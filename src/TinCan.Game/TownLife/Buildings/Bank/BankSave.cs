@@ -23,21 +23,22 @@ public sealed class BankSave : BuildingContents
     ];
 
     readonly Label txt_inputMoney = new(TextStyle.Title with { Size = 40 }) { Wraps = false };
+    readonly List<(SlabButton Button, double Sum)> notes = [];
     bool _bSaved;
 
     public BankSave()
     {
-        var notes = new Grid(4, 10);
+        var grid = new Grid(4, 10);
         foreach (var (handler, sum) in Sums)
         {
             var caption = new Label(TextStyle.Caption, "+" + ConvertUnit.ConvertCashPlain(sum, bIncludeUnit: false)) { Wraps = false };
-            notes.Add(new SlabButton(caption, Palette.Go, () => AddToSlip(sum), handler).Sized(112, 64));
+            notes.Add((grid.Add(new SlabButton(caption, Palette.Go, () => AddToSlip(sum), handler).Sized(112, 64)), sum));
         }
         var slip = Plates.Paper(new Column(16)
         {
             new Label(TextStyle.Heading, Loc.Get("BankSaveTitle")),
             Plates.Dark(txt_inputMoney, paddingX: 24, paddingY: 12).Sized(478, 0),
-            notes,
+            grid,
             new Row(18)
             {
                 Buttons.Info("DepositAll", OnClickAll, nameof(OnClickAll)).Sized(230, 60),
@@ -110,9 +111,11 @@ public sealed class BankSave : BuildingContents
         UIMgr.Instance._mainTopbar.Show();
     }
 
+    // A note that the cash left off the slip cannot cover is white; it still answers, to say why nothing happens.
     void SetAmount(double amount)
     {
         _accumulatedMoney = amount;
         txt_inputMoney.Text = ConvertUnit.ConvertCash(amount, bIncludeUnit: true);
+        foreach (var (button, sum) in notes) button.Face = DataMgr.Instance.Cash - amount >= sum ? Palette.Go : Color.White;
     }
 }
