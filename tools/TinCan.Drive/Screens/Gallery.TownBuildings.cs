@@ -109,6 +109,10 @@ public static partial class Gallery
         new("town-sport-working", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: false)),
         new("town-sport-pay", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: true)),
         new("town-police-lobby", Photographer(2), game => Visit(game, eTOWNBUILDING.PoliceOffice)),
+        new("town-museum-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ArtMuseum)),
+        new("town-museum-catalogue", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ArtMuseum, "OnClickSelectArtwork")),
+        new("town-museum-artwork", PreparedSaves.Middle, game =>
+            Visit(game, eTOWNBUILDING.ArtMuseum, 1, "OnClickSelectArtwork", "OnClickArtwork3")),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

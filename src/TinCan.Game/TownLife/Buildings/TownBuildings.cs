@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Buildings.ArtMuseum;
 using TinCan.Game.TownLife.Buildings.Bank;
 using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
@@ -44,6 +45,7 @@ public static class TownBuildings
             eTOWNBUILDING.RealEstate => new TownBuilding_RealEstate(),
             eTOWNBUILDING.Bank => new TownBuilding_Bank(),
             eTOWNBUILDING.PoliceOffice => new TownBuilding_PoliceOffice(),
+            eTOWNBUILDING.ArtMuseum => new TownBuilding_ArtMuseum(),
             _ => null,
         };
         building?.Init(type);
