@@ -108,6 +108,21 @@ public static partial class Gallery
         new("town-sport-shift", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SportShop, "OnClickArbeit", seconds: 0.5)),
         new("town-sport-working", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: false)),
         new("town-sport-pay", PreparedSaves.Middle, game => Shift(game, eTOWNBUILDING.SportShop, pay: true)),
+        new("town-fortune-lobby", Photographer(1), game => Visit(game, eTOWNBUILDING.Fortune)),
+        new("town-fortune-dealing", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Fortune, "ShowTarotCards", seconds: 1.1)),
+        new("town-fortune-dealt", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Fortune, "ShowTarotCards", seconds: 4)),
+        new("town-fortune-turned", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Fortune, "ShowTarotCards", seconds: 4);
+            game.Click("OnClickCardBack:2");
+            game.Wait(0.35);
+        }),
+        new("town-fortune-reading", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Fortune, "ShowTarotCards", seconds: 4);
+            game.Click("OnClickCardBack:3");
+            game.Wait(1.2);
+        }),
         new("town-police-lobby", Photographer(2), game => Visit(game, eTOWNBUILDING.PoliceOffice)),
         new("town-museum-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ArtMuseum)),
         new("town-museum-catalogue", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ArtMuseum, "OnClickSelectArtwork")),

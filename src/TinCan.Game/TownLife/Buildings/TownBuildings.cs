@@ -5,6 +5,7 @@ using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.ComicBookCafe;
 using TinCan.Game.TownLife.Buildings.ConvenienceStore;
 using TinCan.Game.TownLife.Buildings.EVChargingStation;
+using TinCan.Game.TownLife.Buildings.Fortune;
 using TinCan.Game.TownLife.Buildings.Hospital;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
@@ -46,6 +47,7 @@ public static class TownBuildings
             eTOWNBUILDING.Bank => new TownBuilding_Bank(),
             eTOWNBUILDING.PoliceOffice => new TownBuilding_PoliceOffice(),
             eTOWNBUILDING.ArtMuseum => new TownBuilding_ArtMuseum(),
+            eTOWNBUILDING.Fortune => new TownBuilding_Fortune(),
             _ => null,
         };
         building?.Init(type);

@@ -3,8 +3,9 @@ using TinCan.Game.Dialogue.Monologues;
 namespace TinCan.Game.TownLife.Missions;
 
 /// <summary>
-/// Says that a property's mission is cleared and the property is for sale. The one window serves every mission: a message
-/// given while it is up waits for it to close and then shows, so that two missions cleared at once are both told, in turn.
+/// Says that a property's mission is cleared and the property is for sale, or, between the stages of a mission that leads
+/// through several buildings, where to go next. The one window serves every mission: a message given while it is up waits
+/// for it to close and then shows, so that two missions cleared at once are both told, in turn.
 /// </summary>
 public sealed class MissionClearPopup : Dialog
 {
@@ -26,10 +27,16 @@ public sealed class MissionClearPopup : Dialog
     /// <summary>Tells of a cleared mission. The caller pushes the window.</summary>
     /// <param name="eventObject">Pushed when the last waiting message has closed, as the stat popup of the same action.</param>
     /// <param name="bBuildingMainMission">The caller brings the building back itself.</param>
-    public void SetText(string propertyName, Node? eventObject, bool bBuildingMainMission)
+    public void SetText(string propertyName, Node? eventObject, bool bBuildingMainMission) => Tell(new(
+        "MissionComplete", Loc.Fill("YouCanBuy@OnRealEstate", $"<color=purple>{propertyName}</color>"), eventObject,
+        bBuildingMainMission));
+
+    /// <summary>Tells the next stage of a mission that leads through several buildings, such as "PPY9" and "-M2".</summary>
+    public void SetNextStepText(string ppy, string suffix) =>
+        Tell(new("OnMission", Loc.Get(ppy + suffix), EventObject: null, BuildingMainMission: false));
+
+    void Tell(Message message)
     {
-        var message = new Message(
-            Loc.Fill("YouCanBuy@OnRealEstate", $"<color=purple>{propertyName}</color>"), eventObject, bBuildingMainMission);
         if (shown is null) Show(message);
         else waiting.Enqueue(message);
     }
@@ -53,6 +60,7 @@ public sealed class MissionClearPopup : Dialog
     void Show(Message message)
     {
         shown = message;
+        Title = Loc.Get(message.TitleTerm);
         txt_description.Text = message.Description;
     }
 
@@ -63,5 +71,5 @@ public sealed class MissionClearPopup : Dialog
         UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
     }
 
-    sealed record Message(string Description, Node? EventObject, bool BuildingMainMission);
+    sealed record Message(string TitleTerm, string Description, Node? EventObject, bool BuildingMainMission);
 }

@@ -1,6 +1,5 @@
-using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Monologues;
-using TinCan.Game.TownLife.Data.Missions;
+using TinCan.Game.TownLife.Buildings.PhotoStudio;
 using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.TownLife.Buildings.PoliceOffice;
@@ -9,7 +8,7 @@ namespace TinCan.Game.TownLife.Buildings.PoliceOffice;
 /// The police office: nothing to buy or do but pass the time of day, a chat half of the time, and the last stage of the
 /// photo studio's mission, where the missing owner is found.
 /// </summary>
-public sealed class TownBuilding_PoliceOffice : TownBuilding
+public sealed class TownBuilding_PoliceOffice : PhotoStudioStop
 {
     // The light on the roof turns, the officer's pen taps his notebook and the wanted poster flaps in the fan's breeze.
     static readonly Clip Lobby = Clip.Loop(2)
@@ -18,44 +17,9 @@ public sealed class TownBuilding_PoliceOffice : TownBuilding
         .Swing("poster", -2, 2)
         .Rotate("fanHead", (0, -16), (1, 16), (2, -16));
 
-    public readonly MissionInfo _mission = new("");
+    public TownBuilding_PoliceOffice() : base(eTOWNMONOLOGUE.PoliceOffice, Lobby, stage: 3) => _bRandomConversation = true;
 
-    public TownBuilding_PoliceOffice() : this(new Node()) { }
-
-    TownBuilding_PoliceOffice(Node otherContents) : base(entrance: eTOWNMONOLOGUE.PoliceOffice, lobbyLife: Lobby)
-    {
-        _bRandomConversation = true;
-        _otherContents = otherContents.Holding(
-            new PictureButton(_mission, OnClickMission1, nameof(OnClickMission1)) { Size = new(260, 130) }.AtPixel(165, 240));
-        Add(otherContents.Hidden());
-    }
-
-    static MissionData Missions => DataMgr.Instance._missionData;
-
-    const string Mission = PhotoStudio.Mission;
-    const int Stage = PhotoStudio.PoliceStage;
-
-    /// <summary>The note shows once the teller has sent the player here, until the mission is cleared.</summary>
-    public override void UpdateScreen()
-    {
-        int step = Missions.GetMissionStep(Mission);
-        bool runs = step >= Stage - 1 && step < Missions.GetMission(Mission).Rule.ClearStep;
-        _mission.Parent!.Active = runs;
-        if (runs) _mission.SetInfo(Mission, bCountingMission: false);
-    }
-
-    void OnClickMission1()
-    {
-        int step = Missions.GetMissionStep(Mission);
-        if (step < Stage - 1 || step >= Missions.GetMission(Mission).Rule.ClearStep) return;
-        var clear = Popups.Instance.Get<MissionClearPopup>();
+    /// <summary>Found: the property is for sale.</summary>
+    protected override void PrepareClearPopup(MissionClearPopup clear) =>
         clear.SetText(Loc.Get(Mission), eventObject: null, bBuildingMainMission: false);
-        var talk = ConversationInfo.Instance.Mission.Get($"{Mission}-M{Stage}");
-        UIMgr.Instance.ShowConversation(talk, talk.Keys, clear, bEventObjectActive: true);
-        HideButton();
-        _otherContents!.Hide();
-        UIMgr.Instance._beggarUI.HideBeggarUI();
-        if (step == Stage - 1) Missions.MissionStepUp(Mission, Stage);
-        UpdateScreen();
-    }
 }

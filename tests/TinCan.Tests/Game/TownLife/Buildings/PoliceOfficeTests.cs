@@ -1,5 +1,6 @@
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Dialogue.Window;
+using TinCan.Game.TownLife.Buildings.PhotoStudio;
 using TinCan.Game.TownLife.Buildings.PoliceOffice;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
@@ -8,7 +9,7 @@ namespace TinCan.Tests.Game.TownLife.Buildings;
 
 public sealed class PoliceOfficeTests : BuildingTest
 {
-    static int Step => DataMgr.Instance._missionData.GetMissionStep(PhotoStudio.Mission);
+    static int Step => DataMgr.Instance._missionData.GetMissionStep(PhotoStudioStop.Mission);
 
     TownBuilding_PoliceOffice Visit()
     {
@@ -41,12 +42,13 @@ public sealed class PoliceOfficeTests : BuildingTest
         Game.Click("OnClickMission1");
         Assert.IsType<Conversation>(Game.Top);
         Assert.Equal(3, Step);
-        Assert.True(DataMgr.Instance._missionData.IsMissionClear(PhotoStudio.Mission));
+        Assert.True(DataMgr.Instance._missionData.IsMissionClear(PhotoStudioStop.Mission));
         Assert.False(police._mission.IsVisible);
         Game.Click("OnClickSkip");
 
         var clear = Assert.IsType<MissionClearPopup>(Game.Top);
         Assert.Equal(Loc.Fill("YouCanBuy@OnRealEstate", $"<color=purple>{Loc.Get("PPY9")}</color>"), clear.Description);
+        Assert.True(Game.Sees(Loc.Get("MissionComplete")));
         Game.Click("OnClickOk");
         Assert.IsType<TownBuilding_PoliceOffice>(Game.Top);
         Assert.Equal(eTOWNMONOLOGUE.ExitDefault, Saying);
