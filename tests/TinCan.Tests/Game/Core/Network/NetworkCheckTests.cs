@@ -42,9 +42,10 @@ public sealed class NetworkCheckTests
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        // A loaded test machine can take seconds to schedule the answer; the game's own limit is not under test here.
+        // A loaded test machine can take many seconds to connect and to schedule the answer; the game's own limit is not
+        // under test here.
         var answer = new HttpNetworkCheck(TimeSpan.FromMinutes(1)).Answers($"http://{server.LocalEndpoint}/");
-        using var client = await server.AcceptSocketAsync().WaitAsync(TimeSpan.FromSeconds(10));
+        using var client = await server.AcceptSocketAsync().WaitAsync(TimeSpan.FromMinutes(1));
         await client.ReceiveAsync(new byte[1024]);
         await client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\n\r\n"));
         Assert.Equal(isUp, await answer);
