@@ -16,6 +16,8 @@ public sealed class TownBuilding_Wall : TownBuilding
     /// <summary>The cats on the wall's top, one for each level above the first.</summary>
     public const int CatCount = TownWallData.LVMAX - 1;
 
+    const float NoteSpacing = 136;
+
     // The vine stirs and the notice flaps in the breeze; a sparrow hops along the coping.
     static readonly Clip Lobby = Clip.Loop(4)
         .Swing("vine", -2, 2)
@@ -39,8 +41,8 @@ public sealed class TownBuilding_Wall : TownBuilding
         var cats = new Row(-6);
         foreach (var cat in _catColection) cats.Add(cat);
         _otherContents = otherContents.Holding(
-            Plates.Dark(new Column(4) { txt_findCoins, cats }, 18, 8).AtPixel(900, 120),
-            new Column(10) { _mission1.Hidden(), _mission20.Hidden(), _mission18.Hidden(), _missionGame.Hidden() }.AtPixel(165, 330));
+            Plates.Dark(new Column(4) { txt_findCoins, cats }, 18, 8).AtPixel(640, 106),
+            _mission1.Hidden(), _mission20.Hidden(), _mission18.Hidden(), _missionGame.Hidden());
         Add(otherContents.Hidden());
         _begWall = MiniGameOf(new BegWall(this));
         _findCoins = MiniGameOf(new FindCoins(this));
@@ -86,6 +88,10 @@ public sealed class TownBuilding_Wall : TownBuilding
         Note(_mission18, "PPY18", counting: true);
         Note(_missionGame, "PPY22", counting: false);
         _btnMissionGame.Active = _missionGame.Active;
+        // The notes that are up stack down the right, above the buttons.
+        int shown = 0;
+        foreach (var note in (MissionInfo[])[_mission1, _mission20, _mission18, _missionGame])
+            if (note.Active) note.AtPixel(1124, 150 + NoteSpacing * shown++);
     }
 
     public override void ReceiveExit()
