@@ -128,12 +128,23 @@ public static partial class Gallery
         new("town-museum-catalogue", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.ArtMuseum, "OnClickSelectArtwork")),
         new("town-museum-artwork", PreparedSaves.Middle, game =>
             Visit(game, eTOWNBUILDING.ArtMuseum, 1, "OnClickSelectArtwork", "OnClickArtwork3")),
+        new("town-zoo-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Zoo)),
+        .. Enumerable.Range(0, 5).SelectMany(animal => Enumerable.Range(1, 3).Select(pose =>
+            new Screen($"town-zoo-{animal}-{pose}", PreparedSaves.Middle, game => ZooPose(game, animal, pose)))),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);
             VisitEnd.Show(["PPY15", "PPY16"], [eSTAT.Weight], [1]);
         }),
     ];
+
+    /// <summary>An animal of the zoo in one of its poses, a moment into it.</summary>
+    static void ZooPose(Driver game, int animal, int pose)
+    {
+        Visit(game, eTOWNBUILDING.Zoo, $"OnClickAnimal{animal}");
+        game.Find<TinCan.Game.TownLife.Buildings.Zoo.SeeingAnimal>().SetAnim(animal, pose);
+        game.Wait(pose == 1 ? 0.5 : 1);
+    }
 
     /// <summary>The photo studio's mission at a step: 1 sends the player to the teller, 2 on to the police.</summary>
     static Action<SaveFile> Photographer(int step) => PreparedSaves.Middle + Saved.Values(("PPY9-M", step));

@@ -17,6 +17,7 @@ using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
 using TinCan.Game.TownLife.Buildings.Wall;
+using TinCan.Game.TownLife.Buildings.Zoo;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Game.TownLife.Buildings;
@@ -48,6 +49,7 @@ public static class TownBuildings
             eTOWNBUILDING.PoliceOffice => new TownBuilding_PoliceOffice(),
             eTOWNBUILDING.ArtMuseum => new TownBuilding_ArtMuseum(),
             eTOWNBUILDING.Fortune => new TownBuilding_Fortune(),
+            eTOWNBUILDING.Zoo => new TownBuilding_Zoo(),
             _ => null,
         };
         building?.Init(type);
