@@ -11,6 +11,7 @@ public sealed class ChainStoreUI : Modal
     readonly ChainStoreData _chainStoreData = DataMgr.Instance._chainStoreData;
     readonly Action showEndPopup = () => Popups.Instance.ShowEndPopup();
     readonly Action lost;
+    readonly Action<bool> ended;
     StagePair _selectStage = new(1, 1);
 
     public ChainStoreUI()
@@ -18,6 +19,7 @@ public sealed class ChainStoreUI : Modal
         _seoulLobby = Add(new SeoulLobby(this));
         _chainStoreData.CampaignCompleted += showEndPopup;
         lost = () => GameOver(win: false);
+        ended = GameOver;
     }
 
     /// <summary>Where the battle of the moment is on its road; only a running battle can end, and only once.</summary>
@@ -47,9 +49,6 @@ public sealed class ChainStoreUI : Modal
         UIMgr.Instance._shop.ShopChainStore();
     }
 
-    /// <summary>Team selection's start. The battle opens to players once its lane has enemies and a castle to fight.</summary>
-    public void SetOff(IReadOnlyList<SelectAlbaSlot> selectedAlbas) => Popups.Instance.ShowNotOpenYet();
-
     /// <summary>Sets a battle up with a team: the lane under the battle screen, and the stage's notice over it.</summary>
     public void GameInit(IReadOnlyList<SelectAlbaSlot> selectedAlbas)
     {
@@ -60,6 +59,7 @@ public sealed class ChainStoreUI : Modal
         battle.Field.GameInit(selectedAlbas);
         battle.Field.Truck.Destroyed -= lost;
         battle.Field.Truck.Destroyed += lost;
+        battle.Field.Spawner.Ended = ended;
         State = BattleState.Prepared;
         PopupMgr.Instance.AddPopup(battle);
         Popups.Instance.OpenNoticeChapter(_selectStage);

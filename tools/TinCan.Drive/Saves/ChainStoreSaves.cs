@@ -15,6 +15,13 @@ public static class ChainStoreSaves
         save.Settings.SetInt("CSLS2", next % 10 + 1);
     };
 
+    /// <summary>The stage at which the picker opens, at or before the next stage to clear.</summary>
+    public static Action<SaveFile> PickedStage(int district, int stage) => save =>
+    {
+        save.Settings.SetInt("CSLS1", district);
+        save.Settings.SetInt("CSLS2", stage);
+    };
+
     /// <summary>The part-timers last set out with, slot by slot; 100 leaves a slot empty.</summary>
     public static Action<SaveFile> Lineup(params int[] albas) => save =>
     {

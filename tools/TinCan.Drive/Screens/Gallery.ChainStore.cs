@@ -30,6 +30,20 @@ public static partial class Gallery
             game.Click("OnClickGameStart");
             game.Hold("TruckMove", 4);
         })),
+        new("chain-store-battle-fight", MidCampaign, SetOut(game =>
+        {
+            game.Click("OnClickGameStart");
+            game.Hold("TruckMove", 6);
+            game.Wait(14);
+        })),
+        new("chain-store-battle-boss", (Action<SaveFile>)MidCampaign + ChainStoreSaves.PickedStage(5, 10), SetOut(game =>
+        {
+            game.Click("OnClickGameStart");
+            game.Hold("TruckMove", 12);
+            var castle = Popups.Instance._chainStoreGameUI.Field.Spawner.Castle;
+            castle.Hit(castle._hp / 2, false);
+            game.Wait(5);
+        })),
         new("chain-store-pause", MidCampaign, SetOut(game => game.ClickThrough("OnClickGameStart", "GamePause"))),
         new("chain-store-end", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(249), game =>
         {

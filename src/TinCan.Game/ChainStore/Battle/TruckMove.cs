@@ -65,6 +65,7 @@ public sealed class TruckMove : Control
         var state = left ? eTRUCKSTATE.MoveToLeft : eTRUCKSTATE.MoveToRight;
         if (_truck._truckMoveState == state) return;
         _truck.WheelUnfreeze(left);
+        _truck.ChainStoreBase.ChampionPause();
         _truck.SetState(state);
         (img_btnLeft.Tint, img_btnRight.Tint) = left ? (_gray, Color.White) : (Color.White, _gray);
         SoundMgr.Instance.PlayEffectSoundLoop(eEFFECTSOUND.TruckEngine);
@@ -76,6 +77,7 @@ public sealed class TruckMove : Control
         if (_truck is null || _truck.IsStop) return;
         _truck.WheelFreeze();
         _truck.SetState(eTRUCKSTATE.Idle);
+        _truck.ChainStoreBase.ChampionUnpause();
         img_btnLeft.Tint = img_btnRight.Tint = Color.White;
         SoundMgr.Instance.StopEffectSound();
     }

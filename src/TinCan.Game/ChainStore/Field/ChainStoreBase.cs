@@ -1,3 +1,4 @@
+using TinCan.Game.ChainStore.Champions;
 using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Game.ChainStore.Field;
@@ -10,28 +11,45 @@ public sealed class ChainStoreBase : Node
 
     const float Lower = 0.2f;
 
-    static readonly Clip Idle = Clip.Loop(2.6f).Swing("head", 3, -3).Swing("arm", -5, 7);
+    /// <summary>How far ahead of the truck's middle each slot looks: the front slots a little further.</summary>
+    const float AreaAhead = 13;
 
-    /// <summary>The figures of the battle, one for each slot; an empty slot leaves its place empty.</summary>
-    public Node?[] _champions { get; private set; } = [];
+    /// <summary>The champions of the battle, one for each slot; an empty slot leaves its place empty.</summary>
+    public Champion?[] _champions { get; private set; } = [];
 
-    public void GameInit(IReadOnlyList<SelectAlbaSlot> selectedAlbas, float pictureScale)
+    public void GameInit(ChainStoreField field, IReadOnlyList<SelectAlbaSlot> selectedAlbas, float pictureScale)
     {
         GameReset();
-        _champions = new Node?[selectedAlbas.Count];
+        _champions = new Champion?[selectedAlbas.Count];
         foreach (var (i, slot) in selectedAlbas.Index())
         {
             if (!slot._bSelectedAlba) continue;
             var alba = (eEL1_ALBA)slot._thisAlba;
             var place = TruckArt.Places[i] * pictureScale + new Vector2(0, Lowered.Contains(alba) ? -Lower : 0);
-            _champions[i] = Add(new Puppet($"districts/lot/keepers/{alba}", SelectAlbaSlot.RiderScale * pictureScale)
-                .With(new Animator(Idle) { Speed = 1 + 0.05f * i })
-                .At(place));
+            var champion = _champions[i] = Add(new Champion(field, alba, place));
+            champion.AreaCentre = new(place.X + AreaAhead, ChainStoreField.Road + 5 - Parent!.Y);
         }
+    }
+
+    public void GameOver()
+    {
+        foreach (var champion in _champions) champion?.GameOver();
+    }
+
+    /// <summary>While the truck drives its champions hold their throws.</summary>
+    public void ChampionPause()
+    {
+        foreach (var champion in _champions) champion?.SetState(eCHAMPIONSTATE.Stop);
+    }
+
+    public void ChampionUnpause()
+    {
+        foreach (var champion in _champions) champion?.SetState(eCHAMPIONSTATE.Idle);
     }
 
     public void GameReset()
     {
+        foreach (var champion in _champions) champion?.GameReset();
         DestroyChildren();
         _champions = [];
     }

@@ -1,8 +1,16 @@
+using TinCan.Engine.Physics;
+using TinCan.Engine.Collision;
+using TinCan.Game.ChainStore.Bars;
+using TinCan.Game.ChainStore.Effects;
+using TinCan.Game.ChainStore.Enemies;
 using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Game.ChainStore.Field;
 
-/// <summary>The lane of a battle in world units, y up, with the skyline behind it and the truck on it, seen by one camera.</summary>
+/// <summary>
+/// The lane of a battle in world units, y up, seen by one camera: the skyline, the road, the truck with its riders, the
+/// enemy castle with its walkers, and the bodies and boxes by which they meet.
+/// </summary>
 public sealed class ChainStoreField : Node
 {
     /// <summary>How far the camera may look along the lane.</summary>
@@ -11,21 +19,51 @@ public sealed class ChainStoreField : Node
     /// <summary>The height of the road's top edge, where everything stands.</summary>
     public const float Road = -5;
 
+    /// <summary>The pull on everything that falls; walkers and thrown things take their own share of it.</summary>
+    public const float Gravity = -9.8f;
+
     /// <summary>Half the height that the camera sees.</summary>
     const float ViewHalfHeight = 9;
 
+    /// <summary>The walls past the lane's ends, beyond where the truck comes in from and behind the castle.</summary>
+    const float OutLeft = -26, OutRight = 62;
+
     readonly Camera camera = new() { ViewSize = ViewHalfHeight };
+    readonly List<Collider> found = [];
 
     public ChainStoreField()
     {
         Add(new Image("chain-store/field/sky") { Size = Canvas.Size, Stretch = false });
         Add(camera);
+        camera.World.Attach(new PhysicsWorld(new(0, Gravity)));
         Truck = new Truck(this);
-        camera.World.Holding(new BatchSeoulBuilding(), new Lane(), Truck);
+        Bars = new HpBars(this);
+        Spawner = new EnemySpawnerOfCS(this, Bars);
+        Effects = new FoodHitEffectPool();
+        camera.World.Holding(
+            new BatchSeoulBuilding(),
+            new Lane(),
+            new LaneBound(LaneBound.GroundTag, new(18, Road - 0.5f), new(120, 1)),
+            new LaneBound(LaneBound.OutTag, new(OutLeft, Road + 5), new(1, 10)),
+            new LaneBound(LaneBound.OutTag, new(OutRight, Road + 5), new(1, 10)),
+            Spawner,
+            Truck,
+            Throws,
+            Effects);
+        Add(Bars);
         CameraX = MINXPOS;
     }
 
     public Truck Truck { get; }
+
+    public EnemySpawnerOfCS Spawner { get; }
+
+    public HpBars Bars { get; }
+
+    public FoodHitEffectPool Effects { get; }
+
+    /// <summary>What the champions throw, and where it lands, in the lane's units.</summary>
+    public Node Throws { get; } = new();
 
     /// <summary>The middle of the view along the lane, kept within the lane's reach.</summary>
     public float CameraX
@@ -39,20 +77,73 @@ public sealed class ChainStoreField : Node
 
     public Vector2 CanvasToWorld(Vector2 point) => camera.CanvasToWorld(point);
 
+    /// <summary>Where a node of the lane stands, in the lane's units.</summary>
+    public Vector2 InLane(Node node) => camera.World.ToLocal(node.WorldPosition);
+
+    /// <summary>
+    /// Every tagged box that overlaps an upright box of the lane, in the order they were switched on. The list is reused by
+    /// the next query.
+    /// </summary>
+    public List<Collider> Overlap(Vector2 centre, Vector2 size, string? tag = null)
+    {
+        found.Clear();
+        var min = WorldToCanvas(centre - size / 2);
+        var max = WorldToCanvas(centre + size / 2);
+        Collider.AllIn(new Rect(Vector2.Min(min, max), Vector2.Abs(max - min)), found, tag);
+        return found;
+    }
+
+    /// <summary>Whether a ray along the lane meets a unit or the truck, counting one that it starts inside.</summary>
+    public bool SeesTarget(Vector2 origin, Vector2 direction, float length)
+    {
+        var start = WorldToCanvas(origin);
+        var scale = camera.Zoom;
+        return Collider.Cast(start, direction, length * scale, Truck.Tag) is not null
+            || Collider.Cast(start, direction, length * scale, "Unit") is not null;
+    }
+
+    /// <summary>An enemy's blow in a box: the first unit in it, or else the truck. Whether anything was struck.</summary>
+    public bool Strike(Vector2 centre, Vector2 size, int atk)
+    {
+        foreach (var collider in Overlap(centre, size))
+            if (collider.Tag == "Unit") return true;
+        bool struck = false;
+        foreach (var collider in Overlap(centre, size, Truck.Tag))
+        {
+            Truck.Hit(atk);
+            struck = true;
+        }
+        return struck;
+    }
+
     public void GameInit(IReadOnlyList<SelectAlbaSlot> selectedAlbas)
     {
         CameraX = MINXPOS;
+        Effects.GameReset();
         Truck.GameInit(selectedAlbas);
+        var stage = DataMgr.Instance._chainStoreData._currentPlayingStage;
+        Spawner.GameInit(stage.IsBossStage);
     }
 
-    public void GameStart() => Truck.GameStart();
+    public void GameStart()
+    {
+        Truck.GameStart();
+        Spawner.GameStart();
+    }
 
     /// <summary>The battle has ended: everything on the lane holds still.</summary>
-    public void GameOver() => Truck.SetState(eTRUCKSTATE.Stop);
+    public void GameOver()
+    {
+        Truck.SetState(eTRUCKSTATE.Stop);
+        Truck.ChainStoreBase.GameOver();
+        Spawner.GameOver();
+    }
 
     public void GameReset()
     {
         Truck.GameReset();
+        Spawner.GameReset();
+        Effects.GameReset();
         CameraX = MINXPOS;
     }
 }

@@ -1,3 +1,5 @@
+using TinCan.Engine.Collision;
+using TinCan.Engine.Physics;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Team;
 
@@ -6,6 +8,11 @@ namespace TinCan.Game.ChainStore.Field;
 /// <summary>The food truck on the lane: it drives in, carries the champions, is driven to and fro, and loses the battle when it falls apart.</summary>
 public sealed class Truck : Node
 {
+    public const string Tag = "Truck";
+
+    /// <summary>The truck's solid box, from its middle: what walkers bump into and what their blows land on.</summary>
+    static readonly Vector2 BoxSize = new(6, 3.2f), BoxOffset = new(0, -0.2f);
+
     public const float MINXPOS = -11, MAXXPOS = 35;
 
     /// <summary>Where the truck comes in from, and how fast it drives in.</summary>
@@ -47,6 +54,9 @@ public sealed class Truck : Node
         this.field = field;
         this.Holding(look, roof);
         Add(exhaust.At(-3.6f, -1.3f)).Attach(_truckGas);
+        // Driven by code: walkers bump into it and stop, and nothing pushes it.
+        Attach(new Body(BodyKind.Driven) { Tag = Tag, Category = Layers.Truck, CollidesWith = Layers.TruckMeets }.Box(BoxSize, BoxOffset));
+        Attach(new Collider(BoxSize, Tag) { Offset = BoxOffset });
         Y = ChainStoreField.Road + WheelBase;
     }
 
@@ -82,7 +92,7 @@ public sealed class Truck : Node
         var data = DataMgr.Instance._chainStoreData;
         _data = data.CurrentTruck();
         ShowTruck(data._usingTruckType);
-        roof.GameInit(selectedAlbas, PictureScale);
+        roof.GameInit(field, selectedAlbas, PictureScale);
         _maxHP = _hp = _data.Hp + _data.BuffHp;
         float speedUp = _data.GetOptionValue(eTRUCKOPTION.TruckMoveSpeedUp);
         _speed = speedUp > 0 ? BaseSpeed + speedUp * BaseSpeed * 0.01f : BaseSpeed;

@@ -120,7 +120,7 @@ public sealed class ChainStoreAlbaSelect : Dialog
         }
         Close();
         _chainStoreData.SetUsingTruckType(_selectTruckType);
-        _chainStoreUI?.SetOff(_selectAlbaSlots);
+        _chainStoreUI?.GameInit(_selectAlbaSlots);
         foreach (var (i, slot) in _selectAlbaSlots.Index()) Stores.Settings.SetInt(LineupKey + i, slot._thisAlba);
         Stores.Settings.Flush();
     }

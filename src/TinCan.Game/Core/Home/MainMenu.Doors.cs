@@ -59,7 +59,7 @@ public sealed partial class MainMenu
 
     public void OpenChainStore()
     {
-        if (IsChainStoreOpen) Popups.Instance.ShowNotOpenYet();
+        if (IsChainStoreOpen) Popups.Instance.OpenChainStore();
         else Popups.Instance.OpenWarningPopup(
             new Image("core/home/chain-store"),
             Loc.Get("CSEnterCondition1"),

@@ -31,7 +31,8 @@ public sealed class FieldTests
     [Fact]
     public void TheBattleStartsWithTheTruckInPlaceAndItDrivesWithinTheLane()
     {
-        using var game = Lobby(Team);
+        // The first stage's citizens are too weak to wreck the truck while it drives to and fro.
+        using var game = Lobby(ChainStoreSaves.Cleared(0) + ChainStoreSaves.Lineup(0, 100, 3));
         var truck = game.SetOut();
         game.Click("OnClickGameStart");
         var field = game.Find<ChainStoreField>();

@@ -1,4 +1,5 @@
 using TinCan.Game.ChainStore;
+using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.ChainStore.Team;
 using TinCan.Game.Economy.FirstDistrict;
 using static TinCan.Tests.Game.ChainStore.Screens.ChainStoreScreens;
@@ -61,13 +62,13 @@ public sealed class TeamSelectionTests
         game.ClickThrough($"OnClickAlbaSlot:{Gamer}", $"OnClickAlbaSlot:{Trainer}", "OnClickEmptySelectedSlot:0");
         game.ClickThrough("OnClickTruck:3", "OnClickGameStart");
 
-        // The battle itself is not open yet.
-        Assert.True(game.Sees(Loc.Get("NotOpenYet")));
+        // The battle is set up under its notice, and given up from the pause.
+        Assert.IsType<NoticeChapter>(game.Top);
         game.Frames(1);
         Assert.Equal([Empty, Trainer, Empty, Empty], game.OnDisk(save => Enumerable.Range(0, 4).Select(i => save.Settings.GetInt("CSAS" + i))));
         Assert.Equal(3, game.OnDisk(save => save.Game.GetInt("UsingTruck")));
 
-        game.ClickThrough("OnClickOk", "PlayStage");
+        game.ClickThrough("OnClickGameStart", "GamePause", "GameQuit", "PlayStage");
         Assert.Equal([Empty, Trainer, Empty, Empty], Lineup(game));
         Assert.True(game.Sees("Bullseye Wagon"));
     }

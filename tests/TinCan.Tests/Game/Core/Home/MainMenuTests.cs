@@ -1,3 +1,4 @@
+using TinCan.Game.ChainStore;
 using TinCan.Game.Core.Accounts;
 using TinCan.Game.Core.Home;
 using TinCan.Game.Core.Settings;
@@ -48,7 +49,7 @@ public sealed class MainMenuTests
     [InlineData("OpenRandomConversationPopup", null)]
     [InlineData("OpenTown", typeof(Town))]
     [InlineData("OpenTownAtNight", typeof(NightWindow))]
-    [InlineData("OpenChainStore", null)]
+    [InlineData("OpenChainStore", typeof(ChainStoreUI))]
     public void EveryDoorOpensItsWindowOrSaysItIsNotOpenYetAndEscapeLeadsHome(string door, Type? window)
     {
         Action<SaveFile> save = door == "OpenTownAtNight" ? PreparedSaves.NightAfterAnHourAway : PreparedSaves.Late;

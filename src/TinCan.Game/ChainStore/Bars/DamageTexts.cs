@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace TinCan.Game.ChainStore.Bars;
+
+/// <summary>The numbers that rise and fade where damage was dealt: plain ones white, critical ones larger and gold.</summary>
+public sealed class DamageTexts : Node
+{
+    const int Count = 40;
+    const float Life = 0.8f, Rise = 60;
+
+    static readonly TextFormat Plain = TextStyle.Outlined with { Size = 24 };
+    static readonly TextFormat Critical = TextStyle.Outlined with { Size = 32, Color = Palette.Go };
+
+    readonly Label[] plain = new Label[Count], critical = new Label[Count];
+    readonly float[] plainAge = new float[Count], criticalAge = new float[Count];
+    readonly Vector2[] plainFrom = new Vector2[Count], criticalFrom = new Vector2[Count];
+    int nextPlain, nextCritical;
+
+    public DamageTexts()
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            plain[i] = Add(new Label(Plain) { Wraps = false }.Hidden());
+            critical[i] = Add(new Label(Critical) { Wraps = false }.Hidden());
+        }
+    }
+
+    public void Pull(Vector2 at, int damage, bool isCritical)
+    {
+        var (labels, ages, from) = isCritical ? (critical, criticalAge, criticalFrom) : (plain, plainAge, plainFrom);
+        ref int next = ref isCritical ? ref nextCritical : ref nextPlain;
+        var label = labels[next];
+        label.Text = damage.ToString(CultureInfo.InvariantCulture);
+        label.Position = from[next] = at + new Vector2(Rng.Range(-12f, 12f), 0);
+        label.Alpha = 1;
+        label.Show();
+        ages[next] = 0;
+        next = (next + 1) % Count;
+    }
+
+    public void Clear()
+    {
+        foreach (var label in plain) label.Hide();
+        foreach (var label in critical) label.Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        Age(plain, plainAge, plainFrom);
+        Age(critical, criticalAge, criticalFrom);
+    }
+
+    static void Age(Label[] labels, float[] ages, Vector2[] from)
+    {
+        for (int i = 0; i < labels.Length; i++)
+        {
+            if (!labels[i].Active) continue;
+            ages[i] += Time.DeltaTime;
+            if (ages[i] >= Life)
+            {
+                labels[i].Hide();
+                continue;
+            }
+            float t = ages[i] / Life;
+            labels[i].Position = from[i] + new Vector2(0, Rise * t);
+            labels[i].Alpha = 1 - t * t;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using TinCan.Game.ChainStore.Field;
+
+namespace TinCan.Game.ChainStore.Bars;
+
+/// <summary>
+/// The bars of the enemy side over the lane: twenty walkers' bars made once, the castle's at the top of the screen and the
+/// boss's under it on a boss stage.
+/// </summary>
+public sealed class HpBars : Node
+{
+    public const int Count = 20;
+
+    readonly Pool<HpBar> pool;
+    readonly DamageTexts texts = new();
+
+    public HpBars(ChainStoreField field)
+    {
+        pool = Add(new Pool<HpBar>(Count, () => new HpBar()));
+        foreach (var bar in pool.Children.OfType<HpBar>()) bar.Prepare(field, texts);
+        Castle = Add(new BigHpBar(field, texts, LaneArt.Castle(1)).AtPixel(1000, 110));
+        Boss = Add(new BigHpBar(field, texts, LaneArt.Boss(1)) { Fill = Palette.Danger }.AtPixel(1000, 160));
+        Add(texts);
+    }
+
+    public BigHpBar Castle { get; }
+
+    public BigHpBar Boss { get; }
+
+    /// <summary>The bars of a new battle: all walkers' bars free, the castle's shown, the boss's hidden until it comes.</summary>
+    public void GameInit(int district)
+    {
+        foreach (var bar in pool.Children.OfType<HpBar>()) bar.Release();
+        Castle.SetPicture(LaneArt.Castle(district));
+        Boss.SetPicture(LaneArt.Boss(district));
+        Castle.Show();
+        Boss.Hide();
+        texts.Clear();
+    }
+
+    /// <summary>A free bar, or none when twenty are showing.</summary>
+    public HpBar? CreateHpBar() => pool.Take();
+
+    public void GameReset()
+    {
+        foreach (var bar in pool.Children.OfType<HpBar>()) bar.Release();
+        Castle.Hide();
+        Boss.Hide();
+        texts.Clear();
+    }
+
+    internal static void DrawBar(Painter painter, Rect bounds, float share, Color fill)
+    {
+        painter.Fill(bounds, Palette.Ink, bounds.Size.Y);
+        var groove = bounds.Inset(2);
+        painter.Fill(groove, Palette.Plate, groove.Size.Y);
+        if (share <= 0) return;
+        painter.Fill(groove with { Size = groove.Size with { X = float.Lerp(groove.Size.Y, groove.Size.X, share) } }, fill, groove.Size.Y);
+    }
+}

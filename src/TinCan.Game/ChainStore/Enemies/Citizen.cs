@@ -1,0 +1,274 @@
+using TinCan.Engine.Collision;
+using TinCan.Engine.Physics;
+using TinCan.Game.ChainStore.Bars;
+using TinCan.Game.ChainStore.Effects;
+using TinCan.Game.ChainStore.Field;
+
+namespace TinCan.Game.ChainStore.Enemies;
+
+/// <summary>
+/// An enemy on the lane: a puppet on a dynamic box that walks left from the castle, stops at the truck or a unit to strike
+/// it, takes food, jumps when hurt and flies off when beaten, and then returns to its pool by hiding.
+/// </summary>
+public abstract class Citizen : Node
+{
+    public const string Tag = "Citizen";
+
+    /// <summary>How long a hit's tint lasts before the walker walks on.</summary>
+    const float HitFlash = 0.2f;
+
+    /// <summary>A beaten enemy that never comes to lie on its back turns into a heart after this long.</summary>
+    const float DisappearAfter = 5;
+
+    /// <summary>The share of the world's gravity that pulls a walker: a death jump of 20 a second rises some five units.</summary>
+    public const float Weight = 4;
+
+    static readonly Color EffectTint = new(1, 0.6f, 0.6f);
+
+    protected readonly Puppet look;
+    protected readonly Body body;
+    protected readonly Animator anim;
+    protected readonly SpecificDamage _specificDamage;
+    readonly Vector2 hpBarPoint;
+    float flashTime, deadTime;
+    bool flashing;
+
+    protected Citizen(string picture, float scale, Vector2 bodySize, params Clip[] clips)
+    {
+        look = Add(new Puppet(picture, scale, Pivots.Bottom));
+        look.Y = -bodySize.Y / 2;
+        anim = look.Attach(new Animator(clips));
+        body = Attach(new Body
+        {
+            Tag = Tag,
+            Category = Layers.Enemy,
+            CollidesWith = Layers.EnemyMeets,
+            GravityScale = Weight,
+        }.Box(bodySize));
+        Attach(new Collider(bodySize, Tag));
+        body.Touched += OnTouched;
+        _specificDamage = Attach(new SpecificDamage(this));
+        hpBarPoint = new(0, bodySize.Y / 2 + 0.5f);
+        FrontOffset = new(-bodySize.X / 2 - 0.1f, 0);
+    }
+
+    public int _maxHP { get; private set; }
+
+    public int _hp { get; protected set; }
+
+    public int _atk { get; protected set; }
+
+    public eUNITSTATE _state { get; protected set; }
+
+    public float _speed { get; protected set; }
+
+    public float SPEED { get; protected set; }
+
+    public float ATTACKDELAY { get; protected set; }
+
+    /// <summary>Held in the truck's headlight: it does not strike.</summary>
+    public bool _bHitHeadLight { get; set; }
+
+    public bool IsExit => _hp <= 0;
+
+    public bool IsAttack => _state == eUNITSTATE.Attack;
+
+    public bool _bMoving { get; protected set; }
+
+    public HpBar? _hpBar { get; private set; }
+
+    public EnemySpawnerOfCS? _spawner { get; private set; }
+
+    /// <summary>Where the ray and the strike box start: just in front of the face.</summary>
+    protected Vector2 FrontOffset { get; set; }
+
+    protected float _checkAttackDelay, _checkForwardTime;
+
+    /// <summary>The front point in the lane's units.</summary>
+    public Vector2 RayPos => Position + FrontOffset;
+
+    public Vector2 HpBarPos => Position + hpBarPoint;
+
+    protected ChainStoreField Field => _spawner!.Field;
+
+    protected FoodHitEffectPool Effects => Field.Effects;
+
+    public virtual void GameInit(EnemySpawnerOfCS spawner) => _spawner = spawner;
+
+    /// <summary>Sends the enemy out again with its stage's strength, standing, walking and clear of every earlier state.</summary>
+    public virtual void SetStat(int hp, int atk)
+    {
+        _maxHP = _hp = hp;
+        _atk = atk;
+        _state = eUNITSTATE.Move;
+        _bMoving = true;
+        _bHitHeadLight = false;
+        _specificDamage.Clear();
+        _checkAttackDelay = _checkForwardTime = 0;
+        StopFlash();
+        deadTime = 0;
+        DropHpBar();
+        Rotation = 0;
+        body.Spin = 0;
+        body.Velocity = Vector2.Zero;
+        body.Simulated = true;
+        _speed = SPEED;
+        look.Tint = Color.White;
+        Alpha = 1;
+    }
+
+    /// <summary>The battle is over: the enemy stands where it is and strikes no more.</summary>
+    public virtual void GameOver()
+    {
+        _state = eUNITSTATE.Idle;
+        _bMoving = false;
+        StopFlash();
+        _atk = 0;
+    }
+
+    public virtual void Hit(int damage, bool bCritical)
+    {
+        if (_state is eUNITSTATE.Idle or eUNITSTATE.Exit) return;
+        TakeDamage((int)(damage * Rng.Range(0.8f, 1.2f)), bCritical);
+    }
+
+    /// <summary>A poison tick: it reaches an enemy frozen by the battle's end too, only not a beaten one.</summary>
+    public virtual void EffectHit(int damage, bool bCritical)
+    {
+        if (_state == eUNITSTATE.Exit) return;
+        look.Tint = EffectTint;
+        TakeDamage(damage, bCritical);
+    }
+
+    public void Poison(int damage, int criticalDamage) => _specificDamage.Poison(damage, criticalDamage);
+
+    public virtual void Slow(float time)
+    {
+        _specificDamage.Slow(time);
+        _speed = SPEED * 0.5f;
+    }
+
+    public virtual void NotSlow() => _speed = SPEED;
+
+    public virtual void Attack() { }
+
+    public virtual void Dead()
+    {
+        if (_state == eUNITSTATE.Exit) return;
+        _state = eUNITSTATE.Exit;
+        _bMoving = false;
+        DropHpBar();
+        body.Velocity = new(3, 20);
+        StartFallback();
+        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.Shuffle);
+    }
+
+    /// <summary>The beaten enemy turns into a heart, which takes it off the lane; once.</summary>
+    public virtual void OnDeadEffect()
+    {
+        if (!body.Simulated) return;
+        body.Simulated = false;
+        deadTime = 0;
+        Effects.PullEffect(11, Position);
+        Effects.PullHeart(this);
+        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.EffectHeart);
+    }
+
+    /// <summary>A knock-up two times in ten, else a step back towards the castle; nothing while still rising.</summary>
+    public virtual void HitMotion()
+    {
+        if (body.Velocity.Y > 0) return;
+        if (Rng.Range(0, 10) >= 8)
+        {
+            body.Velocity = new(4, 8);
+            Rotation = -20;
+        }
+        else X += 0.2f;
+    }
+
+    public virtual void MovingAfterHit() { }
+
+    void TakeDamage(int dealt, bool bCritical)
+    {
+        if (_hpBar is null)
+        {
+            _hpBar = _spawner!.CreateHpBar();
+            _hpBar?.GameInit(this, _maxHP);
+        }
+        _hpBar?.SetHpAndDamageText(dealt, bCritical);
+        _hp -= dealt;
+        if (_hp <= 0)
+        {
+            Dead();
+            return;
+        }
+        Flash();
+    }
+
+    /// <summary>The hit's tint holds for a moment, then the walker walks on.</summary>
+    protected void Flash() => (flashing, flashTime) = (true, 0);
+
+    /// <summary>Whatever happens to the body, it turns into a heart at the latest after a few seconds.</summary>
+    protected void StartFallback() => deadTime = DisappearAfter;
+
+    /// <summary>Degrees from upright, clockwise turns counted up from 0 to 360: on its back is 270.</summary>
+    protected float Lean => ((Rotation % 360) + 360) % 360;
+
+    protected bool LiesOnBack(float slack) => Lean > 270 - slack && Lean < 270 + slack;
+
+    protected override void OnStep()
+    {
+        if (flashing && (flashTime += Time.DeltaTime) >= HitFlash)
+        {
+            StopFlash();
+            look.Tint = Color.White;
+            MovingAfterHit();
+            SetMoveAnim();
+        }
+        if (deadTime > 0 && (deadTime -= Time.DeltaTime) <= 0) OnDeadEffect();
+        Step(Time.DeltaTime);
+    }
+
+    /// <summary>The kind's own play in one step.</summary>
+    protected abstract void Step(float dt);
+
+    protected virtual void SetMoveAnim() { }
+
+    /// <summary>Something solid met the body: the lane's end, a unit or the truck to strike, or the road after a jump.</summary>
+    protected virtual void OnTouched(Body other)
+    {
+        switch (other.Tag)
+        {
+            case LaneBound.OutTag: Hide(); break;
+            case LaneBound.GroundTag when !IsExit:
+                Rotation = 0;
+                body.Spin = 0;
+                break;
+            case "Unit" or Truck.Tag when _state is eUNITSTATE.Move: OnMeetTarget(); break;
+        }
+    }
+
+    protected virtual void OnMeetTarget()
+    {
+        _state = eUNITSTATE.Attack;
+        _bMoving = false;
+        _checkAttackDelay = ATTACKDELAY;
+    }
+
+    protected void Walk(float dt) => X -= _speed * dt;
+
+    void StopFlash() => (flashing, flashTime) = (false, 0);
+
+    void DropHpBar()
+    {
+        _hpBar?.Release();
+        _hpBar = null;
+    }
+
+    // A walker that leaves the lane, or hides for any reason, takes its bar with it.
+    protected override void OnHide()
+    {
+        DropHpBar();
+        deadTime = 0;
+    }
+}
