@@ -6,7 +6,7 @@ using TinCan.Game.ChainStore.Team;
 namespace TinCan.Game.ChainStore;
 
 /// <summary>The chain-store mode's own screen: the lobby, and the road of a battle from its set-up to its end.</summary>
-public sealed class ChainStoreUI : Modal
+public sealed class ChainStoreUI : Modal, IPlace
 {
     readonly ChainStoreData _chainStoreData = DataMgr.Instance._chainStoreData;
     readonly Action showEndPopup = () => Popups.Instance.ShowEndPopup();

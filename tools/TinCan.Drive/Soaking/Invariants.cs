@@ -1,4 +1,5 @@
 using System.Buffers;
+using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.Core.Ads;
 using TinCan.Game.Core.Backup;
 using TinCan.Game.Core.Pause;
@@ -32,7 +33,8 @@ public static class Invariants
         if (places != 1) return $"{places} places show, counting the main screen";
         if (blocked && blocker is null) return "The back key is left blocked";
         if (!blocked && blocker is not null) return $"The back key works under {blocker}";
-        if (Time.Scale != 1 && !screens.OfType<MiniGamePausePopup>().Any()) return $"The time scale is left at {Time.Scale}";
+        // A battle of the chain-store mode runs at its chosen speed, and stands still under its pause.
+        if (Time.Scale != 1 && !screens.OfType<MiniGamePausePopup>().Any() && !screens.OfType<ChainStoreGameUI>().Any()) return $"The time scale is left at {Time.Scale}";
         return null;
     }
 
