@@ -1,5 +1,6 @@
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Progress.Data.Stats;
+using TinCan.Game.Progress.Data.Trophies;
 using TinCan.Game.TownLife.Buildings.Jobs;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
@@ -131,6 +132,15 @@ public static partial class Gallery
         new("town-zoo-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Zoo)),
         .. Enumerable.Range(0, 5).SelectMany(animal => Enumerable.Range(1, 3).Select(pose =>
             new Screen($"town-zoo-{animal}-{pose}", PreparedSaves.Middle, game => ZooPose(game, animal, pose)))),
+        new("town-house-empty", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.BeggarHouse)),
+        new("town-house-full", PreparedSaves.Middle + Saved.Values([.. Enum.GetValues<eTROPHY>().Select(trophy => ($"Is{trophy}", (object)true))]),
+            game => Visit(game, eTOWNBUILDING.BeggarHouse)),
+        new("town-house-tv", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.BeggarHouse, "OnClickWatchingTV")),
+        new("town-house-tv-over", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.BeggarHouse, "OnClickWatchingTV", "OnClickWatchingTV");
+            game.WatchAd();
+        }),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

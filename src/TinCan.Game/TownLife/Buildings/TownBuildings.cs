@@ -1,5 +1,6 @@
 using TinCan.Game.TownLife.Buildings.ArtMuseum;
 using TinCan.Game.TownLife.Buildings.Bank;
+using TinCan.Game.TownLife.Buildings.BeggarHouse;
 using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.ComicBookCafe;
@@ -50,6 +51,7 @@ public static class TownBuildings
             eTOWNBUILDING.ArtMuseum => new TownBuilding_ArtMuseum(),
             eTOWNBUILDING.Fortune => new TownBuilding_Fortune(),
             eTOWNBUILDING.Zoo => new TownBuilding_Zoo(),
+            eTOWNBUILDING.BeggarHouse => new TownBuilding_BeggarHouse(),
             _ => null,
         };
         building?.Init(type);
