@@ -15,6 +15,7 @@ public sealed class ConversationInfo : Singleton<ConversationInfo>
     public readonly MissionOfConversation Mission = new();
     public readonly ArbeitOfConversation Arbeit = new();
     public readonly HospitalOfConversation Hospital = new();
+    public readonly JamsilOfConversation Jamsil = new();
 
     // The chats that open visits in town, with the prefixes of their line terms. The comic-book cafe has no chat with the
     // two who sing, and the sport shop none with the singer.
@@ -53,5 +54,5 @@ public sealed class ConversationInfo : Singleton<ConversationInfo>
         RandomConversations.FirstOrDefault(table => table.Building == building);
 
     public IReadOnlyList<DialogueTable> Tables =>
-        [RealEstate, EmptyLot, Employ, Michelin, Mission, Arbeit, Hospital, .. RandomConversations];
+        [RealEstate, EmptyLot, Employ, Michelin, Mission, Arbeit, Hospital, Jamsil, .. RandomConversations];
 }
