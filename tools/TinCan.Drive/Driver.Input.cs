@@ -92,8 +92,16 @@ public sealed partial class Driver
     public bool CanClick(string name) => FindReachable(name) is not null;
 
     Vector2 Reach(string name) => FindReachable(name) ?? throw new DriveException(
-        $"{name} cannot be clicked: it is {(Matching(name).Any() ? "covered or disabled" : "not on screen")}. "
+        $"{name} cannot be clicked: it is {WhyNotReachable(name)}. "
         + $"Within reach: {string.Join(", ", Controls().Select(control => control.Name).Distinct())}");
+
+    string WhyNotReachable(string name)
+    {
+        var matching = Matching(name).ToList();
+        if (matching.Count == 0) return "not on screen";
+        App.Arrange();
+        return matching.All(control => control.IsVisible && !HasArea(control)) ? "of no size" : "covered or disabled";
+    }
 
     Vector2? FindReachable(string name)
     {

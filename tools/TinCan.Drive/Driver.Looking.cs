@@ -53,6 +53,7 @@ public sealed partial class Driver
     {
         if (!control.Interactable) return null;
         App.Arrange();
+        if (!HasArea(control)) return null;
         foreach (var share in TrialPoints)
         {
             var point = control.ToWorld(control.Bounds.Min + control.Size * share);
@@ -60,6 +61,9 @@ public sealed partial class Driver
         }
         return null;
     }
+
+    /// <summary>A control squeezed to no width or height cannot be under a pointer, whatever the hit test says of its edge.</summary>
+    static bool HasArea(Control control) => control.Size.X > 0 && control.Size.Y > 0;
 
     static IEnumerable<string> TextsUnder(Node node) =>
         Visible(node).OfType<Label>().Select(label => label.PlainText).Where(text => text != "");
