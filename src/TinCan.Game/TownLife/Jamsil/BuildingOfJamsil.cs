@@ -4,12 +4,13 @@ namespace TinCan.Game.TownLife.Jamsil;
 
 /// <summary>
 /// A property on a map of Jamsil, drawn by day or by night. Owned, it stands in its colours, greyed once its tenant has
-/// been called today; not owned, it is only a faded outline with a padlock. On the big map an owned one opens its popup.
+/// been called today; not owned, it stands greyed with a padlock. On the big map an owned one opens its popup.
 /// </summary>
 public sealed class BuildingOfJamsil : Button
 {
     static readonly Color Visited = new(0.5f, 0.5f, 0.5f);
-    static readonly Color Unowned = Palette.Locked.WithAlpha(0.55f);
+    // Opaque, so that the boats on the river pass behind a property that is not owned as they do behind an owned one.
+    static readonly Color Unowned = Palette.Locked;
 
     readonly Image img_this = new();
     readonly Image _lock = new Image(Icons.Lock, 40).Hidden();
