@@ -59,6 +59,13 @@ public sealed class PurchaseTests : EstateTest
         Assert.True(office._purchaseSalesOffer._propertyPages[0]._propertys[0].IsOwnedShown);
         Assert.False(Game.CanClick("OnClickPurchase:PPY1"));
         Assert.Contains(Game.Log, line => line.Contains("Estate_PPY1"));
+
+        // Out to the main screen, whose mission list pays the bought property's mana, once, and saves it.
+        int mana = DataMgr.Instance.Mana;
+        Game.ClickThrough("OnClickRemovePopup", "OnClickBack", "OnClickClose", "OpenMissionAchievement", "GetReward:1");
+        Assert.Equal(mana + 1, DataMgr.Instance.Mana);
+        Assert.False(Game.CanClick("GetReward:1"));
+        Assert.Equal(mana + 1, Game.OnDisk(save => save.Game.GetInt(DataMgr.ManaKey)));
     }
 
     [Fact]
