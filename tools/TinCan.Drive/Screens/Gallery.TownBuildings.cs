@@ -141,6 +141,10 @@ public static partial class Gallery
             Visit(game, eTOWNBUILDING.BeggarHouse, "OnClickWatchingTV", "OnClickWatchingTV");
             game.WatchAd();
         }),
+        new("town-stadium-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Stadium)),
+        new("town-stadium-shoot", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Stadium, "OnClickShoot", seconds: 0.6)),
+        new("town-stadium-goal", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Stadium, "OnClickShoot", seconds: 1.6)),
+        new("town-stadium-dribble", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Stadium, "OnClickDribble", seconds: 1.3)),
         new("town-mission-clear", PreparedSaves.Middle, game =>
         {
             Visit(game, eTOWNBUILDING.Ramen);

@@ -17,6 +17,7 @@ using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
+using TinCan.Game.TownLife.Buildings.Stadium;
 using TinCan.Game.TownLife.Buildings.Wall;
 using TinCan.Game.TownLife.Buildings.Zoo;
 using TinCan.Game.TownLife.Data;
@@ -52,6 +53,7 @@ public static class TownBuildings
             eTOWNBUILDING.Fortune => new TownBuilding_Fortune(),
             eTOWNBUILDING.Zoo => new TownBuilding_Zoo(),
             eTOWNBUILDING.BeggarHouse => new TownBuilding_BeggarHouse(),
+            eTOWNBUILDING.Stadium => new TownBuilding_Stadium(),
             _ => null,
         };
         building?.Init(type);
