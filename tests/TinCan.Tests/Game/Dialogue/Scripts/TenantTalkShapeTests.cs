@@ -16,7 +16,7 @@ public sealed class TenantTalkShapeTests
     ];
 
     /// <summary>The properties whose tenants' talks are still to be written. Take a property off as its talks are written.</summary>
-    static readonly int[] Pending = [.. Enumerable.Range(1, 32)];
+    static readonly int[] Pending = [.. Enumerable.Range(17, 16)];
 
     static string KeyOf(int property, int talk) => $"PPY{property}-Ran{talk}-";
 
