@@ -34,7 +34,12 @@ public sealed class SeeingAnimal : BuildingContents
             return animator;
         })];
         Add(img_BG.AtPixel(640, 360));
-        foreach (var animal in animals) Add(animal.Hidden());
+        // The pictures keep each animal's other poses out of sight, as on the zoo's buttons; here every clip sets them.
+        foreach (var animal in animals)
+        {
+            foreach (var piece in animal.Descendants()) piece.Active = true;
+            Add(animal.Hidden());
+        }
         Add(Buttons.Close(OnClickRemovePopup).AtPixel(1222, 58));
     }
 

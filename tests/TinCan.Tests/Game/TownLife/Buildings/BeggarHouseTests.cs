@@ -58,8 +58,11 @@ public sealed class BeggarHouseTests : BuildingTest
             Game.Click("OnClickWatchingTV");
             Assert.IsType<WatchingTVPopup>(Game.Top);
             Game.Click("OnClickWatchingTV");
+            // The show is paid for in real time: nothing comes before the whole break has run.
+            Game.Wait(BuildSettings.Current.AdBreakSeconds - 0.5);
             Assert.True(Game.IsInAdBreak);
             Assert.Equal(mana + show - 1, DataMgr.Instance.Mana);
+            Assert.Equal(30 - 2 * (show - 1), Stats.GetValue(eSTAT.Stress));
             Game.WatchAd();
 
             Assert.DoesNotContain(PopupMgr.Instance.Windows, window => window is WatchingTVPopup);
