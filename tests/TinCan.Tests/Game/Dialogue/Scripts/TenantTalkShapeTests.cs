@@ -15,9 +15,6 @@ public sealed class TenantTalkShapeTests
         (12, 14), (10, 13), (16, 14), (19, 16), (18, 18), (25, 20), (16, 14), (16, 20),
     ];
 
-    /// <summary>The properties whose tenants' talks are still to be written. Take a property off as its talks are written.</summary>
-    static readonly int[] Pending = [.. Enumerable.Range(17, 16)];
-
     static string KeyOf(int property, int talk) => $"PPY{property}-Ran{talk}-";
 
     /// <summary>
@@ -35,14 +32,14 @@ public sealed class TenantTalkShapeTests
         Assert.Equal(966, Lengths.Sum(talks => talks.First + talks.Second));
         Assert.Equal("BTBTBTBTBBTBTBTB", ShapeOf(28, 2, 16).Replace(" ", ""));
 
-        var written = Enumerable.Range(1, 32).Except(Pending).ToList();
+        var properties = Enumerable.Range(1, 32).ToList();
         Assert.Equal(
-            written.SelectMany(n => new[] { KeyOf(n, 1), KeyOf(n, 2) }).Select(key => key.TrimEnd('-')).Order(StringComparer.Ordinal),
+            properties.SelectMany(n => new[] { KeyOf(n, 1), KeyOf(n, 2) }).Select(key => key.TrimEnd('-')).Order(StringComparer.Ordinal),
             table.Names.Order(StringComparer.Ordinal));
-        foreach (int n in Pending)
-            Assert.Throws<KeyNotFoundException>(() => table.Get(KeyOf(n, 1)));
+        // The towers from 33 on are let whole, with no tenant to call.
+        Assert.Throws<KeyNotFoundException>(() => table.Get(KeyOf(33, 1)));
 
-        foreach (int n in written)
+        foreach (int n in properties)
             foreach (var (talk, length) in new[] { (1, Lengths[n - 1].First), (2, Lengths[n - 1].Second) })
             {
                 string key = KeyOf(n, talk);
