@@ -73,6 +73,7 @@ public sealed class ChainStoreUI : Modal, IPlace
         State = BattleState.Running;
         var battle = Popups.Instance._chainStoreGameUI;
         battle.Field.GameStart();
+        battle.GameStart();
         battle.Playing = true;
     }
 

@@ -1,4 +1,3 @@
-using TinCan.Game.ChainStore.Enemies;
 using TinCan.Game.ChainStore.Field;
 
 namespace TinCan.Game.ChainStore.Bars;
@@ -10,33 +9,35 @@ public sealed class HpBar : Node
 
     ChainStoreField? field;
     DamageTexts? texts;
-    Citizen? owner;
+    Node? owner;
+    IBarOwner? point;
     int max, value;
 
     public HpBar() => Size = new(BarWidth, BarHeight);
 
     public Color Fill { get; set; } = Palette.Danger;
 
-    public Citizen? Owner => owner;
+    public Node? Owner => owner;
 
     internal void Prepare(ChainStoreField field, DamageTexts texts) => (this.field, this.texts) = (field, texts);
 
-    public void GameInit(Citizen owner, int maxValue)
+    /// <summary>Follows a walker from now on: red over an enemy, green over a unit.</summary>
+    public void GameInit<T>(T owner, int maxValue, Color fill) where T : Node, IBarOwner
     {
-        (this.owner, max, value) = (owner, maxValue, maxValue);
+        (this.owner, point, max, value, Fill) = (owner, owner, maxValue, maxValue, fill);
         Follow();
     }
 
     public void SetHpAndDamageText(int damage, bool critical)
     {
         value -= damage;
-        texts?.Pull(field!.WorldToCanvas(owner!.HpBarPos), damage, critical);
+        texts?.Pull(field!.WorldToCanvas(point!.HpBarPos), damage, critical);
     }
 
     /// <summary>Back to the pool of bars.</summary>
     public void Release()
     {
-        owner = null;
+        (owner, point) = (null, null);
         Hide();
     }
 
@@ -44,9 +45,9 @@ public sealed class HpBar : Node
 
     void Follow()
     {
-        if (owner is null || field is null) return;
+        if (owner is null || point is null || field is null) return;
         if (!owner.Active) Release();
-        else Position = field.WorldToCanvas(owner.HpBarPos);
+        else Position = field.WorldToCanvas(point.HpBarPos);
     }
 
     protected override void Draw(Painter painter) => HpBars.DrawBar(painter, Bounds, max > 0 ? Math.Clamp((float)value / max, 0, 1) : 0, Fill);

@@ -17,8 +17,8 @@ public sealed class HpBars : Node
     {
         pool = Add(new Pool<HpBar>(Count, () => new HpBar()));
         foreach (var bar in pool.Children.OfType<HpBar>()) bar.Prepare(field, texts);
-        Castle = Add(new BigHpBar(field, texts, LaneArt.Castle(1)).AtPixel(1000, 110));
-        Boss = Add(new BigHpBar(field, texts, LaneArt.Boss(1)) { Fill = Palette.Danger }.AtPixel(1000, 160));
+        Castle = Add(new BigHpBar(field, texts, "chain-store/castles/castle-1").AtPixel(1000, 110));
+        Boss = Add(new BigHpBar(field, texts, "chain-store/bosses/boss-1") { Fill = Palette.Danger }.AtPixel(1000, 160));
         Add(texts);
     }
 
@@ -30,8 +30,8 @@ public sealed class HpBars : Node
     public void GameInit(int district)
     {
         foreach (var bar in pool.Children.OfType<HpBar>()) bar.Release();
-        Castle.SetPicture(LaneArt.Castle(district));
-        Boss.SetPicture(LaneArt.Boss(district));
+        Castle.SetPicture($"chain-store/castles/castle-{district}");
+        Boss.SetPicture($"chain-store/bosses/boss-{district}");
         Castle.Show();
         Boss.Hide();
         texts.Clear();

@@ -15,6 +15,8 @@ public sealed class ChainStoreGameUI : Modal, IAnswersBack
     readonly TruckMove _truckMove = new();
     readonly Image truckIcon = new() { Size = new(64, 40) };
     readonly ChainStoreDrag _drag;
+    readonly UnitEnergy _unitEnergy = new();
+    readonly TruckSkill _truckSkill = new();
 
     public ChainStoreGameUI()
     {
@@ -27,10 +29,22 @@ public sealed class ChainStoreGameUI : Modal, IAnswersBack
             Plates.Dark(new Row(8) { truckIcon, truckHp }, 12, 6).AtPixel(210, 40),
             new SlabButton(txt_gameSpeed, Palette.Info, OnClickChangeSpeed).Sized(84, 60).AtPixel(1110, 40),
             Buttons.Icon("chain-store/battle/pause", GamePause, side: 60).AtPixel(1210, 40),
-            _truckMove.AtPixel(150, 650));
+            _truckMove.AtPixel(150, 650),
+            _unitEnergy.AtPixel(640, 620),
+            _truckSkill.AtPixel(1130, 640));
     }
 
     public ChainStoreField Field { get; }
+
+    public UnitEnergy Energy => _unitEnergy;
+
+    /// <summary>Units are bought only while the battle runs with nothing over it.</summary>
+    static bool MayBuy() => Popups.Instance._chainStoreUI.State == BattleState.Running && PopupMgr.Instance.IsPeek() is ChainStoreGameUI;
+
+    static readonly Func<bool> mayBuy = MayBuy;
+
+    /// <summary>The battle begins: the energy starts to fill.</summary>
+    public void GameStart() => _unitEnergy.GameStart();
 
     /// <summary>The lane can be looked along while the battle runs, and not once it has ended.</summary>
     public bool Playing { set => _drag._bPlayingGame = value; }
@@ -43,6 +57,8 @@ public sealed class ChainStoreGameUI : Modal, IAnswersBack
             ? $"{district} {Loc.Get("Boss")}"
             : $"{district} {Util.GetSizeStr((int)TextStyle.Title.Size + 4, $"{stage.Stage}")}";
         _truckMove.Init(Field.Truck);
+        _unitEnergy.Init(Field.Units, mayBuy);
+        _truckSkill.Init(Field.Truck, _unitEnergy);
         truckIcon.Path = TruckArt.Picture(DataMgr.Instance._chainStoreData._usingTruckType);
     }
 
@@ -84,6 +100,7 @@ public sealed class ChainStoreGameUI : Modal, IAnswersBack
     protected override void OnHide()
     {
         Time.Scale = 1;
+        _unitEnergy.GameReset();
         Popups.Instance._chainStoreUI.GameReset();
     }
 }

@@ -25,9 +25,7 @@ public sealed class AreaAttack : Node
         _atk = poison ? atk : atk * 2 / 3;
         _boxSize = poison ? new(5.5f, 4) : new(5, 4);
         _criticalRateUp = poison ? 0 : (int)DataMgr.Instance._chainStoreData.CurrentTruck().GetOptionValue(eTRUCKOPTION.CriRateUp) * 10;
-        Add(poison
-            ? LaneArt.Picture("chain-store/foods/poison-cloud", "core/particles/steam", Color.Hex(0x8BDB5A), _boxSize * 0.8f)
-            : LaneArt.Picture("chain-store/foods/coffee-splash", "core/particles/ripple", Color.Hex(0x8A5A3B), _boxSize * 0.8f));
+        Add(new Image(poison ? "chain-store/foods/poison-cloud" : "chain-store/foods/coffee-splash") { Size = _boxSize * 0.8f });
     }
 
     public int CriticalDamage => Food.CriticalDamage(_atk, _criticalHit);

@@ -27,7 +27,7 @@ public sealed class Projectile : Node
     {
         (_champion, this.food, _atk, _critical) = (champion, food, atk, critical);
         _criticalRateUp = (int)DataMgr.Instance._chainStoreData.CurrentTruck().GetOptionValue(eTRUCKOPTION.CriRateUp) * 10;
-        Add(LaneArt.Picture(food.Picture, food.StandIn, food.Tint, new(0.9f, 0.9f)));
+        Add(new Image(food.Picture) { Size = new(0.9f, 0.9f) });
         Attach(new Collider(new(0.7f, 0.7f)) { Meets = Meets }).Entered += OnEntered;
     }
 

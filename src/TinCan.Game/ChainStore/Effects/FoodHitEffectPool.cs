@@ -11,33 +11,35 @@ public sealed class FoodHitEffectPool : Node
     /// <summary>Each kind of effect by number: what it looks like, how big it is in the lane's units and how it is tinted.</summary>
     static readonly (string Picture, float Size, Color Tint)[] Kinds =
     [
-        ("core/particles/impact", 1.4f, Color.Hex(0xFFB347)),
-        ("core/particles/star", 1.2f, Color.Hex(0xFFE27A)),
-        ("core/particles/impact", 1.6f, Color.Hex(0xF4705F)),
-        ("core/particles/splinter", 1.4f, Color.Hex(0xE8B06A)),
-        ("core/particles/impact", 2.2f, Color.Hex(0xB9B2A8)),
-        ("core/particles/star", 1.5f, Color.Hex(0xF6C7E0)),
-        ("core/particles/impact", 1.2f, Color.White),
-        ("core/particles/sparkle", 1.4f, Color.White),
-        ("core/particles/ring", 1.4f, Color.Hex(0xD7D2C8)),
-        ("core/particles/impact", 1.5f, Color.Hex(0x9B7BF0)),
-        ("core/particles/ripple", 2.4f, Color.Hex(0x8BDB5A)),
+        ("chain-store/effects/hit-1", 1.4f, Color.White),
+        ("chain-store/effects/hit-2", 1.2f, Color.White),
+        ("chain-store/effects/hit-1", 1.6f, Color.Hex(0xFFD2C8)),
+        ("chain-store/effects/hit-3", 1.4f, Color.White),
+        ("chain-store/effects/hit-2", 2.2f, Color.White),
+        ("chain-store/effects/hit-2", 1.5f, Color.Hex(0xFFE0EE)),
+        ("chain-store/effects/hit-3", 1.2f, Color.White),
+        ("chain-store/effects/hit-1", 1.4f, Color.Hex(0xFFF6E0)),
+        ("chain-store/effects/hit-3", 1.4f, Color.Hex(0xE8E2D8)),
+        ("chain-store/effects/hit-3", 1.5f, Color.Hex(0xE4D8FF)),
+        ("chain-store/effects/hit-2", 1.6f, Color.White),
         ("core/particles/puff", 2.2f, Color.White),
-        ("core/particles/impact", 2.4f, Color.Hex(0xF4705F)),
+        ("chain-store/effects/hit-3", 2.4f, Color.White),
     ];
 
-    const int EachKind = 6, Hearts = 7;
+    const int EachKind = 6, Hearts = 7, Noodles = 9;
 
     readonly HitEffect[][] effects;
     readonly Heart[] hearts;
+    readonly HitEffect[] noodles;
     readonly int[] next;
-    int nextHeart;
+    int nextHeart, nextNoodles;
 
     public FoodHitEffectPool()
     {
         effects = [.. Kinds.Select(kind => Enumerable.Range(0, EachKind).Select(_ => Add(new HitEffect(kind.Picture, kind.Size, kind.Tint).Hidden())).ToArray())];
         next = new int[Kinds.Length];
         hearts = [.. Enumerable.Range(0, Hearts).Select(_ => Add(new Heart().Hidden()))];
+        noodles = [.. Enumerable.Range(0, Noodles).Select(_ => Add(new HitEffect("chain-store/effects/noodles", 1.4f, Color.White).Hidden()))];
     }
 
     public void PullEffect(int type, Vector2 at, float angle = 0)
@@ -46,6 +48,13 @@ public sealed class FoodHitEffectPool : Node
         var ring = effects[type];
         ring[next[type]].Play(at, angle);
         next[type] = (next[type] + 1) % ring.Length;
+    }
+
+    /// <summary>The noodles that a slinger's pot leaves on a target.</summary>
+    public void PullNoodles(Vector2 at)
+    {
+        noodles[nextNoodles].Play(at, 0);
+        nextNoodles = (nextNoodles + 1) % noodles.Length;
     }
 
     /// <summary>
@@ -64,5 +73,6 @@ public sealed class FoodHitEffectPool : Node
         foreach (var ring in effects)
             foreach (var effect in ring) effect.Hide();
         foreach (var heart in hearts) heart.Release();
+        foreach (var bowl in noodles) bowl.Hide();
     }
 }

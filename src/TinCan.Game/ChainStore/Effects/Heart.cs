@@ -7,7 +7,7 @@ public sealed class Heart : Node
 {
     const float Life = 0.7f, Rise = 1.5f;
 
-    readonly Image picture = new("core/particles/heart") { Size = new(1.4f, 1.4f), Tint = Color.Hex(0xF4705F) };
+    readonly Image picture = new("chain-store/effects/heart") { Size = new(1.4f, 1.4f) };
     Citizen? enemy;
     Vector2 from;
     float age;

@@ -1,4 +1,5 @@
 using TinCan.Game.ChainStore.Field;
+using TinCan.Engine.Physics;
 using TinCan.Engine.Collision;
 using TinCan.Game.ChainStore.Bars;
 using TinCan.Game.ChainStore.Data;
@@ -29,6 +30,8 @@ public sealed class Castle : Node
     {
         Add(look);
         Attach(new Collider(new(PictureWidth * 0.8f, PictureHeight * 0.9f), Tag));
+        // Units walk up to the castle's front and stop there to fight it.
+        Attach(new Body(BodyKind.Fixed) { Tag = Tag, Category = Layers.Castle, CollidesWith = Layers.CastleMeets }.Box(new(PictureWidth * 0.7f, PictureHeight)));
         _specificDamage = Attach(new CastleSpecificDamage(this));
     }
 
@@ -57,7 +60,7 @@ public sealed class Castle : Node
         {
             district = stage.District;
             look.DestroyChildren();
-            look.Add(new Puppet(LaneArt.Castle(district), PictureHeight / 400, Pivots.Bottom).At(0, -PictureHeight / 2));
+            look.Add(new Puppet($"chain-store/castles/castle-{district}", PictureHeight / 400, Pivots.Bottom).At(0, -PictureHeight / 2));
         }
         ShowDamage(false);
         _hitDamageIncrease = 1 + 0.01f * DataMgr.Instance._chainStoreData.CurrentTruck().GetOptionValue(eTRUCKOPTION.CastleDamageUp);

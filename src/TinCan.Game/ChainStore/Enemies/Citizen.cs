@@ -10,7 +10,7 @@ namespace TinCan.Game.ChainStore.Enemies;
 /// An enemy on the lane: a puppet on a dynamic box that walks left from the castle, stops at the truck or a unit to strike
 /// it, takes food, jumps when hurt and flies off when beaten, and then returns to its pool by hiding.
 /// </summary>
-public abstract class Citizen : Node
+public abstract class Citizen : Node, IBarOwner
 {
     public const string Tag = "Citizen";
 
@@ -150,6 +150,13 @@ public abstract class Citizen : Node
 
     public virtual void NotSlow() => _speed = SPEED;
 
+    /// <summary>Caught in the truck's headlight: it stands and strikes nothing until the light goes out or a slow moves it.</summary>
+    public void Freeze()
+    {
+        _speed = 0;
+        _bHitHeadLight = true;
+    }
+
     public virtual void Attack() { }
 
     public virtual void Dead()
@@ -193,7 +200,7 @@ public abstract class Citizen : Node
         if (_hpBar is null)
         {
             _hpBar = _spawner!.CreateHpBar();
-            _hpBar?.GameInit(this, _maxHP);
+            _hpBar?.GameInit(this, _maxHP, Palette.Danger);
         }
         _hpBar?.SetHpAndDamageText(dealt, bCritical);
         _hp -= dealt;
@@ -244,7 +251,7 @@ public abstract class Citizen : Node
                 Rotation = 0;
                 body.Spin = 0;
                 break;
-            case "Unit" or Truck.Tag when _state is eUNITSTATE.Move: OnMeetTarget(); break;
+            case Units.Unit.Tag or Truck.Tag when _state is eUNITSTATE.Move: OnMeetTarget(); break;
         }
     }
 

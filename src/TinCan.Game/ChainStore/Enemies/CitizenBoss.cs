@@ -17,7 +17,7 @@ public sealed class CitizenBoss : Citizen
 
     float _hitDamageIncrease = 1;
 
-    public CitizenBoss(int district) : base(LaneArt.Boss(district), PictureScale, BodySize, WalkerClips.All(0.6f, lands: true))
+    public CitizenBoss(int district) : base($"chain-store/bosses/boss-{district}", PictureScale, BodySize, WalkerClips.All(0.6f, lands: true))
     {
         anim.On(Attack, WalkerClips.StrikeEvent);
         anim.OnTrigger("Attack", WalkerClips.Strike);

@@ -20,8 +20,8 @@ public sealed class EnemySpawnerOfCS : Node
 
     const int Kinds = 10;
 
-    /// <summary>The looks of the normal citizen whose pictures exist.</summary>
-    public static readonly string[] CitizenLooks = ["chain-store/enemies/citizen-1"];
+    /// <summary>The five looks of the normal citizen.</summary>
+    public static readonly string[] CitizenLooks = [.. Enumerable.Range(1, 5).Select(look => $"chain-store/enemies/citizen-{look}")];
 
     readonly List<Citizen>?[] pools = new List<Citizen>?[Kinds];
     readonly int[] nextIndex = new int[Kinds];

@@ -4,6 +4,7 @@ using TinCan.Game.ChainStore.Bars;
 using TinCan.Game.ChainStore.Effects;
 using TinCan.Game.ChainStore.Enemies;
 using TinCan.Game.ChainStore.Team;
+using TinCan.Game.ChainStore.Units;
 
 namespace TinCan.Game.ChainStore.Field;
 
@@ -39,6 +40,7 @@ public sealed class ChainStoreField : Node
         Truck = new Truck(this);
         Bars = new HpBars(this);
         Spawner = new EnemySpawnerOfCS(this, Bars);
+        Units = new UnitSpawner(this);
         Effects = new FoodHitEffectPool();
         camera.World.Holding(
             new BatchSeoulBuilding(),
@@ -48,6 +50,7 @@ public sealed class ChainStoreField : Node
             new LaneBound(LaneBound.OutTag, new(OutRight, Road + 5), new(1, 10)),
             Spawner,
             Truck,
+            Units,
             Throws,
             Effects);
         Add(Bars);
@@ -57,6 +60,8 @@ public sealed class ChainStoreField : Node
     public Truck Truck { get; }
 
     public EnemySpawnerOfCS Spawner { get; }
+
+    public UnitSpawner Units { get; }
 
     public HpBars Bars { get; }
 
@@ -99,14 +104,27 @@ public sealed class ChainStoreField : Node
         var start = WorldToCanvas(origin);
         var scale = camera.Zoom;
         return Collider.Cast(start, direction, length * scale, Truck.Tag) is not null
-            || Collider.Cast(start, direction, length * scale, "Unit") is not null;
+            || Collider.Cast(start, direction, length * scale, Unit.Tag) is not null;
+    }
+
+    /// <summary>Whether a ray to the right meets a citizen or the castle, counting one that it starts inside.</summary>
+    public bool SeesEnemy(Vector2 origin, float length)
+    {
+        var start = WorldToCanvas(origin);
+        float reach = length * camera.Zoom;
+        return Collider.Cast(start, Vector2.UnitX, reach, Citizen.Tag) is not null
+            || Collider.Cast(start, Vector2.UnitX, reach, Castle.Tag) is not null;
     }
 
     /// <summary>An enemy's blow in a box: the first unit in it, or else the truck. Whether anything was struck.</summary>
     public bool Strike(Vector2 centre, Vector2 size, int atk)
     {
-        foreach (var collider in Overlap(centre, size))
-            if (collider.Tag == "Unit") return true;
+        foreach (var collider in Overlap(centre, size, Unit.Tag))
+        {
+            // A beaten unit in front still takes the blow, and nothing comes of it.
+            if (collider.Node is Unit unit && !unit.IsExit) unit.Hit(atk);
+            return true;
+        }
         bool struck = false;
         foreach (var collider in Overlap(centre, size, Truck.Tag))
         {
@@ -121,6 +139,7 @@ public sealed class ChainStoreField : Node
         CameraX = MINXPOS;
         Effects.GameReset();
         Truck.GameInit(selectedAlbas);
+        Units.GameInit();
         var stage = DataMgr.Instance._chainStoreData._currentPlayingStage;
         Spawner.GameInit(stage.IsBossStage);
     }
@@ -136,12 +155,14 @@ public sealed class ChainStoreField : Node
     {
         Truck.SetState(eTRUCKSTATE.Stop);
         Truck.ChainStoreBase.GameOver();
+        Units.GameOver();
         Spawner.GameOver();
     }
 
     public void GameReset()
     {
         Truck.GameReset();
+        Units.GameReset();
         Spawner.GameReset();
         Effects.GameReset();
         CameraX = MINXPOS;

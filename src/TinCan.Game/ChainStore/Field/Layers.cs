@@ -7,9 +7,10 @@ namespace TinCan.Game.ChainStore.Field;
 /// </summary>
 public static class Layers
 {
-    public const int Ground = 1, Enemy = 2, Unit = 4, Truck = 8, Out = 16;
+    public const int Ground = 1, Enemy = 2, Unit = 4, Truck = 8, Out = 16, Castle = 32;
 
     public const int EnemyMeets = Ground | Unit | Truck | Out;
-    public const int UnitMeets = Ground | Enemy | Out;
+    public const int UnitMeets = Ground | Enemy | Out | Castle;
+    public const int CastleMeets = Unit;
     public const int TruckMeets = Enemy;
 }

@@ -32,6 +32,9 @@ public sealed class Truck : Node
 
     const float BaseSpeed = 3, Shake = 0.05f;
 
+    /// <summary>How long the repair's glow shows.</summary>
+    const float HealShows = 1.2f;
+
     /// <summary>World units per pixel of the truck's pictures, which are 400 wide.</summary>
     const float PictureScale = 0.016f;
 
@@ -43,6 +46,9 @@ public sealed class Truck : Node
     readonly ChainStoreBase roof = new();
     readonly Image exhaust = new Image("core/particles/puff") { Size = new(1.1f, 1.1f), Alpha = 0 };
     readonly TruckGas _truckGas = new() { Enabled = false };
+    readonly TruckHeadlight _headlight = new();
+    readonly Image _healEffect = new("chain-store/trucks/heal") { Size = new(7, 4.4f) };
+    float healTime;
     readonly List<TruckWheel> wheels = [];
     int truckType;
     float _firstY, selfHealTime;
@@ -57,6 +63,8 @@ public sealed class Truck : Node
         // Driven by code: walkers bump into it and stop, and nothing pushes it.
         Attach(new Body(BodyKind.Driven) { Tag = Tag, Category = Layers.Truck, CollidesWith = Layers.TruckMeets }.Box(BoxSize, BoxOffset));
         Attach(new Collider(BoxSize, Tag) { Offset = BoxOffset });
+        Add(_headlight.At(3.2f + TruckHeadlight.BeamSize.X / 2, -1).Hidden());
+        Add(_healEffect.At(0, 0.4f).Hidden());
         Y = ChainStoreField.Road + WheelBase;
     }
 
@@ -114,6 +122,9 @@ public sealed class Truck : Node
 
     public void GameReset()
     {
+        _headlight.Hide();
+        _healEffect.Hide();
+        healTime = 0;
         StopAppear();
         X = MINXPOS;
         WheelFreeze();
@@ -158,7 +169,17 @@ public sealed class Truck : Node
     {
         if (IsStop) return;
         _hp = _maxHP;
+        _healEffect.Show();
+        healTime = HealShows;
         SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.TruckHeal);
+    }
+
+    /// <summary>The headlight skill: the beam shines for five seconds.</summary>
+    public void OnHeadlightSkill()
+    {
+        if (IsStop) return;
+        _headlight.Hide();
+        _headlight.Show();
     }
 
     public void WheelFreeze()
@@ -185,6 +206,12 @@ public sealed class Truck : Node
 
     protected override void OnStep()
     {
+        if (healTime > 0)
+        {
+            healTime -= Time.DeltaTime;
+            _healEffect.Alpha = Math.Min(1, healTime * 2);
+            if (healTime <= 0) _healEffect.Hide();
+        }
         if (appearing)
         {
             X += Time.DeltaTime * AppearSpeed;
