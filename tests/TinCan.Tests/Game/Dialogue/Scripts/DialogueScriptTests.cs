@@ -43,7 +43,7 @@ public sealed class DialogueScriptTests
         Assert.Equal([], tooLong);
     }
 
-    static int RowsAtFullSize(Driver game, string text)
+    internal static int RowsAtFullSize(Driver game, string text)
     {
         var shown = game.All<Label>().Single(label => label.Text == text);
         var format = shown.Format with { MinSize = shown.Format.Size };

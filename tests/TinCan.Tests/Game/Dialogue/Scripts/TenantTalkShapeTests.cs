@@ -1,5 +1,6 @@
 using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Scripts;
+using TinCan.Game.Dialogue.Window;
 
 namespace TinCan.Tests.Game.Dialogue.Scripts;
 
@@ -56,5 +57,27 @@ public sealed class TenantTalkShapeTests
                 }));
                 Assert.Equal((key, ShapeOf(n, talk, length)), (key, turns));
             }
+    }
+
+    /// <summary>A call plays in the frames, whose boxes are narrower than the window's, so every line must fit two rows there.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void EveryLineFitsTwoRowsOfItsFrame(string language)
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
+        var table = ConversationInfo.Instance.Jamsil;
+        List<string> tooLong = [];
+        foreach (var script in table.Names.Select(name => table.Find(name)!))
+        {
+            UIMgr.Instance.ShowFrameConversation(script, script.Keys);
+            foreach (var line in script.Entries.Cast<DialogueLine>())
+            {
+                if (DialogueScriptTests.RowsAtFullSize(game, line.Text) > 2) tooLong.Add($"{script.Keys} {line.Text}");
+                game.Key(Key.Space);
+            }
+            Assert.Empty(game.All<Conversation>());
+        }
+        Assert.Equal([], tooLong);
     }
 }
