@@ -5,18 +5,23 @@ namespace TinCan.Game.Core.Texts;
 /// <summary>Turns one amount on a label into another over time.</summary>
 public sealed class WealthAnimation : Node
 {
-    const float CashDelay = 0.2f;
+    // A label counts one amount at a time: a newer count takes the label over from an older one.
+    readonly Dictionary<Label, Routine> cashCounts = [];
 
     /// <summary>Counts a whole number from <paramref name="current"/> to <paramref name="change"/>.</summary>
     public void PlayAnimation(Label txt, int current, int change, float duration, string unit) =>
         StartRoutine(Count(txt, current, change, duration, unit));
 
-    /// <summary>Replaces the text of one cash amount by that of another, a character at a time from the right.</summary>
-    public void PlayAnimationCash(Label txt, double current, double change) =>
-        StartRoutine(Turn(txt, PlainCash(current), PlainCash(change)));
-
-    // Without its colour tags, which would show as text while half replaced.
-    static string PlainCash(double cash) => ConvertUnit.ConvertCashPlain(cash, true);
+    /// <summary>
+    /// Counts a cash amount from <paramref name="current"/> to <paramref name="change"/> over <paramref name="duration"/>
+    /// seconds. Every frame shows a whole amount between the two, written in full with its unit words, so that the count
+    /// never shows a number cut short; it ends on exactly the new amount.
+    /// </summary>
+    public void PlayAnimationCash(Label txt, double current, double change, float duration)
+    {
+        if (cashCounts.Remove(txt, out var older)) older.Stop();
+        cashCounts[txt] = StartRoutine(CountCash(txt, current, change, duration));
+    }
 
     static IEnumerator<Wait> Count(Label txt, int current, int change, float duration, string unit)
     {
@@ -33,16 +38,20 @@ public sealed class WealthAnimation : Node
         Write(change);
     }
 
-    static IEnumerator<Wait> Turn(Label txt, string from, string to)
+    IEnumerator<Wait> CountCash(Label txt, double current, double change, float duration)
     {
-        char[] row = from.PadLeft(to.Length).ToCharArray();
-        for (int j = row.Length - 1; j >= 0; j--)
+        void Write(double cash) => txt.Text = ConvertUnit.ConvertCash(cash, true);
+
+        Write(current);
+        float passed = 0;
+        while (passed < duration)
         {
-            txt.Text = new(row);
-            row[j] = j < to.Length ? to[j] : ' ';
-            yield return Wait.Seconds(CashDelay);
+            yield return Wait.Frame;
+            passed += Time.DeltaTime;
+            // Between the two, whichever way it counts; the floor keeps each step a whole amount.
+            Write(Math.Floor(current + (change - current) * Math.Min(1, passed / duration)));
         }
-        yield return Wait.Frame;
-        txt.Text = new(row);
+        Write(change);
+        cashCounts.Remove(txt);
     }
 }

@@ -13,6 +13,9 @@ public abstract class ResultPopup : MiniGameOverlay
 
     public const int ReplayPrice = 1;
 
+    /// <summary>How long the cash line counts up to the total in Korean.</summary>
+    public const float CashCountSeconds = 1.0f;
+
     public readonly Label txt_score = new(TextStyle.Title with { Size = 40, Color = Palette.Go, OutlineWidth = 4 });
     public readonly Label txt_bestScore = new(TextStyle.Body);
     public readonly Label txt_rewarded = new(TextStyle.Heading with { Size = 34 }) { Wraps = false };
@@ -70,7 +73,8 @@ public abstract class ResultPopup : MiniGameOverlay
     {
         double cash = DataMgr.Instance.Cash;
         scorePunch.Hit(6);
-        if (Loc.Language == "ko") UtillMgr.Instance._wealthAnimation.PlayAnimationCash(txt_myCash, cash, cash + reward);
+        if (Loc.Language == "ko")
+            UtillMgr.Instance._wealthAnimation.PlayAnimationCash(txt_myCash, cash, cash + reward, CashCountSeconds);
         else txt_myCash.Text = ConvertUnit.ConvertCash(cash + reward, true);
     }
 

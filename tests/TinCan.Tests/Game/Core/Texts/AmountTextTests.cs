@@ -83,11 +83,36 @@ public sealed class AmountTextTests
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
         var (count, cash) = (new Label(new(20, Color.Black)), new Label(new(20, Color.Black)));
         UtillMgr.Instance._wealthAnimation.PlayAnimation(count, 5000, 1234, 0.2f, "!");
-        UtillMgr.Instance._wealthAnimation.PlayAnimationCash(cash, 12_345, 7);
-        game.Wait(0.1);
-        Assert.Equal("12K 345 won", cash.Text);
+        UtillMgr.Instance._wealthAnimation.PlayAnimationCash(cash, 12_345, 7, 0.2f);
+        Assert.Equal("12K 345 won", cash.PlainText);
         game.Wait(3);
-        Assert.Equal(("1,234!", "7 won      "), (count.Text, cash.Text));
+        Assert.Equal(("1,234!", "7 won"), (count.Text, cash.PlainText));
+    }
+
+    [Fact]
+    public void CountingCashInKoreanShowsOnlyWholeAmountsOnTheWayUp()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, "ko");
+        var cash = new Label(new(20, Color.Black));
+        // Across the first unit word, where the amount's text gets shorter and then longer again.
+        var (from, to) = (9_990, 10_010);
+        var amounts = Enumerable.Range(from, to - from + 1)
+            .ToDictionary(amount => RichText.Strip(ConvertUnit.ConvertCash(amount, true)), amount => amount);
+        UtillMgr.Instance._wealthAnimation.PlayAnimationCash(cash, from, to, 1.0f);
+        int last = from;
+        for (int frame = 0; frame < 70; frame++)
+        {
+            Assert.True(amounts.TryGetValue(cash.PlainText, out int shown), $"\"{cash.PlainText}\" is no amount of the count");
+            Assert.InRange(shown, last, to);
+            last = shown;
+            game.Wait(1.0 / 60);
+        }
+        Assert.Equal("1만 10원", cash.PlainText);
+        // A second count on the same line takes it over, and the first no longer writes.
+        UtillMgr.Instance._wealthAnimation.PlayAnimationCash(cash, 500, 100_000, 0.5f);
+        UtillMgr.Instance._wealthAnimation.PlayAnimationCash(cash, 20, 30, 0.1f);
+        game.Wait(1);
+        Assert.Equal("30원", cash.PlainText);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Economy.FirstDistrict;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.EVChargingStation;
 using TinCan.Game.TownLife.Buildings.Jobs;
@@ -72,6 +73,21 @@ public sealed class JobTests : BuildingTest
         Assert.False(Game.CanClick("OnClickArbeit"));
         Game.Click("OnClickBack");
         Assert.Equal(500 + Wage, DataMgr.Instance.Cash);
+    }
+
+    [Fact]
+    public void InKoreanThePayBoardCountsTheCashUpToWhatIsHeldOnceThePayIsIn()
+    {
+        using var game = Driver.Launched(
+            PreparedSaves.PastTutorial + Saved.Values((DataMgr.CashKey, 500.0), ("BegPowerLv", PowerLevel)), "ko");
+        game.EnterBuilding(eTOWNBUILDING.EVChargingStation);
+        if (game.Top is Conversation) game.Click("OnClickSkip");
+        game.Click("OnClickArbeit");
+        game.Click("OnClickSkip");
+        var cash = game.Find<Arbeit>()._getPayPopup.txt_myCash;
+        Assert.Equal("500원", cash.PlainText);
+        game.Wait(ResultPopup.CashCountSeconds + 0.1);
+        Assert.Equal("1만 1500원", cash.PlainText);
     }
 
     [Fact]
