@@ -52,10 +52,10 @@ public sealed partial class ChainStoreData : BaseData
 
     public override void Load()
     {
-        _seoulStage = LoadInt(StageKey, 0, min: 0, max: MAXSEOULSTAGE);
+        _seoulStage = LoadIndex(StageKey, 0, min: 0, max: MAXSEOULSTAGE);
         UsableExp = LoadInt("UsableExp");
         ReinforceWithAdsCnt = LoadInt("RWAFC");
-        _usingTruckType = LoadInt(UsingTruckKey, 1, min: 1, max: TruckData.Count);
+        _usingTruckType = LoadIndex(UsingTruckKey, 1, min: 1, max: TruckData.Count);
         _districtsEarning = LoadDouble(EarningKey);
         foreach (var member in Team)
             member.Load();

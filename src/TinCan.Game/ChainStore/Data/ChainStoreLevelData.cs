@@ -14,7 +14,7 @@ public abstract class ChainStoreLevelData(string levelKey) : BaseData
 
     public override IEnumerable<SavedValue> Values => [new(levelKey, Level)];
 
-    public override void Load() => Level = LoadInt(levelKey, 1, min: 1, max: MAXLEVEL);
+    public override void Load() => Level = LoadIndex(levelKey, 1, min: 1, max: MAXLEVEL);
 
     /// <summary>Raises the level; the caller tests the maximum and pays.</summary>
     public void LevelUp()

@@ -53,6 +53,10 @@ public abstract class BaseData
     protected static int LoadInt(string key, int defaultValue, int min, int max) =>
         Math.Clamp(LoadInt(key, defaultValue), min, max);
 
+    /// <summary>Loads a stored index, which falls back to its default when a damaged or older save holds one out of range.</summary>
+    protected static int LoadIndex(string key, int defaultValue, int min, int max) =>
+        LoadInt(key, defaultValue) is var index && index >= min && index <= max ? index : defaultValue;
+
     protected static double LoadDouble(string key, double defaultValue = 0) => Stores.Game.GetDouble(key, defaultValue);
 
     /// <summary>Loads an amount of money kept in a record, which a damaged save must not make negative or endless.</summary>

@@ -1,3 +1,4 @@
+using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.ChainStore.Data;
 
 namespace TinCan.Tests.Game.ChainStore.Data;
@@ -98,5 +99,30 @@ public sealed class ChainStoreDataTests : RecordTest
 
         // A chance of 0.329 with the fourth draw certain makes 0.413 in the long run.
         Assert.InRange(draws.Count('o'), 1550, 1750);
+    }
+
+    [Theory]
+    // Stored numbers out of their range, from a damaged or older save, fall back to a new campaign's.
+    [InlineData("SeoulStage", 251, 0)]
+    [InlineData("SeoulStage", -3, 0)]
+    [InlineData("UsingTruck", 6, 1)]
+    [InlineData("UsingTruck", 0, 1)]
+    [InlineData("CSRapperLv", 171, 1)]
+    [InlineData("CSUnit2Lv", 0, 1)]
+    [InlineData("CSTruck3Lv", 900, 1)]
+    [InlineData("SeoulStage", 250, 250)]
+    [InlineData("CSRapperLv", 170, 170)]
+    public void AStoredIndexOutOfRangeFallsBackToItsDefault(string key, int stored, int loaded)
+    {
+        var data = Launch((key, stored))._chainStoreData;
+        int value = key switch
+        {
+            "SeoulStage" => data.SeoulStage.Index,
+            "UsingTruck" => data._usingTruckType,
+            "CSRapperLv" => data._albaData[eEL1_ALBA.Rapper].Level,
+            "CSUnit2Lv" => data._unitData[2].Level,
+            _ => data._truckData[3].Level,
+        };
+        Assert.Equal(loaded, value);
     }
 }
