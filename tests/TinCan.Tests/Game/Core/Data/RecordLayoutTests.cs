@@ -41,12 +41,8 @@ public sealed class RecordLayoutTests : RecordTest
             ["JjimjilbangEscapeLevel"] = [1, 10],
             ["PPY17-M"] = [0, 5],
             ["StoreBuildStep"] = [1, 4],
-            ["SeoulStage"] = [0, 250],
-            ["UsingTruck"] = [1, 5],
-            ["CSBJLv"] = [1, 170],
-            ["CSUnit3Lv"] = [1, 170],
-            ["CSTruck2Lv"] = [1, 170],
         };
+        // The chain-store mode's campaign, truck and levels fall back to a new campaign's instead (its own tests).
 
         Launch([.. bounds.Keys.Select(key => (key, (object)stored))]);
 
