@@ -46,6 +46,17 @@ public static partial class Gallery
         new("jamsil-night", Estate(owned: [2, 3, 10, 20, 30, 35, 36, 37], visits: 9), game => Office(game, "OnClickJamsil")),
         new("jamsil-popup", Estate(owned: [3]), game => Office(game, "OnClickJamsil", "OnClickBuilding:PPY3")),
         new("jamsil-contract", Estate(owned: [3]), game => Office(game, "OnClickJamsil", "OnClickBuilding:PPY3", "ShowContract")),
+        // A call to the laundryman, then the map with his property greyed and its popup saying so.
+        new("jamsil-tenant-talk", Estate(owned: [3]), game =>
+            Office(game, "OnClickJamsil", "OnClickBuilding:PPY3", "ContactTenant", "OnClickNext")),
+        new("jamsil-tenant-stats", Estate(owned: [3]), game =>
+        {
+            Office(game, "OnClickJamsil", "OnClickBuilding:PPY3", "ContactTenant");
+            SkipTalk(game);
+        }),
+        new("jamsil-popup-visited", Estate(owned: [3, 5]) + Saved.Values(("PPY3JV", true)), game =>
+            Office(game, "OnClickJamsil", "OnClickBuilding:PPY3")),
+        new("jamsil-popup-untenanted", Estate(owned: [35]), game => Office(game, "OnClickJamsil", "OnClickBuilding:PPY35")),
     ];
 
     /// <summary>The middle game with properties owned, bought once and sold, or with their missions cleared.</summary>
