@@ -1,6 +1,5 @@
 using TinCan.Game.Dialogue.Data;
 using TinCan.Game.TownLife.Data;
-using YamlDotNet.Core;
 
 namespace TinCan.Game.Dialogue.Scripts;
 
@@ -13,8 +12,6 @@ namespace TinCan.Game.Dialogue.Scripts;
 public sealed class RandomConversation(eTOWNBUILDING building, string prefix, params eEL1_ALBA[] neverDrawn)
     : DialogueTable(Path.Combine("random", FolderOf(building)))
 {
-    readonly Dictionary<eEL1_ALBA, DialogueScript?> checkedScripts = [];
-
     public eTOWNBUILDING Building => building;
 
     public string Prefix => prefix;
@@ -26,28 +23,7 @@ public sealed class RandomConversation(eTOWNBUILDING building, string prefix, pa
     /// The chat of one part-timer, or null where there is none to play: a part-timer who is never drawn here, or a script
     /// that is missing, empty or broken. A broken one is a content fault, and the visit goes on without its chat.
     /// </summary>
-    public DialogueScript? Get(eEL1_ALBA key)
-    {
-        if (!Keys.Contains(key) || !Names.Contains($"{key}")) return null;
-        if (!checkedScripts.TryGetValue(key, out var script)) checkedScripts[key] = script = Checked(key);
-        return script;
-    }
-
-    DialogueScript? Checked(eEL1_ALBA key)
-    {
-        string file = $"random/{FolderOf(building)}/{key}.yaml";
-        try
-        {
-            var script = Find($"{key}")!;
-            if (script.Entries.Count > 0 && script.Entries.All(entry => entry is DialogueLine)) return script;
-            Log.ContentFault($"The chat {file} is empty or holds an event.");
-        }
-        catch (Exception fault) when (fault is YamlException or KeyNotFoundException or ArgumentException or InvalidDataException)
-        {
-            Log.ContentFault($"The chat {file} cannot be read: {fault.Message}");
-        }
-        return null;
-    }
+    public DialogueScript? Get(eEL1_ALBA key) => Keys.Contains(key) ? FindLines($"{key}", "chat") : null;
 
     /// <summary>"Bank-BJ" for the bank's chat with the streamer.</summary>
     protected override string KeysOf(string name) => prefix + name;
