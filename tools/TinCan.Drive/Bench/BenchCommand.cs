@@ -41,6 +41,7 @@ public static class BenchCommand
         figures[AudioBuffer] = buffer;
         foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
         foreach (var (name, value) in EngineScenes.Measure()) Console.WriteLine($"{name} {value:0.###}");
+        foreach (var (name, value) in BattleBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
     }
 
     static Dictionary<string, double> MeasureWindow()
