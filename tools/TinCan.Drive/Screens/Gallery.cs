@@ -24,6 +24,7 @@ public static partial class Gallery
         .. Stats(),
         .. TownBuildings(),
         .. Minigames(),
+        .. Subway(),
         .. ChainStore(),
         .. Town(),
         .. Missions(),

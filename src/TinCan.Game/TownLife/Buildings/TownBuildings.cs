@@ -18,6 +18,7 @@ using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
 using TinCan.Game.TownLife.Buildings.Stadium;
+using TinCan.Game.TownLife.Buildings.SubwayStation;
 using TinCan.Game.TownLife.Buildings.Wall;
 using TinCan.Game.TownLife.Buildings.Zoo;
 using TinCan.Game.TownLife.Data;
@@ -54,6 +55,7 @@ public static class TownBuildings
             eTOWNBUILDING.Zoo => new TownBuilding_Zoo(),
             eTOWNBUILDING.BeggarHouse => new TownBuilding_BeggarHouse(),
             eTOWNBUILDING.Stadium => new TownBuilding_Stadium(),
+            eTOWNBUILDING.SubwayStation => new TownBuilding_SubwayStation(),
             _ => null,
         };
         building?.Init(type);
