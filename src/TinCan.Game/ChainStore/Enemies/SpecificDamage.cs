@@ -1,4 +1,5 @@
 using TinCan.Game.ChainStore.Champions;
+using TinCan.Game.ChainStore.Data;
 
 namespace TinCan.Game.ChainStore.Enemies;
 
@@ -12,18 +13,20 @@ public sealed class SpecificDamage(Citizen citizen) : Behaviour
 
     const float Delay = 1;
 
-    int damage, criticalDamage;
+    int damage, criticalDamage, criticalRateUp;
     float poisonWait, slowLeft;
 
     public int _remainedPoisoningCnt { get; private set; }
 
     public bool IsSlow => slowLeft > 0;
 
+    /// <summary>Its ticks are critical by the rule of thrown food, with the bonus of the truck in use at the poisoning.</summary>
     public void Poison(int damage, int criticalDamage)
     {
         if (_remainedPoisoningCnt <= 0) poisonWait = Delay;
         _remainedPoisoningCnt = POISONINGCNT;
         (this.damage, this.criticalDamage) = (damage, criticalDamage);
+        criticalRateUp = (int)DataMgr.Instance._chainStoreData.CurrentTruck().GetOptionValue(eTRUCKOPTION.CriRateUp) * 10;
     }
 
     public void Slow(float time) => slowLeft = time;
@@ -39,7 +42,7 @@ public sealed class SpecificDamage(Citizen citizen) : Behaviour
             _remainedPoisoningCnt = 0;
             return;
         }
-        bool critical = Food.IsCritical(0);
+        bool critical = Food.IsCritical(criticalRateUp);
         citizen.EffectHit(critical ? criticalDamage : damage, critical);
         _remainedPoisoningCnt--;
         poisonWait = Delay;
