@@ -25,6 +25,7 @@ public static partial class Gallery
         .. TownBuildings(),
         .. Minigames(),
         .. Subway(),
+        .. AmusementPark(),
         .. ChainStore(),
         .. Town(),
         .. Missions(),

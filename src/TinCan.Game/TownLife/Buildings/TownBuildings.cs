@@ -1,3 +1,4 @@
+using TinCan.Game.TownLife.Buildings.AmusementPark;
 using TinCan.Game.TownLife.Buildings.ArtMuseum;
 using TinCan.Game.TownLife.Buildings.Bank;
 using TinCan.Game.TownLife.Buildings.BeggarHouse;
@@ -56,6 +57,7 @@ public static class TownBuildings
             eTOWNBUILDING.BeggarHouse => new TownBuilding_BeggarHouse(),
             eTOWNBUILDING.Stadium => new TownBuilding_Stadium(),
             eTOWNBUILDING.SubwayStation => new TownBuilding_SubwayStation(),
+            eTOWNBUILDING.AmusementPark => new TownBuilding_AmusementPark(),
             _ => null,
         };
         building?.Init(type);
