@@ -26,6 +26,7 @@ public static partial class Gallery
         .. Minigames(),
         .. Subway(),
         .. AmusementPark(),
+        .. Park(),
         .. ChainStore(),
         .. Town(),
         .. Missions(),

@@ -12,6 +12,7 @@ using TinCan.Game.TownLife.Buildings.Hospital;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.Mart;
+using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Buildings.Pharmacy;
 using TinCan.Game.TownLife.Buildings.PoliceOffice;
 using TinCan.Game.TownLife.Buildings.Ramen;
@@ -58,6 +59,7 @@ public static class TownBuildings
             eTOWNBUILDING.Stadium => new TownBuilding_Stadium(),
             eTOWNBUILDING.SubwayStation => new TownBuilding_SubwayStation(),
             eTOWNBUILDING.AmusementPark => new TownBuilding_AmusementPark(),
+            eTOWNBUILDING.Park => new TownBuilding_Park(),
             _ => null,
         };
         building?.Init(type);
