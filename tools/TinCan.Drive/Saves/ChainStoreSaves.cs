@@ -34,4 +34,11 @@ public static class ChainStoreSaves
         foreach (var alba in Enum.GetValues<eEL1_ALBA>()) save.Game.SetInt($"CS{alba}Lv", level + (int)alba * 3);
         for (int skill = 1; skill <= 3; skill++) save.Game.SetInt("TruckS" + skill, skills + skill);
     };
+
+    /// <summary>Every unit and every truck at one level.</summary>
+    public static Action<SaveFile> Equipped(int level) => save =>
+    {
+        for (int unit = 1; unit <= 4; unit++) save.Game.SetInt($"CSUnit{unit}Lv", level);
+        for (int truck = 1; truck <= 5; truck++) save.Game.SetInt($"CSTruck{truck}Lv", level);
+    };
 }

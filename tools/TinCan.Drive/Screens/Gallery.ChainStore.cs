@@ -44,6 +44,22 @@ public static partial class Gallery
             castle.Hit(castle._hp / 2, false);
             game.Wait(5);
         })),
+        new("chain-store-battle-kinds", (Action<SaveFile>)LateCampaign + ChainStoreSaves.PickedStage(19, 4), SetOut(game =>
+        {
+            game.Click("OnClickGameStart");
+            game.Hold("TruckMove", 5);
+            var field = Popups.Instance._chainStoreGameUI.Field;
+            // One of every kind on the lane at once, spread out before the truck.
+            for (int kind = 0; kind < 10; kind++)
+            {
+                field.Spawner.Pull(kind).X = field.Truck.X + 8 + 2.6f * kind;
+                game.Wait(0.15f);
+            }
+            game.Key(Key.Digit1);
+            game.Wait(2);
+            game.Key(Key.Digit2);
+            game.Wait(2.5f);
+        })),
         new("chain-store-pause", MidCampaign, SetOut(game => game.ClickThrough("OnClickGameStart", "GamePause"))),
         new("chain-store-end", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(249), game =>
         {
@@ -75,6 +91,16 @@ public static partial class Gallery
         Popups.Instance.ShowChainStoreResult(stage, win);
         game.Settle();
     };
+
+    /// <summary>Deep in the campaign, where every kind of enemy comes out, with a full team of seasoned part-timers.</summary>
+    static void LateCampaign(SaveFile save)
+    {
+        PreparedSaves.Late(save);
+        ChainStoreSaves.Cleared(183, 912_000)(save);
+        ChainStoreSaves.Lineup(0, 4, 2, 5)(save);
+        ChainStoreSaves.Trained(120, skills: 2)(save);
+        ChainStoreSaves.Equipped(120)(save);
+    }
 
     static void MidCampaign(SaveFile save)
     {

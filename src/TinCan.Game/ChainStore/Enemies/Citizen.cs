@@ -1,6 +1,4 @@
-using TinCan.Engine.Collision;
 using TinCan.Engine.Physics;
-using TinCan.Game.ChainStore.Bars;
 using TinCan.Game.ChainStore.Effects;
 using TinCan.Game.ChainStore.Field;
 
@@ -10,47 +8,28 @@ namespace TinCan.Game.ChainStore.Enemies;
 /// An enemy on the lane: a puppet on a dynamic box that walks left from the castle, stops at the truck or a unit to strike
 /// it, takes food, jumps when hurt and flies off when beaten, and then returns to its pool by hiding.
 /// </summary>
-public abstract class Citizen : Node, IBarOwner
+public abstract class Citizen : Walker
 {
     public const string Tag = "Citizen";
-
-    /// <summary>How long a hit's tint lasts before the walker walks on.</summary>
-    const float HitFlash = 0.2f;
 
     /// <summary>A beaten enemy that never comes to lie on its back turns into a heart after this long.</summary>
     const float DisappearAfter = 5;
 
-    /// <summary>The share of the world's gravity that pulls a walker: a death jump of 20 a second rises some five units.</summary>
-    public const float Weight = 4;
-
     static readonly Color EffectTint = new(1, 0.6f, 0.6f);
 
-    protected readonly Puppet look;
-    protected readonly Body body;
-    protected readonly Animator anim;
     protected readonly SpecificDamage _specificDamage;
-    readonly Vector2 hpBarPoint;
     float flashTime, deadTime;
     bool flashing;
 
     protected Citizen(string picture, float scale, Vector2 bodySize, params Clip[] clips)
+        : base(picture, scale, bodySize, Tag, Layers.Enemy, Layers.EnemyMeets, clips)
     {
-        look = Add(new Puppet(picture, scale, Pivots.Bottom));
-        look.Y = -bodySize.Y / 2;
-        anim = look.Attach(new Animator(clips));
-        body = Attach(new Body
-        {
-            Tag = Tag,
-            Category = Layers.Enemy,
-            CollidesWith = Layers.EnemyMeets,
-            GravityScale = Weight,
-        }.Box(bodySize));
-        Attach(new Collider(bodySize, Tag));
-        body.Touched += OnTouched;
         _specificDamage = Attach(new SpecificDamage(this));
-        hpBarPoint = new(0, bodySize.Y / 2 + 0.5f);
         FrontOffset = new(-bodySize.X / 2 - 0.1f, 0);
     }
+
+    /// <summary>How long a hit's tint lasts before the walker walks on.</summary>
+    protected virtual float HitFlash => 0.2f;
 
     public int _maxHP { get; private set; }
 
@@ -75,19 +54,12 @@ public abstract class Citizen : Node, IBarOwner
 
     public bool _bMoving { get; protected set; }
 
-    public HpBar? _hpBar { get; private set; }
+    /// <summary>A strike is playing: the walker holds its ground until it is over.</summary>
+    public bool _bPlayingAttackMotion { get; private set; }
 
     public EnemySpawnerOfCS? _spawner { get; private set; }
 
-    /// <summary>Where the ray and the strike box start: just in front of the face.</summary>
-    protected Vector2 FrontOffset { get; set; }
-
     protected float _checkAttackDelay, _checkForwardTime;
-
-    /// <summary>The front point in the lane's units.</summary>
-    public Vector2 RayPos => Position + FrontOffset;
-
-    public Vector2 HpBarPos => Position + hpBarPoint;
 
     protected ChainStoreField Field => _spawner!.Field;
 
@@ -105,6 +77,7 @@ public abstract class Citizen : Node, IBarOwner
         _bHitHeadLight = false;
         _specificDamage.Clear();
         _checkAttackDelay = _checkForwardTime = 0;
+        _bPlayingAttackMotion = false;
         StopFlash();
         deadTime = 0;
         DropHpBar();
@@ -159,6 +132,10 @@ public abstract class Citizen : Node, IBarOwner
 
     public virtual void Attack() { }
 
+    public void PlayAttackMotion() => _bPlayingAttackMotion = true;
+
+    public void EndAttackMotion() => _bPlayingAttackMotion = false;
+
     public virtual void Dead()
     {
         if (_state == eUNITSTATE.Exit) return;
@@ -197,12 +174,7 @@ public abstract class Citizen : Node, IBarOwner
 
     void TakeDamage(int dealt, bool bCritical)
     {
-        if (_hpBar is null)
-        {
-            _hpBar = _spawner!.CreateHpBar();
-            _hpBar?.GameInit(this, _maxHP, Palette.Danger);
-        }
-        _hpBar?.SetHpAndDamageText(dealt, bCritical);
+        ShowHpBar(_spawner!.Bars, _maxHP, Palette.Danger)?.SetHpAndDamageText(dealt, bCritical);
         _hp -= dealt;
         if (_hp <= 0)
         {
@@ -218,10 +190,18 @@ public abstract class Citizen : Node, IBarOwner
     /// <summary>Whatever happens to the body, it turns into a heart at the latest after a few seconds.</summary>
     protected void StartFallback() => deadTime = DisappearAfter;
 
-    /// <summary>Degrees from upright, clockwise turns counted up from 0 to 360: on its back is 270.</summary>
-    protected float Lean => ((Rotation % 360) + 360) % 360;
-
     protected bool LiesOnBack(float slack) => Lean > 270 - slack && Lean < 270 + slack;
+
+    /// <summary>
+    /// Lies on its back, or turned past it in this step: a body spinning fast can cross the narrow window between two steps,
+    /// and counts as lying on its back when the window lies between this step's lean and the last.
+    /// </summary>
+    protected bool ReachedBack(float slack, float dt)
+    {
+        if (LiesOnBack(slack)) return true;
+        float before = ((Lean - body.Spin * dt) % 360 + 360) % 360;
+        return body.Spin < 0 && before > 270 && Lean < 270;
+    }
 
     protected override void OnStep()
     {
@@ -241,8 +221,8 @@ public abstract class Citizen : Node, IBarOwner
 
     protected virtual void SetMoveAnim() { }
 
-    /// <summary>Something solid met the body: the lane's end, a unit or the truck to strike, or the road after a jump.</summary>
-    protected virtual void OnTouched(Body other)
+    /// <summary>The lane's end, a unit or the truck to strike, or the road after a jump.</summary>
+    protected override void OnTouched(Body other)
     {
         switch (other.Tag)
         {
@@ -266,16 +246,9 @@ public abstract class Citizen : Node, IBarOwner
 
     void StopFlash() => (flashing, flashTime) = (false, 0);
 
-    void DropHpBar()
-    {
-        _hpBar?.Release();
-        _hpBar = null;
-    }
-
-    // A walker that leaves the lane, or hides for any reason, takes its bar with it.
     protected override void OnHide()
     {
-        DropHpBar();
+        base.OnHide();
         deadTime = 0;
     }
 }

@@ -102,7 +102,7 @@ public sealed class EnemySpawnerOfCS : Node
 
     public void InitializeEnemy(int type)
     {
-        if (type is < 0 or >= Kinds || !Built(type)) return;
+        if (type is < 0 or >= Kinds) return;
         var pool = pools[type] = [];
         for (int i = 0; i < BASEGENERATECNT; i++)
         {
@@ -172,12 +172,8 @@ public sealed class EnemySpawnerOfCS : Node
     int ShuffledKind()
     {
         if (_appearableToEnemyType.Max == 1) return 0;
-        int kind = Rng.Range(_appearableToEnemyType.Min, _appearableToEnemyType.Max);
-        // A kind whose figure is still to come is sent as a normal citizen meanwhile.
-        return Built(kind) ? kind : 0;
+        return Rng.Range(_appearableToEnemyType.Min, _appearableToEnemyType.Max);
     }
-
-    static bool Built(int type) => type == 0;
 
     static eCITIZEN KindOf(int type) => type == 0 ? eCITIZEN.NormalCitizen : (eCITIZEN)(type + 1);
 
@@ -189,5 +185,17 @@ public sealed class EnemySpawnerOfCS : Node
         _ => 2,
     };
 
-    static Citizen Create(int type, int look) => new NormalCitizen(CitizenLooks[look % CitizenLooks.Length]);
+    static Citizen Create(int type, int look) => type switch
+    {
+        1 => new Bloger(),
+        2 => new Chef(),
+        3 => new Gangster(),
+        4 => new Rugby(),
+        5 => new Elephant(),
+        6 => new Giant(),
+        7 => new Giraffe(),
+        8 => new Lion(),
+        9 => new Dinosaur(),
+        _ => new NormalCitizen(CitizenLooks[look % CitizenLooks.Length]),
+    };
 }

@@ -75,7 +75,7 @@ public sealed class NormalCitizen : Citizen
         {
             case eUNITSTATE.Idle: return;
             case eUNITSTATE.Exit:
-                if (LiesOnBack(0.5f) || LiesOnBackSoon(dt)) OnDeadEffect();
+                if (ReachedBack(0.5f, dt)) OnDeadEffect();
                 return;
             case eUNITSTATE.Attack:
                 _checkAttackDelay += dt;
@@ -109,15 +109,5 @@ public sealed class NormalCitizen : Citizen
     {
         base.OnMeetTarget();
         anim.Play(WalkerClips.Stand);
-    }
-
-    /// <summary>
-    /// A body spinning fast can turn past the narrow window between two steps; it counts as lying on its back when the
-    /// window lies between this step's lean and the last.
-    /// </summary>
-    bool LiesOnBackSoon(float dt)
-    {
-        float before = ((Lean - body.Spin * dt) % 360 + 360) % 360;
-        return body.Spin < 0 && before > 270 && Lean < 270;
     }
 }

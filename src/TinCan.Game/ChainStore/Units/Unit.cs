@@ -1,6 +1,4 @@
-using TinCan.Engine.Collision;
 using TinCan.Engine.Physics;
-using TinCan.Game.ChainStore.Bars;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Enemies;
 using TinCan.Game.ChainStore.Field;
@@ -11,7 +9,7 @@ namespace TinCan.Game.ChainStore.Units;
 /// A walking fighter bought with energy: it walks right from the truck towards the castle, stops at the first citizen or at
 /// the castle and fights, is knocked about by blows and, beaten, is flung away, spins and fades back into its pool.
 /// </summary>
-public abstract class Unit : Node, IBarOwner
+public abstract class Unit : Walker
 {
     public const string Tag = "Unit";
 
@@ -22,27 +20,18 @@ public abstract class Unit : Node, IBarOwner
 
     protected static readonly Vector2 BodySize = new(1.1f, 2);
 
-    protected readonly Puppet look;
-    protected readonly Body body;
-    protected readonly Animator anim;
-    readonly Vector2 hpBarPoint = new(0, BodySize.Y / 2 + 0.5f);
     float flashTime, deadTime, fade;
     bool flashing;
 
     protected Unit(int kind, float speed, float spin)
+        : base($"chain-store/units/unit-{kind}", PictureScale, BodySize, Tag, Layers.Unit, Layers.UnitMeets, WalkerClips.All(0.45f, lands: true))
     {
         Kind = kind;
         _speedBase = speed;
         deadSpin = spin;
         _data = DataMgr.Instance._chainStoreData._unitData[kind];
-        look = Add(new Puppet($"chain-store/units/unit-{kind}", PictureScale, Pivots.Bottom));
-        look.Y = -BodySize.Y / 2;
-        anim = look.Attach(new Animator(WalkerClips.All(0.45f, lands: true)));
         anim.OnTrigger("Again", WalkerClips.Strike);
         anim.On(Attack, WalkerClips.StrikeEvent);
-        body = Attach(new Body { Tag = Tag, Category = Layers.Unit, CollidesWith = Layers.UnitMeets, GravityScale = Citizen.Weight }.Box(BodySize));
-        Attach(new Collider(BodySize, Tag));
-        body.Touched += OnTouched;
         FrontOffset = new(BodySize.X / 2 + 0.1f, 0);
     }
 
@@ -68,17 +57,9 @@ public abstract class Unit : Node, IBarOwner
 
     public bool IsExit => _hp <= 0;
 
-    public HpBar? _hpBar { get; private set; }
-
     protected UnitSpawner? _spawner;
 
     protected float _checkAttackDelay, _checkForwardTime;
-
-    protected Vector2 FrontOffset { get; }
-
-    public Vector2 RayPos => Position + FrontOffset;
-
-    public Vector2 HpBarPos => Position + hpBarPoint;
 
     protected ChainStoreField Field => _spawner!.Field;
 
@@ -117,15 +98,11 @@ public abstract class Unit : Node, IBarOwner
     public void Hit(int damage)
     {
         if (_state == eUNITSTATE.Exit) return;
-        if (_hpBar is null)
-        {
-            _hpBar = Field.Bars.CreateHpBar();
-            _hpBar?.GameInit(this, _maxHP, Palette.Progress);
-        }
+        var bar = ShowHpBar(Field.Bars, _maxHP, Palette.Progress);
         int dealt = (int)(Rng.Range(0.8f, 1.2f) * damage);
         _hp -= dealt;
         look.Tint = new(1, 0.7f, 0.7f);
-        _hpBar?.SetHpAndDamageText(dealt, false);
+        bar?.SetHpAndDamageText(dealt, false);
         if (_hp <= 0)
         {
             Dead();
@@ -186,7 +163,7 @@ public abstract class Unit : Node, IBarOwner
         {
             case eUNITSTATE.Idle: return;
             case eUNITSTATE.Exit:
-                float lean = ((Rotation % 360) + 360) % 360;
+                float lean = Lean;
                 if (lean > 89.5f && lean < 90.5f || (lean > 90 && lean - body.Spin * dt < 90)) OnDeadEffect();
                 return;
             case eUNITSTATE.Attack when Kind != 3:
@@ -225,7 +202,7 @@ public abstract class Unit : Node, IBarOwner
     /// <summary>Whether a ray ahead meets a citizen or the castle, counting one it starts inside.</summary>
     protected bool SeesEnemy(float length) => Field.SeesEnemy(RayPos, length);
 
-    void OnTouched(Body other)
+    protected override void OnTouched(Body other)
     {
         switch (other.Tag)
         {
@@ -238,15 +215,9 @@ public abstract class Unit : Node, IBarOwner
         }
     }
 
-    void DropHpBar()
-    {
-        _hpBar?.Release();
-        _hpBar = null;
-    }
-
     protected override void OnHide()
     {
-        DropHpBar();
+        base.OnHide();
         deadTime = 0;
     }
 }
