@@ -16,6 +16,7 @@ public static partial class Gallery
         .. Particles(),
         .. Panel(),
         .. Dialogue(),
+        .. Album(),
         .. Monologues(),
         .. Saves(),
         .. Goals(),

@@ -1,4 +1,5 @@
 using TinCan.Game.Core.Settings;
+using TinCan.Game.Dialogue.Album;
 using TinCan.Game.Progress.Achievements;
 using TinCan.Game.Progress.Christmas.Decorating;
 using TinCan.Game.Progress.Statistics;
@@ -27,7 +28,10 @@ public sealed class Options : Node
 
     public void OpenMissionAchievement() => Open(new MissionAchievement());
 
-    public void OpenRandomConversationPopup() => Popups.Instance.ShowNotOpenYet();
+    /// <summary>The album that was opened last, through which its cards reach it.</summary>
+    public RandomConversationPopup? _randomConversationPopup { get; private set; }
+
+    public void OpenRandomConversationPopup() => _randomConversationPopup = Open(new RandomConversationPopup());
 
     public void OpenTrophyAchievement() => Open(new TrophyAchievement());
 

@@ -2,6 +2,7 @@ using TinCan.Game.ChainStore;
 using TinCan.Game.Core.Accounts;
 using TinCan.Game.Core.Home;
 using TinCan.Game.Core.Settings;
+using TinCan.Game.Dialogue.Album;
 using TinCan.Game.Look;
 using TinCan.Game.Progress.Achievements;
 using TinCan.Game.Progress.Christmas.Decorating;
@@ -46,18 +47,17 @@ public sealed class MainMenuTests
     [InlineData("OpenShop", typeof(Shop))]
     [InlineData("OnClickGoToShop", typeof(Shop))]
     [InlineData("OpenMissionAchievement", typeof(MissionAchievement))]
-    [InlineData("OpenRandomConversationPopup", null)]
+    [InlineData("OpenRandomConversationPopup", typeof(RandomConversationPopup))]
     [InlineData("OpenTown", typeof(Town))]
     [InlineData("OpenTownAtNight", typeof(NightWindow))]
     [InlineData("OpenChainStore", typeof(ChainStoreUI))]
-    public void EveryDoorOpensItsWindowOrSaysItIsNotOpenYetAndEscapeLeadsHome(string door, Type? window)
+    public void EveryDoorOpensItsWindowAndEscapeLeadsHome(string door, Type window)
     {
         Action<SaveFile> save = door == "OpenTownAtNight" ? PreparedSaves.NightAfterAnHourAway : PreparedSaves.Late;
         using var game = Driver.Launched(save);
         game.Click(door);
         game.Wait(1);
-        if (window is null) Assert.True(game.Top is DefaultPopup && game.Sees(Loc.Get("NotOpenYet")));
-        else Assert.IsType(window, game.Top);
+        Assert.IsType(window, game.Top);
 
         game.Key(Key.Escape);
         Assert.Null(game.Top);
