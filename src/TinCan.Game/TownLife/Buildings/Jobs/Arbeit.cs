@@ -66,6 +66,7 @@ public abstract class Arbeit : BuildingContents
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        UIMgr.Instance._conversation.disableEvent -= DisableEvent;
+        // The whole scene may be going, the window with it.
+        UIMgr.Existing?._conversation.disableEvent -= DisableEvent;
     }
 }
