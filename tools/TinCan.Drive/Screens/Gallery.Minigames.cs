@@ -53,7 +53,59 @@ public static partial class Gallery
         }),
         new("town-wall-missions", Bracelet + Saved.Values(("PPY1-M", 1), ("PPY18-M", 1), ("FindCoinsLv", 6)), game =>
             Visit(game, eTOWNBUILDING.Wall)),
+        new("sea-monologue", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SubwayStation, "PlaySeaGame")),
+        new("sea-start", PreparedSaves.Middle, StartSea),
+        new("sea-wave", PreparedSaves.Middle, game =>
+        {
+            StartSea(game);
+            game.Key(Key.Enter);
+            game.Wait(0.45);
+        }),
+        new("sea-play", PreparedSaves.Middle, game =>
+        {
+            StartSea(game);
+            game.Key(Key.Enter);
+            PlaySea(game, 6.5);
+        }),
+        new("sea-chest", PreparedSaves.Middle, game =>
+        {
+            StartSea(game);
+            game.Key(Key.Enter);
+            PlaySea(game, 11.3);
+            game.Drum(0.3, 20);
+        }),
+        new("sea-end", PreparedSaves.Middle, game =>
+        {
+            StartSea(game);
+            game.Key(Key.Enter);
+            PlaySea(game, 31);
+            game.Wait(1.2);
+        }),
     ];
+
+    static void StartSea(Driver game)
+    {
+        Visit(game, eTOWNBUILDING.SubwayStation, "PlaySeaGame", "NextPage", "NextPage");
+        game.Wait(0.5);
+    }
+
+    /// <summary>Works the beach as a player would: a touch on the thickest spot of coins every half second.</summary>
+    static void PlaySea(Driver game, double seconds)
+    {
+        var sea = game.Find<Game.Minigames.Sea.Sea>();
+        for (double played = 0; played < seconds; played += 0.5)
+        {
+            var coins = sea._coinSpawner.Coins.Where(coin => coin.IsVisible && !coin._bUp).ToList();
+            if (!sea._bWaving && coins.Count > 0)
+            {
+                var richest = coins.MaxBy(coin => coins.Count(other => Vector2.Distance(other.Position, coin.Position) < 70))!;
+                var pixel = Canvas.ToPixel(richest.Position);
+                game.Tap(pixel.X, pixel.Y);
+                game.Wait(0.5 - 2.0 / 60);
+            }
+            else game.Wait(0.5);
+        }
+    }
 
     static readonly Action<SaveFile> Bracelet = PreparedSaves.Middle + Saved.Values(("PPY22-M", 1));
 

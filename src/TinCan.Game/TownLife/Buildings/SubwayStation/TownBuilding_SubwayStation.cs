@@ -1,4 +1,5 @@
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Sea;
 using TinCan.Game.Minigames.SubwayBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Missions;
@@ -20,6 +21,7 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
         .Move("pigeon", (0, 0, 0), (0.25f, 0, 6), (0.5f, 0, 0), (2.4f, 0, 0), (2.65f, 0, 6), (2.9f, 0, 0), (4, 0, 0));
 
     public readonly BegFromSubway _playBegFromSubway;
+    public readonly Sea _sea;
     public readonly MissionInfo _mission2 = new("BegOnSubway"), _mission25 = new("BegOnSubway");
     public readonly MissionInfo _mission5 = new("PUCOnSea"), _mission28 = new("PUCOnSea");
     public readonly MissionInfo _mission6 = new("PUCOnMountain"), _mission29 = new("PUCOnMountain");
@@ -34,6 +36,7 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
         _otherContents = otherContents.Holding([.. notes.Select(note => note.Note.Hidden())]);
         Add(otherContents.Hidden());
         _playBegFromSubway = MiniGameOf(new BegFromSubway(this));
+        _sea = MiniGameOf(new Sea(this));
         _activeButtons.Holding(
             new GameButton(new Image("town/monologue/Sea", 110) { Size = new(150, 110) }, "SeaTrip", PlaySeaGame, nameof(PlaySeaGame)),
             new GameButton(new Image("town/monologue/Mountain", 110) { Size = new(150, 110) }, "Mountain", PlayMountainGame, nameof(PlayMountainGame)),
@@ -50,7 +53,11 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
 
     public void PlayMountainGame() => Popups.Instance.ShowNotOpenYet();
 
-    public void PlaySeaGame() => Popups.Instance.ShowNotOpenYet();
+    public void PlaySeaGame()
+    {
+        Play(_sea);
+        UIMgr.Instance._beggarUI.ShowMonologue(_sea._startPopup, eSCHEDULEMONOLOGUE.Sea);
+    }
 
     public override void UpdateScreen()
     {
