@@ -89,7 +89,11 @@ public sealed class ChainStoreUI : Modal, IPlace
         battle.Playing = false;
         Popups.Instance.ShowChainStoreResult(_selectStage, win);
         battle.Field.GameOver();
-        if (win) _chainStoreData.StageClear(_selectStage);
+        if (win)
+        {
+            battle.Field.WinEffect.Show();
+            _chainStoreData.StageClear(_selectStage);
+        }
         var sound = SoundMgr.Instance;
         sound.StopBGMPlayer();
         sound.StopEffectSound();

@@ -19,7 +19,7 @@ public static partial class Gallery
         new("chain-store-win", MidCampaign, Result(new(4, 7), win: true)),
         new("chain-store-win-first", MidCampaign, Result(new(4, 10), win: true)),
         new("chain-store-loss", MidCampaign, Result(new(6, 8), win: false)),
-        new("chain-store-notice", MidCampaign, SetOut()),
+        new("chain-store-notice", MidCampaign, SetOut(game => game.Wait(3))),
         new("chain-store-battle", MidCampaign, SetOut(game =>
         {
             game.Click("OnClickGameStart");
@@ -59,6 +59,14 @@ public static partial class Gallery
             game.Wait(2);
             game.Key(Key.Digit2);
             game.Wait(2.5f);
+        })),
+        new("chain-store-win-sparks", MidCampaign, SetOut(game =>
+        {
+            game.Click("OnClickGameStart");
+            game.Wait(2);
+            var castle = Popups.Instance._chainStoreGameUI.Field.Spawner.Castle;
+            castle.Hit(castle._hp * 2, false);
+            game.Wait(1.2);
         })),
         new("chain-store-pause", MidCampaign, SetOut(game => game.ClickThrough("OnClickGameStart", "GamePause"))),
         new("chain-store-end", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(249), game =>

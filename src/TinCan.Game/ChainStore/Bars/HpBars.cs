@@ -3,8 +3,8 @@ using TinCan.Game.ChainStore.Field;
 namespace TinCan.Game.ChainStore.Bars;
 
 /// <summary>
-/// The bars of the enemy side over the lane: twenty walkers' bars made once, the castle's at the top of the screen and the
-/// boss's under it on a boss stage.
+/// The bars over the lane: twenty walkers' bars made once for both sides, the castle's at the top of the screen, the boss's
+/// under it on a boss stage, and the truck's in the corner.
 /// </summary>
 public sealed class HpBars : Node
 {
@@ -19,12 +19,15 @@ public sealed class HpBars : Node
         foreach (var bar in pool.Children.OfType<HpBar>()) bar.Prepare(field, texts);
         Castle = Add(new BigHpBar(field, texts, "chain-store/castles/castle-1").AtPixel(1000, 110));
         Boss = Add(new BigHpBar(field, texts, "chain-store/bosses/boss-1") { Fill = Palette.Danger }.AtPixel(1000, 160));
+        Truck = Add(new TruckHpBar(field, texts).AtPixel(210, 40));
         Add(texts);
     }
 
     public BigHpBar Castle { get; }
 
     public BigHpBar Boss { get; }
+
+    public TruckHpBar Truck { get; }
 
     /// <summary>The bars of a new battle: all walkers' bars free, the castle's shown, the boss's hidden until it comes.</summary>
     public void GameInit(int district)

@@ -1,19 +1,16 @@
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Field;
-using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Game.ChainStore.Battle;
 
-/// <summary>The battle screen: the lane under the stage's title, the truck's stamina, the drive control, the speed and the pause.</summary>
+/// <summary>The battle screen: the lane with its bars under the stage's title, the drive control, the speed and the pause.</summary>
 public sealed class ChainStoreGameUI : Modal, IAnswersBack
 {
     const string SpeedKey = "CSSpeed";
 
     readonly Label txt_stage = new(TextStyle.Title) { Wraps = false };
     readonly Label txt_gameSpeed = new(TextStyle.Outlined with { Size = 26 }) { Wraps = false };
-    readonly Gauge truckHp = new(300, 30, Palette.Progress);
     readonly TruckMove _truckMove = new();
-    readonly Image truckIcon = new() { Size = new(64, 40) };
     readonly ChainStoreDrag _drag;
     readonly UnitEnergy _unitEnergy = new();
     readonly TruckSkill _truckSkill = new();
@@ -26,7 +23,6 @@ public sealed class ChainStoreGameUI : Modal, IAnswersBack
             Field,
             _drag,
             Plates.Dark(txt_stage, 24, 6).AtPixel(640, 40),
-            Plates.Dark(new Row(8) { truckIcon, truckHp }, 12, 6).AtPixel(210, 40),
             new SlabButton(txt_gameSpeed, Palette.Info, OnClickChangeSpeed).Sized(84, 60).AtPixel(1110, 40),
             Buttons.Icon("chain-store/battle/pause", GamePause, side: 60).AtPixel(1210, 40),
             _truckMove.AtPixel(150, 650),
@@ -59,7 +55,6 @@ public sealed class ChainStoreGameUI : Modal, IAnswersBack
         _truckMove.Init(Field.Truck);
         _unitEnergy.Init(Field.Units, mayBuy);
         _truckSkill.Init(Field.Truck, _unitEnergy);
-        truckIcon.Path = TruckArt.Picture(DataMgr.Instance._chainStoreData._usingTruckType);
     }
 
     public void OnClickChangeSpeed()
@@ -88,13 +83,6 @@ public sealed class ChainStoreGameUI : Modal, IAnswersBack
     }
 
     protected override void OnShow() => CheckGameSpeed();
-
-    protected override void OnUpdate()
-    {
-        var truck = Field.Truck;
-        (truckHp.Max, truckHp.Value) = (truck._maxHP, Math.Max(0, truck._hp));
-        truckHp.Text = $"{Math.Max(0, truck._hp):N0}";
-    }
 
     // Popped by the result or by quitting from the pause: the battle is cleared away.
     protected override void OnHide()

@@ -6,15 +6,24 @@ namespace TinCan.Game.ChainStore.Battle;
 /// <summary>The notice before a battle, naming the stage. Closing it starts the battle.</summary>
 public sealed class NoticeChapter : Dialog
 {
-    readonly Label txt_chapter = new(TextStyle.Heading with { Size = 36 });
+    readonly Label txt_chapter = new(TextStyle.Heading with { Size = 36 }) { Wraps = false };
     readonly Image truck = new() { Size = new(256, 160) };
 
-    public NoticeChapter() : base(DialogSize.Small, "CSNoticeTitle") => Body = new Column(18)
+    public NoticeChapter() : base(DialogSize.Small, "CSNoticeTitle")
     {
-        truck,
-        txt_chapter,
-        Buttons.Primary("CSGameStart", OnClickGameStart).Sized(260, 64).With(new KeyTap(Key.Space, Key.Enter)),
-    };
+        // The stage's name is spelled out as the notice opens, each letter swelling in turn.
+        Zooming = txt_chapter.Attach(new TextZooming(6));
+        Body = new Column(18)
+        {
+            truck,
+            txt_chapter.Sized(460, 56),
+            Buttons.Primary("CSGameStart", OnClickGameStart).Sized(260, 64).With(new KeyTap(Key.Space, Key.Enter)),
+        };
+    }
+
+    public TextZooming Zooming { get; }
+
+    public string ChapterText => txt_chapter.Text;
 
     public void SetChapterText(StagePair stage)
     {

@@ -54,6 +54,7 @@ public sealed class ChainStoreField : Node
             Throws,
             Effects);
         Add(Bars);
+        WinEffect = Add(new CSWinEffect().Hidden());
         CameraX = MINXPOS;
     }
 
@@ -66,6 +67,9 @@ public sealed class ChainStoreField : Node
     public HpBars Bars { get; }
 
     public FoodHitEffectPool Effects { get; }
+
+    /// <summary>The sparks over the lane once the battle is won.</summary>
+    public CSWinEffect WinEffect { get; }
 
     /// <summary>What the champions throw, and where it lands, in the lane's units.</summary>
     public Node Throws { get; } = new();
@@ -137,6 +141,7 @@ public sealed class ChainStoreField : Node
     public void GameInit(IReadOnlyList<SelectAlbaSlot> selectedAlbas)
     {
         CameraX = MINXPOS;
+        WinEffect.Hide();
         Effects.GameReset();
         Truck.GameInit(selectedAlbas);
         Units.GameInit();
@@ -161,6 +166,7 @@ public sealed class ChainStoreField : Node
 
     public void GameReset()
     {
+        WinEffect.Hide();
         Truck.GameReset();
         Units.GameReset();
         Spawner.GameReset();

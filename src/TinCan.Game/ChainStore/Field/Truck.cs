@@ -38,6 +38,9 @@ public sealed class Truck : Node
     /// <summary>World units per pixel of the truck's pictures, which are 400 wide.</summary>
     const float PictureScale = 0.016f;
 
+    /// <summary>Where the numbers of the blows it takes rise from: over the front of its roof.</summary>
+    static readonly Vector2 DamagePoint = new(2, 2.2f);
+
     /// <summary>From the truck's middle down to where its wheels meet the road.</summary>
     const float WheelBase = 1.86f;
 
@@ -102,6 +105,7 @@ public sealed class Truck : Node
         ShowTruck(data._usingTruckType);
         roof.GameInit(field, selectedAlbas, PictureScale);
         _maxHP = _hp = _data.Hp + _data.BuffHp;
+        field.Bars.Truck.GameInit(data._usingTruckType, _maxHP);
         float speedUp = _data.GetOptionValue(eTRUCKOPTION.TruckMoveSpeedUp);
         _speed = speedUp > 0 ? BaseSpeed + speedUp * BaseSpeed * 0.01f : BaseSpeed;
         _damageDecrease = 1 - _data.GetOptionValue(eTRUCKOPTION.TruckDamageDown) * 0.01f;
@@ -145,6 +149,7 @@ public sealed class Truck : Node
         damage = (int)(_damageDecrease * damage);
         damage = (int)(Rng.Range(0.8f, 1.2f) * damage);
         _hp -= damage;
+        field.Bars.Truck.SetHpAndDamageText(damage, Position + DamagePoint);
         if (_hp <= 0) Dead();
     }
 
@@ -162,6 +167,7 @@ public sealed class Truck : Node
     {
         if (IsStop || _hp >= _maxHP) return;
         _hp = Math.Min(_hp + value, _maxHP);
+        field.Bars.Truck.SetHp(_hp);
     }
 
     /// <summary>The repair skill: back to full stamina.</summary>
@@ -169,6 +175,7 @@ public sealed class Truck : Node
     {
         if (IsStop) return;
         _hp = _maxHP;
+        field.Bars.Truck.SetHp(_hp);
         _healEffect.Show();
         healTime = HealShows;
         SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.TruckHeal);
