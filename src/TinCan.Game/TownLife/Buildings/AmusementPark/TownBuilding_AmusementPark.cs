@@ -1,4 +1,5 @@
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.RollerCoaster;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Missions;
 
@@ -19,6 +20,7 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
         .Swing("bunting", -0.6f, 0.6f)
         .Swing("balloon-blue", 3, -3);
 
+    public readonly PlayRollerCoaster _playRollerCoasters;
     public readonly MissionInfo _mission3 = new("RollerCoasterGame"), _mission4 = new("ChipmunkWheelGame");
     public readonly MissionInfo _mission26 = new("RollerCoasterGame"), _mission27 = new("ChipmunkWheelGame");
 
@@ -31,6 +33,7 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
         notes = [(_mission3, "PPY3"), (_mission4, "PPY4"), (_mission26, "PPY26"), (_mission27, "PPY27")];
         _otherContents = otherContents.Holding([.. notes.Select(note => note.Note.Hidden())]);
         Add(otherContents.Hidden());
+        _playRollerCoasters = MiniGameOf(new PlayRollerCoaster(this));
         _activeButtons.Holding(
             new GameButton(new Image("town/monologue/ChipmunkWheel", 110) { Size = new(150, 110) }, "ChipmunkWheel",
                 PlayChipmunkWheel, nameof(PlayChipmunkWheel)),
@@ -40,7 +43,11 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
 
     static Data.Missions.MissionData Missions => DataMgr.Instance._missionData;
 
-    public void PlayRollerCoasters() => Popups.Instance.ShowNotOpenYet();
+    public void PlayRollerCoasters()
+    {
+        Play(_playRollerCoasters);
+        UIMgr.Instance._beggarUI.ShowMonologue(_playRollerCoasters._startPopup, eSCHEDULEMONOLOGUE.RollerCoaster);
+    }
 
     public void PlayChipmunkWheel() => Popups.Instance.ShowNotOpenYet();
 
