@@ -1,6 +1,7 @@
 using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Lobby;
+using TinCan.Game.ChainStore.Reinforcement;
 using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Game.ChainStore;
@@ -36,12 +37,11 @@ public sealed class ChainStoreUI : Modal, IPlace
         Popups.Instance.OpenAlbaSelect(this);
     }
 
-    // The reinforcement, earnings and boss-book screens come with the next part of the mode.
-    public void OpenReinforcement() => Popups.Instance.ShowNotOpenYet();
+    public ChainStoreReinforcement OpenReinforcement() => Popups.Instance.OpenReinforcement();
 
-    public void OpenDistrictEarning() => Popups.Instance.ShowNotOpenYet();
+    public void OpenDistrictEarning() => Popups.Instance.ShowDistrictEarning();
 
-    public void OpenIllustratedBook() => Popups.Instance.ShowNotOpenYet();
+    public void OpenIllustratedBook() => Popups.Instance.ShowIllustratedBookPopup();
 
     public void OpenChainStoreShop()
     {

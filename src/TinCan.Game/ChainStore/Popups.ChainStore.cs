@@ -1,6 +1,9 @@
 using TinCan.Game.ChainStore;
 using TinCan.Game.ChainStore.Battle;
+using TinCan.Game.ChainStore.BossBook;
 using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Earnings;
+using TinCan.Game.ChainStore.Reinforcement;
 using TinCan.Game.ChainStore.Result;
 using TinCan.Game.ChainStore.Team;
 
@@ -25,6 +28,26 @@ public sealed partial class Popups
 
     /// <summary>Shows how a battle ended, before the record counts a win.</summary>
     public void ShowChainStoreResult(StagePair stage, bool win) => Open<ChainStoreResultUI>().SetResult(stage, win);
+
+    public ChainStoreReinforcement OpenReinforcement() => Open<ChainStoreReinforcement>();
+
+    public void ShowResultReinforceWithAds(eEL1_ALBA alba, bool success) => Open<ResultReinforceWithAdsPopup>().OnResult(alba, success);
+
+    public void ShowResultReinforceWithAds(int unit, bool success) => Open<ResultReinforceWithAdsPopup>().OnResult(unit, success);
+
+    public void ShowResultTruckReinforceWithAds(int type, bool success) => Open<ResultReinforceWithAdsPopup>().OnTruckResult(type, success);
+
+    public ReinforceTruckPopup ShowReinforceTruckPopup() => Open<ReinforceTruckPopup>();
+
+    public AttachTruckOptionPopup ShowAttachTruckOptionPopup() => Open<AttachTruckOptionPopup>();
+
+    public void ShowOptionProbabilityPopup() => Open<OptionProbabilityPopup>();
+
+    public void ShowDistrictEarning() => Open<DistrictEarningPopup>();
+
+    public void ShowIllustratedBookPopup() => Open<CSIllustratedBook>();
+
+    public void ShowTruckSkillGuidePopup() => Open<ChainStoreSkillGuidePopup>();
 
     /// <summary>The campaign is won: every district of Seoul is the beggar's.</summary>
     public void ShowEndPopup() => Open<CampaignEndPopup>();

@@ -1,3 +1,4 @@
+using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Team;
 
@@ -69,6 +70,73 @@ public static partial class Gallery
             game.Wait(1.2);
         })),
         new("chain-store-pause", MidCampaign, SetOut(game => game.ClickThrough("OnClickGameStart", "GamePause"))),
+        new("chain-store-reinforce", MidCampaign, OpenLobby("OpenReinforcement")),
+        new("chain-store-reinforce-levelup", MidCampaign, game =>
+        {
+            OpenLobby("OpenReinforcement", "OnClickChampionInfo:5", "OnClickReinforceWithExp")(game);
+            game.Wait(0.3);
+        }),
+        new("chain-store-reinforce-max", (Action<SaveFile>)MidCampaign + Saved.Values(("CSRapperLv", 170)),
+            OpenLobby("OpenReinforcement", "OnClickChampionInfo:7")),
+        new("chain-store-reinforce-units", MidCampaign, OpenLobby("OpenReinforcement", "OnClickUnitSlot", "OnClickUnitInfo:3")),
+        new("chain-store-reinforce-trucks", MidCampaign, OpenLobby("OpenReinforcement", "OnClickTruckSlot", "OnClickTruckInfo:5")),
+        new("chain-store-reinforce-from-team", MidCampaign, OpenLobby("PlayStage", "OnClickTruck:2", "OpenTruckReinforce")),
+        new("chain-store-reinforce-ad-success", MidCampaign, game =>
+        {
+            OpenLobby("OpenReinforcement", "OnClickUnitSlot", "OnClickUnitInfo:2")(game);
+            Popups.Instance.ShowResultReinforceWithAds(2, true);
+        }),
+        new("chain-store-reinforce-ad-success-champion", MidCampaign, game =>
+        {
+            OpenLobby("OpenReinforcement")(game);
+            Popups.Instance.ShowResultReinforceWithAds(eEL1_ALBA.Singer, true);
+        }),
+        new("chain-store-reinforce-ad-failure", MidCampaign, game =>
+        {
+            OpenLobby("OpenReinforcement")(game);
+            Popups.Instance.ShowResultReinforceWithAds(eEL1_ALBA.Beggar, false);
+        }),
+        new("chain-store-truck-levelup", MidCampaign,
+            OpenLobby("OpenReinforcement", "OnClickTruckSlot", "OnClickTruckInfo:4", "OnClickReinforcement")),
+        new("chain-store-truck-ad-success", MidCampaign, game =>
+        {
+            OpenLobby("OpenReinforcement", "OnClickTruckSlot", "OnClickTruckInfo:4", "OnClickReinforcement")(game);
+            Popups.Instance.ShowResultTruckReinforceWithAds(4, true);
+        }),
+        new("chain-store-truck-options", MidCampaign,
+            OpenLobby("OpenReinforcement", "OnClickTruckSlot", "OnClickTruckInfo:5", "OnClickAttachOption")),
+        new("chain-store-truck-options-reveal", MidCampaign, game =>
+        {
+            OpenLobby("OpenReinforcement", "OnClickTruckSlot", "OnClickTruckInfo:5", "OnClickAttachOption", "ChangeOptionWithMana")(game);
+            game.Wait(0.3);
+        }),
+        new("chain-store-truck-options-rolled", MidCampaign, game =>
+        {
+            OpenLobby("OpenReinforcement", "OnClickTruckSlot", "OnClickTruckInfo:5", "OnClickAttachOption", "ChangeOptionWithMana")(game);
+            game.Wait(3);
+        }),
+        new("chain-store-truck-odds", MidCampaign,
+            OpenLobby("OpenReinforcement", "OnClickTruckSlot", "OnClickAttachOption", "OnClickProbability")),
+        new("chain-store-earnings", (Action<SaveFile>)MidCampaign + Saved.Values(("DEarning", 1_234_567.0)), game =>
+        {
+            OpenLobby("OpenDistrictEarning")(game);
+            game.Wait(1.1);
+        }),
+        new("chain-store-earnings-collected", (Action<SaveFile>)MidCampaign + Saved.Values(("DEarning", 1_234_567.0)), game =>
+        {
+            OpenLobby("OpenDistrictEarning")(game);
+            game.Wait(1.1);
+            game.Click("OnClickGetEarning");
+            game.Wait(0.5);
+        }),
+        new("chain-store-earnings-new", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(0), game =>
+        {
+            OpenLobby("OpenDistrictEarning")(game);
+            game.Wait(1.1);
+        }),
+        new("chain-store-boss-book", MidCampaign, OpenLobby("OpenIllustratedBook")),
+        new("chain-store-boss-book-new", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(0), OpenLobby("OpenIllustratedBook")),
+        new("chain-store-skill-guide", MidCampaign, OpenLobby("OnClickSkillGuide")),
         new("chain-store-end", (Action<SaveFile>)PreparedSaves.Late + ChainStoreSaves.Cleared(249), game =>
         {
             Result(new(25, 10), win: true)(game);

@@ -73,12 +73,12 @@ public sealed partial class ChainStoreData
     /// <summary>Accrues one second of earnings.</summary>
     public void AddDistrictEarning() => _districtsEarning += GetTotalEarningPerSec();
 
-    /// <summary>Pays the earnings out as cash.</summary>
+    /// <summary>Pays the earnings out as cash. The emptied pool and the cash reach the disk together.</summary>
     public void GetDistrictEarning()
     {
         DataMgr.Instance.AddCash(_districtsEarning);
         _districtsEarning = 0;
-        Save();
+        SaveAndFlush();
     }
 
     public void SaveEarning() => SaveDouble(EarningKey, _districtsEarning);

@@ -30,6 +30,5 @@ public sealed class ChainStoreLobbySkillGuide : Node
         Size = Children[0].Size;
     }
 
-    // The skill guide comes with the boss book.
-    void OnClickSkillGuide() => Popups.Instance.ShowNotOpenYet();
+    void OnClickSkillGuide() => Popups.Instance.ShowTruckSkillGuidePopup();
 }

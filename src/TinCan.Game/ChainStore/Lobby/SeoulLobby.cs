@@ -41,7 +41,7 @@ public sealed class SeoulLobby : Node
                 }, padding: 16).Stretched(),
                 new Grid(2, 10)
                 {
-                    Buttons.WithIcon("chain-store/lobby/reinforce", "Reinforce", Palette.Info, _chainStoreUI.OpenReinforcement,
+                    Buttons.WithIcon("chain-store/lobby/reinforce", "Reinforce", Palette.Info, () => _chainStoreUI.OpenReinforcement(),
                         "OpenReinforcement").Sized(185, 64),
                     Buttons.WithIcon("chain-store/lobby/boss-book", "CSBossBook", Color.White, _chainStoreUI.OpenIllustratedBook,
                         "OpenIllustratedBook").Sized(185, 64),

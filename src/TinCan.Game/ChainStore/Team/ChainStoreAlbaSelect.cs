@@ -125,10 +125,11 @@ public sealed class ChainStoreAlbaSelect : Dialog
         Stores.Settings.Flush();
     }
 
-    // The reinforcement screen comes with the next part of the mode.
-    public void OpenChampionReinforce() => _chainStoreUI?.OpenReinforcement();
+    /// <summary>Reinforcement on the champion last tapped. This screen is not refreshed when it closes.</summary>
+    public void OpenChampionReinforce() => _chainStoreUI?.OpenReinforcement().OnClickChampionSlot((int)_selectChampionType);
 
-    public void OpenTruckReinforce() => _chainStoreUI?.OpenReinforcement();
+    /// <summary>Reinforcement on the truck chosen here.</summary>
+    public void OpenTruckReinforce() => _chainStoreUI?.OpenReinforcement().OnClickTruckSlot(_selectTruckType);
 
     /// <summary>What the truck carries: its built-in options in blue, then those attached, or a word on how to attach one.</summary>
     public static string OptionText(TruckData truck)

@@ -1,5 +1,8 @@
+using TinCan.Game.ChainStore.BossBook;
 using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Earnings;
 using TinCan.Game.ChainStore.Lobby;
+using TinCan.Game.ChainStore.Reinforcement;
 using static TinCan.Tests.Game.ChainStore.Screens.ChainStoreScreens;
 
 namespace TinCan.Tests.Game.ChainStore.Screens;
@@ -86,18 +89,26 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void TheLobbysDoorsLeadOnOrSayWhatIsNotOpenYet()
+    public void EachOfTheLobbysDoorsOpensItsScreenAndLeadsBack()
     {
         using var game = Lobby(ChainStoreSaves.Cleared(57));
 
         game.Click("OpenChainStoreShop");
         Assert.IsType<TinCan.Game.Progress.Shopping.Shop>(game.Top);
         game.Key(Key.Escape);
-        foreach (var door in new[] { "OpenReinforcement", "OpenIllustratedBook", "OpenDistrictEarning", "OnClickSkillGuide" })
+        foreach (var (door, screen) in new (string, Type)[]
+        {
+            ("OpenReinforcement", typeof(ChainStoreReinforcement)),
+            ("OpenIllustratedBook", typeof(CSIllustratedBook)),
+            ("OpenDistrictEarning", typeof(DistrictEarningPopup)),
+            ("OnClickSkillGuide", typeof(ChainStoreSkillGuidePopup)),
+        })
         {
             game.Click(door);
-            Assert.True(game.Sees(Loc.Get("NotOpenYet")), door);
-            game.Click("OnClickOk");
+            Assert.IsType(screen, game.Top);
+            Assert.False(game.Sees(Loc.Get("NotOpenYet")), door);
+            game.Key(Key.Escape);
+            Assert.IsType<TinCan.Game.ChainStore.ChainStoreUI>(game.Top);
         }
         game.Click("OnClickBack");
         Assert.True(game.CanClick("OpenChainStore"));

@@ -1,5 +1,6 @@
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Lobby;
+using TinCan.Game.ChainStore.Reinforcement;
 using TinCan.Game.ChainStore.Result;
 using static TinCan.Tests.Game.ChainStore.Screens.ChainStoreScreens;
 
@@ -74,7 +75,10 @@ public sealed class ResultTests
 
         Result(game, new(2, 1), win: false);
         game.Click("OnClickGotoReinforcement");
-        Assert.True(game.Sees(Loc.Get("NotOpenYet")));
+        var reinforcement = Assert.IsType<ChainStoreReinforcement>(game.Top);
+        Assert.Equal(0, reinforcement.SelectedSlot);
+        game.Key(Key.Escape);
+        Assert.IsType<TinCan.Game.ChainStore.ChainStoreUI>(game.Top);
     }
 
     [Fact]
