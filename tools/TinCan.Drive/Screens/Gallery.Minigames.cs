@@ -74,6 +74,17 @@ public static partial class Gallery
             PlaySea(game, 11.3);
             game.Drum(0.3, 20);
         }),
+        new("sea-grip", PreparedSaves.Middle, game =>
+        {
+            StartSea(game);
+            game.Key(Key.Enter);
+            var sea = game.Find<Game.Minigames.Sea.Sea>();
+            game.WaitUntil(() => !sea._bWaving && sea._coinSpawner._crab!.IsVisible, 30);
+            PlaySea(game, 1);
+            var crab = Canvas.ToPixel(sea._coinSpawner._crab!.ToWorld(Vector2.Zero));
+            game.Tap(crab.X, crab.Y);
+            game.Wait(0.3);
+        }),
         new("sea-end", PreparedSaves.Middle, game =>
         {
             StartSea(game);

@@ -13,6 +13,9 @@ public sealed class CoinOfSea : Node
     /// <summary>How fast a picked coin rises, in canvas units a second.</summary>
     public const float RiseSpeed = 300;
 
+    /// <summary>How long a picked coin takes to fade as it rises, so that it is gone before it reaches the water.</summary>
+    const float FadeSeconds = 0.6f;
+
     /// <summary>The coin at rest, lying flat.</summary>
     public const string spr_rotate1 = "minigames/sea/coin:face-1";
 
@@ -26,6 +29,7 @@ public sealed class CoinOfSea : Node
     readonly Collider _col = Collider.Circle(24, Tag);
     readonly Image img_coin = new(spr_rotate1) { Name = "img" };
     readonly Animator anim_coin;
+    float risen;
 
     public CoinOfSea(Sea game)
     {
@@ -45,6 +49,7 @@ public sealed class CoinOfSea : Node
         if (_bUp) return;
         anim_coin.Play(Spin.Name);
         _bUp = true;
+        risen = 0;
         _col.Enabled = false;
         img_coin.Path = "minigames/sea/coin:face-2";
         _game.GetCoin(1);
@@ -54,6 +59,7 @@ public sealed class CoinOfSea : Node
     {
         _bUp = false;
         _col.Enabled = true;
+        Alpha = 1;
     }
 
     protected override void OnHide()
@@ -65,6 +71,9 @@ public sealed class CoinOfSea : Node
 
     protected override void OnStep()
     {
-        if (_bUp) Y += RiseSpeed * Time.DeltaTime;
+        if (!_bUp) return;
+        Y += RiseSpeed * Time.DeltaTime;
+        risen += Time.DeltaTime;
+        Alpha = Math.Max(0, 1 - risen / FadeSeconds);
     }
 }

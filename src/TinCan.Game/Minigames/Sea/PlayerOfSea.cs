@@ -34,11 +34,13 @@ public sealed class PlayerOfSea : Node
     /// <summary>The grip's picture over the hand: the crab on a finger, or the urchin's spines in the palm.</summary>
     public readonly Image _hand = new Image().Hidden();
 
+    readonly HaulPop haulPop;
     Vector2? touched;
+    int taken;
 
-    public PlayerOfSea(Sea game)
+    public PlayerOfSea(Sea game, HaulPop haulPop)
     {
-        _game = game;
+        (_game, this.haulPop) = (game, haulPop);
         img_hand.Attach(anim_hand);
         this.Holding(shadow.At(0, -40), img_hand, _hand.At(0, 6));
         _col.Entered += OnTriggerEnter;
@@ -94,6 +96,7 @@ public sealed class PlayerOfSea : Node
         _col.Enabled = false;
         Position = Parent!.ToLocal(point);
         _col.Enabled = true;
+        taken = 0;
         shadow.Alpha = 1;
         anim_hand.Play(Grab.Name);
         ParticleMgr.Instance.PlayParticle(point, ePARTICLE.TouchSea);
@@ -113,6 +116,7 @@ public sealed class PlayerOfSea : Node
             case CoinOfSea.Tag:
                 ((CoinOfSea)other.Node).GetCoin();
                 SoundMgr.Instance.PlayEffectSoundNotOverlap(eEFFECTSOUND.BegCoin);
+                haulPop.Say(++taken, Position);
                 break;
             case CrabMove.Tag when !_bVicegrip:
                 Grip(other.Node, spr_crabGrip);

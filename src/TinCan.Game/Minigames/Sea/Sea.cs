@@ -35,11 +35,12 @@ public sealed class Sea : MiniGame
     public readonly SeaResultPopup _resultPopup = new();
 
     readonly Punch scorePunch = new(1.35f), shake = new(1);
+    readonly HaulPop haulPop = new HaulPop().Hidden();
 
     public Sea(TownBuilding_SubwayStation station) : base(station)
     {
         _station = station;
-        _player = new PlayerOfSea(this);
+        _player = new PlayerOfSea(this, haulPop);
         _coinSpawner = new CoinSpawnerOfSea(this);
         _wave = new Wave(this, _coinSpawner);
         _sand = new SandOfSea(_player);
@@ -51,6 +52,7 @@ public sealed class Sea : MiniGame
             _coinSpawner,
             _player,
             _wave.AtPixel(640, 178),
+            haulPop,
         };
         scene.Attach(shake);
         this.Holding(
