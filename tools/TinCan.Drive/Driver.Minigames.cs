@@ -29,4 +29,36 @@ public sealed partial class Driver
         }
         return struck;
     }
+
+    static readonly (Engine.Input.Key Key, Vector2 Way)[] Arrows =
+    [
+        (Engine.Input.Key.Left, -Vector2.UnitX), (Engine.Input.Key.Right, Vector2.UnitX),
+        (Engine.Input.Key.Up, Vector2.UnitY), (Engine.Input.Key.Down, -Vector2.UnitY),
+    ];
+
+    /// <summary>
+    /// Holds the arrow keys for a while, each frame those that point the way asked for, as a player steering by eye.
+    /// </summary>
+    /// <param name="way">Where to go now; a component under a tenth is left alone.</param>
+    public void Steer(double seconds, Func<Vector2> way)
+    {
+        int frames = (int)Math.Round(seconds * Time.StepsPerSecond);
+        var held = new bool[Arrows.Length];
+        for (int frame = 0; frame < frames && IsRunning; frame++)
+        {
+            var want = way();
+            for (int i = 0; i < Arrows.Length; i++)
+            {
+                bool hold = Vector2.Dot(want, Arrows[i].Way) > 0.1f;
+                if (hold == held[i]) continue;
+                if (hold) Input.KeyDown(Arrows[i].Key);
+                else Input.KeyUp(Arrows[i].Key);
+                held[i] = hold;
+            }
+            Frames(1);
+        }
+        for (int i = 0; i < Arrows.Length; i++)
+            if (held[i]) Input.KeyUp(Arrows[i].Key);
+        if (IsRunning) Frames(1);
+    }
 }

@@ -42,6 +42,7 @@ public static class BenchCommand
         foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
         foreach (var (name, value) in EngineScenes.Measure()) Console.WriteLine($"{name} {value:0.###}");
         foreach (var (name, value) in BattleBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
+        foreach (var (name, value) in WheelBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
     }
 
     static Dictionary<string, double> MeasureWindow()

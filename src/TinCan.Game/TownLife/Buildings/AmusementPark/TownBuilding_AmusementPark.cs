@@ -1,4 +1,5 @@
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.ChipmunkWheel;
 using TinCan.Game.Minigames.RollerCoaster;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Missions;
@@ -21,6 +22,7 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
         .Swing("balloon-blue", 3, -3);
 
     public readonly PlayRollerCoaster _playRollerCoasters;
+    public readonly PlayChipmunkWheel _playChipmunkWheel;
     public readonly MissionInfo _mission3 = new("RollerCoasterGame"), _mission4 = new("ChipmunkWheelGame");
     public readonly MissionInfo _mission26 = new("RollerCoasterGame"), _mission27 = new("ChipmunkWheelGame");
 
@@ -34,6 +36,7 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
         _otherContents = otherContents.Holding([.. notes.Select(note => note.Note.Hidden())]);
         Add(otherContents.Hidden());
         _playRollerCoasters = MiniGameOf(new PlayRollerCoaster(this));
+        _playChipmunkWheel = MiniGameOf(new PlayChipmunkWheel(this));
         _activeButtons.Holding(
             new GameButton(new Image("town/monologue/ChipmunkWheel", 110) { Size = new(150, 110) }, "ChipmunkWheel",
                 PlayChipmunkWheel, nameof(PlayChipmunkWheel)),
@@ -49,7 +52,11 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
         UIMgr.Instance._beggarUI.ShowMonologue(_playRollerCoasters._startPopup, eSCHEDULEMONOLOGUE.RollerCoaster);
     }
 
-    public void PlayChipmunkWheel() => Popups.Instance.ShowNotOpenYet();
+    public void PlayChipmunkWheel()
+    {
+        Play(_playChipmunkWheel);
+        UIMgr.Instance._beggarUI.ShowMonologue(_playChipmunkWheel._startPopup, eSCHEDULEMONOLOGUE.ChipmunkWheel);
+    }
 
     /// <summary>A note for each mission that is under way, stacked down the right above the buttons.</summary>
     public override void UpdateScreen()
