@@ -47,6 +47,9 @@ public sealed class DistrictEarningPopup : Dialog
 
     public IReadOnlyList<DistrictEarning> Districts => _districts;
 
+    /// <summary>The pool as written at the last refresh, or since a collection.</summary>
+    public string PoolText => txt_totalEarning.PlainText;
+
     public ChainStoreData ChainStoreData => _chainStoreData ??= DataMgr.Instance._chainStoreData;
 
     /// <summary>Takes the pool as it is now, which may have grown since the amounts were written.</summary>

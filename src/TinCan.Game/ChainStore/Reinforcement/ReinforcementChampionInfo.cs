@@ -3,7 +3,7 @@ using TinCan.Game.ChainStore.Data;
 namespace TinCan.Game.ChainStore.Reinforcement;
 
 /// <summary>The champions' tab: the nine part-timers, the one picked at work, its stats now and next, and its level-ups.</summary>
-public sealed class ReinforcementChampionInfo : Node
+public sealed class ReinforcementChampionInfo : ReinforcePanel
 {
     static readonly Clip Idle = new Clip("idle", 2.6f, Loops: true).Swing("head", 3, -3).Swing("arm-throw", -5, 7).Swing("arm-back", 4, -4);
 
@@ -11,35 +11,28 @@ public sealed class ReinforcementChampionInfo : Node
         .Rotate("arm-throw", (0, 0), (0.18f, 120), (0.3f, -60), (0.5f, 0))
         .Rotate("body", (0, 0), (0.18f, 6), (0.3f, -6), (0.5f, 0));
 
-    readonly ChainStoreReinforcement _screen;
     readonly FigureLayers anim_alba;
     readonly Animator[] animators;
-    readonly LevelUpFlash _imgLvUp = new();
     readonly Label txt_name = new(TextStyle.Heading, align: Align.Left);
     readonly Label txt_description = new(TextStyle.Quiet, align: Align.Left);
     readonly Label txt_atk = new(TextStyle.Body, align: Align.Left);
     readonly Label txt_atkSpeed = new(TextStyle.Body, align: Align.Left);
     readonly Label txt_feature = new(TextStyle.Body with { Color = Palette.DeepInfo }, align: Align.Left);
-    readonly LevelUpButtons buttons;
     readonly ChampionButton[] champions;
-    ChainStoreData? _chainStoreData;
 
-    public ReinforcementChampionInfo(ChainStoreReinforcement screen)
+    public ReinforcementChampionInfo(ChainStoreReinforcement screen) : base(screen, "OnClickAlbaReinforceWithAds")
     {
-        _screen = screen;
         var albas = Enum.GetValues<eEL1_ALBA>();
         var puppets = albas.Select(alba => new Puppet($"chain-store/champions/{alba}", 2.4f)).ToArray();
         animators = [.. puppets.Select((puppet, i) => puppet.Attach(new Animator(Idle, Throw) { Speed = 1 + 0.05f * i }))];
         foreach (var animator in animators) animator.OnTrigger("Atk", "Atk");
         anim_alba = new FigureLayers(puppets);
-        buttons = new LevelUpButtons(OnClickReinforceWithExp, OnClickReinforceWithMana, OnClickAlbaReinforceWithAds,
-            nameof(OnClickAlbaReinforceWithAds));
 
         champions = [.. albas.Select(alba => new ChampionButton(alba, OnClickChampionInfo))];
         var grid = new Grid(3, 8).Holding(champions);
         Add(ReinforceLayout.Panel(
             grid.Sized(292, 0),
-            ReinforceLayout.Stage(anim_alba, _imgLvUp),
+            ReinforceLayout.Stage(anim_alba, LevelUpSign),
             new Column(10)
             {
                 txt_name.Stretched(),
@@ -48,21 +41,17 @@ public sealed class ReinforcementChampionInfo : Node
                 ReinforceLayout.StatRow("chain-store/team/speed", txt_atkSpeed),
                 txt_feature.Stretched(),
             },
-            buttons));
+            Buttons));
         Size = Children[0].Size;
     }
 
     public eEL1_ALBA _currentAlba { get; private set; } = eEL1_ALBA.Beggar;
 
-    public ChainStoreData ChainStoreData => _chainStoreData ??= DataMgr.Instance._chainStoreData;
+    protected override ChainStoreLevelData Current => ChainStoreData._albaData[_currentAlba];
 
-    public bool IsLevelUpShown => _imgLvUp.IsShowing;
+    protected override eADSTYPE AdPlacement => eADSTYPE.ReinforceCSAlba;
 
-    public override void Arrange(float room)
-    {
-        Children[0].Arrange(room);
-        Size = Children[0].Size;
-    }
+    protected override string EventName => _currentAlba.ToString();
 
     public void OnClickChampionInfo(int index)
     {
@@ -80,79 +69,24 @@ public sealed class ReinforcementChampionInfo : Node
         txt_atk.Text = ReinforceText.NowAndNext(data.Atk, data.NextLvAtk, data.IsLevelMax);
         txt_atkSpeed.Text = TextConfig.GetSpeed(alba);
         txt_feature.Text = TextConfig.GetFeature(alba);
-        buttons.ExpCost = ReinforceText.ExpCost(data);
+        Buttons.ExpCost = ReinforceText.ExpCost(data);
         foreach (var (i, champion) in champions.Index())
         {
             champion.Level = ChainStoreData._albaData[(eEL1_ALBA)i].Level;
             champion.Chosen = i == (int)alba;
         }
-        _screen.SetText();
+        Refreshed();
     }
 
-    public void OnClickReinforceWithExp()
-    {
-        var data = ChainStoreData._albaData[_currentAlba];
-        if (data.IsLevelMax)
-        {
-            ReinforceLayout.ShowMaxLevel();
-            return;
-        }
-        if (ChainStoreData.UsableExp < data.ExpCost)
-        {
-            ReinforceLayout.ShowNotEnoughExp();
-            return;
-        }
-        ChainStoreData.AlbaLevelUpWithExp(_currentAlba);
-        Raised();
-        AnalyticsSender.SendEvent("Exp_ChainStore_Upgrade_" + _currentAlba);
-    }
+    protected override void LevelUpWithExp() => ChainStoreData.AlbaLevelUpWithExp(_currentAlba);
 
-    public void OnClickReinforceWithMana()
-    {
-        var data = ChainStoreData._albaData[_currentAlba];
-        if (data.IsLevelMax)
-        {
-            ReinforceLayout.ShowMaxLevel();
-            return;
-        }
-        if (DataMgr.Instance.Mana < LevelUpButtons.ManaCost)
-        {
-            Popups.Instance.ShowConfirmPopupLackMana();
-            return;
-        }
-        DataMgr.Instance.SubtractMana(LevelUpButtons.ManaCost);
-        data.LevelUp();
-        Raised();
-        AnalyticsSender.SendEvent("Mana_ChainStore_Upgrade_" + _currentAlba);
-    }
+    protected override void ShowAdResult(bool success) => Popups.Instance.ShowResultReinforceWithAds(_currentAlba, success);
 
-    public void OnClickAlbaReinforceWithAds()
-    {
-        if (ChainStoreData._albaData[_currentAlba].IsLevelMax)
-        {
-            ReinforceLayout.ShowMaxLevel();
-            return;
-        }
-        RewardedAdsMgr.Instance.PlayAds(eADSTYPE.ReinforceCSAlba, AdsRewardEvent);
-    }
-
-    /// <summary>The ad was watched: the level-up is drawn, and only a success raises the level.</summary>
-    public void AdsRewardEvent()
-    {
-        RewardedAdsMgr.Instance.AdsRewardEvent -= AdsRewardEvent;
-        bool success = ChainStoreData.IsReinforceSuccess();
-        Popups.Instance.ShowResultReinforceWithAds(_currentAlba, success);
-        if (!success) return;
-        ChainStoreData._albaData[_currentAlba].LevelUp();
-        Raised();
-        AnalyticsSender.SendEvent("Ads_ChainStore_Upgrade_" + _currentAlba);
-    }
-
-    void Raised()
+    protected override void Raised()
     {
         SetInfo(_currentAlba);
         animators[(int)_currentAlba].SetTrigger("Atk");
-        _imgLvUp.Play();
+        LevelUpSign.Play();
     }
 
     /// <summary>A part-timer's face on a tile over its level, which shows that champion; yellow while it is shown.</summary>

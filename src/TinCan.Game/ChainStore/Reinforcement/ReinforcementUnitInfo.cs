@@ -4,40 +4,33 @@ using TinCan.Game.ChainStore.Enemies;
 namespace TinCan.Game.ChainStore.Reinforcement;
 
 /// <summary>The units' tab: the four kinds that energy buys, the one picked on the march, its stats now and next, and its level-ups.</summary>
-public sealed class ReinforcementUnitInfo : Node
+public sealed class ReinforcementUnitInfo : ReinforcePanel
 {
     /// <summary>The one kind that never strikes, whose attack and speed read 0.</summary>
     const int Doorman = 3;
 
-    readonly ChainStoreReinforcement _screen;
     readonly FigureLayers anim_unit;
     readonly Animator[] animators;
-    readonly LevelUpFlash _imgLvUp = new();
     readonly Label txt_lv = new(TextStyle.Heading, align: Align.Left);
     readonly Label txt_description = new(TextStyle.Quiet, align: Align.Left);
     readonly Label txt_atk = new(TextStyle.Body, align: Align.Left);
     readonly Label txt_hp = new(TextStyle.Body, align: Align.Left);
     readonly Label txt_atkSpeed = new(TextStyle.Body, align: Align.Left);
-    readonly LevelUpButtons buttons;
-    ChainStoreData? _chainStoreData;
 
-    public ReinforcementUnitInfo(ChainStoreReinforcement screen)
+    public ReinforcementUnitInfo(ChainStoreReinforcement screen) : base(screen, "OnClickUnitReinforceWithAds")
     {
-        _screen = screen;
         var numbers = Enumerable.Range(1, ChainStoreUnitData.Count).ToArray();
         var puppets = numbers.Select(n => new Puppet($"chain-store/units/unit-{n}", 2.4f)).ToArray();
         var strike = WalkerClips.StrikeClip(0.5f, lands: false) with { Next = WalkerClips.Walk };
         animators = [.. puppets.Select(puppet => puppet.Attach(new Animator(WalkerClips.WalkClip, strike)))];
         foreach (var animator in animators) animator.OnTrigger("LevelUp", WalkerClips.Strike);
         anim_unit = new FigureLayers(puppets);
-        buttons = new LevelUpButtons(OnClickReinforceWithExp, OnClickReinforceWithMana, OnClickUnitReinforceWithAds,
-            nameof(OnClickUnitReinforceWithAds));
 
         var picker = new Column(10);
         foreach (var n in numbers) picker.Add(new UnitButton(n, OnClickUnitInfo));
         Add(ReinforceLayout.Panel(
             picker.Sized(292, 0),
-            ReinforceLayout.Stage(anim_unit, _imgLvUp),
+            ReinforceLayout.Stage(anim_unit, LevelUpSign),
             new Column(10)
             {
                 txt_lv.Stretched(),
@@ -46,21 +39,18 @@ public sealed class ReinforcementUnitInfo : Node
                 ReinforceLayout.StatRow("chain-store/effects/heart", txt_hp),
                 ReinforceLayout.StatRow("chain-store/team/speed", txt_atkSpeed),
             },
-            buttons));
+            Buttons));
     }
 
     /// <summary>The unit number shown, from 1.</summary>
     public int _currentUnit { get; private set; } = 1;
 
-    public ChainStoreData ChainStoreData => _chainStoreData ??= DataMgr.Instance._chainStoreData;
+    protected override ChainStoreLevelData Current => ChainStoreData._unitData[_currentUnit];
 
-    public bool IsLevelUpShown => _imgLvUp.IsShowing;
+    protected override eADSTYPE AdPlacement => eADSTYPE.ReinforceCSUnit;
 
-    public override void Arrange(float room)
-    {
-        Children[0].Arrange(room);
-        Size = Children[0].Size;
-    }
+    // The events count the units from 2.
+    protected override string EventName => "Unit" + (_currentUnit + 1);
 
     public static string GetName(int num) => Loc.Get($"Unit{(num is >= 2 and <= 4 ? num : 1)}Info1");
 
@@ -84,74 +74,19 @@ public sealed class ReinforcementUnitInfo : Node
         txt_atk.Text = num == Doorman ? "0" : ReinforceText.NowAndNext(data.Atk, data.NextLvAtk, data.IsLevelMax);
         txt_hp.Text = ReinforceText.NowAndNext(data.Hp, data.NextLvHp, data.IsLevelMax);
         txt_atkSpeed.Text = GetSpeed(num);
-        buttons.ExpCost = ReinforceText.ExpCost(data);
-        _screen.SetText();
+        Buttons.ExpCost = ReinforceText.ExpCost(data);
+        Refreshed();
     }
 
-    public void OnClickReinforceWithExp()
-    {
-        var data = ChainStoreData._unitData[_currentUnit];
-        if (data.IsLevelMax)
-        {
-            ReinforceLayout.ShowMaxLevel();
-            return;
-        }
-        if (ChainStoreData.UsableExp < data.ExpCost)
-        {
-            ReinforceLayout.ShowNotEnoughExp();
-            return;
-        }
-        ChainStoreData.UnitLevelUpWithExp(_currentUnit);
-        Raised();
-        AnalyticsSender.SendEvent("Exp_ChainStore_Upgrade_Unit" + (_currentUnit + 1));
-    }
+    protected override void LevelUpWithExp() => ChainStoreData.UnitLevelUpWithExp(_currentUnit);
 
-    public void OnClickReinforceWithMana()
-    {
-        var data = ChainStoreData._unitData[_currentUnit];
-        if (data.IsLevelMax)
-        {
-            ReinforceLayout.ShowMaxLevel();
-            return;
-        }
-        if (DataMgr.Instance.Mana < LevelUpButtons.ManaCost)
-        {
-            Popups.Instance.ShowConfirmPopupLackMana();
-            return;
-        }
-        DataMgr.Instance.SubtractMana(LevelUpButtons.ManaCost);
-        data.LevelUp();
-        Raised();
-        AnalyticsSender.SendEvent("Mana_ChainStore_Upgrade_Unit" + (_currentUnit + 1));
-    }
+    protected override void ShowAdResult(bool success) => Popups.Instance.ShowResultReinforceWithAds(_currentUnit, success);
 
-    public void OnClickUnitReinforceWithAds()
-    {
-        if (ChainStoreData._unitData[_currentUnit].IsLevelMax)
-        {
-            ReinforceLayout.ShowMaxLevel();
-            return;
-        }
-        RewardedAdsMgr.Instance.PlayAds(eADSTYPE.ReinforceCSUnit, AdsRewardEvent);
-    }
-
-    /// <summary>The ad was watched: the level-up is drawn, and only a success raises the level.</summary>
-    public void AdsRewardEvent()
-    {
-        RewardedAdsMgr.Instance.AdsRewardEvent -= AdsRewardEvent;
-        bool success = ChainStoreData.IsReinforceSuccess();
-        Popups.Instance.ShowResultReinforceWithAds(_currentUnit, success);
-        if (!success) return;
-        ChainStoreData._unitData[_currentUnit].LevelUp();
-        Raised();
-        AnalyticsSender.SendEvent("Ads_ChainStore_Upgrade_Unit" + (_currentUnit + 1));
-    }
-
-    void Raised()
+    protected override void Raised()
     {
         SetInfo(_currentUnit);
         animators[_currentUnit - 1].SetTrigger("LevelUp");
-        _imgLvUp.Play();
+        LevelUpSign.Play();
     }
 
     /// <summary>A unit on a tile beside its name, which shows that unit.</summary>

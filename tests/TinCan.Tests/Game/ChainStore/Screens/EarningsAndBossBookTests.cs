@@ -21,13 +21,15 @@ public sealed class EarningsAndBossBookTests
         Assert.Equal("chain-store/castles/castle-3", districts[2].Picture);
         Assert.Equal(DistrictEarningPopup.QuestionPicture, districts[3].Picture);
 
+        // The amounts are written at the first refresh, within a second.
+        Assert.Equal("", popup.PoolText);
         game.Wait(1.1);
         double pool = DataMgr.Instance._chainStoreData._districtsEarning;
         Assert.True(pool >= 500_000);
-        Assert.True(game.Sees(ConvertUnit.ConvertCash(pool, true)));
+        Assert.Equal(ConvertUnit.ConvertCashPlain(pool, true), popup.PoolText);
 
         game.Click("OnClickGetEarning");
-        Assert.True(game.Sees(zero));
+        Assert.Equal(zero, popup.PoolText);
         Assert.True(districts[0].IsEffectShown);
         Assert.False(districts[2].IsEffectShown);
         game.Wait(0.2);
