@@ -17,12 +17,14 @@ public sealed class BeggarUI : Node
     readonly Image img_bg = new Image { Size = Canvas.Size }.Hidden();
     readonly Image img_screenDoor = new Image { Size = Canvas.Size }.Hidden();
     readonly Button figure;
+    readonly Image hikingGear = new Image("progress/look/hiking").Hidden();
 
     public BeggarUI()
     {
         Add(img_bg);
         Add(img_screenDoor);
-        figure = Add(new Button(OnClickShowStatsCheckPopup) { Size = _stat.Size }.Holding(_stat).Scaled(1.05f).AtPixel(255, 435));
+        figure = Add(new Button(OnClickShowStatsCheckPopup) { Size = _stat.Size }.Holding(_stat, hikingGear).Scaled(1.05f).AtPixel(255, 435));
+        hikingGear.Size = _stat.Size;
         figure.With(new ButtonClick(pressed: 1.03f, hovered: 1.015f)).With(new ButtonClickSound());
         Add(_monologue.Hidden());
         // Leaving a schedule monologue's window, by its last page or by the back key, starts the game.
@@ -39,6 +41,15 @@ public sealed class BeggarUI : Node
     }
 
     public void DisappearBeggar() => figure.Hide();
+
+    /// <summary>Dresses him for a place: the hiking gear over his clothes, or his own clothes again, which also shows him.</summary>
+    public void ChangeBeggarCloth(eBEGGARCLOTH cloth)
+    {
+        hikingGear.Active = cloth == eBEGGARCLOTH.Hiking;
+        if (cloth == eBEGGARCLOTH.Normal) figure.Show();
+    }
+
+    public eBEGGARCLOTH Cloth => hikingGear.Active ? eBEGGARCLOTH.Hiking : eBEGGARCLOTH.Normal;
 
     /// <summary>Clears the stage for a district or another place: the figure, his monologue and its background.</summary>
     public void HideBeggarUI()

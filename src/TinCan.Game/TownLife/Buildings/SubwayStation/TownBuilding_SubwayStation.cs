@@ -1,7 +1,9 @@
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Mountain;
 using TinCan.Game.Minigames.Sea;
 using TinCan.Game.Minigames.SubwayBegging;
 using TinCan.Game.Minigames.Widgets;
+using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.TownLife.Buildings.SubwayStation;
@@ -22,6 +24,7 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
 
     public readonly BegFromSubway _playBegFromSubway;
     public readonly Sea _sea;
+    public readonly Mountain _mountain;
     public readonly MissionInfo _mission2 = new("BegOnSubway"), _mission25 = new("BegOnSubway");
     public readonly MissionInfo _mission5 = new("PUCOnSea"), _mission28 = new("PUCOnSea");
     public readonly MissionInfo _mission6 = new("PUCOnMountain"), _mission29 = new("PUCOnMountain");
@@ -37,6 +40,7 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
         Add(otherContents.Hidden());
         _playBegFromSubway = MiniGameOf(new BegFromSubway(this));
         _sea = MiniGameOf(new Sea(this));
+        _mountain = MiniGameOf(new Mountain(this));
         _activeButtons.Holding(
             new GameButton(new Image("town/monologue/Sea", 110) { Size = new(150, 110) }, "SeaTrip", PlaySeaGame, nameof(PlaySeaGame)),
             new GameButton(new Image("town/monologue/Mountain", 110) { Size = new(150, 110) }, "Mountain", PlayMountainGame, nameof(PlayMountainGame)),
@@ -51,7 +55,12 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
         UIMgr.Instance._beggarUI.ShowMonologue(_playBegFromSubway._startPopup, eSCHEDULEMONOLOGUE.Subway);
     }
 
-    public void PlayMountainGame() => Popups.Instance.ShowNotOpenYet();
+    public void PlayMountainGame()
+    {
+        Play(_mountain);
+        UIMgr.Instance._beggarUI.ChangeBeggarCloth(eBEGGARCLOTH.Hiking);
+        UIMgr.Instance._beggarUI.ShowMonologue(_mountain._startPopup, eSCHEDULEMONOLOGUE.Mountain);
+    }
 
     public void PlaySeaGame()
     {
