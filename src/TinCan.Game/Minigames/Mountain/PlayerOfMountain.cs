@@ -16,6 +16,9 @@ public sealed class PlayerOfMountain : Node
 
     public const float FallSeconds = 1.4f;
 
+    /// <summary>How long he beams at a coin he has caught.</summary>
+    const float GrinSeconds = 0.3f;
+
     static readonly Clip Walk = new Clip("Walk", 0.5f, Loops: true)
         .Rotate("leg-front", (0, 24), (0.25f, -22), (0.5f, 24))
         .Rotate("leg-back", (0, -22), (0.25f, 24), (0.5f, -22))
@@ -27,7 +30,7 @@ public sealed class PlayerOfMountain : Node
     // He hops as he catches a coin, and walks on.
     static readonly Clip Get = new Clip("Get", 0.22f) { Next = "Walk" }
         .Squash(Clip.Self, (0, 1, 1), (0.06f, 1.1f, 0.9f), (0.14f, 0.95f, 1.08f), (0.22f, 1, 1))
-        .Rotate("arm-front", (0, -14), (0.08f, -120), (0.22f, -14));
+        .Rotate("arm-front", (0, -14), (0.08f, 110), (0.22f, -14));
 
     // Struck in the chest, he reels, topples back over his pack and lies still, legs in the air.
     static readonly Clip Die = new Clip("Die", FallSeconds)
@@ -35,7 +38,7 @@ public sealed class PlayerOfMountain : Node
         .Move(Clip.Self, (0, 0, 0), (0.7f, 0.2f, 0.3f), (FallSeconds, 0.2f, 0.3f))
         .Rotate("leg-front", (0, 0), (0.7f, -30), (0.9f, -10), (1.1f, -26), (FallSeconds, -18))
         .Rotate("leg-back", (0, 0), (0.7f, 20), (0.9f, 6), (FallSeconds, 12))
-        .Rotate("arm-front", (0, 0), (0.3f, -150), (0.7f, -100), (FallSeconds, -110))
+        .Rotate("arm-front", (0, 0), (0.3f, 70), (0.7f, 50), (FallSeconds, 40))
         .Rotate("arm-back", (0, 0), (0.3f, 140), (FallSeconds, 100))
         .Event(FallSeconds, nameof(GameOver));
 
@@ -45,6 +48,7 @@ public sealed class PlayerOfMountain : Node
     public readonly Animator anim_beggar;
     public readonly Body body;
     readonly Mountain game;
+    float grinning;
 
     public PlayerOfMountain(Mountain game)
     {
@@ -71,7 +75,9 @@ public sealed class PlayerOfMountain : Node
     /// <summary>Up again and standing, ready to walk.</summary>
     public void GameInit()
     {
-        IsKnocked = false;
+        (IsKnocked, grinning) = (false, 0);
+        anim_beggar.ResetTrigger("Get");
+        anim_beggar.ResetTrigger("Die");
         body.CollidesWith = Layers.HikerMeets;
         img_beggar.Show();
         img_beggar.Choose("face-1");
@@ -87,13 +93,25 @@ public sealed class PlayerOfMountain : Node
         if (IsKnocked) game.GameOver();
     }
 
+    protected override void OnStep()
+    {
+        if (grinning <= 0) return;
+        grinning -= Time.DeltaTime;
+        if (grinning <= 0 && !IsKnocked) img_beggar.Choose("face-1");
+    }
+
     void OnTouched(Body other)
     {
         if (!InputMgr.Instance._bPlayingGame) return;
         if (other.Tag == CoinOfMountain.Tag && other.Node.Active)
         {
             other.Node.Hide();
-            if (!IsKnocked) anim_beggar.SetTrigger("Get");
+            if (!IsKnocked)
+            {
+                anim_beggar.SetTrigger("Get");
+                img_beggar.Choose("face-3");
+                grinning = GrinSeconds;
+            }
             game.GetCoin();
             SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.MountainCoin);
             Caught?.Invoke();
