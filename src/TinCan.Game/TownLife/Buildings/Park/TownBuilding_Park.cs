@@ -1,5 +1,6 @@
 using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.PickUpCan;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Data.Missions;
 using TinCan.Game.TownLife.Missions;
@@ -30,6 +31,7 @@ public sealed class TownBuilding_Park : TownBuilding
         .Fade("vmGlow", (0, 0.4f), (2, 1), (4, 0.4f));
 
     public readonly Exercise _exercise;
+    public readonly PickUpCan _pickUpCan;
     public readonly MissionInfo _mission17 = new("MissionTalkTo"), _mission23 = new("MissionTalkTo");
     public readonly MissionInfo _mission7 = new("PickUpCanInThePark"), _mission30 = new("PickUpCanInThePark");
     public readonly MissionInfo _mission19 = new("PickUpCoinUnderVM"), _mission31 = new("PickUpCoinUnderVM");
@@ -50,6 +52,7 @@ public sealed class TownBuilding_Park : TownBuilding
             .. counting.Select(note => note.Note.Hidden())]);
         Add(otherContents.Hidden());
         _exercise = Contents(new Exercise());
+        _pickUpCan = MiniGameOf(new PickUpCan(this));
         _activeButtons.Holding(
             new FreeButton("Exercise", OnClickExercise, nameof(OnClickExercise)),
             new GameButton(new Image("town/monologue/VendingMachine", 110) { Size = new(150, 110) }, "VendingMachine",
@@ -60,7 +63,11 @@ public sealed class TownBuilding_Park : TownBuilding
 
     static MissionData Missions => DataMgr.Instance._missionData;
 
-    public void PlayPickUpCan() => Popups.Instance.ShowNotOpenYet();
+    public void PlayPickUpCan()
+    {
+        Play(_pickUpCan);
+        UIMgr.Instance._beggarUI.ShowMonologue(_pickUpCan._startPopup, eSCHEDULEMONOLOGUE.PickUpCan);
+    }
 
     public void PlayVendingMachine() => Popups.Instance.ShowNotOpenYet();
 
