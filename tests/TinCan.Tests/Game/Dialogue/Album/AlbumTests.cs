@@ -52,6 +52,33 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void ASkipOrTheBackKeyEndsOneStepAndTheEpisodeGoesOnThenTheBackKeyDestroysTheAlbum()
+    {
+        using var game = Driver.Launched(SevenCards + Saved.Values(("CardPPY9", true)));
+        game.Click("OpenRandomConversationPopup");
+        var album = (RandomConversationPopup)game.Top!;
+
+        game.Click("OnClickCard:PPY9");
+        game.Click("OnClickSkip");
+        Assert.True(album.img_cardBG.Active);
+        game.Frames(2);
+        Assert.True(game.Sees(Line(ConversationInfo.Instance.Mission.Get("PPY9-M3"))));
+        Assert.Contains(Pictures(album.img_cardBG), path => path.Contains($"/{eTOWNBUILDING.PoliceOffice}"));
+        game.Key(Key.Escape);
+        game.Frames(2);
+        Assert.False(album.img_cardBG.Active);
+        Assert.Same(album, game.Top);
+
+        game.Key(Key.Escape);
+        Assert.True(album.IsDestroyed);
+        game.Click("OpenRandomConversationPopup");
+        var again = Assert.IsType<RandomConversationPopup>(game.Top);
+        Assert.NotSame(album, again);
+        game.Click("OnClickRemovePopup");
+        Assert.True(again.IsDestroyed);
+    }
+
+    [Fact]
     public void EachKindOfCardPlaysItsOwnTalkOverItsPlace()
     {
         using var game = Driver.Launched(SevenCards);
@@ -96,6 +123,42 @@ public sealed class AlbumTests
         foreach (var card in cards.Where(card => !card.IsOpened)) card.OnClickCard();
         game.Frames(2);
         Assert.IsType<RandomConversationPopup>(game.Top);
+    }
+
+    [Fact]
+    public void AConversationThatCannotBeReadLeavesItsCardFaceDownAndTheAlbumWhole()
+    {
+        string assets = Directory.CreateTempSubdirectory("tincan-assets-").FullName;
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(Assets.Shipped.Folder, "*", SearchOption.AllDirectories))
+            {
+                string copy = Path.Combine(assets, Path.GetRelativePath(Assets.Shipped.Folder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+            // A later step of an episode cut short, and a hire talk that ends in an empty entry.
+            File.WriteAllText(Path.Combine(assets, "dialogue", "mission", "PPY17-M4.yaml"), "- { speaker: Beggar, en: \"Unfin\n");
+            File.AppendAllText(Path.Combine(assets, "dialogue", "employ", "Singer.yaml"), "-\n");
+            using var game = new Driver { Strict = false, Configure = platform => platform with { Assets = new Assets(assets) } };
+            game.Prepare(SevenCards);
+            game.Launch();
+
+            game.Click("OpenRandomConversationPopup");
+            var cards = ((RandomConversationPopup)game.Top!)._cardContents.Cards.ToList();
+            Assert.Equal(
+                ["BankDirector", "CardCoffee", "CardFV", "MicLv0", "RamenBJ"],
+                cards.Where(card => card.IsOpened).Select(card => card.CardKey).Order(StringComparer.Ordinal));
+            Assert.False(game.CanClick("OnClickCard:PPY17"));
+            Assert.Equal(2, game.App.ContentFaults.Count(fault => fault.Contains("CardPPY17") || fault.Contains("CardSinger")));
+
+            game.Click("OnClickCard:RamenBJ");
+            Assert.True(game.Sees(Line(ConversationInfo.Instance.RamenOfRC.Get(eEL1_ALBA.BJ)!)));
+        }
+        finally
+        {
+            Directory.Delete(assets, recursive: true);
+        }
     }
 
     [Fact]
