@@ -29,19 +29,33 @@ public sealed class DialogueScript(params IReadOnlyList<DialogueEntry> entries)
         return term;
     }
 
-    /// <summary>Reads a YAML list of lines (speaker, face, one text for each language) and events (event, argument).</summary>
+    /// <summary>
+    /// Reads a YAML list of lines (speaker, face, one text for each language) and events (event, argument). An entry that is
+    /// empty or names no speaker or no known event is a content fault, and is left out so that the rest still plays.
+    /// </summary>
     public static DialogueScript Load(string file, string keys)
     {
         using var reader = File.OpenText(file);
-        return new([.. (new Deserializer().Deserialize<List<Dictionary<string, string>?>>(reader) ?? []).Select(ToEntry)]) { Keys = keys };
+        var fields = new Deserializer().Deserialize<List<Dictionary<string, string>?>>(reader) ?? [];
+        string name = $"{Path.GetFileName(Path.GetDirectoryName(file))}/{Path.GetFileName(file)}";
+        List<DialogueEntry> entries = [];
+        foreach (var (index, entry) in fields.Index())
+        {
+            if (ToEntry(entry) is { } read) entries.Add(read);
+            else Log.ContentFault($"Entry {index} of {name} is empty or malformed, and is left out.");
+        }
+        return new(entries) { Keys = keys };
     }
 
-    static DialogueEntry ToEntry(Dictionary<string, string>? fields)
+    static DialogueEntry? ToEntry(Dictionary<string, string>? fields)
     {
-        if (fields is null) throw new InvalidDataException("An entry is empty.");
+        if (fields is null) return null;
         if (fields.TryGetValue("event", out string? name))
-            return new SpecialEntry(Enum.Parse<SpecialEvent>(name), fields["argument"]);
+            return Enum.TryParse(name, out SpecialEvent special) && fields.TryGetValue("argument", out string? argument)
+                ? new SpecialEntry(special, argument)
+                : null;
+        if (!fields.TryGetValue("speaker", out string? speaker)) return null;
         var words = fields.Where(field => Loc.Languages.Contains(field.Key)).ToDictionary();
-        return new DialogueLine(fields["speaker"], fields.GetValueOrDefault("face"), words);
+        return new DialogueLine(speaker, fields.GetValueOrDefault("face"), words);
     }
 }

@@ -126,7 +126,7 @@ public sealed class AlbumTests
     }
 
     [Fact]
-    public void AConversationThatCannotBeReadLeavesItsCardFaceDownAndTheAlbumWhole()
+    public void AConversationThatCannotBeReadLeavesItsCardFaceDownAndABrokenEntryIsLeftOut()
     {
         string assets = Directory.CreateTempSubdirectory("tincan-assets-").FullName;
         try
@@ -147,10 +147,18 @@ public sealed class AlbumTests
             game.Click("OpenRandomConversationPopup");
             var cards = ((RandomConversationPopup)game.Top!)._cardContents.Cards.ToList();
             Assert.Equal(
-                ["BankDirector", "CardCoffee", "CardFV", "MicLv0", "RamenBJ"],
+                ["BankDirector", "CardCoffee", "CardFV", "CardSinger", "MicLv0", "RamenBJ"],
                 cards.Where(card => card.IsOpened).Select(card => card.CardKey).Order(StringComparer.Ordinal));
             Assert.False(game.CanClick("OnClickCard:PPY17"));
-            Assert.Equal(2, game.App.ContentFaults.Count(fault => fault.Contains("CardPPY17") || fault.Contains("CardSinger")));
+            Assert.Single(game.App.ContentFaults, fault => fault.Contains("CardPPY17"));
+            Assert.Single(game.App.ContentFaults, fault => fault.Contains("Singer.yaml is empty or malformed"));
+
+            // The hiring talk plays to its end without the empty entry.
+            var hire = ConversationInfo.Instance.Employ.Get("Singer");
+            Assert.All(hire.Entries, entry => Assert.NotNull(entry));
+            game.Click("OnClickCard:Singer");
+            game.Click("OnClickNext", hire.Entries.Count);
+            Assert.IsType<RandomConversationPopup>(game.Top);
 
             game.Click("OnClickCard:RamenBJ");
             Assert.True(game.Sees(Line(ConversationInfo.Instance.RamenOfRC.Get(eEL1_ALBA.BJ)!)));

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using TinCan.Game.Dialogue.Data;
 using TinCan.Game.Dialogue.Scripts;
 using TinCan.Game.Economy.FirstDistrict;
@@ -21,7 +22,7 @@ public sealed class RandomConversationTests : IDisposable
     const string Line = "- { speaker: BJ, en: \"Hi, chat!\", ko: \"여러분 안녕~!\" }\n";
 
     [Fact]
-    public void AChatThatIsMissingEmptyOrBrokenIsSkippedAndReported()
+    public void AChatThatIsMissingEmptyOrBrokenIsSkippedAndReportedAndABrokenEntryIsLeftOut()
     {
         var stage = StageWith(
             "ice-cream",
@@ -37,11 +38,13 @@ public sealed class RandomConversationTests : IDisposable
         var script = table.Get(eEL1_ALBA.BJ);
         Assert.Equal(("IC-BJ", 2), (script?.Keys, script?.Entries.Count));
         Assert.Same(script, table.Get(eEL1_ALBA.BJ));
-        Assert.All(ConversationCardData.PartTimers.Skip(1), key => Assert.Null(table.Get(key)));
+        // The rapper's chat plays without its empty last entry; the singer's, whose one line names nobody, is empty.
+        Assert.Equal(1, table.Get(eEL1_ALBA.Rapper)?.Entries.Count);
+        Assert.All(ConversationCardData.PartTimers.Skip(1).SkipLast(2), key => Assert.Null(table.Get(key)));
         Assert.Null(table.Get(eEL1_ALBA.Beggar));
         Assert.Equal(
-            ["Author", "Comedian", "Gamer", "Rapper", "Singer", "Trainer"],
-            stage.ContentFaults.Select(fault => fault.Split('/')[2].Split('.')[0]).Order());
+            ["Author", "Comedian", "Gamer", "Rapper", "Singer", "Singer", "Trainer"],
+            stage.ContentFaults.Select(fault => Regex.Match(fault, @"([\w-]+)\.yaml").Groups[1].Value).Order());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using TinCan.Game.Dialogue.Scripts;
 
 namespace TinCan.Tests.Game.Dialogue.Scripts;
@@ -27,13 +28,15 @@ public sealed class TenantTalkTableTests : IDisposable
         var table = new JamsilOfConversation();
 
         Assert.Equal(
-            [true, false, false, false, false, false],
+            [true, false, false, false, false, true],
             new[] { "PPY1-Ran1-", "PPY1-Ran2-", "PPY2-Ran1-", "PPY2-Ran2-", "PPY3-Ran1-", "PPY4-Ran1-" }.Select(table.Holds));
         Assert.True(table.Holds("PPY1-Ran1-"));
         Assert.Equal(2, table.Get("PPY1-Ran1-").Entries.Count);
+        // A line that names nobody is left out, and the rest of the talk plays.
+        Assert.Single(table.Get("PPY4-Ran1-").Entries);
         // The missing one is no fault: its writer has not got to it yet.
         Assert.Equal(
             ["PPY1-Ran2", "PPY2-Ran1", "PPY2-Ran2", "PPY4-Ran1"],
-            stage.ContentFaults.Select(fault => fault.Split('/')[1].Split('.')[0]).Order(StringComparer.Ordinal));
+            stage.ContentFaults.Select(fault => Regex.Match(fault, @"(PPY[\w-]+)\.yaml").Groups[1].Value).Order(StringComparer.Ordinal));
     }
 }
