@@ -30,6 +30,7 @@ public static partial class Gallery
         .. Park(),
         .. Wheel(),
         .. Mountain(),
+        .. VendingMachine(),
         .. ChainStore(),
         .. Town(),
         .. Missions(),

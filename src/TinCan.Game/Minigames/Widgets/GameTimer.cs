@@ -61,6 +61,13 @@ public sealed class GameTimer : Node
         Ring(false);
     }
 
+    /// <summary>Stops the count where it stands, with the time left still showing.</summary>
+    public void Hold()
+    {
+        running = false;
+        Ring(false);
+    }
+
     protected override void OnStep()
     {
         if (!running || !InputMgr.Instance._bPlayingGame) return;

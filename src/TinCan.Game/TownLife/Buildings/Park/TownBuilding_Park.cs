@@ -1,6 +1,7 @@
 using TinCan.Game.Dialogue;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames.PickUpCan;
+using TinCan.Game.Minigames.VendingMachine;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Data.Missions;
 using TinCan.Game.TownLife.Missions;
@@ -32,6 +33,7 @@ public sealed class TownBuilding_Park : TownBuilding
 
     public readonly Exercise _exercise;
     public readonly PickUpCan _pickUpCan;
+    public readonly VendingMachine _vendingMachine;
     public readonly MissionInfo _mission17 = new("MissionTalkTo"), _mission23 = new("MissionTalkTo");
     public readonly MissionInfo _mission7 = new("PickUpCanInThePark"), _mission30 = new("PickUpCanInThePark");
     public readonly MissionInfo _mission19 = new("PickUpCoinUnderVM"), _mission31 = new("PickUpCoinUnderVM");
@@ -53,6 +55,7 @@ public sealed class TownBuilding_Park : TownBuilding
         Add(otherContents.Hidden());
         _exercise = Contents(new Exercise());
         _pickUpCan = MiniGameOf(new PickUpCan(this));
+        _vendingMachine = MiniGameOf(new VendingMachine(this));
         _activeButtons.Holding(
             new FreeButton("Exercise", OnClickExercise, nameof(OnClickExercise)),
             new GameButton(new Image("town/monologue/VendingMachine", 110) { Size = new(150, 110) }, "VendingMachine",
@@ -69,7 +72,11 @@ public sealed class TownBuilding_Park : TownBuilding
         UIMgr.Instance._beggarUI.ShowMonologue(_pickUpCan._startPopup, eSCHEDULEMONOLOGUE.PickUpCan);
     }
 
-    public void PlayVendingMachine() => Popups.Instance.ShowNotOpenYet();
+    public void PlayVendingMachine()
+    {
+        Play(_vendingMachine);
+        UIMgr.Instance._beggarUI.ShowMonologue(_vendingMachine._startPopup, eSCHEDULEMONOLOGUE.VendingMachine);
+    }
 
     /// <summary>A turn on the machines, free: the beggar gets on them and says what he thinks.</summary>
     public void OnClickExercise()
