@@ -16,6 +16,9 @@ public sealed class Gauge : Slider
 
     public string Text { get => label.Text; set => label.Text = value; }
 
+    /// <summary>Sets a text that changes many times a second without a new string, as <see cref="Label.Write"/> does.</summary>
+    public void Write(ReadOnlySpan<char> chars) => label.Write(chars);
+
     protected override void Draw(Painter painter)
     {
         var groove = Bounds.Inset(Height < 24 ? 2 : Plates.OutlineWidth);

@@ -4,34 +4,35 @@ using TinCan.Game.ChainStore.Field;
 namespace TinCan.Drive.Bench;
 
 /// <summary>
-/// The busiest chain-store battle: the last district at triple speed, a full team at level 170 throwing, units in the
-/// crowd of citizens; its step, its frames drawn on a bitmap and what each frame allocates.
+/// The busiest chain-store battle: a boss stage of a district that sends every kind of enemy, at triple speed, with its boss
+/// called, a full team throwing and units at the top level bought all the time. Before the measuring one more enemy of each
+/// kind is let out in turn, so that a crowd of every kind fills the lane; the team is of middle level, so that the castle
+/// stands and the crowd grows, and the truck is repaired at every frame. Its step, its frames drawn on a bitmap and what each
+/// frame allocates.
 /// </summary>
 static class BattleBench
 {
-    const int WarmUp = 1800, Measured = 1200;
+    const int WarmUp = 1800, Measured = 1200, Kinds = 10;
 
     public static IEnumerable<(string Name, double Value)> Measure()
     {
-        using var game = Driver.Launched(PreparedSaves.Late + ChainStoreSaves.Cleared(249) + ChainStoreSaves.Trained(170, skills: 5)
-            + ChainStoreSaves.Lineup(0, 4, 2, 5) + ChainStoreSaves.PickedStage(25, 9) + (save => save.Settings.SetFloat("CSSpeed", 3)));
+        using var game = Driver.Launched(PreparedSaves.Late + ChainStoreSaves.Cleared(249) + ChainStoreSaves.Trained(60, skills: 5)
+            + ChainStoreSaves.Equipped(170) + ChainStoreSaves.Lineup(4, 0, 2, 5) + ChainStoreSaves.PickedStage(19, 10)
+            + (save => save.Settings.SetFloat("CSSpeed", 3)));
         game.ClickThrough("OpenChainStore", "PlayStage", "OnClickGameStart", "OnClickGameStart");
         var field = game.Find<ChainStoreField>();
         game.Hold("TruckMove", 5);
-        for (int i = 0; i < WarmUp; i++)
-        {
-            if (i % 30 == 0) game.Key(Key.Digit1 + i / 30 % 4);
-            game.Frames(1);
-        }
+        var spawner = field.Spawner;
+        while (spawner._boss is null) spawner.Castle.Hit(spawner.Castle._maxHP / 10, false);
+        for (int i = 0; i < WarmUp; i++) Play(game, field, i, crowd: true);
         var frames = new double[Measured];
         var steps = new double[Measured];
         long allocated = 0;
         for (int i = 0; i < Measured; i++)
         {
-            if (i % 30 == 0) game.Key(Key.Digit1 + i / 30 % 4);
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            game.Frames(1);
+            Play(game, field, i, crowd: false);
             steps[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / 3;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             game.Draw();
@@ -39,9 +40,26 @@ static class BattleBench
         }
         Array.Sort(frames);
         Array.Sort(steps);
-        Console.Error.WriteLine($"Battle: {field.Spawner.Enemies.Count(enemy => enemy.Active)} enemies, {field.Units.Units.Count(unit => unit.Active)} units.");
+        var kinds = field.Spawner.Enemies.Where(enemy => enemy.Active).Select(enemy => enemy.GetType().Name).Distinct().Order();
+        Console.Error.WriteLine($"Battle: {field.Spawner.Enemies.Count(enemy => enemy.Active)} enemies ({string.Join(", ", kinds)}), "
+            + $"{field.Units.Units.Count(unit => unit.Active)} units, {Popups.Instance._chainStoreUI.State}.");
         yield return ("battle_x3_step_ms", steps[Measured / 2]);
         yield return ("battle_x3_frame_p99_ms", frames[Measured * 99 / 100]);
         yield return ("battle_x3_alloc_bytes_per_frame", (double)allocated / Measured);
+    }
+
+    /// <summary>
+    /// One frame of the battle: a unit bought every half second, while the crowd gathers an enemy of the next kind let out
+    /// every second, and the truck repaired at every frame, so that the crowd never ends the battle.
+    /// </summary>
+    static void Play(Driver game, ChainStoreField field, int frame, bool crowd)
+    {
+        field.Truck.Recovery(field.Truck._maxHP);
+        if (frame % 30 == 0) game.Key(Key.Digit1 + frame / 30 % 4);
+        else
+        {
+            if (crowd && frame % 60 == 15) field.Spawner.Pull(frame / 60 % Kinds);
+            game.Frames(1);
+        }
     }
 }

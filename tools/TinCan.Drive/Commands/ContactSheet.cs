@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace TinCan.Drive.Commands;
@@ -7,11 +8,14 @@ static class ContactSheet
 {
     const float Gap = 8, CaptionHeight = 20, LargestZoom = 2;
 
-    /// <param name="pattern">Matches resource paths. "PATH:GROUPS" shows each matching alternative group of them, such as every
-    /// face of a portrait with "portraits/Beggar:face-*".</param>
-    public static void Save(string pattern, string file)
+    /// <param name="pattern">Matches resource paths; "A|B" matches either. "PATH:GROUPS" shows each matching alternative group
+    /// of them, such as every face of a portrait with "portraits/Beggar:face-*".</param>
+    /// <param name="byNumber">Puts the pictures that end in the same number side by side, in the order of their numbers, such as
+    /// each district's boss beside its castle.</param>
+    public static void Save(string pattern, string file, bool byNumber = false)
     {
         var paths = Expand(pattern).ToList();
+        if (byNumber) paths = [.. paths.OrderBy(EndingNumber).ThenBy(path => path, StringComparer.Ordinal)];
         if (paths.Count == 0) throw new DriveException($"No picture matches {pattern}.");
 
         var stage = new Stage(Assets.Shipped, TimeProvider.System, new(1));
@@ -39,12 +43,21 @@ static class ContactSheet
     static IEnumerable<string> Expand(string pattern)
     {
         string[] parts = pattern.Split(':', 2);
-        var files = Assets.Shipped.Pictures.Paths.Where(path => Pattern.Matches(parts[0], path));
+        string[] alternatives = parts[0].Split('|');
+        var files = Assets.Shipped.Pictures.Paths.Where(path => alternatives.Any(alternative => Pattern.Matches(alternative, path)));
         if (parts.Length == 1) return files;
         return files.SelectMany(path => XDocument.Load(Path.Combine(Assets.Shipped.Folder, "art", path + ".svg")).Descendants()
             .Select(element => (string?)element.Attribute("id"))
             .Where(id => id is not null && id.Contains('-') && Pattern.Matches(parts[1], id))
             .Select(id => $"{path}:{id}"));
+    }
+
+    /// <summary>The number that a path ends in, or none.</summary>
+    static int EndingNumber(string path)
+    {
+        int start = path.Length;
+        while (start > 0 && char.IsAsciiDigit(path[start - 1])) start--;
+        return start < path.Length ? int.Parse(path.AsSpan(start), CultureInfo.InvariantCulture) : int.MaxValue;
     }
 
     static Vector2 Cell(int columns, int count) =>

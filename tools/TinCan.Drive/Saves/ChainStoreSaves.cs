@@ -1,3 +1,4 @@
+using TinCan.Game.ChainStore.Data;
 using TinCan.Game.Economy.FirstDistrict;
 
 namespace TinCan.Drive.Saves;
@@ -28,10 +29,10 @@ public static class ChainStoreSaves
         foreach (var (slot, alba) in albas.Index()) save.Settings.SetInt("CSAS" + slot, alba);
     };
 
-    /// <summary>Every champion at one level, and the truck skills in stock.</summary>
+    /// <summary>Every champion at one level or a few above it, at most the highest, and the truck skills in stock.</summary>
     public static Action<SaveFile> Trained(int level, int skills = 0) => save =>
     {
-        foreach (var alba in Enum.GetValues<eEL1_ALBA>()) save.Game.SetInt($"CS{alba}Lv", level + (int)alba * 3);
+        foreach (var alba in Enum.GetValues<eEL1_ALBA>()) save.Game.SetInt($"CS{alba}Lv", Math.Min(level + (int)alba * 3, ChainStoreLevelData.MAXLEVEL));
         for (int skill = 1; skill <= 3; skill++) save.Game.SetInt("TruckS" + skill, skills + skill);
     };
 

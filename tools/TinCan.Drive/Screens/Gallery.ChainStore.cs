@@ -41,8 +41,9 @@ public static partial class Gallery
         {
             game.Click("OnClickGameStart");
             game.Hold("TruckMove", 12);
-            var castle = Popups.Instance._chainStoreGameUI.Field.Spawner.Castle;
-            castle.Hit(castle._hp / 2, false);
+            var spawner = Popups.Instance._chainStoreGameUI.Field.Spawner;
+            // Knocked below half its stamina, the castle calls its boss, who walks up into view.
+            while (spawner._boss is null) spawner.Castle.Hit(spawner.Castle._maxHP / 10, false);
             game.Wait(5);
         })),
         new("chain-store-battle-kinds", (Action<SaveFile>)LateCampaign + ChainStoreSaves.PickedStage(19, 4), SetOut(game =>

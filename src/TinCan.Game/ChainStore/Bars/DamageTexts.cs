@@ -30,7 +30,10 @@ public sealed class DamageTexts : Node
         var (labels, ages, from) = isCritical ? (critical, criticalAge, criticalFrom) : (plain, plainAge, plainFrom);
         ref int next = ref isCritical ? ref nextCritical : ref nextPlain;
         var label = labels[next];
-        label.Text = damage.ToString(CultureInfo.InvariantCulture);
+        // A battle shows many numbers a second: each is written into its label in place rather than as a new string.
+        Span<char> digits = stackalloc char[12];
+        damage.TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
+        label.Write(digits[..length]);
         label.Position = from[next] = at + new Vector2(Rng.Range(-12f, 12f), 0);
         label.Alpha = 1;
         label.Show();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TinCan.Game.ChainStore.Field;
 using TinCan.Game.ChainStore.Team;
 
@@ -34,6 +35,7 @@ public sealed class TruckHpBar : Node
     /// <summary>A repair: the bar shows the stamina as it now is, with no number.</summary>
     public void SetHp(int hp)
     {
+        if (hp == value) return;
         value = hp;
         Refresh();
     }
@@ -49,6 +51,9 @@ public sealed class TruckHpBar : Node
     void Refresh()
     {
         (gauge.Max, gauge.Value) = (max, Math.Max(0, value));
-        gauge.Text = $"{Math.Max(0, value):N0}";
+        // A crowd strikes the truck many times a second: the number is written in place.
+        Span<char> digits = stackalloc char[16];
+        Math.Max(0, value).TryFormat(digits, out int length, "N0", CultureInfo.CurrentCulture);
+        gauge.Write(digits[..length]);
     }
 }

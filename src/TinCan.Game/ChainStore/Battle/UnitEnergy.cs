@@ -89,7 +89,10 @@ public sealed class UnitEnergy : Node
     public void UpdateUI()
     {
         gauge.Value = Energy;
-        gauge.Text = $"{Energy} / {_energyMax}";
+        // Written in place: it changes twice a second of play, six times at triple speed.
+        Span<char> text = stackalloc char[16];
+        text.TryWrite($"{Energy} / {_energyMax}", out int length);
+        gauge.Write(text[..length]);
     }
 
     protected override void OnUpdate()

@@ -80,14 +80,8 @@ public abstract class Citizen : Walker
         _bPlayingAttackMotion = false;
         StopFlash();
         deadTime = 0;
-        DropHpBar();
-        Rotation = 0;
-        body.Spin = 0;
-        body.Velocity = Vector2.Zero;
-        body.Simulated = true;
+        StandAnew();
         _speed = SPEED;
-        look.Tint = Color.White;
-        Alpha = 1;
     }
 
     /// <summary>The battle is over: the enemy stands where it is and strikes no more.</summary>
@@ -227,10 +221,7 @@ public abstract class Citizen : Walker
         switch (other.Tag)
         {
             case LaneBound.OutTag: Hide(); break;
-            case LaneBound.GroundTag when !IsExit:
-                Rotation = 0;
-                body.Spin = 0;
-                break;
+            case LaneBound.GroundTag when !IsExit: Land(); break;
             case Units.Unit.Tag or Truck.Tag when _state is eUNITSTATE.Move: OnMeetTarget(); break;
         }
     }

@@ -60,6 +60,24 @@ public abstract class Walker : Node, IBarOwner
         return _hpBar;
     }
 
+    /// <summary>Sent out anew: upright, still, solid, untinted and without a bar.</summary>
+    protected void StandAnew()
+    {
+        Land();
+        body.Velocity = Vector2.Zero;
+        body.Simulated = true;
+        look.Tint = Color.White;
+        Alpha = 1;
+        DropHpBar();
+    }
+
+    /// <summary>Back on its feet, as it lands on the road after a jump.</summary>
+    protected void Land()
+    {
+        Rotation = 0;
+        body.Spin = 0;
+    }
+
     protected void DropHpBar()
     {
         _hpBar?.Release();

@@ -70,13 +70,7 @@ public abstract class Unit : Walker
         _state = eUNITSTATE.Move;
         _bMoving = false;
         (flashing, flashTime, deadTime, fade) = (false, 0, 0, 0);
-        Rotation = 0;
-        body.Spin = 0;
-        body.Velocity = Vector2.Zero;
-        body.Simulated = true;
-        look.Tint = Color.White;
-        Alpha = 1;
-        DropHpBar();
+        StandAnew();
         _atk = _data.Atk;
         _attackDelay = _data.AtkSpeed;
         _checkAttackDelay = _attackDelay;
@@ -207,10 +201,7 @@ public abstract class Unit : Walker
         switch (other.Tag)
         {
             case LaneBound.OutTag: Hide(); break;
-            case LaneBound.GroundTag when _hp > 0:
-                Rotation = 0;
-                body.Spin = 0;
-                break;
+            case LaneBound.GroundTag when _hp > 0: Land(); break;
             case Citizen.Tag or Castle.Tag: OnMeetEnemy(); break;
         }
     }
