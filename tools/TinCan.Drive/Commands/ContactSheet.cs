@@ -20,7 +20,10 @@ static class ContactSheet
 
         var stage = new Stage(Assets.Shipped, TimeProvider.System, new(1));
         var largest = paths.Select(path => PictureLibrary.Get(path)!.Size).Aggregate(Vector2.Max);
-        int columns = Enumerable.Range(1, paths.Count).MaxBy(count => Zoom(Cell(count, paths.Count), largest));
+        // Pictures that stand together share a row: the columns are a whole number of their groups.
+        int group = byNumber ? paths.CountBy(EndingNumber).Max(pair => pair.Value) : 1;
+        int columns = Enumerable.Range(1, paths.Count).Where(count => count % group == 0)
+            .MaxBy(count => Zoom(Cell(count, paths.Count), largest));
         var cell = Cell(columns, paths.Count);
         var caption = new TextFormat(13, Palette.Ink) { MinSize = 6 };
         stage.Root.Add(new Cover(Palette.Well));
