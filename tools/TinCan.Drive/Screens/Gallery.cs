@@ -31,6 +31,7 @@ public static partial class Gallery
         .. Wheel(),
         .. Mountain(),
         .. VendingMachine(),
+        .. Taekwondo(),
         .. ChainStore(),
         .. Town(),
         .. Missions(),

@@ -65,7 +65,7 @@ public sealed class MissionOfTrophy : InkedBox, IGoalRow
     string ProgressText() => _data._type switch
     {
         eTROPHY.VVIPOfBank => $"{Amount(_data.Value)} / {Amount(_data.MaxValue)}",
-        eTROPHY.TaekwondoMaster => $"{BeltName}{Dan(_data.Value)} / {Loc.Get("Belt8")}{Dan(_data.MaxValue)}",
+        eTROPHY.TaekwondoMaster => $"{BeltName} / {Loc.Get("Belt8")}{Dan(_data.MaxValue)}",
         _ => $"{_data.Value} / {_data.MaxValue}",
     };
 

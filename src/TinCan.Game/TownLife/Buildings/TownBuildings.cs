@@ -21,6 +21,7 @@ using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
 using TinCan.Game.TownLife.Buildings.Stadium;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
+using TinCan.Game.TownLife.Buildings.TaekwondoGym;
 using TinCan.Game.TownLife.Buildings.Wall;
 using TinCan.Game.TownLife.Buildings.Zoo;
 using TinCan.Game.TownLife.Data;
@@ -60,6 +61,7 @@ public static class TownBuildings
             eTOWNBUILDING.SubwayStation => new TownBuilding_SubwayStation(),
             eTOWNBUILDING.AmusementPark => new TownBuilding_AmusementPark(),
             eTOWNBUILDING.Park => new TownBuilding_Park(),
+            eTOWNBUILDING.TaekwondoGym => new TownBuilding_Taekwondo(),
             _ => null,
         };
         building?.Init(type);

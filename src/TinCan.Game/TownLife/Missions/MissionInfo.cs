@@ -38,4 +38,7 @@ public sealed class MissionInfo : Node
         if (bCountingMission)
             txt_workedCnt.Text = $"{Loc.Get(CountTerm)} : <size=24><color=red>{_mission.WorkedCnt} / {_mission.countToComplete}</color></size>";
     }
+
+    /// <summary>Writes the progress line in a building's own words, for a mission that counts in more than a number.</summary>
+    public void SetWorkedText(string text) => txt_workedCnt.Text = text;
 }

@@ -27,7 +27,10 @@ public sealed class TaekwondoData : TownBuildingData
         TkAttendenceCnt = LoadInt("TkAttendenceCnt", 0, min: 0, max: ATMAX);
     }
 
-    public string GetBeltName() => Loc.Get("Belt" + (MartialNum + 1));
+    /// <summary>The belt worn now; from the black belt on, with its dan.</summary>
+    public string GetBeltName() => MartialNum <= BELTMAX - 1
+        ? Loc.Get("Belt" + (MartialNum + 1))
+        : $"{Loc.Get("Belt" + (BELTMAX + 1))} {MartialNum - (BELTMAX - 1)}{Loc.Get("Dan")}";
 
     /// <summary>More practice is needed before the belt test opens.</summary>
     public bool GetBPracticeOfAT() => TkAttendenceCnt < ATMAX;
@@ -41,13 +44,13 @@ public sealed class TaekwondoData : TownBuildingData
     public void ReceiveTkAttendenceData()
     {
         TkAttendenceCnt = Math.Min(TkAttendenceCnt + 1, ATMAX);
-        Save();
+        SaveAndFlush();
     }
 
     public void ReceiveTkAttendenceReset()
     {
         TkAttendenceCnt = 0;
-        Save();
+        SaveAndFlush();
     }
 
     /// <summary>Judges a belt test. The n-th pass pays n mana.</summary>

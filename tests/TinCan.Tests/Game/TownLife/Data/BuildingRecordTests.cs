@@ -80,8 +80,8 @@ public sealed class BuildingRecordTests : RecordTest
 
     [Theory]
     [InlineData(0, 20, 1, 1, "Yellow belt")]
-    [InlineData(6, 80, 7, 7, "Black belt")]
-    [InlineData(24, 260, 24, 7, "Black belt")]
+    [InlineData(6, 80, 7, 7, "Black belt 1 dan")]
+    [InlineData(24, 260, 24, 7, "Black belt 18 dan")]
     public void ABeltTestPaysItsNumberInMana(int passed, int goal, int mana, int belt, string name)
     {
         var data = Launch(("MartialNum", passed), ("TkAttendenceCnt", 10), ("Mana", 0));
