@@ -69,7 +69,8 @@ public sealed class CoinSpawnAtCW : Node
             Thrown++;
             _currentIndex = (_currentIndex + 1) % COINCOUNT;
         }
-        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.CWAppearCoin);
+        // Five throws a second: each burst's sound takes the place of the one before.
+        SoundMgr.Instance.PlayEffectSoundNotOverlap(eEFFECTSOUND.CWAppearCoin);
     }
 
     /// <summary>Where a spawn point stands: 0 is this spawner's own, 1 and 2 the others, and anything else the middle.</summary>

@@ -23,6 +23,7 @@ public sealed class TriggerAtCW : Node
     {
         if (!InputMgr.Instance._bPlayingGame) return;
         _playChipmunkWheel.AddScore();
-        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.BegCoin);
+        // A handful of coins can land in one step: each clink cuts off the last instead of piling up over it.
+        SoundMgr.Instance.PlayEffectSoundNotOverlap(eEFFECTSOUND.BegCoin);
     }
 }

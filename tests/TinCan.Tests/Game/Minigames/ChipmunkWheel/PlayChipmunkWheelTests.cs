@@ -43,6 +43,7 @@ public sealed class PlayChipmunkWheelTests : BuildingTest
         Assert.Equal(0, Wheel._coinSpawn.Thrown);
         Game.Wait(0.1);
         Assert.InRange(Wheel._coinSpawn.Thrown, 8, 9);
+        Assert.Equal(nameof(eEFFECTSOUND.CWAppearCoin), Game.App.Platform.Audio.Effects.Current);
         Game.Wait(0.2);
         Assert.InRange(Wheel._coinSpawn.Thrown, 16, 18);
 
@@ -114,6 +115,8 @@ public sealed class PlayChipmunkWheelTests : BuildingTest
         Game.Wait(0.5);
         Assert.Equal(2, Wheel._score);
         Assert.Equal(2, played.Count(effect => effect == nameof(eEFFECTSOUND.BegCoin)));
+        // Catches take the place of the player's own effect rather than piling up one over another.
+        Assert.Equal(nameof(eEFFECTSOUND.BegCoin), Game.App.Platform.Audio.Effects.Current);
     }
 
     [Fact]
