@@ -28,6 +28,7 @@ public static partial class Gallery
         .. Subway(),
         .. AmusementPark(),
         .. Park(),
+        .. River(),
         .. Wheel(),
         .. Mountain(),
         .. VendingMachine(),

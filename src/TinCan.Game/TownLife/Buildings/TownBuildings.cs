@@ -1,4 +1,5 @@
 using TinCan.Game.TownLife.Buildings.AmusementPark;
+using TinCan.Game.TownLife.Buildings.Aquarium;
 using TinCan.Game.TownLife.Buildings.ArtMuseum;
 using TinCan.Game.TownLife.Buildings.Bank;
 using TinCan.Game.TownLife.Buildings.BeggarHouse;
@@ -17,6 +18,7 @@ using TinCan.Game.TownLife.Buildings.Pharmacy;
 using TinCan.Game.TownLife.Buildings.PoliceOffice;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.RealEstate;
+using TinCan.Game.TownLife.Buildings.River;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
 using TinCan.Game.TownLife.Buildings.Stadium;
@@ -62,6 +64,8 @@ public static class TownBuildings
             eTOWNBUILDING.AmusementPark => new TownBuilding_AmusementPark(),
             eTOWNBUILDING.Park => new TownBuilding_Park(),
             eTOWNBUILDING.TaekwondoGym => new TownBuilding_Taekwondo(),
+            eTOWNBUILDING.River => new TownBuilding_River(),
+            eTOWNBUILDING.Aquarium => new TownBuilding_Aquarium(),
             _ => null,
         };
         building?.Init(type);

@@ -21,9 +21,10 @@ public sealed class RiverData : TownBuildingData
 
     public override void Load()
     {
+        // A count below zero, from an edited or damaged save, would swallow the next catches.
         for (var kind = 0; kind < FISHTYPECOUNT; kind++)
-            _fishCounts[kind] = LoadInt(FishKey(kind));
-        CookedCount = LoadInt(CookedKey);
+            _fishCounts[kind] = LoadInt(FishKey(kind), 0, 0, int.MaxValue);
+        CookedCount = LoadInt(CookedKey, 0, 0, int.MaxValue);
     }
 
     public int GetFishCount(int index) => _fishCounts[index];
