@@ -48,19 +48,17 @@ public sealed class RiverData : TownBuildingData
 
     public bool IsEnableCook() => _fishCounts.All(count => count >= NeedCountForCooking);
 
+    /// <summary>
+    /// A dish: one fish of each kind goes, and two mana come. The mana's save writes the fish too, so that both reach the
+    /// disk in the one flush and a crash keeps neither without the other.
+    /// </summary>
     public void Cooking()
     {
         CookedCount++;
-        ConsumeFish();
+        for (var kind = 0; kind < FISHTYPECOUNT; kind++)
+            _fishCounts[kind] -= NeedCountForCooking;
         DataMgr.Instance.AddMana(ManaPerDish);
     }
 
     static string FishKey(int kind) => "Fish" + kind;
-
-    void ConsumeFish()
-    {
-        for (var kind = 0; kind < FISHTYPECOUNT; kind++)
-            _fishCounts[kind] -= NeedCountForCooking;
-        SaveAndFlush();
-    }
 }
