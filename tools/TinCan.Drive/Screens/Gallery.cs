@@ -29,6 +29,7 @@ public static partial class Gallery
         .. AmusementPark(),
         .. Park(),
         .. River(),
+        .. School(),
         .. Wheel(),
         .. Mountain(),
         .. VendingMachine(),

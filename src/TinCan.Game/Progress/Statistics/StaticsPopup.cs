@@ -1,3 +1,4 @@
+using TinCan.Game.Minigames.Quiz;
 using TinCan.Game.Minigames.Data;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.TownLife.Data;
@@ -48,7 +49,7 @@ public sealed class StaticsPopup : ToBeDestroyedPopup
     {
         string grade = Loc.Get("grade");
         var school = new StatisticLine("School", $"{town._schoolData.Grade}{grade} / {SchoolData.MAXGRADE}{grade}");
-        school.Active = Loc.Language == "ko";
+        school.Active = QuizInformation.IsOffered;
         return Section("core/menu/stats", "StatisticsTraining",
             new("FindCoins", Levels(town._townWallData.FindCoinsLv, TownWallData.LVMAX)),
             school,

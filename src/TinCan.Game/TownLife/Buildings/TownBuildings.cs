@@ -19,6 +19,7 @@ using TinCan.Game.TownLife.Buildings.PoliceOffice;
 using TinCan.Game.TownLife.Buildings.Ramen;
 using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Buildings.River;
+using TinCan.Game.TownLife.Buildings.School;
 using TinCan.Game.TownLife.Buildings.SingingRoom;
 using TinCan.Game.TownLife.Buildings.SportShop;
 using TinCan.Game.TownLife.Buildings.Stadium;
@@ -66,6 +67,7 @@ public static class TownBuildings
             eTOWNBUILDING.TaekwondoGym => new TownBuilding_Taekwondo(),
             eTOWNBUILDING.River => new TownBuilding_River(),
             eTOWNBUILDING.Aquarium => new TownBuilding_Aquarium(),
+            eTOWNBUILDING.School => new TownBuilding_School(),
             _ => null,
         };
         building?.Init(type);

@@ -1,3 +1,5 @@
+using TinCan.Game.Minigames.Quiz;
+
 namespace TinCan.Game.Progress.Data.Trophies;
 
 /// <summary>One trophy: the progress towards it, and its buff once obtained.</summary>
@@ -18,7 +20,7 @@ public sealed class TrophyInfo(eTROPHY type) : BaseData
     public bool IsClaimable => !isGotReward && Value >= MaxValue;
 
     /// <summary>The school's quiz is set only in Korean, so elsewhere its trophy is neither listed nor called for.</summary>
-    public bool IsOffered => type != eTROPHY.QuizChampion || Loc.Language == "ko";
+    public bool IsOffered => type != eTROPHY.QuizChampion || QuizInformation.IsOffered;
 
     public TrophyBuff BuffKind => rule.Buff;
 

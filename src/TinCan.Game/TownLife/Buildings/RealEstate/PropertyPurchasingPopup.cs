@@ -1,3 +1,4 @@
+using TinCan.Game.Minigames.Quiz;
 using TinCan.Game.TownLife.Data.Missions;
 
 namespace TinCan.Game.TownLife.Buildings.RealEstate;
@@ -36,8 +37,8 @@ public sealed class PropertyPurchasingPopup : Dialog
         (txt_price.Text, txt_gps.Text, img_propertyIcon.Path) = (price, gps, icon);
     }
 
-    /// <summary>The quiz that clears one mission is in Korean only, so elsewhere the property needs no mission.</summary>
-    public static bool IsSoldWithoutMission(string key) => key == "PPY32" && Loc.Language != "ko";
+    /// <summary>The grade mission needs the ordinary quizzes: in a language without them the property needs no mission.</summary>
+    public static bool IsSoldWithoutMission(string key) => key == Quiz.GradeMission && !QuizInformation.IsOffered;
 
     protected override void OnShow() => _bPropertyBGClose = true;
 

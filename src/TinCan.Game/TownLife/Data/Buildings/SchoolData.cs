@@ -4,9 +4,10 @@ namespace TinCan.Game.TownLife.Data.Buildings;
 public sealed class SchoolData : TownBuildingData
 {
     public const int MAXGRADE = 21;
+    public const string ArtMission = "PPY34", AnimalMission = "PPY37";
 
     static readonly eQUIZTYPE[] Categories = Enum.GetValues<eQUIZTYPE>();
-    static readonly (eQUIZTYPE Quiz, string Property)[] MissionQuizzes = [(eQUIZTYPE.Art, "PPY34"), (eQUIZTYPE.Animal, "PPY37")];
+    static readonly (eQUIZTYPE Quiz, string Property)[] MissionQuizzes = [(eQUIZTYPE.Art, ArtMission), (eQUIZTYPE.Animal, AnimalMission)];
 
     readonly HashSet<eQUIZTYPE> passed = [];
 

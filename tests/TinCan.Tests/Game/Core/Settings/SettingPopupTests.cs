@@ -134,9 +134,9 @@ public sealed class SettingPopupTests
     }
 
     [Theory]
-    [InlineData("en", 20, "6 / 17")]
+    [InlineData("en", 21, "6 / 17")]
     [InlineData("ko", 21, "6개 / 17개")]
-    public void TheStatisticsHaveASchoolRowOnlyInKorean(string language, int rows, string developments)
+    public void TheStatisticsHaveASchoolRowInEveryLanguageWithTheQuizzes(string language, int rows, string developments)
     {
         using var game = Driver.Launched(PreparedSaves.Middle, language);
         game.Click("OpenStaticsPopup");

@@ -71,11 +71,11 @@ public sealed class TrophyScreenTests
         Assert.Equal(1.5, NextPayment(game) / before, precision: 2);
     }
 
-    // Every quiz passed: the quiz trophy alone is due, and marks the main screen only where it has a row.
+    // Every quiz passed: the quiz trophy alone is due, and marks the main screen in each language that has the quizzes.
     [Theory]
-    [InlineData("en", 16, false)]
+    [InlineData("en", 17, true)]
     [InlineData("ko", 17, true)]
-    public void TheQuizTrophyIsListedAndCalledForOnlyInKorean(string language, int rows, bool marked)
+    public void TheQuizTrophyIsListedAndCalledForWhereverTheQuizzesCanBeTaken(string language, int rows, bool marked)
     {
         var quizzes = Enum.GetNames<eQUIZTYPE>().Select(quiz => (quiz, (object)true));
         using var game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values([.. quizzes]), language);
