@@ -99,12 +99,12 @@ public abstract class Citizen : Walker
         TakeDamage((int)(damage * Rng.Range(0.8f, 1.2f)), bCritical);
     }
 
-    /// <summary>A poison tick: it reaches an enemy frozen by the battle's end too, only not a beaten one.</summary>
+    /// <summary>A poison tick, spread as a blow is: it reaches an enemy frozen by the battle's end too, only not a beaten one.</summary>
     public virtual void EffectHit(int damage, bool bCritical)
     {
         if (_state == eUNITSTATE.Exit) return;
         look.Tint = EffectTint;
-        TakeDamage(damage, bCritical);
+        TakeDamage((int)(damage * Rng.Range(0.8f, 1.2f)), bCritical);
     }
 
     public void Poison(int damage, int criticalDamage) => _specificDamage.Poison(damage, criticalDamage);

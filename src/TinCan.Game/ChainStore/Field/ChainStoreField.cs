@@ -120,6 +120,10 @@ public sealed class ChainStoreField : Node
             || Collider.Cast(start, Vector2.UnitX, reach, Castle.Tag) is not null;
     }
 
+    /// <summary>Whether a ray to the right meets a citizen, counting one that it starts inside.</summary>
+    public bool SeesCitizen(Vector2 origin, float length) =>
+        Collider.Cast(WorldToCanvas(origin), Vector2.UnitX, length * camera.Zoom, Citizen.Tag) is not null;
+
     /// <summary>An enemy's blow in a box: the first unit in it, or else the truck. Whether anything was struck.</summary>
     public bool Strike(Vector2 centre, Vector2 size, int atk)
     {

@@ -1,6 +1,7 @@
 using TinCan.Engine.Collision;
 using TinCan.Engine.Physics;
 using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Enemies;
 using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Game.ChainStore.Field;
@@ -32,6 +33,9 @@ public sealed class Truck : Node
 
     const float BaseSpeed = 3, Shake = 0.05f;
 
+    /// <summary>A truck stopped by a citizen looks this far ahead, this often, before it drives on to the right.</summary>
+    const float LookAhead = 3, LookEvery = 0.3f;
+
     /// <summary>How long the repair's glow shows.</summary>
     const float HealShows = 1.2f;
 
@@ -54,9 +58,9 @@ public sealed class Truck : Node
     float healTime;
     readonly List<TruckWheel> wheels = [];
     int truckType;
-    float _firstY, selfHealTime;
+    float _firstY, selfHealTime, _checkForwardTime;
     int _recovery;
-    bool appearing;
+    bool appearing, _bMoving = true;
 
     public Truck(ChainStoreField field)
     {
@@ -64,7 +68,7 @@ public sealed class Truck : Node
         this.Holding(look, roof);
         Add(exhaust.At(-3.6f, -1.3f)).Attach(_truckGas);
         // Driven by code: walkers bump into it and stop, and nothing pushes it.
-        Attach(new Body(BodyKind.Driven) { Tag = Tag, Category = Layers.Truck, CollidesWith = Layers.TruckMeets }.Box(BoxSize, BoxOffset));
+        Attach(new Body(BodyKind.Driven) { Tag = Tag, Category = Layers.Truck, CollidesWith = Layers.TruckMeets }.Box(BoxSize, BoxOffset)).Touched += OnTouched;
         Attach(new Collider(BoxSize, Tag) { Offset = BoxOffset });
         Add(_headlight.At(3.2f + TruckHeadlight.BeamSize.X / 2, -1).Hidden());
         Add(_healEffect.At(0, 0.4f).Hidden());
@@ -112,6 +116,7 @@ public sealed class Truck : Node
         _recovery = 0;
         _truckMoveState = eTRUCKSTATE.Idle;
         _truckGas.Enabled = false;
+        (_bMoving, _checkForwardTime) = (true, 0);
         StartAppear();
     }
 
@@ -227,14 +232,26 @@ public sealed class Truck : Node
         }
         switch (_truckMoveState)
         {
-            case eTRUCKSTATE.MoveToRight: Move(_speed * Time.DeltaTime); break;
+            case eTRUCKSTATE.MoveToRight when _bMoving: Move(_speed * Time.DeltaTime); break;
             case eTRUCKSTATE.MoveToLeft: Move(-_speed * Time.DeltaTime); break;
+        }
+        if (!_bMoving && (_checkForwardTime += Time.DeltaTime) >= LookEvery)
+        {
+            _checkForwardTime = 0;
+            _bMoving = !field.SeesCitizen(Position + BoxOffset + new Vector2(BoxSize.X / 2, 0), LookAhead);
         }
         if (_recovery <= 0 || IsStop) return;
         selfHealTime += Time.DeltaTime;
         if (selfHealTime < 1) return;
         Recovery(_recovery);
         selfHealTime = 0;
+    }
+
+    /// <summary>A citizen in front stops the truck's advance; it still backs away, and the castle never blocks it.</summary>
+    void OnTouched(Body other)
+    {
+        if (other.Tag != Citizen.Tag || !_bMoving) return;
+        (_bMoving, _checkForwardTime) = (false, 0);
     }
 
     void StartAppear()

@@ -202,7 +202,8 @@ public abstract class Unit : Walker
         {
             case LaneBound.OutTag: Hide(); break;
             case LaneBound.GroundTag when _hp > 0: Land(); break;
-            case Citizen.Tag or Castle.Tag: OnMeetEnemy(); break;
+            // After the battle's end a unit stands where it is, whatever bumps into it.
+            case Citizen.Tag or Castle.Tag when _state != eUNITSTATE.Idle: OnMeetEnemy(); break;
         }
     }
 

@@ -1,5 +1,6 @@
 using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Enemies;
 using TinCan.Game.ChainStore.Field;
 using TinCan.Game.ChainStore.Lobby;
 using TinCan.Game.ChainStore.Result;
@@ -41,6 +42,8 @@ public sealed class FieldTests
         game.Hold("TruckMove", 2);
         Assert.InRange(truck.X, Truck.MINXPOS + 5.8f, Truck.MINXPOS + 6.2f);
         Assert.Equal(truck.X + 10, field.CameraX, 3);
+        // No more citizens come, so that none stands in the truck's way.
+        field.Spawner.GameOver();
         game.Hold("TruckMove", 20);
         Assert.Equal((Truck.MAXXPOS, ChainStoreField.MAXXPOS), (truck.X, field.CameraX));
         Assert.Equal(eTRUCKSTATE.Idle, truck._truckMoveState);
@@ -73,6 +76,54 @@ public sealed class FieldTests
         game.Mode().GameOver(win: false);
         game.Click("OnClickMainMenu");
         Assert.Equal(ChainStoreField.MINXPOS, field.CameraX);
+    }
+
+    [Fact]
+    public void ACitizenInFrontStopsTheTrucksAdvanceUntilTheWayIsClear()
+    {
+        using var game = Lobby(ChainStoreSaves.Cleared(57) + ChainStoreSaves.Lineup(100, 100, 100, 100));
+        var truck = game.SetOut();
+        game.Click("OnClickGameStart");
+        game.Hold("TruckMove", 2);
+        var citizen = game.Find<ChainStoreField>().Spawner.Pull(0);
+        citizen.X = truck.X + 6;
+        game.WaitUntil(() => citizen._state == eUNITSTATE.Attack, 3);
+        float blocked = truck.X, standing = citizen.X;
+
+        game.Hold("TruckMove", 3);
+        Assert.Equal(blocked, truck.X, 0.5);
+        Assert.Equal(standing, citizen.X, 0.5);
+
+        // Backing away is never blocked, and once the citizen is gone the truck drives on.
+        game.Press(Key.Left, 1);
+        Assert.True(truck.X < blocked - 2);
+        citizen.Hide();
+        game.Hold("TruckMove", 2);
+        Assert.True(truck.X > blocked + 1, $"the truck stayed at {truck.X}");
+    }
+
+    [Fact]
+    public void AfterTheEndAUnitStaysWhereItStoodWhateverFallsOnIt()
+    {
+        using var game = Lobby(ChainStoreSaves.Cleared(57) + ChainStoreSaves.Lineup(100, 100, 100, 100));
+        game.SetOut();
+        game.Click("OnClickGameStart");
+        var field = game.Find<ChainStoreField>();
+        var units = new[] { field.Units.PullUnit(2), field.Units.PullUnit(3) };
+        game.Wait(1);
+        game.Mode().GameOver(win: false);
+        var spots = units.Select(unit => unit.X).ToList();
+
+        foreach (var unit in units)
+        {
+            var citizen = field.Spawner.Pull(0);
+            citizen.GameOver();
+            citizen.Position = unit.Position + new Vector2(0.3f, 2.5f);
+        }
+        game.Wait(2);
+
+        Assert.All(units, unit => Assert.Equal((eUNITSTATE.Idle, false), (unit._state, unit._bMoving)));
+        Assert.Equal(spots, units.Select(unit => unit.X), (a, b) => Math.Abs(a - b) < 0.3f);
     }
 
     [Theory]

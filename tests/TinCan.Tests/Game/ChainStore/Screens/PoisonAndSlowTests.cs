@@ -43,7 +43,13 @@ public sealed class PoisonAndSlowTests
             last = enemy._hp;
             return lost;
         }
-        void Ticks(int normal, int critical) => Assert.Contains(Tick(), allCritical ? [critical] : new[] { normal, critical });
+        // A tick is spread as a blow is, from 0.8 to 1.2 of its amount.
+        void Ticks(int normal, int critical)
+        {
+            int lost = Tick();
+            bool Of(int amount) => lost >= (int)(amount * 0.8f) && lost <= (int)(amount * 1.2f);
+            Assert.True(allCritical ? Of(critical) : Of(normal) || Of(critical), $"a tick of {lost}");
+        }
 
         enemy.Poison(40, 60);
         game.Wait(0.9);
@@ -106,6 +112,30 @@ public sealed class PoisonAndSlowTests
         // And it takes a new poison as any other.
         enemy.Poison(40, 40);
         game.Wait(2.1);
-        Assert.Equal(full - 80, enemy._hp);
+        Assert.InRange(enemy._hp, full - 96, full - 64);
+    }
+
+    [Fact]
+    public void APoisonTickIsSpreadOnACitizenAndExactOnTheBoss()
+    {
+        using var game = Lobby(Stage);
+        var enemy = LetOut(game);
+        var spawner = game.Find<ChainStoreField>().Spawner;
+        spawner.PullBoss();
+        var boss = spawner._boss!;
+
+        var citizenTicks = new HashSet<int>();
+        for (int i = 0; i < 12; i++)
+        {
+            int before = enemy._hp;
+            enemy.EffectHit(10, false);
+            citizenTicks.Add(before - enemy._hp);
+            before = boss._hp;
+            boss.EffectHit(10, false);
+            Assert.Equal(10, before - boss._hp);
+        }
+
+        Assert.All(citizenTicks, lost => Assert.InRange(lost, 8, 12));
+        Assert.True(citizenTicks.Count > 1, "every tick on the citizen took the same");
     }
 }
