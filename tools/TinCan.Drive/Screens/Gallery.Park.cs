@@ -10,7 +10,7 @@ public static partial class Gallery
     [
         new("town-park-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Park)),
         new("town-park-missions", PreparedSaves.Middle + Saved.Values(("PPY17-M", 1), ("PPY23-M", 1), ("PPY7-M", 1), ("PPY30-M", 1),
-            ("PPY30-M-Cnt", 2), ("PPY19-M", 1)), game => Visit(game, eTOWNBUILDING.Park)),
+            ("PPY30-M-Cnt", 2), ("PPY19-M", 1), ("PPY31-M", 1)), game => Visit(game, eTOWNBUILDING.Park)),
         new("town-park-exercise", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Park, "OnClickExercise", seconds: 0.5)),
         new("town-park-exercise-stride", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Park, "OnClickExercise", seconds: 1.1)),
         new("town-park-hire", PreparedSaves.PastTutorial + Saved.Values(("WalnutCakeLv", 1)), game =>

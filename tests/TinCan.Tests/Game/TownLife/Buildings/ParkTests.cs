@@ -1,3 +1,4 @@
+using TinCan.Game.Look;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Progress.Stats;
@@ -38,6 +39,26 @@ public sealed class ParkTests : BuildingTest
         Assert.Equal(eTOWNMONOLOGUE.ExitDefault, Saying);
         Assert.DoesNotContain(Actions.Concat(["OnClickMission17", "OnClickMission23"]), Game.CanClick);
         Assert.True(park._mission7.IsVisible && park._mission30.IsVisible && Game.CanClick("OnClickBack"));
+    }
+
+    [Fact]
+    public void WithAllSixMissionsUnderWayEveryNoteStandsClearOfTheOthersAndOfTheBeggarsWords()
+    {
+        Launch(values: [("PPY17-M", 1), ("PPY23-M", 1), ("PPY7-M", 1), ("PPY30-M", 1), ("PPY19-M", 1), ("PPY31-M", 1)]);
+        var park = (TownBuilding_Park)Enter(eTOWNBUILDING.Park);
+        SkipAnyTalk();
+        Game.Wait(0.5);
+        Assert.Equal(eTOWNMONOLOGUE.Park, Saying);
+        MissionInfo[] notes = [park._mission17, park._mission23, park._mission7, park._mission30, park._mission19, park._mission31];
+        Assert.All(notes, note => Assert.True(note.IsVisible));
+        var words = Monologue.Descendants().OfType<SpeechBubble>().Where(bubble => bubble.IsVisible).Select(bubble => bubble.WorldBounds).ToList();
+        Assert.NotEmpty(words);
+        for (int i = 0; i < notes.Length; i++)
+        {
+            var box = notes[i].WorldBounds;
+            Assert.DoesNotContain(words, box.Overlaps);
+            Assert.DoesNotContain(notes.Skip(i + 1), other => other.WorldBounds.Overlaps(box));
+        }
     }
 
     [Fact]
