@@ -8,6 +8,14 @@ public sealed partial class Driver
         Engine.Input.Key.J, Engine.Input.Key.K, Engine.Input.Key.L, Engine.Input.Key.Semicolon,
     ];
 
+    /// <summary>Strikes several keys in the same frame, as fingers that land together.</summary>
+    public void Chord(params Engine.Input.Key[] keys)
+    {
+        foreach (var key in keys) Input.KeyDown(key);
+        Frames(1);
+        foreach (var key in keys) Input.KeyUp(key);
+    }
+
     /// <summary>Drums the finger keys in turn, as a player with both hands on the keyboard, for a while at a steady rate.</summary>
     /// <returns>The keys struck.</returns>
     public int Drum(double seconds, double perSecond)

@@ -30,6 +30,7 @@ public static partial class Gallery
         .. Park(),
         .. River(),
         .. School(),
+        .. Fitness(),
         .. Wheel(),
         .. Mountain(),
         .. VendingMachine(),

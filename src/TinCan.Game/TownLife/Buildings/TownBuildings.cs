@@ -8,6 +8,7 @@ using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.ComicBookCafe;
 using TinCan.Game.TownLife.Buildings.ConvenienceStore;
 using TinCan.Game.TownLife.Buildings.EVChargingStation;
+using TinCan.Game.TownLife.Buildings.Fitness;
 using TinCan.Game.TownLife.Buildings.Fortune;
 using TinCan.Game.TownLife.Buildings.Hospital;
 using TinCan.Game.TownLife.Buildings.Hotdog;
@@ -68,6 +69,7 @@ public static class TownBuildings
             eTOWNBUILDING.River => new TownBuilding_River(),
             eTOWNBUILDING.Aquarium => new TownBuilding_Aquarium(),
             eTOWNBUILDING.School => new TownBuilding_School(),
+            eTOWNBUILDING.Fitness => new TownBuilding_Fitness(),
             _ => null,
         };
         building?.Init(type);
