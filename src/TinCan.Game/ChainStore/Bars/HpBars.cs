@@ -3,7 +3,7 @@ using TinCan.Game.ChainStore.Field;
 namespace TinCan.Game.ChainStore.Bars;
 
 /// <summary>
-/// The bars over the lane: twenty walkers' bars made once for both sides, the castle's at the top of the screen, the boss's
+/// The bars over the lane: twenty walkers' bars made once for both sides, and more for a crowded lane, the castle's at the top of the screen, the boss's
 /// under it on a boss stage, and the truck's in the corner.
 /// </summary>
 public sealed class HpBars : Node
@@ -11,10 +11,13 @@ public sealed class HpBars : Node
     public const int Count = 20;
 
     readonly Pool<HpBar> pool;
+    readonly List<HpBar> extra = [];
     readonly DamageTexts texts = new();
+    readonly ChainStoreField field;
 
     public HpBars(ChainStoreField field)
     {
+        this.field = field;
         pool = Add(new Pool<HpBar>(Count, () => new HpBar()));
         foreach (var bar in pool.Children.OfType<HpBar>()) bar.Prepare(field, texts);
         Castle = Add(new BigHpBar(field, texts, "chain-store/castles/castle-1").AtPixel(1000, 110));
@@ -40,12 +43,28 @@ public sealed class HpBars : Node
         texts.Clear();
     }
 
-    /// <summary>A free bar, or none when twenty are showing.</summary>
-    public HpBar? CreateHpBar() => pool.Take();
+    /// <summary>A free bar; when every one is showing, one more, kept for the rest of the battle.</summary>
+    public HpBar CreateHpBar()
+    {
+        if (pool.Take() is { } bar) return bar;
+        foreach (var spare in extra)
+            if (!spare.Active)
+            {
+                spare.Show();
+                return spare;
+            }
+        // Among the pool's own, so that it is drawn and released with them.
+        bar = pool.Add(new HpBar());
+        bar.Prepare(field, texts);
+        extra.Add(bar);
+        return bar;
+    }
 
     public void GameReset()
     {
         foreach (var bar in pool.Children.OfType<HpBar>()) bar.Release();
+        foreach (var bar in extra) bar.Destroy();
+        extra.Clear();
         Castle.Hide();
         Boss.Hide();
         texts.Clear();

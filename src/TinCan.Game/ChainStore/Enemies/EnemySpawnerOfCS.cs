@@ -153,7 +153,7 @@ public sealed class EnemySpawnerOfCS : Node
 
     public bool IsCastleDestroyed() => Castle._bDestroyed;
 
-    public HpBar? CreateHpBar() => Bars.CreateHpBar();
+    public HpBar CreateHpBar() => Bars.CreateHpBar();
 
     /// <summary>A win from the castle or the boss; the battle itself takes only its first end.</summary>
     public void EndBattle(bool win) => Ended?.Invoke(win);

@@ -49,7 +49,7 @@ public abstract class Walker : Node, IBarOwner
     /// <summary>Something solid met the body: the lane's end, the road, or one of the other side.</summary>
     protected abstract void OnTouched(Body other);
 
-    /// <summary>The walker's bar, taken from the pool at its first blow; none when every bar is showing.</summary>
+    /// <summary>The walker's bar, taken from the pool at its first blow.</summary>
     protected HpBar? ShowHpBar(HpBars bars, int maxValue, Color fill)
     {
         if (_hpBar is null)

@@ -1,3 +1,4 @@
+using TinCan.Game.ChainStore.Bars;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Enemies;
 using TinCan.Game.ChainStore.Field;
@@ -121,5 +122,21 @@ public sealed class LaneTests
         Assert.True(enemies[2].Active);
         game.Wait(2);
         Assert.All(enemies.Skip(1), enemy => Assert.False(enemy.Active));
+    }
+
+    [Fact]
+    public void ACrowdedLaneStillGivesEveryHurtWalkerItsBar()
+    {
+        using var game = Lobby(ChainStoreSaves.Cleared(57) + ChainStoreSaves.Lineup(100, 100, 100, 100));
+        var field = Start(game);
+        var enemies = Enumerable.Range(0, HpBars.Count + 5).Select(_ => field.Spawner.Pull(0)).ToList();
+        var doorman = field.Units.PullUnit(3);
+        game.Wait(0.5);
+
+        foreach (var enemy in enemies) enemy.Hit(10, false);
+        doorman.Hit(10);
+
+        Assert.All(enemies.Select(enemy => enemy._hpBar).Append(doorman._hpBar), bar => Assert.True(bar is { Active: true }));
+        Assert.Equal(enemies.Count + 1, enemies.Select(enemy => enemy._hpBar).Append(doorman._hpBar).Distinct().Count());
     }
 }
