@@ -1,4 +1,6 @@
+using TinCan.Game.Dialogue.Data;
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.Fitness;
 using TinCan.Game.TownLife.Data;
@@ -68,5 +70,24 @@ public sealed class FitnessTests : BuildingTest
         Assert.EndsWith($"{shown}</color></size>", fitness._mission33.WorkedText);
         Assert.Equal(int.Parse(shown.Split(' ')[0]), Game.OnDisk(save => save.Game.GetInt("PPY33-M-Cnt")));
         Assert.Contains($"{Math.Min(level, 20)}Lv", fitness.txt_wl_title.Text);
+    }
+
+    [Fact]
+    public void AVisitMayOpenWithAChatWithAPartTimerWhoseCardOpensAndTheMachinesFollow()
+    {
+        Launch();
+        for (int visit = 0; visit < 30 && Enter(eTOWNBUILDING.Fitness) is not null && Game.Top is not Conversation; visit++)
+        {
+            Game.Click("OnClickBack");
+            NewDay();
+        }
+        Assert.IsType<Conversation>(Game.Top);
+        Assert.False(Game.CanClick("PlayArmPress"));
+        Assert.Single(ConversationCardData.PartTimers,
+            alba => DataMgr.Instance._cardData.IsOpened(ConversationCardData.GetKeyOfTalk(eTOWNBUILDING.Fitness, alba)));
+        Game.Click("OnClickSkip");
+        Assert.IsType<TownBuilding_Fitness>(Game.Top);
+        Assert.Equal(eTOWNMONOLOGUE.Fitness, Saying);
+        Assert.True(Game.CanClick("PlayArmPress") && Game.CanClick("PlayLegPress") && Game.CanClick("PlayWeightLifting"));
     }
 }
