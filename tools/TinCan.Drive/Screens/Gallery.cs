@@ -31,6 +31,7 @@ public static partial class Gallery
         .. River(),
         .. School(),
         .. Fitness(),
+        .. Cavern(),
         .. Wheel(),
         .. Mountain(),
         .. VendingMachine(),

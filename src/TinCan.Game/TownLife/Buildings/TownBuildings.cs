@@ -4,6 +4,7 @@ using TinCan.Game.TownLife.Buildings.ArtMuseum;
 using TinCan.Game.TownLife.Buildings.Bank;
 using TinCan.Game.TownLife.Buildings.BeggarHouse;
 using TinCan.Game.TownLife.Buildings.Bulgogi;
+using TinCan.Game.TownLife.Buildings.Cavern;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
 using TinCan.Game.TownLife.Buildings.ComicBookCafe;
 using TinCan.Game.TownLife.Buildings.ConvenienceStore;
@@ -70,6 +71,7 @@ public static class TownBuildings
             eTOWNBUILDING.Aquarium => new TownBuilding_Aquarium(),
             eTOWNBUILDING.School => new TownBuilding_School(),
             eTOWNBUILDING.Fitness => new TownBuilding_Fitness(),
+            eTOWNBUILDING.Cavern => new TownBuilding_Cavern(),
             _ => null,
         };
         building?.Init(type);

@@ -29,6 +29,14 @@ public sealed class CavernData : TownBuildingData
         .. _gemSlotDatas.SelectMany(slot => slot.Values),
     ];
 
+    /// <summary>The bag is read here, once, as the record starts; loading reads the counters only.</summary>
+    public override void Init()
+    {
+        base.Init();
+        foreach (var slot in _gemSlotDatas)
+            slot.Load();
+    }
+
     public override void Load()
     {
         PickLv = LoadInt("PickLv", 1, min: 1, max: LVMAX);
@@ -36,8 +44,6 @@ public sealed class CavernData : TownBuildingData
         AdvancedRingCnt = LoadInt("AdvancedRingCnt");
         MadeAbsoluteRingCnt = LoadInt("MadeAbsoluteRingCnt");
         MadeAdvancedRingCnt = LoadInt("MadeAdvancedRingCnt");
-        foreach (var slot in _gemSlotDatas)
-            slot.Load();
     }
 
     /// <summary>No open cell is free.</summary>
@@ -56,29 +62,30 @@ public sealed class CavernData : TownBuildingData
         Save();
     }
 
+    // A ring is worth mana: it reaches the disk at once, since the mining holds back the periodic save.
     public void ReceiveAbsoluteRingData()
     {
         AbsoluteRingCnt++;
         MadeAbsoluteRingCnt++;
-        Save();
+        SaveAndFlush();
     }
 
     public void ReceiveAdvancedRingData()
     {
         AdvancedRingCnt++;
         MadeAdvancedRingCnt++;
-        Save();
+        SaveAndFlush();
     }
 
     public void SubstractAbsoluteRingData()
     {
         AbsoluteRingCnt--;
-        Save();
+        SaveAndFlush();
     }
 
     public void SubstractAdvancedRingData()
     {
         AdvancedRingCnt--;
-        Save();
+        SaveAndFlush();
     }
 }
