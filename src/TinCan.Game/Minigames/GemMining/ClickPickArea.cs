@@ -20,7 +20,7 @@ public sealed class ClickPickArea : Node
         this.game = game;
         _halfClick = new RockTap(new(640, 560), "ClickHalfPickArea", ClickHalfPickArea);
         _allClick = new RockTap(new(1000, 560), "ClickAllPickArea", ClickAllPickArea);
-        txt_bagMax = Plates.Dark(new Label(TextStyle.Title with { Size = 30, Color = Palette.Danger }, Loc.Get("FullBag")) { Wraps = false }, 26, 10);
+        txt_bagMax = Plates.Dark(new Label(TextStyle.Title with { Size = 30, Color = Palette.Coral }, Loc.Get("FullBag")) { Wraps = false }, 26, 10);
         this.Holding(_halfClick.AtPixel(860, 400), _allClick.AtPixel(560, 400), txt_bagMax.AtPixel(560, 160).Hidden());
     }
 

@@ -58,6 +58,8 @@ public sealed class PickGems : MiniGame
             _bagOfGems,
             _field,
             Plates.Dark(new Column(2) { txt_pickLv, new Row(18) { txt_absoluteRingCnt, txt_advancedRingCnt } }, 22, 8).AtPixel(640, 50),
+            Plates.Dark(new Label(TextStyle.Light with { Size = 18 }, Loc.Get("MiningKeys")) { Wraps = false }, 14, 8)
+                .Pivoted(Pivots.Right).AtPixel(1266, 250),
             new Column(12)
             {
                 Buttons.WithIcon(GemArt.Pick(4), "Pickax", Palette.Go, OnClickPickUpgrade, nameof(OnClickPickUpgrade)).Sized(220, 64),

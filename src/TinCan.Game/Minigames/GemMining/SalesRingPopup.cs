@@ -50,7 +50,7 @@ public sealed class SalesRingPopup : CavernPopup
         {
             new Image(ring, 110),
             new Label(TextStyle.Body, Loc.Get(term)) { Wraps = false },
-            new Row(8) { new Label(TextStyle.Light, Loc.Get("Held")) { Wraps = false }, count },
+            new Row(8) { new Label(TextStyle.Body, Loc.Get("Held")) { Wraps = false }, count },
             new CostButton("Sell", Icons.Mana, sell, name) { Cost = $"+{mana}" },
         },
         Padding = new(14),

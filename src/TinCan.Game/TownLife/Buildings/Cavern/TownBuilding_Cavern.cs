@@ -22,8 +22,8 @@ public sealed class TownBuilding_Cavern : TownBuilding
 
     public readonly PickGems _pickGems;
     public readonly Label txt_pickLv = new(TextStyle.Title) { Wraps = false };
-    public readonly Label txt_absoluteRingCnt = new(TextStyle.Body) { Wraps = false };
-    public readonly Label txt_advancedRingCnt = new(TextStyle.Body) { Wraps = false };
+    public readonly Label txt_absoluteRingCnt = new(TextStyle.Light) { Wraps = false };
+    public readonly Label txt_advancedRingCnt = new(TextStyle.Light) { Wraps = false };
     public readonly MissionInfo _mission38 = new("MadeAbsoluteRing");
 
     public TownBuilding_Cavern() : this(new Node()) { }

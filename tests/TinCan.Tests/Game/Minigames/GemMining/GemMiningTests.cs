@@ -214,6 +214,20 @@ public sealed class GemMiningTests : BuildingTest
     }
 
     [Fact]
+    public void AnAdvancedRingClearsTheTowerToo()
+    {
+        Launch(values: [("PPY38-M", 1), .. Gem(3, 0, 15), .. Gem(3, 1, 15)]);
+        Mine();
+        DragGem((3, 1), (3, 0));
+        Game.Click("OnClickMakeAdvancedRing");
+        Game.Click("OnClickOk");
+        Assert.Contains(Loc.Get("PPY38"), Assert.IsType<MissionClearPopup>(Game.Top).Description);
+        Game.Click("OnClickOk");
+        Assert.Equal((2, 1, 0), (Game.OnDisk(save => save.Game.GetInt("PPY38-M")), Record.AdvancedRingCnt, Record.MadeAbsoluteRingCnt));
+        Assert.False(Play._bPopupOn);
+    }
+
+    [Fact]
     public void TheGuideTakesTheTwoGemsFoundLastInTheFirstRowThatHoldsAPair()
     {
         Launch(values: [.. Gem(0, 0, 10), .. Gem(0, 2, 10), ("Gem0-3bLock", false), .. Gem(0, 3, 10), .. Gem(1, 1, 10)]);
