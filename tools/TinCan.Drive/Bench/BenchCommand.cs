@@ -43,6 +43,7 @@ public static class BenchCommand
         foreach (var (name, value) in EngineScenes.Measure()) Console.WriteLine($"{name} {value:0.###}");
         foreach (var (name, value) in BattleBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
         foreach (var (name, value) in WheelBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
+        foreach (var (name, value) in MartialBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
     }
 
     static Dictionary<string, double> MeasureWindow()

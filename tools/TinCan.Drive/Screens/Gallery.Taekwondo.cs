@@ -35,6 +35,19 @@ public static partial class Gallery
             MartialStriker.Play(game, test, 120);
             game.Wait(2);
         }),
+        new("martial-failed", Trained, game =>
+        {
+            var test = StartMartial(game, "PlayMartialTest");
+            MartialStriker.Play(game, test, 60, mostStrikes: 12);
+            game.WaitUntil(() => test._testResultPopup.IsVisible, 30);
+            game.Wait(1.2);
+        }),
+        new("martial-mission-won", PreparedSaves.Middle + Saved.Values(("PPY10-M", 1)), game =>
+        {
+            var test = StartMartial(game, "PlayMartialTestMission10");
+            MartialStriker.Play(game, test, 90);
+            game.Wait(1.5);
+        }),
         new("martial-practice-failed", PreparedSaves.Middle, game =>
         {
             var test = StartMartial(game, "PlayMartialPT");

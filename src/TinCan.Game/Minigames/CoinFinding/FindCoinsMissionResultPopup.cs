@@ -14,7 +14,7 @@ public sealed class FindCoinsMissionResultPopup : ResultPopup
         Picture.Holding(_win, _lose);
         txt_score.Hide();
         txt_bestScore.Hide();
-        foreach (var line in new Node[] { txt_rewarded.Parent!.Parent!, txt_myCash.Parent! }) line.Hide();
+        HideCashLines();
     }
 
     public bool IsWin => _win.Active;

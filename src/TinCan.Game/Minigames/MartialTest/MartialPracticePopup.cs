@@ -14,7 +14,7 @@ public sealed class MartialPracticePopup : ResultPopup
         txt_check.Text = Loc.Get("MartialPracticeCounts");
         Picture.Holding(img_success, img_fail, txt_result);
         txt_score.Hide();
-        foreach (var line in new Node[] { txt_rewarded.Parent!.Parent!, txt_myCash.Parent! }) line.Hide();
+        HideCashLines();
         Picture.Add(txt_check);
     }
 

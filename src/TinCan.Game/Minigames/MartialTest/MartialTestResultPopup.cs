@@ -19,7 +19,7 @@ public sealed class MartialTestResultPopup : ResultPopup
     {
         Picture.Holding(img_result, txt_result);
         txt_bestScore.Hide();
-        foreach (var line in new Node[] { txt_rewarded.Parent!.Parent!, txt_myCash.Parent! }) line.Hide();
+        HideCashLines();
         _rewared = Plates.Well(new Row(12) { new Image(Icons.Mana, 52), txt_manaRewarded }, padding: 12);
         _replay = new Label(TextStyle.Quiet, Loc.Get("MartialTestRetry"));
         Picture.Holding(_rewared, _replay);

@@ -82,6 +82,13 @@ public abstract class ResultPopup : MiniGameOverlay
     protected void ShowReward(double score, double coefficient) =>
         txt_rewarded.Text = ConvertUnit.ConvertCash(RewardOf(score, coefficient), true);
 
+    /// <summary>Takes the cash lines away, for a game that pays in something else or not at all.</summary>
+    protected void HideCashLines()
+    {
+        txt_rewarded.Parent!.Parent!.Hide();
+        txt_myCash.Parent!.Hide();
+    }
+
     /// <summary>Whether the second try is on offer now; a mission's result offers it only when the mission was lost.</summary>
     protected virtual bool OffersReplay => true;
 
