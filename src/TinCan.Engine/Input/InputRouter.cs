@@ -15,7 +15,8 @@ public sealed class InputRouter(Stage stage)
     /// <summary>About as long as it takes a player to notice a window and stop tapping.</summary>
     const int OverrunFrames = 45;
 
-    readonly Queue<Action> events = [];
+    // Held as values rather than closures, so that input costs no allocation.
+    readonly Queue<InputEvent> events = [];
     readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
     Vector2? mouse;
     Control? hovered;
@@ -48,49 +49,41 @@ public sealed class InputRouter(Stage stage)
 
     internal List<DropZone> DropZones { get; } = [];
 
-    public void PointerDown(long id, Vector2 point) => events.Enqueue(() => Press(id, point));
+    public void PointerDown(long id, Vector2 point) => events.Enqueue(new(InputKind.Press, id, point));
 
     public void PointerMove(long id, Vector2 point)
     {
         if (id == Mouse) (mouse, mouseMoved) = (point, true);
-        events.Enqueue(() => Move(id, point));
+        events.Enqueue(new(InputKind.Move, id, point));
     }
 
-    public void PointerUp(long id) => events.Enqueue(() => Lift(id, mayClick: true));
+    public void PointerUp(long id) => events.Enqueue(new(InputKind.Lift, id));
 
     /// <summary>Ends a press without a click, as when the window loses the pointer.</summary>
-    public void PointerCancel(long id) => events.Enqueue(() => Lift(id, mayClick: false));
+    public void PointerCancel(long id) => events.Enqueue(new(InputKind.Cancel, id));
 
     public void MouseLeft() => (mouse, mouseMoved) = (null, true);
 
     /// <param name="steps">Positive towards the end of the content.</param>
-    public void Wheel(Vector2 point, float steps) => events.Enqueue(() =>
-    {
-        if (ScrollViewAround(HitTest(point)) is { } view) view.ScrollBySteps(steps);
-        else WheelSteps += steps;
-    });
+    public void Wheel(Vector2 point, float steps) => events.Enqueue(new(InputKind.Wheel, Point: point, Steps: steps));
 
     /// <param name="repeat">Whether the system is repeating a held key, which only deletes in a text field.</param>
-    public void KeyDown(Key key, bool repeat = false) => events.Enqueue(() => Strike(key, repeat));
+    public void KeyDown(Key key, bool repeat = false) =>
+        events.Enqueue(new(repeat ? InputKind.RepeatKey : InputKind.Key, Key: key));
 
-    public void KeyUp(Key key) => events.Enqueue(() => LiftKey(key));
+    public void KeyUp(Key key) => events.Enqueue(new(InputKind.LiftKey, Key: key));
 
     /// <summary>
     /// The window lost the player's attention: every finger and key lets go, and every awake object hears of the pause.
     /// </summary>
-    public void LoseFocus() => events.Enqueue(() =>
-    {
-        while (Pointers is [.., var last]) Lift(last.Id, mayClick: false);
-        for (int i = 0; i < held.Length; i++) LiftKey((Key)i);
-        stage.PauseApplication(true);
-    });
+    public void LoseFocus() => events.Enqueue(new(InputKind.LoseFocus));
 
-    public void RegainFocus() => events.Enqueue(() => stage.PauseApplication(false));
+    public void RegainFocus() => events.Enqueue(new(InputKind.RegainFocus));
 
-    public void TypeText(string text) => events.Enqueue(() => Focus?.Insert(text));
+    public void TypeText(string text) => events.Enqueue(new(InputKind.Text, Text: text));
 
     /// <summary>The letters that an input method is still putting together.</summary>
-    public void Compose(string text) => events.Enqueue(() => Focus?.Compose(text));
+    public void Compose(string text) => events.Enqueue(new(InputKind.Composition, Text: text));
 
     /// <summary>The node that would take a press at a canvas point, or null if the scene would.</summary>
     public Node? HitTest(Vector2 point)
@@ -109,8 +102,33 @@ public sealed class InputRouter(Stage stage)
         LiftedKeys.Clear();
         if (Focus is { IsVisible: false }) Focus = null;
         ReleaseLostControls();
-        while (events.TryDequeue(out var next)) next();
+        while (events.TryDequeue(out var next)) Handle(next);
         if (mouseMoved || (mouse is not null && stage.Frame % HoverRefreshFrames == 0)) RefreshHover();
+    }
+
+    void Handle(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Press: Press(input.Id, input.Point); break;
+            case InputKind.Move: Move(input.Id, input.Point); break;
+            case InputKind.Lift: Lift(input.Id, mayClick: true); break;
+            case InputKind.Cancel: Lift(input.Id, mayClick: false); break;
+            case InputKind.Wheel:
+                if (ScrollViewAround(HitTest(input.Point)) is { } view) view.ScrollBySteps(input.Steps);
+                else WheelSteps += input.Steps;
+                break;
+            case InputKind.Key or InputKind.RepeatKey: Strike(input.Key, input.Kind == InputKind.RepeatKey); break;
+            case InputKind.LiftKey: LiftKey(input.Key); break;
+            case InputKind.LoseFocus:
+                while (Pointers is [.., var last]) Lift(last.Id, mayClick: false);
+                for (int i = 0; i < held.Length; i++) LiftKey((Key)i);
+                stage.PauseApplication(true);
+                break;
+            case InputKind.RegainFocus: stage.PauseApplication(false); break;
+            case InputKind.Text: Focus?.Insert(input.Text!); break;
+            case InputKind.Composition: Focus?.Compose(input.Text!); break;
+        }
     }
 
     /// <summary>The nearest view with something to scroll, within the node's own window.</summary>

@@ -90,12 +90,15 @@ public sealed class GameTimer : Node
         _timeGauge.Fill = _checkTime <= RingingFrom ? Palette.Coral : Palette.Go;
     }
 
+    /// <summary>The clock's texts, made once, so that a running clock allocates nothing.</summary>
+    static readonly string[] Texts = [.. Enumerable.Range(0, 121).Select(whole => $"{whole} {_sec}")];
+
     void Write(float seconds)
     {
         int whole = (int)MathF.Round(Math.Max(0, seconds), MidpointRounding.AwayFromZero);
         if (whole == shownSeconds) return;
         shownSeconds = whole;
-        txt_timer.Text = $"{whole} {_sec}";
+        txt_timer.Text = whole < Texts.Length ? Texts[whole] : $"{whole} {_sec}";
     }
 
     void Ring(bool on)
