@@ -3,6 +3,7 @@ using TinCan.Game.TownLife.Buildings.Aquarium;
 using TinCan.Game.TownLife.Buildings.ArtMuseum;
 using TinCan.Game.TownLife.Buildings.Bank;
 using TinCan.Game.TownLife.Buildings.BeggarHouse;
+using TinCan.Game.TownLife.Buildings.BoxingGym;
 using TinCan.Game.TownLife.Buildings.Bulgogi;
 using TinCan.Game.TownLife.Buildings.Cavern;
 using TinCan.Game.TownLife.Buildings.CoffeeShop;
@@ -72,6 +73,7 @@ public static class TownBuildings
             eTOWNBUILDING.School => new TownBuilding_School(),
             eTOWNBUILDING.Fitness => new TownBuilding_Fitness(),
             eTOWNBUILDING.Cavern => new TownBuilding_Cavern(),
+            eTOWNBUILDING.BoxingGym => new TownBuilding_BoxingGym(),
             _ => null,
         };
         building?.Init(type);
