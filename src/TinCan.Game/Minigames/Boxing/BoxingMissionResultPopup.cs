@@ -2,28 +2,14 @@ using TinCan.Game.Minigames.Overlays;
 
 namespace TinCan.Game.Minigames.Boxing;
 
-/// <summary>How the noodle cook's bout ended. It pays nothing; another try is another mission bout.</summary>
-public sealed class BoxingMissionResultPopup : ResultPopup
+/// <summary>How the noodle cook's bout ended. It pays nothing; another try is another mission bout, won or lost.</summary>
+public sealed class BoxingMissionResultPopup() : MissionResultPopup(
+    "BoxingMInfo1",
+    eADSTYPE.RetryAtBoxingMission,
+    (new Image("minigames/boxing/master-down") { Size = new(300, 160) }, "BoxingMissionWon"),
+    (new Image("minigames/boxing/beggar-down") { Size = new(300, 160) }, "BoxingMissionLost"))
 {
-    public readonly Node _win, _lose;
-
-    public BoxingMissionResultPopup() : base("BoxingMInfo1", eADSTYPE.RetryAtBoxingMission)
-    {
-        _win = new Column(8) { new Image("minigames/boxing/master-down") { Size = new(300, 160) }, new Label(TextStyle.Heading, Loc.Get("BoxingMissionWon")) };
-        _lose = new Column(8) { new Image("minigames/boxing/beggar-down") { Size = new(300, 160) }, new Label(TextStyle.Heading, Loc.Get("BoxingMissionLost")) };
-        Picture.Holding(_win, _lose);
-        txt_score.Hide();
-        txt_bestScore.Hide();
-        foreach (var line in new Node[] { txt_rewarded.Parent!.Parent!, txt_myCash.Parent! }) line.Hide();
-    }
-
-    public bool IsWin => _win.Active;
-
-    public void SetResult(bool bWin)
-    {
-        _win.Active = bWin;
-        _lose.Active = !bWin;
-    }
+    protected override bool OffersReplay => true;
 
     /// <summary>The bout again, and a mission bout again.</summary>
     protected override void Replay()
