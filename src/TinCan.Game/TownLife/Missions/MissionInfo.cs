@@ -41,4 +41,27 @@ public sealed class MissionInfo : Node
 
     /// <summary>Writes the progress line in a building's own words, for a mission that counts in more than a number.</summary>
     public void SetWorkedText(string text) => txt_workedCnt.Text = text;
+
+    /// <summary>How far apart the notes of one building stand.</summary>
+    public const float Spacing = 136;
+
+    /// <summary>Stacks the notes that are up down the right of a building, above its buttons, in the order given.</summary>
+    /// <param name="pixelX">Where their middles stand across the screen.</param>
+    public static void Stack(IEnumerable<MissionInfo> notes, float pixelX = 1124)
+    {
+        int shown = 0;
+        foreach (var note in notes)
+            if (note.Active) note.AtPixel(pixelX, 150 + Spacing * shown++);
+    }
+
+    /// <summary>Shows the counting notes of the missions that are under way, stacked.</summary>
+    public static void ShowUnderWay(IEnumerable<(MissionInfo Note, string Key)> notes, float pixelX = 1124)
+    {
+        foreach (var (note, key) in notes)
+        {
+            note.Active = DataMgr.Instance._missionData.GetMissionStep(key) == 1;
+            if (note.Active) note.SetInfo(key, true);
+        }
+        Stack(notes.Select(pair => pair.Note), pixelX);
+    }
 }

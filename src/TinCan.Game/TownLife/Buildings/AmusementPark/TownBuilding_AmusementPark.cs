@@ -12,7 +12,6 @@ namespace TinCan.Game.TownLife.Buildings.AmusementPark;
 /// </summary>
 public sealed class TownBuilding_AmusementPark : TownBuilding
 {
-    const float NoteSpacing = 136;
 
     // The big wheel turns slowly in the haze, the balloons tug at their strings and the bunting sways.
     static readonly Clip Lobby = Clip.Loop(6)
@@ -44,8 +43,6 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
                 PlayRollerCoasters, nameof(PlayRollerCoasters)));
     }
 
-    static Data.Missions.MissionData Missions => DataMgr.Instance._missionData;
-
     public void PlayRollerCoasters()
     {
         Play(_playRollerCoasters);
@@ -59,17 +56,7 @@ public sealed class TownBuilding_AmusementPark : TownBuilding
     }
 
     /// <summary>A note for each mission that is under way, stacked down the right above the buttons.</summary>
-    public override void UpdateScreen()
-    {
-        int shown = 0;
-        foreach (var (note, key) in notes)
-        {
-            note.Active = Missions.GetMissionStep(key) == 1;
-            if (!note.Active) continue;
-            note.SetInfo(key, true);
-            note.AtPixel(1124, 150 + NoteSpacing * shown++);
-        }
-    }
+    public override void UpdateScreen() => MissionInfo.ShowUnderWay(notes);
 
     public override void ReceiveExit()
     {

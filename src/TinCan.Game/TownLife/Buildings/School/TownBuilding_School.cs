@@ -14,7 +14,6 @@ namespace TinCan.Game.TownLife.Buildings.School;
 /// </summary>
 public sealed class TownBuilding_School : TownBuilding
 {
-    const float NoteSpacing = 136;
 
     // The flag stirs on its pole, the clock's hand ticks round and a paper plane drifts past a window.
     static readonly Clip Lobby = Clip.Loop(6)
@@ -84,9 +83,7 @@ public sealed class TownBuilding_School : TownBuilding
         Note(_mission37, SchoolData.AnimalMission, counting: false);
         _btnArtMission.Active = _mission34.Active;
         _btnAnimalMission.Active = _mission37.Active;
-        int shown = 0;
-        foreach (var note in (MissionInfo[])[_mission32, _mission34, _mission37])
-            if (note.Active) note.AtPixel(1124, 150 + NoteSpacing * shown++);
+        MissionInfo.Stack([_mission32, _mission34, _mission37]);
     }
 
     public override void ReceiveExit()

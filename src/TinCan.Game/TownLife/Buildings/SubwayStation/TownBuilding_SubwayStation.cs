@@ -14,7 +14,6 @@ namespace TinCan.Game.TownLife.Buildings.SubwayStation;
 /// </summary>
 public sealed class TownBuilding_SubwayStation : TownBuilding
 {
-    const float NoteSpacing = 136;
 
     // The departures board flickers and the clock's hand ticks round; a pigeon bobs on the turnstile.
     static readonly Clip Lobby = Clip.Loop(4)
@@ -47,8 +46,6 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
             new GameButton(new Image("minigames/subway-begging/tin:stage-3", 110), "BegFromSubway", PlayBegFromSubway, nameof(PlayBegFromSubway)));
     }
 
-    static Data.Missions.MissionData Missions => DataMgr.Instance._missionData;
-
     public void PlayBegFromSubway()
     {
         Play(_playBegFromSubway);
@@ -68,17 +65,7 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
         UIMgr.Instance._beggarUI.ShowMonologue(_sea._startPopup, eSCHEDULEMONOLOGUE.Sea);
     }
 
-    public override void UpdateScreen()
-    {
-        int shown = 0;
-        foreach (var (note, key) in notes)
-        {
-            note.Active = Missions.GetMissionStep(key) == 1;
-            if (!note.Active) continue;
-            note.SetInfo(key, true);
-            note.AtPixel(1100, 150 + NoteSpacing * shown++);
-        }
-    }
+    public override void UpdateScreen() => MissionInfo.ShowUnderWay(notes, pixelX: 1100);
 
     public override void ReceiveExit()
     {

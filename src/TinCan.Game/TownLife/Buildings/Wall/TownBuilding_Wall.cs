@@ -16,7 +16,6 @@ public sealed class TownBuilding_Wall : TownBuilding
     /// <summary>The cats on the wall's top, one for each level above the first.</summary>
     public const int CatCount = TownWallData.LVMAX - 1;
 
-    const float NoteSpacing = 136;
 
     // The vine stirs and the notice flaps in the breeze; a sparrow hops along the coping.
     static readonly Clip Lobby = Clip.Loop(4)
@@ -88,10 +87,7 @@ public sealed class TownBuilding_Wall : TownBuilding
         Note(_mission18, "PPY18", counting: true);
         Note(_missionGame, "PPY22", counting: false);
         _btnMissionGame.Active = _missionGame.Active;
-        // The notes that are up stack down the right, above the buttons.
-        int shown = 0;
-        foreach (var note in (MissionInfo[])[_mission1, _mission20, _mission18, _missionGame])
-            if (note.Active) note.AtPixel(1124, 150 + NoteSpacing * shown++);
+        MissionInfo.Stack([_mission1, _mission20, _mission18, _missionGame]);
     }
 
     public override void ReceiveExit()
