@@ -107,6 +107,10 @@ public abstract class MiniGame : Modal, IMiniGame
     /// <param name="cleared">The properties whose missions the play cleared, in the order their popups show.</param>
     protected void EndVisit(IReadOnlyList<string> cleared) => VisitEnd.Show(cleared, _stats, _statValues);
 
+    /// <summary>Ends the visit at a quit: a finished play works the game's missions first, a play left unfinished none.</summary>
+    protected void EndVisitWorking(params string[] missions) =>
+        EndVisit(_currentPlayState == ePLAYSTATE.Over ? PropertyMissions.Work(missions) : []);
+
     protected void StatUpgrade()
     {
         for (int i = 0; i < _stats.Length; i++) DataMgr.Instance._statData.Upgrade(_stats[i], _statValues[i]);

@@ -3,7 +3,6 @@ using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.AmusementPark;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.ChipmunkWheel;
 
@@ -118,8 +117,7 @@ public sealed class PlayChipmunkWheel : MiniGame
     /// <summary>A finished play counts for both of the wheel's missions; the park comes back last.</summary>
     public override void GameQuit()
     {
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
         _amusementPark.ReceiveExit();
     }

@@ -5,7 +5,6 @@ using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.Mountain;
 
@@ -140,8 +139,7 @@ public sealed class Mountain : MiniGame
     /// <summary>A finished hike counts for both of the station's mountain missions; the station comes back last.</summary>
     public override void GameQuit()
     {
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
         _station.ReceiveExit();
     }

@@ -3,7 +3,6 @@ using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.PickUpCan;
 
@@ -110,8 +109,7 @@ public sealed class PickUpCan : MiniGame
     public override void GameQuit()
     {
         _canCount = 0;
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
         _park.ReceiveExit();
     }

@@ -4,7 +4,6 @@ using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.AmusementPark;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.RollerCoaster;
 
@@ -120,8 +119,7 @@ public sealed class PlayRollerCoaster : MiniGame
     /// <summary>A finished play counts for both of the park's coaster missions; the park comes back last.</summary>
     public override void GameQuit()
     {
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
         _amusementPark.ReceiveExit();
     }

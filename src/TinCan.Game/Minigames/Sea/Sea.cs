@@ -3,7 +3,6 @@ using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.Sea;
 
@@ -143,8 +142,7 @@ public sealed class Sea : MiniGame
     /// <summary>A finished play counts for both of the sea's missions; the station comes back last.</summary>
     public override void GameQuit()
     {
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
         _station.ReceiveExit();
     }

@@ -4,7 +4,6 @@ using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.SubwayBegging;
 
@@ -161,8 +160,7 @@ public sealed class BegFromSubway : MiniGame
     /// <summary>A finished play counts for both of the station's begging missions; the station comes back last.</summary>
     public override void GameQuit()
     {
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
         _station.ReceiveExit();
     }

@@ -4,7 +4,6 @@ using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.VendingMachine;
 
@@ -216,8 +215,7 @@ public sealed class VendingMachine : MiniGame
     public override void GameQuit()
     {
         _coinSpawnOfVendingMC.GameReset();
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
         _park.ReceiveExit();
     }

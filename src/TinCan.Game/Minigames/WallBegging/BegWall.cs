@@ -3,7 +3,6 @@ using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.Wall;
 using TinCan.Game.TownLife.Data.Buildings;
-using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Game.Minigames.WallBegging;
 
@@ -190,8 +189,7 @@ public sealed class BegWall : MiniGame
     public override void GameQuit()
     {
         _wall.ReceiveExit();
-        if (_currentPlayState == ePLAYSTATE.Over) EndVisit(PropertyMissions.Work(FirstMission, SecondMission));
-        else OpenStatPopup();
+        EndVisitWorking(FirstMission, SecondMission);
         base.GameQuit();
     }
 
