@@ -4,7 +4,10 @@ using TinCan.Engine.Audio;
 
 namespace TinCan.Desktop;
 
-/// <summary>Feeds the mixer's output to the sound device, on SDL's audio thread. With no device the game is silent.</summary>
+/// <summary>
+/// Feeds the mixer's output to the sound device, on SDL's audio thread. With no device the game is silent, and says so once
+/// in its log.
+/// </summary>
 sealed unsafe class Speaker : IDisposable
 {
     const int Channels = 2, BlockSamples = 512 * Channels;
@@ -15,10 +18,12 @@ sealed unsafe class Speaker : IDisposable
     public Speaker(AudioMixer mixer)
     {
         mixerHandle = GCHandle.Alloc(mixer);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
+        SoundLibrary.Quieten();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(mixerHandle));
-        if (stream != null) SDL_ResumeAudioStreamDevice(stream);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(mixerHandle));
+        if (stream == null) Log.Info($"There is no sound device, so the game is silent: {SDL_GetError()}");
+        else SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()

@@ -59,13 +59,37 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
-    void Start(bool gl = true)
+    // The sound library is told to read an empty configuration, in which there is no device at all.
+    [Fact]
+    public async Task WithoutASoundDeviceItSaysSoOnceInItsLog()
+    {
+        var configuration = Path.Combine(save.DataFolder, "no-devices.conf");
+        Directory.CreateDirectory(save.DataFolder);
+        File.WriteAllText(configuration, "");
+        Start(adjust: start =>
+        {
+            start.ArgumentList.Add("--dev");
+            start.Environment["SDL_AUDIO_DRIVER"] = "alsa";
+            start.Environment["ALSA_CONFIG_PATH"] = configuration;
+            start.RedirectStandardError = true;
+        });
+        var said = game!.StandardError.ReadToEndAsync();
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+        AssertOrderlyExit();
+
+        var lines = (await said).Split('\n');
+        Assert.Single(lines, line => line.StartsWith("There is no sound device, so the game is silent", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.StartsWith("ALSA", StringComparison.Ordinal));
+    }
+
+    void Start(bool gl = true, Action<ProcessStartInfo>? adjust = null)
     {
         save.Prepare(PreparedSaves.PastTutorial);
         // A process started in the background inherits an ignored SIGINT; a player's does not.
         var start =
             screen.Command("env", "--default-signal=INT", "dotnet", Executable, "--data-dir", save.DataFolder, "--lang", "en");
         if (!gl) start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library";
+        adjust?.Invoke(start);
         game = Process.Start(start)!;
         AwaitTheTwinsScreen();
     }
