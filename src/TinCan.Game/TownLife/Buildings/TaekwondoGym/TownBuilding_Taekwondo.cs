@@ -19,8 +19,11 @@ public sealed class TownBuilding_Taekwondo : TownBuilding
     public const int PTMAX = 10;
     public const string Academy = "PPY10", Persimmon = "PPY17", Cinema = "PPY21";
 
-    /// <summary>Where the notes that are up go, in turn, down the right.</summary>
-    static readonly (float X, float Y)[] NoteSlots = [(1110, 160), (1110, 285), (1110, 410)];
+    /// <summary>
+    /// Where the first note that is up goes, and how far below it each next one: two of the notes hang a tab under them,
+    /// which the note below must leave clear.
+    /// </summary>
+    const float NoteX = 1110, FirstNoteY = 130, NoteSpacing = 145;
 
     // The punching bag sways on its chain and the little flag on the mirror flutters.
     static readonly Clip Lobby = Clip.Loop(3)
@@ -166,7 +169,7 @@ public sealed class TownBuilding_Taekwondo : TownBuilding
         }
         int shown = 0;
         foreach (Node note in (Node[])[_mission10, btnMission17, btnMission21])
-            if (note.Active) note.AtPixel(NoteSlots[shown].X, NoteSlots[shown++].Y);
+            if (note.Active) note.AtPixel(NoteX, FirstNoteY + NoteSpacing * shown++);
     }
 
     public override void ReceiveExit()
