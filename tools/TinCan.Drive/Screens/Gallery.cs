@@ -33,6 +33,7 @@ public static partial class Gallery
         .. Fitness(),
         .. Cavern(),
         .. BoxingGym(),
+        .. JewelShop(),
         .. Wheel(),
         .. Mountain(),
         .. VendingMachine(),

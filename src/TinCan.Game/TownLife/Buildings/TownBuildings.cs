@@ -15,6 +15,7 @@ using TinCan.Game.TownLife.Buildings.Fortune;
 using TinCan.Game.TownLife.Buildings.Hospital;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
+using TinCan.Game.TownLife.Buildings.JewelShop;
 using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Buildings.Pharmacy;
@@ -74,6 +75,7 @@ public static class TownBuildings
             eTOWNBUILDING.Fitness => new TownBuilding_Fitness(),
             eTOWNBUILDING.Cavern => new TownBuilding_Cavern(),
             eTOWNBUILDING.BoxingGym => new TownBuilding_BoxingGym(),
+            eTOWNBUILDING.JewelShop => new TownBuilding_JewelShop(),
             _ => null,
         };
         building?.Init(type);
