@@ -93,6 +93,24 @@ public sealed class BuildingRecordTests : RecordTest
         Assert.Equal((mana, belt, name, true), (data.Mana, gym.MtBeltNum, gym.GetBeltName(), gym.GetBPracticeOfAT()));
     }
 
+    [Theory]
+    [InlineData(0, 1, -3, 1, 0, 0)]
+    [InlineData(-7, 1, -2, 1, -1, 0)]
+    [InlineData(21, 20, 99, 20, 25, 24)]
+    [InlineData(7, 7, 13, 13, 9, 9)]
+    public void GymLevelsFromADamagedSaveLoadWithinTheirRanges(int boxing, int boxingLoaded, int lifting, int liftingLoaded, int passed, int passedLoaded)
+    {
+        var town = Launch(("BoxingLv", boxing), ("WeightLiftingLv", lifting), ("MartialNum", passed))._townData;
+
+        Assert.Equal(
+            (boxingLoaded, liftingLoaded, passedLoaded),
+            (town._boxingGymData.BoxingLv, town._fitnessData.WeightLiftLv, town._taekwondoData.MartialNum));
+        // The coach and the bar follow the level as loaded, never a level that does not exist.
+        Assert.Equal(boxingLoaded * 1000, town._boxingGymData.GetMasterHpOfLv(false));
+        Assert.Equal(liftingLoaded * 10, town._fitnessData.GetWeightOfLv());
+        Assert.Equal(Math.Min(passedLoaded, TaekwondoData.BELTMAX), town._taekwondoData.MtBeltNum);
+    }
+
     [Fact]
     public void TheFifthExerciseOfTheMissionEarnsTheCertificateOnce()
     {
