@@ -23,9 +23,37 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Prints how fast and how small the game is, one \"name value\" a line.");
-        command.SetAction(_ => Run());
+        var only = new Argument<string[]>("CASES")
+        {
+            Description = "Measures only these: " + string.Join(", ", Cases.Keys) + ". All of them when none is named.",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var command = new Command("bench", "Prints how fast and how small the game is, one \"name value\" a line.") { only };
+        command.SetAction(result =>
+        {
+            string[] named = result.GetValue(only) ?? [];
+            if (named.FirstOrDefault(name => !Cases.ContainsKey(name)) is { } unknown)
+                throw new DriveException($"No bench case is called {unknown}.");
+            foreach (var (name, measure) in Cases)
+            {
+                if (named.Length == 0 || named.Contains(name)) measure();
+            }
+        });
         return command;
+    }
+
+    static readonly Dictionary<string, Action> Cases = new()
+    {
+        ["window"] = Run,
+        ["engine"] = () => Print(EngineScenes.Measure()),
+        ["battle"] = () => Print(BattleBench.Measure()),
+        ["wheel"] = () => Print(WheelBench.Measure()),
+        ["martial"] = () => Print(MartialBench.Measure()),
+    };
+
+    static void Print(IEnumerable<(string Name, double Value)> figures)
+    {
+        foreach (var (name, value) in figures) Console.WriteLine($"{name} {value:0.###}");
     }
 
     static void Run()
@@ -39,11 +67,7 @@ public static class BenchCommand
         figures[Flush] = FlushTiming.MedianMilliseconds();
         figures[SoundStart] = SoundTiming.SlowestStartMilliseconds();
         figures[AudioBuffer] = buffer;
-        foreach (string name in Names) Console.WriteLine($"{name} {figures[name]:0.###}");
-        foreach (var (name, value) in EngineScenes.Measure()) Console.WriteLine($"{name} {value:0.###}");
-        foreach (var (name, value) in BattleBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
-        foreach (var (name, value) in WheelBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
-        foreach (var (name, value) in MartialBench.Measure()) Console.WriteLine($"{name} {value:0.###}");
+        Print(Names.Select(name => (name, figures[name])));
     }
 
     static Dictionary<string, double> MeasureWindow()

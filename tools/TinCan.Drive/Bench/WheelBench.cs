@@ -23,8 +23,12 @@ static class WheelBench
         for (int play = 0; play < Plays; play++)
         {
             var wheel = Start(game);
-            // Every coin of the pool has been thrown by then.
-            game.WaitUntil(() => wheel._coinSpawn.Thrown >= CoinSpawnAtCW.COINCOUNT, 20);
+            // Every coin of the pool has been thrown by then, and the hand has been swept as it is while measured.
+            for (int frame = 0; wheel._coinSpawn.Thrown < CoinSpawnAtCW.COINCOUNT; frame++)
+            {
+                if (frame % SweepFrames == 0) Sweep(game, frame / SweepFrames % 2 == 0);
+                game.Frames(1);
+            }
             live = Math.Max(live, wheel._coinSpawn.Coins!.Count(coin => coin.Active));
             for (int frame = 0; ; frame++)
             {

@@ -48,8 +48,11 @@ public sealed class SoundMgr : Singleton<SoundMgr>
 
     public void PlayEffectSoundNotOverlap(eEFFECTSOUND clipKey) => _effectPlayer.Play(ClipName(clipKey));
 
-    // Read without boxing, since a busy street plays several effects a second.
-    static string ClipName(eEFFECTSOUND clipKey) => Enum.GetName(clipKey) ?? clipKey.ToString();
+    // The effects are numbered from 0 in order. A table of their names is read once: the runtime's own table of an enumeration's
+    // names can be dropped and rebuilt between two calls, and a busy screen plays several effects a second.
+    static readonly string[] ClipNames = Enum.GetNames<eEFFECTSOUND>();
+
+    static string ClipName(eEFFECTSOUND clipKey) => ClipNames[(int)clipKey];
 
     public void StopEffectSound() => _effectPlayer.Stop();
 

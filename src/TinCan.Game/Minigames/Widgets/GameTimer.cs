@@ -98,7 +98,7 @@ public sealed class GameTimer : Node
         int whole = (int)MathF.Round(Math.Max(0, seconds), MidpointRounding.AwayFromZero);
         if (whole == shownSeconds) return;
         shownSeconds = whole;
-        txt_timer.Text = whole < Texts.Length ? Texts[whole] : $"{whole} {_sec}";
+        txt_timer.Write(whole < Texts.Length ? Texts[whole] : $"{whole} {_sec}");
     }
 
     void Ring(bool on)

@@ -193,6 +193,44 @@ public sealed class PlayChipmunkWheelTests : BuildingTest
         Assert.Equal(stamina + StatGains.Of(nameof(PlayChipmunkWheel)).Values[0], Stats.GetValue(eSTAT.Stamina));
     }
 
+    [Fact]
+    public void ASecondPlayWithAFullWheelSteeredToAndFroByKeysAllocatesNothingFromFrameToFrame()
+    {
+        Launch();
+        long allocated = 0;
+        for (int play = 0; play < 2; play++)
+        {
+            Start(byKey: true);
+            Game.WaitUntil(() => Wheel._coinSpawn.Thrown >= CoinSpawnAtCW.COINCOUNT, 20);
+            // Throws, catches, their sounds, the clock's seconds and a change of the held arrow in every tenth of the frames.
+            allocated = 0;
+            for (int frame = 0; frame < 240; frame++)
+            {
+                if (frame % 24 == 0) Swap(right: frame / 24 % 2 == 0);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Game.App.Step();
+                Game.App.Arrange();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            Assert.Equal(ePLAYSTATE.Playing, Wheel._currentPlayState);
+            Game.App.Input.KeyUp(Key.Left);
+            Game.App.Input.KeyUp(Key.Right);
+            Game.WaitUntil(() => Wheel._currentPlayState == ePLAYSTATE.Over, 20);
+            // Through the result and the stats to the town, and in again on a new day.
+            Game.ClickThrough("OnClickExit", "OnClickOk");
+            Game.Key(Key.Escape);
+            NewDay();
+            park = null;
+        }
+        Assert.Equal(0, allocated);
+
+        void Swap(bool right)
+        {
+            Game.App.Input.KeyUp(right ? Key.Left : Key.Right);
+            Game.App.Input.KeyDown(right ? Key.Right : Key.Left);
+        }
+    }
+
     int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
 
     static void AssertNear(Vector2 expected, Vector2 actual, float within = 1) =>
