@@ -32,6 +32,7 @@ public static partial class Gallery
         .. School(),
         .. Fitness(),
         .. Cavern(),
+        .. Sauna(),
         .. BoxingGym(),
         .. JewelShop(),
         .. Wheel(),

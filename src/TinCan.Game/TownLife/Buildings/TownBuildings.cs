@@ -16,6 +16,7 @@ using TinCan.Game.TownLife.Buildings.Hospital;
 using TinCan.Game.TownLife.Buildings.Hotdog;
 using TinCan.Game.TownLife.Buildings.IceCream;
 using TinCan.Game.TownLife.Buildings.JewelShop;
+using TinCan.Game.TownLife.Buildings.Jjimjilbang;
 using TinCan.Game.TownLife.Buildings.Mart;
 using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Buildings.Pharmacy;
@@ -76,6 +77,7 @@ public static class TownBuildings
             eTOWNBUILDING.Cavern => new TownBuilding_Cavern(),
             eTOWNBUILDING.BoxingGym => new TownBuilding_BoxingGym(),
             eTOWNBUILDING.JewelShop => new TownBuilding_JewelShop(),
+            eTOWNBUILDING.Hanjeungmak => new TownBuilding_Jjimjilbang(),
             _ => null,
         };
         building?.Init(type);

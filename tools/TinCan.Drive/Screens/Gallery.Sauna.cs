@@ -1,0 +1,29 @@
+using TinCan.Game.TownLife.Data;
+
+namespace TinCan.Drive.Screens;
+
+public static partial class Gallery
+{
+    static Screen[] Sauna() =>
+    [
+        new("town-sauna-lobby", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hanjeungmak)),
+        new("sauna-escape-start", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.Hanjeungmak, "OnClickPlayJjimjilbangEscape")),
+        new("sauna-escape-walk", PreparedSaves.Middle + Saved.Values(("JjimjilbangEscapeLevel", 10)), game =>
+        {
+            Visit(game, eTOWNBUILDING.Hanjeungmak, "OnClickPlayJjimjilbangEscape");
+            game.Hold("OnPressDown:Right", 6);
+            game.Press(Key.Right, 1.2);
+            game.Press(Key.D, 0.4);
+        }),
+        new("sauna-escape-hot", PreparedSaves.Middle + Saved.Values(("JjimjilbangEscapeLevel", 6)), game =>
+        {
+            Visit(game, eTOWNBUILDING.Hanjeungmak, "OnClickPlayJjimjilbangEscape");
+            game.Press(Key.Right, 21);
+        }),
+        new("sauna-escape-left", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Hanjeungmak, "OnClickPlayJjimjilbangEscape", "OnClickExit");
+            game.Wait(0.5);
+        }),
+    ];
+}
