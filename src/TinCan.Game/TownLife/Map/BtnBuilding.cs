@@ -50,12 +50,13 @@ public sealed class BtnBuilding : PictureButton
 
     public void OnClickShutdown() => Popups.Instance.OpenVisitedBuildingPopup(Loc.Get("ImpossibleVisitAgain2"), Picture());
 
-    /// <summary>Goes in: counts the visit and puts the building's scene over the map. One without a scene is not open yet.</summary>
+    /// <summary>Goes in: counts the visit and puts the building's scene over the map.</summary>
     public void Visit()
     {
+        // Only the shut buildings have no scene, and their buttons never ask to go in.
         if (TownBuildings.Create(_buildingType) is not { } scene)
         {
-            Popups.Instance.ShowNotOpenYet();
+            Log.ContentFault($"{_buildingType} has no scene to go into");
             return;
         }
         Lock();

@@ -83,18 +83,11 @@ public sealed class TownMapTests : IDisposable
     }
 
     [Fact]
-    public void ABuildingWithoutAScenePromisesOneLaterAndCountsNoVisit()
+    public void EveryBuildingThatTheMapLetsInHasAScene()
     {
-        var closed = Enum.GetValues<eTOWNBUILDING>().First(type => type > eTOWNBUILDING.RealEstate && !HasScene(type)
-            && type is not (eTOWNBUILDING.PlayGround or eTOWNBUILDING.BattingCenter or eTOWNBUILDING.Aquarium));
         Launch(PreparedSaves.Middle);
-        game.ClickThrough("OpenTown", $"OnClickBuilding:{closed}", "OnClickYes");
-
-        Assert.True(game.Sees(Loc.Get("NotOpenYet")));
-        Assert.Equal(0, DataMgr.Instance._townTimeData._visitedCount);
-        Assert.Equal(Color.White, ExteriorOf(closed).Tint);
-        Assert.True(UIMgr.Instance._town._map.IsVisible);
-        Assert.False(game.OnDisk(save => save.Game.GetBool($"TownVisited{(int)closed}")));
+        var open = Enum.GetValues<eTOWNBUILDING>().Where(type => type is not (eTOWNBUILDING.PlayGround or eTOWNBUILDING.BattingCenter));
+        Assert.All(open, type => Assert.True(HasScene(type), $"{type}"));
     }
 
     [Fact]
