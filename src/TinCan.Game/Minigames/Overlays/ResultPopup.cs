@@ -26,6 +26,10 @@ public abstract class ResultPopup : MiniGameOverlay
     readonly eADSTYPE placement;
     readonly Widgets.Punch scorePunch = new(1.6f, 0.4f);
     readonly Row buttons = new(16);
+
+    // The second try comes a moment after the board; its room is kept from the start, so that the way out does not jump
+    // aside under a pointer on its way there and leave a replay in its place.
+    readonly Row? replayRoom;
     DelayedCall? enabling;
 
     /// <param name="titleTerm">What the ribbon says, such as "Time's up".</param>
@@ -42,7 +46,8 @@ public abstract class ResultPopup : MiniGameOverlay
                 nameof(OnClickReplayWithMana)).Sized(220, 70);
             btn_replayWithAds = Buttons.WithIcon(Icons.Ad, "ReplayWithAds", Palette.Progress, OnClickReplayWithAds,
                 nameof(OnClickReplayWithAds)).Sized(220, 70);
-            buttons.Holding(btn_replayWithMana, btn_replayWithAds);
+            replayRoom = new Row(16) { btn_replayWithMana, btn_replayWithAds }.Sized(456, 70);
+            buttons.Holding(replayRoom);
         }
         buttons.Add(btn_exit);
         Picture = new Column(0);
@@ -107,6 +112,19 @@ public abstract class ResultPopup : MiniGameOverlay
         btn_replayWithMana.Hide();
         btn_replayWithAds!.Hide();
         enabling = InvokeRealTime(EnableBtn, ReplayDelay);
+        KeepReplayRoom();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        KeepReplayRoom();
+    }
+
+    /// <summary>A board that will not offer the second try, such as a mission won, centres its way out alone.</summary>
+    void KeepReplayRoom()
+    {
+        if (replayRoom is not null && replayRoom.Active != OffersReplay) replayRoom.Active = OffersReplay;
     }
 
     protected override void OnHide()

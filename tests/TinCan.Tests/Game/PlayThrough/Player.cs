@@ -6,6 +6,8 @@ using TinCan.Game.Minigames.MartialTest;
 using TinCan.Game.Minigames.Quiz;
 using TinCan.Game.TownLife.Buildings;
 using TinCan.Game.TownLife.Data;
+using TinCan.Game.TownLife.Map;
+using TinCan.Game.TownLife.TownClock;
 using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Tests.Game.PlayThrough;
@@ -19,13 +21,37 @@ public sealed class Player(Driver game)
     /// <summary>The property names of the clear popups that were closed, in turn.</summary>
     public List<string> Cleared { get; } = [];
 
-    /// <summary>Leaves the building that is open, if any, and goes into another by the map, past any chat.</summary>
+    /// <summary>
+    /// Leaves the building that is open, if any, wakes up with a mana if that brought the night, and goes into another
+    /// building by the map, past any chat.
+    /// </summary>
     public TownBuilding Go(eTOWNBUILDING place)
     {
-        if (game.Top is TownBuilding) game.Click("OnClickBack");
+        Leave();
         var building = game.EnterBuilding(place);
         SkipAnyTalk();
         return building;
+    }
+
+    /// <summary>Back to the map from a building, or to the main screen where the ninth visit of the day brought the night.</summary>
+    public void Leave()
+    {
+        if (game.Top is TownBuilding) game.Click("OnClickBack");
+        if (game.Top is NightWindow) game.Click("OnClickWakeUpWithMana");
+    }
+
+    /// <summary>Starts the next day early from the map, for a mana, so that the buildings visited today open again.</summary>
+    /// <remarks>Where the last visit brought the night, waking up from it has done the same.</remarks>
+    public void WakeUpEarly()
+    {
+        int day = DataMgr.Instance._townTimeData.TownDay;
+        Leave();
+        if (DataMgr.Instance._townTimeData.TownDay == day)
+        {
+            game.ClickThrough("OnClickWakeUp", "OnClickWakeUp");
+            Assert.IsType<Town>(game.Top);
+        }
+        Assert.Equal(day + 1, DataMgr.Instance._townTimeData.TownDay);
     }
 
     public void SkipAnyTalk()
@@ -71,6 +97,8 @@ public sealed class Player(Driver game)
             hand();
         }
         Assert.Equal(ePLAYSTATE.Over, play._currentPlayState);
+        // The fingers come off the keys before the hand goes to the mouse.
+        game.Frames(1);
         // A mission quiz passed tells of the mission straight away.
         game.WaitUntil(() => game.Top is MissionClearPopup || game.CanClick("OnClickExit"), 10);
         if (game.Top is not MissionClearPopup) game.Click("OnClickExit");

@@ -18,29 +18,6 @@ public sealed class BattleBotTests
     /// <summary>How far ahead of the truck's front the champions throw.</summary>
     const float Reach = 28;
 
-    /// <summary>From the main menu to a battle's start: the mode's door, the stage picker, a part-timer, the start, the notice.</summary>
-    static ChainStoreField SetOut(Driver game, params int[] albas)
-    {
-        game.ClickThrough("OpenChainStore", "PlayStage");
-        foreach (var alba in albas) game.Click($"OnClickAlbaSlot:{alba}");
-        game.ClickThrough("OnClickGameStart", "OnClickGameStart");
-        return game.Find<ChainStoreField>();
-    }
-
-    /// <summary>
-    /// Holds the line with a doorman and sweeps the crowd stopped at him with noodle slingers, by the number keys; the truck
-    /// stays where it came in, and the castle falls to the units.
-    /// </summary>
-    static void Fight(Driver game, ChainStoreField field)
-    {
-        while (game.Find<ChainStoreUI>().State == BattleState.Running && Time.RealSeconds < MostSeconds * 3)
-        {
-            bool held = field.Units.Units.Any(unit => unit.Active && unit.Kind == 3 && !unit.IsExit);
-            game.Key(held ? Key.Digit4 : Key.Digit3);
-            game.Wait(1);
-        }
-    }
-
     /// <summary>
     /// The last boss stage at triple speed: the truck drives up towards the castle while the way is clear, stops to let the
     /// champions and a line of units deal with what comes, repairs itself when badly hurt and shines its headlight on a crowd.
@@ -75,10 +52,10 @@ public sealed class BattleBotTests
     public void ALevelOneBeggarWinsTheFirstStageAndComesBackToTheLobby()
     {
         using var game = Driver.Launched(PreparedSaves.Late + ChainStoreSaves.Cleared(0) + ChainStoreSaves.Lineup());
-        var field = SetOut(game, 0);
+        var field = BattleBot.SetOut(game, 0);
         Assert.Equal([true, false, false, false], field.Truck.ChainStoreBase._champions.Select(rider => rider is not null));
 
-        Fight(game, field);
+        BattleBot.Fight(game, field, MostSeconds * 3);
 
         Assert.True(Assert.IsType<ChainStoreResultUI>(game.Top).IsWin);
         Assert.Equal(1, game.OnDisk(save => save.Game.GetInt("SeoulStage")));
@@ -97,7 +74,7 @@ public sealed class BattleBotTests
         using var game = Driver.Launched(PreparedSaves.Late + ChainStoreSaves.Cleared(249) + ChainStoreSaves.Trained(170, skills: 1)
             + ChainStoreSaves.Equipped(170) + ChainStoreSaves.Lineup(4, 0, 7, 8) + (save => save.Settings.SetFloat("CSSpeed", 3))
             + Saved.Values(("UsingTruck", 5), ("T5TruckDamageDown", 20f), ("T5CastleDamageUp", 20f), ("T5AlbaAtkSpeedUp", 13f)));
-        var field = SetOut(game);
+        var field = BattleBot.SetOut(game);
         Assert.Equal(new(25, 10), DataMgr.Instance._chainStoreData._currentPlayingStage);
         var log = new List<string>();
 
@@ -113,7 +90,7 @@ public sealed class BattleBotTests
     public void AnIdleTruckLosesTheFirstStageAndNothingIsPaid()
     {
         using var game = Driver.Launched(PreparedSaves.Late + ChainStoreSaves.Cleared(0) + ChainStoreSaves.Lineup());
-        var field = SetOut(game, 0);
+        var field = BattleBot.SetOut(game, 0);
 
         Idle(game);
 

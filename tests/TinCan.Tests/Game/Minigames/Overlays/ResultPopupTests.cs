@@ -23,6 +23,23 @@ public sealed class ResultPopupTests
     }
 
     [Fact]
+    public void TheWayOutStaysPutWhenTheSecondTryAppearsSoThatAClickAimedAtItStillLeaves()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var host = Host.Open();
+        game.Wait(0.5);
+        var aim = Canvas.ToPixel(game.PointOn(host.Board.btn_exit)!.Value);
+
+        game.Wait(ResultPopup.ReplayDelay);
+        Assert.True(host.Board.btn_replayWithAds!.IsVisible);
+        game.Tap(aim.X, aim.Y);
+
+        Assert.False(game.IsInAdBreak);
+        Assert.Equal((0, false), (host.Board.Replays, host.Board.IsVisible));
+        Assert.Null(game.Top);
+    }
+
+    [Fact]
     public void ABoardWithoutASecondTryLeavesItsGameAndTakesEveryPressBelowIt()
     {
         using var game = Driver.Launched(PreparedSaves.PastTutorial);
