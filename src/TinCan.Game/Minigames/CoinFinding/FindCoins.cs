@@ -31,7 +31,7 @@ public sealed class FindCoins : MiniGame
         _wall = wall;
         _cats = new Cats(this);
         this.Holding(
-            new Image("town/monologue/BegWall") { Size = Canvas.Size },
+            new Image("minigames/find-coins/alley") { Size = Canvas.Size },
             _cats.AtPixel(140, 640),
             _startPopup.Hidden(),
             _resultPopup.Hidden(),
