@@ -42,6 +42,13 @@ public sealed class BeggarUI : Node
 
     public void DisappearBeggar() => figure.Hide();
 
+    /// <summary>Shows him in a building that he enters without a word, in front of its scene.</summary>
+    public void AppearBeggarIn(Node building)
+    {
+        AppearBeggar();
+        StandInFront(building);
+    }
+
     /// <summary>Dresses him for a place: the hiking gear over his clothes, or his own clothes again, which also shows him.</summary>
     public void ChangeBeggarCloth(eBEGGARCLOTH cloth)
     {

@@ -162,8 +162,13 @@ public abstract partial class TownBuilding : Modal, IPlace
 
     protected virtual void ShowBeggarMonologueAtEntrance()
     {
+        if (entrance is not { } monologue)
+        {
+            Beggar.AppearBeggarIn(this);
+            return;
+        }
         Beggar.AppearBeggar();
-        if (entrance is { } monologue) Beggar.ShowMonologue(monologue);
+        Beggar.ShowMonologue(monologue);
     }
 
     void OnRandomConversationClosed()

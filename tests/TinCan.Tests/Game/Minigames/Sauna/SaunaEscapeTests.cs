@@ -157,6 +157,9 @@ public sealed class SaunaEscapeTests : BuildingTest
     {
         Launch(values: ("JjimjilbangEscapeLevel", level));
         sauna = Assert.IsType<TownBuilding_Jjimjilbang>(Enter(eTOWNBUILDING.Hanjeungmak));
+        // He comes in without a word, in front of the hall.
+        Assert.True(Game.CanClick("OnClickShowStatsCheckPopup"));
+        Assert.False(Monologue.IsVisible);
         Assert.False(Play._ui.IsVisible);
         Game.Click("OnClickPlayJjimjilbangEscape");
         Assert.Same(Play, Game.Top);
