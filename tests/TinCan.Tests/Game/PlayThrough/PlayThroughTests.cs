@@ -11,6 +11,7 @@ using TinCan.Game.Minigames.MartialTest;
 using TinCan.Game.Minigames.Mountain;
 using TinCan.Game.Minigames.PickUpCan;
 using TinCan.Game.Minigames.Quiz;
+using TinCan.Game.Minigames.Sauna;
 using TinCan.Game.Minigames.RollerCoaster;
 using TinCan.Game.Minigames.Sea;
 using TinCan.Game.Minigames.SubwayBegging;
@@ -19,6 +20,7 @@ using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.WeightLifting;
 using TinCan.Game.TownLife.Buildings;
 using TinCan.Game.TownLife.Buildings.Cavern;
+using TinCan.Game.TownLife.Buildings.Jjimjilbang;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Map;
 
@@ -116,6 +118,7 @@ public sealed class PlayThroughTests
         Play<PlayChipmunkWheel>(eTOWNBUILDING.AmusementPark, "PlayChipmunkWheel", wheel => () => WheelCatcher.Play(game, wheel, 1));
         Play<VendingMachine>(eTOWNBUILDING.Park, "PlayVendingMachine", _ => player.Drumming(10));
         MineAGem(game, player);
+        WalkTheSauna(game, player);
 
         player.WakeUpEarly();
         Play<Mountain>(eTOWNBUILDING.SubwayStation, "PlayMountainGame", _ => player.Drumming(10));
@@ -138,6 +141,23 @@ public sealed class PlayThroughTests
         game.Click("OnClickExit");
         player.BackToTheBuilding();
         Assert.False(game.OnDisk(save => save.Game.GetBool("Gem0-0bEmpty")));
+    }
+
+    /// <summary>
+    /// Down the sauna's corridor by the arrow key until the body heat tops out, which ends nothing, and out by its button.
+    /// </summary>
+    static void WalkTheSauna(Driver game, Player player)
+    {
+        var sauna = (TownBuilding_Jjimjilbang)player.Go(eTOWNBUILDING.Hanjeungmak);
+        game.Click("OnClickPlayJjimjilbangEscape");
+        var walk = sauna._playJjimjilbangEscape;
+        for (int second = 0; second < 30 && walk._beggar.X < JjimjilbangPlayerBeggar.MaxX; second++) game.Press(Key.Right, 1);
+        Assert.Equal(JjimjilbangPlayerBeggar.MaxX, walk._beggar.X);
+        game.WaitUntil(() => walk._ui._temperature._currentTempereature >= JjimjilbangEscapeTemperature.GAMEOVER_TEMPERATURE, 30);
+        Assert.Same(walk, game.Top);
+        game.Click("OnClickExit");
+        player.BackToTheBuilding();
+        Assert.True(sauna._lobby.IsVisible);
     }
 
     [Fact]
