@@ -1,4 +1,5 @@
 using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.RingDefence;
 
 namespace TinCan.Game.TownLife.Buildings.JewelShop;
 
@@ -16,6 +17,7 @@ public sealed class TownBuilding_JewelShop : TownBuilding
         .Swing("palm", -1, 1);
 
     public readonly AchievementsOfJewelShop _achievementsOfJewelShop = new();
+    public readonly DefenceOfRing _defenceOfRing;
     public readonly Label txt_playBtnName = new(TextStyle.Outlined with { Size = 23 }) { Wraps = false };
 
     public TownBuilding_JewelShop() : this(new Node()) { }
@@ -24,13 +26,14 @@ public sealed class TownBuilding_JewelShop : TownBuilding
     {
         _otherContents = otherContents.Holding(_achievementsOfJewelShop.AtPixel(672, 550));
         Add(otherContents.Hidden());
+        _defenceOfRing = MiniGameOf(new DefenceOfRing(this));
         // The games' blue button, its words outlined so that the stage reads in cyan on the blue.
         _activeButtons.Holding(new SlabButton(new Column(2) { new Image("minigames/ring-defence/rings#ring-5", 96), txt_playBtnName },
             Palette.Info, PlayDefenceOfRing, nameof(PlayDefenceOfRing))
         { Size = new(230, 196) });
     }
 
-    public void PlayDefenceOfRing() => Popups.Instance.ShowNotOpenYet();
+    public void PlayDefenceOfRing() => Play(_defenceOfRing);
 
     /// <summary>The play button's words: the game, and under it the stage to play next in cyan.</summary>
     public override void UpdateScreen() =>
