@@ -27,8 +27,6 @@ public sealed class PlayJjimjilbangEscapeUI : Node
             Buttons.Plain("LeaveGame", onClickExit, "OnClickExit").Sized(170, 60).AtPixel(100, 50));
     }
 
-    public PlayJjimjilbangEscape? EscapeGame => _escapeGame;
-
     static bool Covered(Node game) => PopupMgr.Instance.IsPeek() != game;
 
     public void SetEscapeGame(PlayJjimjilbangEscape game)
