@@ -31,7 +31,7 @@ public sealed class AchievementOfJewelShop : Box
         };
         Content = new Row(8)
         {
-            new Column(2)
+            new Column(2, Align.Left)
             {
                 txt_achievementInfo1,
                 new Row(4) { new Image(Icons.Mana, 26), txt_rewardedText },
