@@ -1,4 +1,5 @@
 using TinCan.Game.Look;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Progress.Shopping;
 using TinCan.Game.TownLife.Buildings.JewelShop;
 using TinCan.Game.TownLife.Data;
@@ -65,6 +66,27 @@ public sealed class JewelShopTests : BuildingTest
         Assert.Equal(7, DataMgr.Instance.Mana);
         Assert.Equal([false, true, false, false, false, false], Paid(shop));
         Assert.Equal(AchievementOfJewelShop.red, shop._achievementsOfJewelShop._achievements[1].Fill);
+    }
+
+    [Fact]
+    public void WinningTheNinthStageOffersTheFirstGoalOnTheWayBackToTheLobby()
+    {
+        Launch(values: [("RingStageLv", 9), (DataMgr.ManaKey, 0)]);
+        var shop = EnterShop();
+        Assert.DoesNotContain(true, Claimable(shop));
+
+        Game.Click("PlayDefenceOfRing");
+        Assert.Same(shop._defenceOfRing, Game.Top);
+        Game.Wait(MiniGameOverlay.DeafSeconds + 0.1);
+        Game.Click("OnClickPlayGame");
+        Assert.True(RingSeller.Play(Game, shop._defenceOfRing));
+        Game.ClickThrough("OnClickExit", "OnClickOk");
+
+        Assert.Same(shop, Game.Top);
+        Assert.Equal($"{Loc.Get("DefenceOfRing")}\n<color=cyan>10Lv</color>", shop.txt_playBtnName.Text);
+        Assert.Equal([true, false, false, false, false, false], Claimable(shop));
+        Game.ClickThrough("GetReward:0", "OnClickOk");
+        Assert.Equal(2, DataMgr.Instance.Mana);
     }
 
     [Fact]
