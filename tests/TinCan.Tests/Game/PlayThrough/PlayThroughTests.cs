@@ -11,6 +11,7 @@ using TinCan.Game.Minigames.MartialTest;
 using TinCan.Game.Minigames.Mountain;
 using TinCan.Game.Minigames.PickUpCan;
 using TinCan.Game.Minigames.Quiz;
+using TinCan.Game.Minigames.RingDefence;
 using TinCan.Game.Minigames.Sauna;
 using TinCan.Game.Minigames.RollerCoaster;
 using TinCan.Game.Minigames.Sea;
@@ -119,15 +120,17 @@ public sealed class PlayThroughTests
         Play<VendingMachine>(eTOWNBUILDING.Park, "PlayVendingMachine", _ => player.Drumming(10));
         MineAGem(game, player);
         WalkTheSauna(game, player);
+        Play<DefenceOfRing>(eTOWNBUILDING.JewelShop, "PlayDefenceOfRing", shop => () => Assert.True(RingSeller.Play(game, shop)));
 
         player.WakeUpEarly();
         Play<Mountain>(eTOWNBUILDING.SubwayStation, "PlayMountainGame", _ => player.Drumming(10));
 
-        Assert.Equal(14, ended.Count);
+        Assert.Equal(15, ended.Count);
         // What the trained hands won.
         Assert.Equal(1, game.OnDisk(save => save.Game.GetInt("MartialNum")));
         Assert.True(DataMgr.Instance._townData._schoolData.Grade >= 1);
         Assert.Equal(2, game.OnDisk(save => save.Game.GetInt("FindCoinsLv")));
+        Assert.Equal(2, game.OnDisk(save => save.Game.GetInt("RingStageLv")));
     }
 
     /// <summary>The cavern's pickaxe struck by Space until a gem falls into the bag, and out again.</summary>

@@ -18,7 +18,7 @@ namespace TinCan.Tests.Game.PlayThrough;
 /// </summary>
 public sealed class Player(Driver game)
 {
-    /// <summary>The property names of the clear popups that were closed, in turn.</summary>
+    /// <summary>What the clear popups that were closed said, in turn.</summary>
     public List<string> Cleared { get; } = [];
 
     /// <summary>
