@@ -181,12 +181,14 @@ public sealed class DefenceOfRing : MiniGame
 
     public void OnClickGameGuide() => Popups.Instance.OpenGameGuideOfDRPopup();
 
-    /// <summary>One of the game's windows has closed: play goes on if an attempt is being played.</summary>
+    /// <summary>
+    /// One of the game's windows has closed: the clock that it stopped runs again, and play goes on if an attempt is being
+    /// played. Before the start the game stays waiting for its start board, and a stopped clock would hold the stage still.
+    /// </summary>
     public void ResumeAfterPopup()
     {
-        if (_currentPlayState != ePLAYSTATE.Playing) return;
-        InputMgr.Instance._bPlayingGame = true;
         MiniGameUnpause();
+        if (_currentPlayState == ePLAYSTATE.Playing) InputMgr.Instance._bPlayingGame = true;
     }
 
     public void PlayMergeBurst(RingSlot slot)

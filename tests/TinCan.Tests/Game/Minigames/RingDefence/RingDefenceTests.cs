@@ -297,6 +297,12 @@ public sealed class RingDefenceTests : BuildingTest
         Game.Wait(3);
         Assert.Equal(0f, Play._makeRingGage._checkGage);
         Assert.True(Play._startPopup.IsVisible);
+
+        // The guide held the clock as it opened; once the stage starts, the clock runs again.
+        Game.Key(Key.Space);
+        Assert.Equal(ePLAYSTATE.Playing, Play._currentPlayState);
+        Game.Wait(2.05);
+        Assert.True(Board.Slot((0, 0)).HoldsRing);
     }
 
     [Theory]
