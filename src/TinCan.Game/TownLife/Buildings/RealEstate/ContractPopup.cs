@@ -4,7 +4,7 @@ namespace TinCan.Game.TownLife.Buildings.RealEstate;
 
 /// <summary>
 /// The signed contract of a property, over its picture: after a purchase, and again from the map of Jamsil. Closed after a
-/// purchase, it hands over to the agent's last word, and the first time a property is bought, to the stats it raises.
+/// purchase, it hands over to the agent's last word, and the first time a property is bought, to the stats that raised.
 /// </summary>
 public sealed class ContractPopup : Dialog
 {
@@ -27,6 +27,18 @@ public sealed class ContractPopup : Dialog
 
     public string PropertyName => txt_name.Text;
 
+    static StatGain FirstPurchase => StatGains.Of("FirstPurchase");
+
+    /// <summary>
+    /// Raises what a property's first purchase raises. The purchase does it as it pays, so that a game left while the
+    /// contract is up keeps the stats with the property; the contract shows them when it closes.
+    /// </summary>
+    public static void RaiseFirstPurchaseStats()
+    {
+        var statData = DataMgr.Instance._statData;
+        foreach (var (stat, value) in FirstPurchase.Stats.Zip(FirstPurchase.Values)) statData.Upgrade(stat, value);
+    }
+
     public void UpdateScreen(string name, string price, string gps, string key, bool iNP) =>
         (txt_name.Text, txt_price.Text, txt_gps.Text, _key, _iNP) = (name, price, gps, key, iNP);
 
@@ -45,9 +57,7 @@ public sealed class ContractPopup : Dialog
             return;
         }
 
-        var gain = StatGains.Of("FirstPurchase");
-        var statData = DataMgr.Instance._statData;
-        foreach (var (stat, value) in gain.Stats.Zip(gain.Values)) statData.Upgrade(stat, value);
+        var gain = FirstPurchase;
         var statPopup = Popups.Instance.Get<StatPopup>();
         statPopup.SetStatText(gain.Stats, gain.Values);
         PropertyTalks.Play(_key, PropertyTalks.AfterPurchase, then: statPopup);

@@ -68,6 +68,7 @@ public sealed class PropertyPurchasingPopup : Dialog
         Close();
         bool boughtBefore = property._isNeverPurchased;
         property.Purchase();
+        if (!boughtBefore) ContractPopup.RaiseFirstPurchaseStats();
         DataMgr.Instance.AllSave();
         Popups.Instance.OpenContractPopup(_name, txt_price.Text, txt_gps.Text, _key, boughtBefore);
         TownBuilding_RealEstate.Open?.UpdateScreen();

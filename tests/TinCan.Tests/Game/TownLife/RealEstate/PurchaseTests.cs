@@ -48,12 +48,13 @@ public sealed class PurchaseTests : EstateTest
         Assert.True(Game.Sees(PropertyArt.PriceText(10_000_000)));
         Assert.True(office._purchaseSalesOffer.img_propertyBG.IsVisible);
         Assert.Equal((cash - 10_000_000, 10_000_000, true), OnDisk(1));
-        Assert.Equal(before, PurchaseStats);
+        float[] raised = [.. before.Zip(FirstPurchase.Values, (value, gain) => value + gain)];
+        Assert.Equal(raised, PurchaseStats);
         Game.Click("OnClickOk");
         SkipAnyTalk();
 
         Assert.IsType<StatPopup>(Game.Top);
-        Assert.Equal([.. before.Zip(FirstPurchase.Values, (value, gain) => value + gain)], PurchaseStats);
+        Assert.Equal(raised, PurchaseStats);
         Assert.False(office._purchaseSalesOffer.img_propertyBG.IsVisible);
         Game.Click("OnClickOk");
         Assert.True(office._purchaseSalesOffer._propertyPages[0]._propertys[0].IsOwnedShown);
@@ -81,6 +82,22 @@ public sealed class PurchaseTests : EstateTest
         Assert.IsNotType<StatPopup>(Game.Top);
         Assert.Equal(before, PurchaseStats);
         Assert.Equal((10_000_000, 30_000_000, true), OnDisk(2));
+    }
+
+    [Fact]
+    public void AGameLeftWhileTheFirstContractIsUpKeepsItsStatsWithTheProperty()
+    {
+        Launch(cash: 40_000_000, Cleared(2));
+        var before = PurchaseStats;
+        EnterOffice("OnClickPurchaseSalesOffer", "OnClickPurchase:PPY2");
+        SkipAnyTalk();
+        Game.Click("OnClickYes");
+        Assert.IsType<ContractPopup>(Game.Top);
+
+        Game.CrashAndRelaunch();
+
+        Assert.True(Estate.GetProperty(2)._isNeverPurchased);
+        Assert.Equal([.. before.Zip(FirstPurchase.Values, (value, gain) => value + gain)], PurchaseStats);
     }
 
     [Theory]
