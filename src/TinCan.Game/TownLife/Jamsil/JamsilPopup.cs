@@ -82,7 +82,8 @@ public sealed class JamsilPopup : Dialog
 
     /// <summary>
     /// Calls the tenant over the property's picture, in one of the two talks by an even chance, and notes the call for the
-    /// town day. The stats rise when the talk closes.
+    /// town day. The stats rise with the call, so that a game left during the talk keeps them with the mark; they are shown
+    /// when the talk closes.
     /// </summary>
     public void ContactTenant()
     {
@@ -96,6 +97,7 @@ public sealed class JamsilPopup : Dialog
         ui._conversation.disableEvent += DisableEvent;
         ui._beggarUI.DisappearBeggar();
         if (!RealEstate.GetVisited(_currentBuildingIndex)) RealEstate.ReceiveVisit(_currentBuildingIndex);
+        for (int i = 0; i < _stats.Length; i++) DataMgr.Instance._statData.Upgrade(_stats[i], _statValues[i]);
     }
 
     void DisableEvent()
@@ -103,7 +105,6 @@ public sealed class JamsilPopup : Dialog
         var ui = UIMgr.Instance;
         ui._jamsil.OffPropertyBG();
         ui._jamsil._buildings[_currentBuildingIndex - 1].UpdateUI();
-        for (int i = 0; i < _stats.Length; i++) DataMgr.Instance._statData.Upgrade(_stats[i], _statValues[i]);
         VisitEnd.Show([], _stats, _statValues);
         ui._conversation.disableEvent -= DisableEvent;
     }

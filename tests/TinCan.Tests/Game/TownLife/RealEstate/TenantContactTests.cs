@@ -54,6 +54,21 @@ public sealed class TenantContactTests : EstateTest
     }
 
     [Fact]
+    public void AGameLeftDuringTheCallKeepsItsStatsWithTheMarkOfTheDay()
+    {
+        Launch(cash: 0, Owned(3, 5e7));
+        var gain = StatGains.Of("TenantContact");
+        float[] raised = [.. gain.Stats.Select((stat, i) => Stats.GetValue(stat) + gain.Values[i])];
+        EnterOffice("OnClickJamsil", "OnClickBuilding:PPY3", "ContactTenant");
+        Assert.IsType<Conversation>(Game.Top);
+
+        Game.CrashAndRelaunch();
+
+        Assert.True(Estate.GetVisited(3));
+        Assert.Equal(raised, gain.Stats.Select(Stats.GetValue));
+    }
+
+    [Fact]
     public void EitherTalkMayComeAndEveryCallRaisesTheStatsThoughTheDayIsMarkedOnce()
     {
         Launch(cash: 0, Owned(5, 5e7));
