@@ -22,16 +22,17 @@ public static class RingSeller
     /// <summary>Plays until the attempt ends; true when it was won.</summary>
     /// <param name="pressFrames">Frames from one press of Space to the next.</param>
     /// <param name="eachFrame">Called after every frame of play, to watch it.</param>
+    /// <param name="frame">Runs one frame, in place of the driver's, to time it.</param>
     public static bool Play(Driver game, DefenceOfRing shop, int pressFrames = PressFrames, Action? eachFrame = null,
-        double mostSeconds = 600)
+        double mostSeconds = 600, Action? frame = null)
     {
         var input = game.App.Input;
         (Vector2 From, Vector2 To)? drag = null;
         int dragFrame = 0;
-        for (int frame = 0; shop._currentPlayState == ePLAYSTATE.Playing && frame < mostSeconds * Time.StepsPerSecond; frame++)
+        for (int count = 0; shop._currentPlayState == ePLAYSTATE.Playing && count < mostSeconds * Time.StepsPerSecond; count++)
         {
-            if (frame % pressFrames == 0) input.KeyDown(Key.Space);
-            else if (frame % pressFrames == 1) input.KeyUp(Key.Space);
+            if (count % pressFrames == 0) input.KeyDown(Key.Space);
+            else if (count % pressFrames == 1) input.KeyUp(Key.Space);
             if (drag is null && Plan(shop) is { } next)
             {
                 (drag, dragFrame) = (next, 0);
@@ -48,7 +49,8 @@ public static class RingSeller
                     drag = null;
                 }
             }
-            game.Frames(1);
+            if (frame is null) game.Frames(1);
+            else frame();
             eachFrame?.Invoke();
         }
         input.KeyUp(Key.Space);

@@ -49,6 +49,7 @@ public static class BenchCommand
         ["battle"] = () => Print(BattleBench.Measure()),
         ["wheel"] = () => Print(WheelBench.Measure()),
         ["martial"] = () => Print(MartialBench.Measure()),
+        ["rings"] = () => Print(RingDefenceBench.Measure()),
     };
 
     static void Print(IEnumerable<(string Name, double Value)> figures)

@@ -35,6 +35,7 @@ public static partial class Gallery
         .. Sauna(),
         .. BoxingGym(),
         .. JewelShop(),
+        .. RingDefence(),
         .. Wheel(),
         .. Mountain(),
         .. VendingMachine(),

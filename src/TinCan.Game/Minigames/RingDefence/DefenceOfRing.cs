@@ -43,6 +43,7 @@ public sealed class DefenceOfRing : MiniGame
     readonly ParticleEffect ringDrop = new(RingDefenceParticles.RingDrop);
     readonly Widgets.Punch salePunch = new(1.3f);
     readonly Node? crack;
+    readonly char[] salesText = new char[16];
 
     public DefenceOfRing(TownBuilding jewelShop) : base(jewelShop)
     {
@@ -77,8 +78,8 @@ public sealed class DefenceOfRing : MiniGame
             mergeBurst,
             ringDrop,
             _slodRingSpawner,
-            Plates.Dark(_gageOfGoldStore, 14, 8).At(-530, 322),
-            Plates.Dark(txt_stageLv, 18, 6).At(-300, 322),
+            Plates.Dark(_gageOfGoldStore, 14, 8).At(-500, 322),
+            Plates.Dark(txt_stageLv, 18, 6).At(-260, 322),
             img_ring.With(salePunch).At(ringIcon.X, ringIcon.Y),
             sli_sellRing.At(75, 322),
             Buttons.Info("RingDefenceGuide", OnClickGameGuide, nameof(OnClickGameGuide)).Sized(170, 56).At(540, 322),
@@ -119,7 +120,7 @@ public sealed class DefenceOfRing : MiniGame
     {
         sli_sellRing.Value = _sellRingCnt;
         txt_stageLv.Text = $"Stage {Record.StageLv}Lv";
-        sli_sellRing.Text = $"{_sellRingCnt} / {_spawner._clearCount}";
+        WriteSales();
     }
 
     public override void GameStart()
@@ -135,7 +136,14 @@ public sealed class DefenceOfRing : MiniGame
         sli_sellRing.Value = _sellRingCnt;
         salePunch.Hit(0);
         if (_sellRingCnt >= _spawner._clearCount && _gageOfGoldStore._hp > 0) CheckSuccessOver(true);
-        sli_sellRing.Text = $"{_sellRingCnt} / {_spawner._clearCount}";
+        WriteSales();
+    }
+
+    // The sales line, "sold / to sell", written in place.
+    void WriteSales()
+    {
+        if (salesText.AsSpan().TryWrite($"{_sellRingCnt} / {_spawner._clearCount}", out int written))
+            sli_sellRing.Write(salesText.AsSpan(0, written));
     }
 
     /// <summary>

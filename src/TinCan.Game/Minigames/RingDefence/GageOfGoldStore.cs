@@ -4,25 +4,23 @@ namespace TinCan.Game.Minigames.RingDefence;
 /// The shop's hearts: three up to stage 20, four up to 40 and five after. Each customer who walks out unserved takes one,
 /// and the shop shakes; the last one lost ends the attempt.
 /// </summary>
-public sealed class GageOfGoldStore : Node
+public sealed class GageOfGoldStore : Row
 {
     public const int MostHearts = 5;
 
     readonly DefenceOfRing _defenceOfRing;
-    readonly Row _heartParent = new(6);
     readonly Image[] _heartPlaces = new Image[MostHearts];
     readonly Image[] allHearts = new Image[MostHearts];
 
-    public GageOfGoldStore(DefenceOfRing game, Animator store)
+    public GageOfGoldStore(DefenceOfRing game, Animator store) : base(4)
     {
         (_defenceOfRing, anim_store) = (game, store);
         for (int i = 0; i < MostHearts; i++)
         {
-            allHearts[i] = new Image(RingDefenceArt.HeartFull) { Size = new(46, 41) };
-            _heartPlaces[i] = _heartParent.Add(new Image(RingDefenceArt.HeartEmpty) { Size = new(46, 41) });
+            allHearts[i] = new Image(RingDefenceArt.HeartFull) { Size = new(38, 34) };
+            _heartPlaces[i] = Add(new Image(RingDefenceArt.HeartEmpty) { Size = new(38, 34) });
             _heartPlaces[i].Add(allHearts[i]);
         }
-        Add(_heartParent);
     }
 
     public Animator anim_store { get; }

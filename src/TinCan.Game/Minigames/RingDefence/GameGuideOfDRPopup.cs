@@ -10,7 +10,7 @@ public sealed class GameGuideOfDRPopup : RingDefencePopup
         _guide1 = Page(1, "RingDefenceGuide1", null, (OnClickGuide1Next, nameof(OnClickGuide1Next)));
         _guide2 = Page(2, "RingDefenceGuide2", (OnClickGuide2Before, nameof(OnClickGuide2Before)), (OnClickGuide2Next, nameof(OnClickGuide2Next)));
         _guide3 = Page(3, "RingDefenceGuide3", (OnClickGuide3Before, nameof(OnClickGuide3Before)), null);
-        Body = new Node { _guide1, _guide2, _guide3 };
+        Body = new Column(0) { _guide1, _guide2, _guide3 };
     }
 
     protected override void OnShow()
