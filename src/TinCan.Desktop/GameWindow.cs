@@ -105,6 +105,26 @@ sealed unsafe class GameWindow : IHost, IDisposable
     {
         var view = Viewport;
         painter.Draw(stage, presenter.BeginFrame(view), view);
+        EndFrame();
+    }
+
+    /// <summary>Shows a stage, and records what it drew in <paramref name="record"/>.</summary>
+    public void Present(Stage stage, DrawnFrame record)
+    {
+        var view = Viewport;
+        painter.Draw(stage, record.Recording(presenter.BeginFrame(view)), view);
+        EndFrame();
+    }
+
+    /// <summary>Shows a recorded frame again, which is good until the next stage is shown.</summary>
+    public void Present(DrawnFrame frame)
+    {
+        frame.DrawOn(presenter.BeginFrame(Viewport));
+        EndFrame();
+    }
+
+    void EndFrame()
+    {
         presenter.EndFrame();
         if (++framesShown % FramesBetweenTrims == 0) NativeHeap.Trim();
     }

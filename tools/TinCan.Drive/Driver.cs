@@ -160,6 +160,14 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
         return bitmap;
     }
 
+    /// <summary>Draws the present frame, and records what it drew in <paramref name="record"/>.</summary>
+    public Bitmap Draw(DrawnFrame record)
+    {
+        (bitmap ??= new(Host.ScreenSize.Width, Host.ScreenSize.Height)).Draw(App, record);
+        FailOnContentFaults();
+        return bitmap;
+    }
+
     public void Shot(string file) => Draw().Save(file);
 
     public void Dispose()

@@ -26,7 +26,7 @@ sealed unsafe class BitmapPresenter : IPresenter
         texture = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING,
             view.Width, view.Height);
-        return target = new(canvas = new(bitmap));
+        return target = new(canvas = new(bitmap), bitmap.PeekPixels());
     }
 
     public void EndFrame()

@@ -56,15 +56,29 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         return Since(start);
     }
 
-    (double Whole, double Step) Frame(Stage stage)
+    /// <param name="record">Where to record what the frame drew, if anywhere.</param>
+    (double Whole, double Step) Frame(Stage stage, DrawnFrame? record = null)
     {
         long start = Stopwatch.GetTimestamp();
         SDL_PumpEvents();
         long stepStart = Stopwatch.GetTimestamp();
         stage.Step();
         double step = Since(stepStart);
-        window.Present(stage);
+        if (record is null) window.Present(stage);
+        else window.Present(stage, record);
         return (Since(start), step);
+    }
+
+    /// <summary>
+    /// The second floor: a frame that was recorded, drawn again with none of the game's scene, layout or logic, so that a
+    /// frame's ratio to it is what the game adds to its own pictures and texts.
+    /// </summary>
+    double Replay(DrawnFrame frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        SDL_PumpEvents();
+        window.Present(frame);
+        return Since(start);
     }
 
     // The two scenes take turns, so that whatever else the machine is doing slows both alike.
@@ -72,7 +86,8 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
     {
         const int count = Rounds * FramesPerRound;
         var floorScene = new FloorScene(app.Assets);
-        List<double> floor = new(count), frames = new(count), steps = new(count);
+        var drawn = new DrawnFrame();
+        List<double> floor = new(count), floor2 = new(count), frames = new(count), steps = new(count);
         long allocated = 0;
         for (int round = 0; round < Rounds; round++)
         {
@@ -80,17 +95,20 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < FramesPerRound; i++)
             {
-                var (whole, step) = Frame(app);
+                var (whole, step) = Frame(app, i == FramesPerRound - 1 ? drawn : null);
                 frames.Add(whole);
                 steps.Add(step);
                 if (!rush.IsFull) throw new InvalidOperationException("The street is not busy, or a window covers it.");
             }
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < FramesPerRound; i++) floor2.Add(Replay(drawn));
         }
         Report("floor_ms", Percentile(floor, 50));
         Report("frame_ms", Percentile(frames, 50));
         Report("frame_p99_ms", Percentile(frames, 99));
         Report("frame_to_floor", Percentile(frames, 50) / Percentile(floor, 50));
+        Report("floor2_ms", Percentile(floor2, 50));
+        Report("frame_to_floor2", Percentile(frames, 50) / Percentile(floor2, 50));
         Report("step_ms", Percentile(steps, 50));
         Report("alloc_bytes_per_frame", (double)allocated / count);
     }
@@ -123,18 +141,26 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
     void MeasureScreen(string name, string fault, Func<bool> isOnScreen)
     {
         const int count = Rounds * FramesPerRound;
-        List<double> frames = new(count), steps = new(count);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < count; i++)
+        var drawn = new DrawnFrame();
+        List<double> frames = new(count), floor2 = new(count), steps = new(count);
+        long allocated = 0;
+        for (int round = 0; round < Rounds; round++)
         {
-            var (whole, step) = Frame(app);
-            frames.Add(whole);
-            steps.Add(step);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < FramesPerRound; i++)
+            {
+                var (whole, step) = Frame(app, i == FramesPerRound - 1 ? drawn : null);
+                frames.Add(whole);
+                steps.Add(step);
+            }
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < FramesPerRound; i++) floor2.Add(Replay(drawn));
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         if (!isOnScreen()) throw new InvalidOperationException(fault);
         Report(name + "_frame_ms", Percentile(frames, 50));
         Report(name + "_frame_p99_ms", Percentile(frames, 99));
+        Report(name + "_floor2_ms", Percentile(floor2, 50));
+        Report(name + "_frame_to_floor2", Percentile(frames, 50) / Percentile(floor2, 50));
         Report(name + "_step_ms", Percentile(steps, 50));
         Report(name + "_alloc_bytes_per_frame", (double)allocated / count);
     }

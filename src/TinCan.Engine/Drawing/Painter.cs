@@ -43,14 +43,18 @@ public sealed class Painter : IDisposable
     {
         float zoom = state.Matrix.Zoom / density;
         if (!(zoom * scale > 0.01f)) return;
-        var raster = rasters.Get(art, scale * density * RasterCache.Sharpness(zoom));
+        // Near the canvas's own size a raster serves as it is; further away, as under a camera, a steady zoom gets its own.
+        float sharpness = RasterCache.Sharpness(zoom), moving = scale * density * sharpness;
+        var raster = rasters.Get(art, sharpness == 1 ? moving : rasters.Steady(art, scale * state.Matrix.Zoom, moving));
         if (raster.IsEmpty) return;
 
         float unit = scale / raster.Scale;
         var m = new Matrix3x2(unit, 0, 0, -unit, topLeft.X + raster.Corner.X * unit, topLeft.Y - raster.Corner.Y * unit)
             * state.Matrix;
         // Unscaled sprites land on whole pixels: sharper, and a plain copy for the rasteriser.
-        if (m.IsShift) m = Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.5f), MathF.Floor(m.M32 + 0.5f));
+        // Mirrored ones as well, such as a walker facing the other way.
+        if (m.IsMirroredShift)
+            m = new(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), MathF.Floor(m.M31 + 0.5f), MathF.Floor(m.M32 + 0.5f));
         target.DrawSprite(raster, m, state.Tint);
     }
 

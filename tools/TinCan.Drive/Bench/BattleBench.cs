@@ -26,6 +26,7 @@ static class BattleBench
         while (spawner._boss is null) spawner.Castle.Hit(spawner.Castle._maxHP / 10, false);
         for (int i = 0; i < WarmUp; i++) Play(game, field, i, crowd: true);
         var frames = new double[Measured];
+        var floor = new SecondFloor();
         var steps = new double[Measured];
         long allocated = 0;
         for (int i = 0; i < Measured; i++)
@@ -35,8 +36,9 @@ static class BattleBench
             Play(game, field, i, crowd: false);
             steps[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / 3;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            game.Draw();
+            floor.Draw(game);
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            floor.Measure();
         }
         Array.Sort(frames);
         Array.Sort(steps);
@@ -44,7 +46,10 @@ static class BattleBench
         Console.Error.WriteLine($"Battle: {field.Spawner.Enemies.Count(enemy => enemy.Active)} enemies ({string.Join(", ", kinds)}), "
             + $"{field.Units.Units.Count(unit => unit.Active)} units, {Popups.Instance._chainStoreUI.State}.");
         yield return ("battle_x3_step_ms", steps[Measured / 2]);
+        yield return ("battle_x3_frame_ms", frames[Measured / 2]);
         yield return ("battle_x3_frame_p99_ms", frames[Measured * 99 / 100]);
+        yield return ("battle_x3_floor2_ms", floor.Median);
+        yield return ("battle_x3_frame_to_floor2", frames[Measured / 2] / floor.Median);
         yield return ("battle_x3_alloc_bytes_per_frame", (double)allocated / Measured);
     }
 

@@ -12,10 +12,13 @@ public static class BenchCommand
 
     static readonly string[] Names =
     [
-        "floor_ms", "frame_ms", "frame_p99_ms", "frame_to_floor", "step_ms", "alloc_bytes_per_frame",
-        "town_frame_ms", "town_frame_p99_ms", "town_step_ms", "town_alloc_bytes_per_frame",
+        "floor_ms", "frame_ms", "frame_p99_ms", "frame_to_floor", "floor2_ms", "frame_to_floor2", "step_ms",
+        "alloc_bytes_per_frame",
+        "town_frame_ms", "town_frame_p99_ms", "town_floor2_ms", "town_frame_to_floor2", "town_step_ms",
+        "town_alloc_bytes_per_frame",
         OpenScreen, Flush, FirstFrame, "rss_mb", "hidden_cpu_percent", SoundStart, AudioBuffer,
-        "lobby_frame_ms", "lobby_frame_p99_ms", "lobby_step_ms", "lobby_alloc_bytes_per_frame",
+        "lobby_frame_ms", "lobby_frame_p99_ms", "lobby_floor2_ms", "lobby_frame_to_floor2", "lobby_step_ms",
+        "lobby_alloc_bytes_per_frame",
     ];
 
     /// <summary>Where ./play keeps the executable. ./drive builds it before this command runs.</summary>

@@ -18,6 +18,7 @@ static class MartialBench
     {
         using var game = Driver.Launched(PreparedSaves.Middle + Saved.Values(("MartialNum", TaekwondoData.MARTIALMAX), ("TkAttendenceCnt", 10)));
         List<double> frames = [], steps = [];
+        var floor = new SecondFloor();
         long allocated = 0;
         int most = 0;
         for (int play = 0; play < Plays; play++)
@@ -39,13 +40,14 @@ static class MartialBench
                 double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 if (key is { } up) game.App.Input.KeyUp(up);
-                game.Draw();
+                floor.Draw(game);
                 // The strike that wins or loses ends the play, which is not play any more.
                 if (test._currentPlayState != ePLAYSTATE.Playing) break;
                 most = Math.Max(most, test._spawn._targets.Count(target => target.Active));
                 allocated += bytes;
                 steps.Add(step);
                 frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                floor.Measure();
             }
             game.Wait(MartialTest.PopupDelay + 0.5);
             game.ClickThrough("OnClickExit", "OnClickOk");
@@ -59,7 +61,10 @@ static class MartialBench
         steps.Sort();
         Console.Error.WriteLine($"Martial test: at most {most} targets on screen, {frames.Count} frames measured.");
         yield return ("martial_step_ms", steps[steps.Count / 2]);
+        yield return ("martial_frame_ms", frames[frames.Count / 2]);
         yield return ("martial_frame_p99_ms", frames[frames.Count * 99 / 100]);
+        yield return ("martial_floor2_ms", floor.Median);
+        yield return ("martial_frame_to_floor2", frames[frames.Count / 2] / floor.Median);
         yield return ("martial_alloc_bytes_per_frame", (double)allocated / frames.Count);
     }
 }

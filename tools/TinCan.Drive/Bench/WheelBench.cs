@@ -18,6 +18,7 @@ static class WheelBench
     {
         using var game = Driver.Launched(PreparedSaves.Middle);
         List<double> frames = [], steps = [];
+        var floor = new SecondFloor();
         long allocated = 0;
         int live = 0;
         for (int play = 0; play < Plays; play++)
@@ -38,12 +39,13 @@ static class WheelBench
                 game.Frames(1);
                 double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                game.Draw();
+                floor.Draw(game);
                 // The frame that ends the play opens its result, which is a board opening rather than play.
                 if (wheel._currentPlayState != ePLAYSTATE.Playing) break;
                 allocated += bytes;
                 steps.Add(step);
                 frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                floor.Measure();
             }
             game.App.Input.KeyUp(Key.Left);
             game.App.Input.KeyUp(Key.Right);
@@ -53,7 +55,10 @@ static class WheelBench
         steps.Sort();
         Console.Error.WriteLine($"Chipmunk wheel: {live} coins in the air, {frames.Count} frames measured.");
         yield return ("wheel_step_ms", steps[steps.Count / 2]);
+        yield return ("wheel_frame_ms", frames[frames.Count / 2]);
         yield return ("wheel_frame_p99_ms", frames[frames.Count * 99 / 100]);
+        yield return ("wheel_floor2_ms", floor.Median);
+        yield return ("wheel_frame_to_floor2", frames[frames.Count / 2] / floor.Median);
         yield return ("wheel_alloc_bytes_per_frame", (double)allocated / frames.Count);
     }
 

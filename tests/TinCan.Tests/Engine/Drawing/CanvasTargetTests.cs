@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace TinCan.Tests.Engine.Drawing;
+
+public sealed class CanvasTargetTests : StageTest
+{
+    [Fact]
+    public void AFrameDrawnInBandsOfRowsSideBySideLooksAsItDoesDrawnInOnePiece()
+    {
+        // Under a zoom held as a camera holds it, pictures turned, mirrored and upright, boxes and a clip, all across the
+        // places where one band of rows meets the next.
+        var world = Root.Add(new Node { Scale = new(1.6f, 1.6f) });
+        for (int i = 0; i < 12; i++)
+        {
+            var picture = world.Add(new Image("core/icons/cash", 70).At(-330 + 60 * i, -190 + 35 * i));
+            picture.Rotation = i % 3 == 0 ? 0 : 17 * i;
+            if (i % 4 == 1) picture.Scale = new(-1, 1);
+        }
+        world.Add(new Box(new Color(0.2f, 0.6f, 0.9f)) { Size = new(120, 50) }).At(-250, 60);
+        var window = Root.Add(new Box(new Color(0.9f, 0.8f, 0.3f, 0.7f)) { Size = new(300, 260), Clips = true }).At(300, 0);
+        window.Add(new Image("core/title", 500));
+
+        using var inBands = new Bitmap(1280, 720);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var inOnePiece = new CanvasTarget(surface.Canvas);
+        using var painter = new Painter();
+        for (int frame = 0; frame < 5; frame++)
+        {
+            inBands.Draw(Stage);
+            painter.Draw(Stage, inOnePiece, new(1280, 720));
+        }
+
+        using var pixels = surface.PeekPixels();
+        int differing = 0, most = 0, drawn = 0;
+        for (int y = 0; y < 720; y++)
+        {
+            for (int x = 0; x < 1280; x++)
+            {
+                var (banded, whole) = (inBands.PixelAt(x, y), pixels.GetPixelColor(x, y));
+                if (whole != SKColors.Black) drawn++;
+                int distance = Bitmap.Distance(banded, whole);
+                if (distance > 0) (differing, most) = (differing + 1, Math.Max(most, distance));
+            }
+        }
+        Assert.True(drawn > 100_000, $"Only {drawn} pixels were drawn.");
+        // Resampling from a band's own origin may round a shade the other way.
+        Assert.True(differing < 200 && most <= 2, $"{differing} pixels differ, by up to {most}.");
+    }
+}
