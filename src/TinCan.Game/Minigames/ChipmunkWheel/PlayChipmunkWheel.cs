@@ -23,7 +23,7 @@ public sealed class PlayChipmunkWheel : MiniGame
     public readonly TownBuilding_AmusementPark _amusementPark;
     public readonly Chipmunkwheels _chipmunkwheels;
     public readonly CoinSpawnAtCW _coinSpawn;
-    public readonly GameTimer _timer = new();
+    public readonly GameTimer _timer = new(countsFirst: true);
     public readonly MoveAreaAtCW _moveAreaAtCW;
     public readonly Node _beggarhand = new();
     public readonly NumberImage ni_coinCount = new(Digits.Paths);

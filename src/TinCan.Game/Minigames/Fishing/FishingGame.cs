@@ -19,7 +19,7 @@ public sealed class FishingGame : MiniGame
     public readonly TownBuilding_River _river;
     public readonly FishSpawnerOfRiver _fishSpanwer = new();
     public readonly PlayerOfRiver _player;
-    public readonly GameTimer _timer = new();
+    public readonly GameTimer _timer = new(ringingFrom: 10, countsFirst: true);
     public readonly TapTarget _water = new(Canvas.Size, "Water");
     public readonly Label txt_fishingPower = new(TextStyle.Heading with { Color = Palette.Cream, OutlineWidth = 3 }) { Wraps = false };
     public readonly Label txt_caught = new(TextStyle.Title with { Size = 40, Color = Palette.Go, OutlineWidth = 4 }) { Wraps = false };

@@ -35,7 +35,7 @@ public sealed class Mountain : MiniGame
     public readonly CoinSpawnerOfMountain _coinSpawner = new();
     public readonly RockSpawnerOfMountain _rockSpawner;
     public readonly PlayerOfMountain _player;
-    public readonly GameTimer _timer = new();
+    public readonly GameTimer _timer = new(countsFirst: true);
     public readonly Label txt_score = new(TextStyle.Title with { Size = 46, Color = Palette.Go, OutlineWidth = 4 }) { Wraps = false };
     public readonly SlopeTouch _touch = new();
     public readonly MountainStartPopup _startPopup = new();

@@ -26,7 +26,7 @@ public sealed class PlayRollerCoaster : MiniGame
 
     public readonly TownBuilding_AmusementPark _amusementPark;
     public readonly BeggarRollerCoster _beggar = new();
-    public readonly GameTimer _timer = new(width: 300);
+    public readonly GameTimer _timer = new(width: 300, countsFirst: true);
     public readonly CoinSpawnAtRollerCoaster _coinSpawn = new();
     public readonly RollerCoasterMove _rollerCoasterMove;
     public readonly MoveAreaAtRC _moveArea;

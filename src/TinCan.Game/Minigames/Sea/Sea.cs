@@ -24,7 +24,7 @@ public sealed class Sea : MiniGame
 
     public readonly TownBuilding_SubwayStation _station;
     public readonly CoinSpawnerOfSea _coinSpawner;
-    public readonly GameTimer _timer = new();
+    public readonly GameTimer _timer = new(countsFirst: true);
     public readonly PlayerOfSea _player;
     public readonly Wave _wave;
     public readonly SandOfSea _sand;

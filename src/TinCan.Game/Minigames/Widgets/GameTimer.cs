@@ -2,15 +2,17 @@ namespace TinCan.Game.Minigames.Widgets;
 
 /// <summary>
 /// The clock of a timed game: a stopwatch, the seconds left in whole seconds, and a bar that drains. It counts down in game
-/// time while the game is played, so that the pause holds it; from five seconds left the stopwatch rings and shakes. When
-/// the time left has fallen below zero it shows none left and tells its game, once.
+/// time while the game is played, so that the pause holds it; in the last seconds (five unless its game says otherwise) the
+/// stopwatch rings and shakes. It tells its game once when the time is out: a clock that counts first does so on the very
+/// step that uses up the time; one that looks first shows the last moment and tells on the step after.
 /// </summary>
 public sealed class GameTimer : Node
 {
     /// <summary>What follows the number of seconds.</summary>
     public const string _sec = "s";
 
-    const float RingingFrom = 5;
+    readonly float ringingFrom;
+    readonly bool countsFirst;
 
     // The stopwatch jumps on its strap and its hand races, twice a second.
     static readonly Clip Ringing = new Clip("Ringing", 0.5f, Loops: true)
@@ -27,8 +29,9 @@ public sealed class GameTimer : Node
     int shownSeconds = -1;
     bool running, rings;
 
-    public GameTimer(float width = 420)
+    public GameTimer(float width = 420, float ringingFrom = 5, bool countsFirst = false)
     {
+        (this.ringingFrom, this.countsFirst) = (ringingFrom, countsFirst);
         _timeGauge = new Gauge(width, 30, Palette.Go);
         clock.Attach(anim_clock);
         this.Holding(
@@ -71,7 +74,8 @@ public sealed class GameTimer : Node
     protected override void OnStep()
     {
         if (!running || !InputMgr.Instance._bPlayingGame) return;
-        if (_checkTime < 0)
+        if (countsFirst) _checkTime -= Time.DeltaTime;
+        if (countsFirst ? _checkTime <= 0 : _checkTime < 0)
         {
             Write(0);
             _timeGauge.Value = 0;
@@ -80,14 +84,14 @@ public sealed class GameTimer : Node
             return;
         }
         Write(_checkTime);
-        if (_checkTime <= RingingFrom && !rings)
+        if (_checkTime <= ringingFrom && !rings)
         {
             Ring(true);
             SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.FinalSignals);
         }
-        _checkTime -= Time.DeltaTime;
+        if (!countsFirst) _checkTime -= Time.DeltaTime;
         _timeGauge.Value = _checkTime;
-        _timeGauge.Fill = _checkTime <= RingingFrom ? Palette.Coral : Palette.Go;
+        _timeGauge.Fill = _checkTime <= ringingFrom ? Palette.Coral : Palette.Go;
     }
 
     /// <summary>The clock's texts, made once, so that a running clock allocates nothing.</summary>
