@@ -31,5 +31,11 @@ public sealed class NightWindow : Dialog
 
     protected override void OnShow() => WriteTime();
 
+    // He sleeps in the window's picture, so he is away from the main screen while it is up.
+    protected override void OnHide()
+    {
+        if (UIMgr.Instance._mainMenu.Active) UIMgr.Instance._beggarUI.AppearBeggar();
+    }
+
     void WriteTime() => txt_nightTimer.Text = countdown.Text;
 }

@@ -21,12 +21,13 @@ public sealed class TownTime
 
     bool HasNightWindow => PopupMgr.Instance.Windows.Any(window => window is NightWindow);
 
-    /// <summary>Shows how long the night has left, over whatever is on screen.</summary>
+    /// <summary>Shows how long the night has left, over whatever is on screen. The beggar is asleep in its picture.</summary>
     public void OpenNightWindow()
     {
         if (!data.IsNight()) return;
         UIMgr.Instance._mainMenu.SetTimeUI();
         PopupMgr.Instance.AddPopup(_nightWindow);
+        UIMgr.Instance._beggarUI.HideBeggarUI();
     }
 
     /// <summary>Counts the visit of a building; the beggar's own shack and the estate agent count for nothing.</summary>

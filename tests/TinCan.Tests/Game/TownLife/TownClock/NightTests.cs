@@ -50,6 +50,24 @@ public sealed class NightTests : IDisposable
         Assert.Equal(5, game.OnDisk(save => save.Game.GetInt("TownDay")));
     }
 
+    [Theory]
+    [InlineData("OnClickRemovePopup", 0)]
+    [InlineData("OnClickWakeUpWithMana", 0)]
+    [InlineData(null, 6)]
+    public void TheBeggarSleepsInTheNightWindowAndIsBackOnTheMainScreenOnceItCloses(string? control, int wait)
+    {
+        LaunchAtNight(secondsLeft: 5);
+        Assert.True(UIMgr.Instance._beggarUI._stat.IsVisible);
+        game.Click("OpenTownAtNight");
+        Assert.False(UIMgr.Instance._beggarUI._stat.IsVisible);
+
+        if (control is not null) game.Click(control);
+        game.Wait(wait);
+
+        Assert.Null(game.Top);
+        Assert.True(UIMgr.Instance._beggarUI._stat.IsVisible);
+    }
+
     [Fact]
     public void AnAdLeftEarlyLeavesTheNightAsItWas()
     {
