@@ -28,10 +28,8 @@ public sealed class TownBuilding_Fortune : PhotoStudioStop
         _activeButtons.Holding(new ItemButton("TarotCards", ShowTarotCards, nameof(ShowTarotCards)));
     }
 
-    void ShowTarotCards()
-    {
-        if (Buy(_tarotCards, monologue: null)) _otherContents!.Hide();
-    }
+    // The table covers the studio's note, which is there again afterwards: a reading does not stop the search.
+    void ShowTarotCards() => Buy(_tarotCards, monologue: null);
 
     /// <summary>On to the police, where the next stage is told.</summary>
     protected override void PrepareClearPopup(MissionClearPopup clear) => clear.SetNextStepText(Mission, $"-M{Stage}");

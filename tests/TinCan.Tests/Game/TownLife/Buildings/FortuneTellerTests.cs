@@ -161,6 +161,23 @@ public sealed class FortuneTellerTests : BuildingTest
     }
 
     [Fact]
+    public void AfterAReadingTheStudiosNoteStillSendsThePlayerToThePolice()
+    {
+        Launch(values: [("PPY9-M", 1)]);
+        var teller = (TownBuilding_Fortune)Enter(eTOWNBUILDING.Fortune);
+        SkipAnyTalk();
+        Game.Click("ShowTarotCards");
+        Game.Key(Key.Escape);
+        Game.Click("OnClickOk");
+        Assert.Same(teller, Game.Top);
+
+        Assert.True(teller._mission.IsVisible);
+        Game.Click("OnClickMission1");
+        Assert.IsType<Conversation>(Game.Top);
+        Assert.Equal(2, Step);
+    }
+
+    [Fact]
     public void HalfTheVisitsOpenWithAChat()
     {
         Launch();
