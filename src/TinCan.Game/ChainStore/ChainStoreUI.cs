@@ -1,3 +1,4 @@
+using TinCan.Game.ChainStore.Result;
 using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.ChainStore.Data;
 using TinCan.Game.ChainStore.Lobby;
@@ -92,6 +93,8 @@ public sealed class ChainStoreUI : Modal, IPlace
         if (win)
         {
             battle.Field.WinEffect.Show();
+            // The sparks fly in front of the board, not under its shade.
+            PopupMgr.Instance.StandInFront(battle.Field.WinEffect, Popups.Instance.Get<ChainStoreResultUI>());
             _chainStoreData.StageClear(_selectStage);
         }
         var sound = SoundMgr.Instance;

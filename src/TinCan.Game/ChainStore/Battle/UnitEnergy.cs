@@ -14,7 +14,7 @@ public sealed class UnitEnergy : Node
 
     static readonly float[] RecycleTimes = [2, 3, 4, 5];
 
-    readonly Gauge gauge = new(300, 30, Palette.Info, 100);
+    readonly Gauge gauge = new(300, 24, Palette.Info, 100);
     readonly UnitSlot[] slots = new UnitSlot[UnitSpawner.Kinds];
     readonly Row buttons = new(10);
     readonly float[] _slotRemainingTimes = new float[UnitSpawner.Kinds];
@@ -26,7 +26,8 @@ public sealed class UnitEnergy : Node
 
     public UnitEnergy()
     {
-        this.Holding(Plates.Dark(new Row(8) { new Image("chain-store/skills/skill-2", 36), gauge }, 12, 6).At(0, 70), buttons.At(0, -20));
+        // The meter sits low, on the kerb below the walkers' feet, with the buttons under it.
+        this.Holding(Plates.Dark(new Row(8) { new Image("chain-store/skills/skill-2", 28), gauge }, 12, 4).At(0, 26), buttons.At(0, -36));
     }
 
     public int _energyMax { get; } = 100;
