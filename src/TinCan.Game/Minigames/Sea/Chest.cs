@@ -32,8 +32,11 @@ public sealed class Chest : Control
         img_chest.Attach(anim_chest);
         anim_chest.OnTrigger("Hit", Hit.Name).OnTrigger("Open", Opened.Name);
         Add(img_chest);
-        Attach(KeyTap.Fingers(new(0, img_chest.Size.Y / 2)));
+        keys = Attach(KeyTap.Fingers(new(0, img_chest.Size.Y / 2)));
     }
+
+    // The finger keys tap a closed chest; an open one leaves them to the hand.
+    readonly KeyTap keys;
 
     /// <summary>Taps left before it opens.</summary>
     public int _hp { get; private set; }
@@ -54,6 +57,7 @@ public sealed class Chest : Control
         SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.ChestHit);
         if (_hp > 0) return;
         anim_chest.SetTrigger("Open");
+        keys.Enabled = false;
         img_chest.Choose("face-2");
         SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.ChestOpen);
         _game.GetCoin(Treasure);
@@ -63,6 +67,7 @@ public sealed class Chest : Control
     protected override void OnShow()
     {
         _hp = MaxHp;
+        keys.Enabled = true;
         img_chest.Choose("face-1");
         anim_chest.ResetTrigger("Hit");
         anim_chest.ResetTrigger("Open");

@@ -73,6 +73,20 @@ public sealed class PlayerOfSea : Node
     /// <summary>A touch on the sand, at its canvas point, for the hand to answer at its next step.</summary>
     public void Touch(Vector2 point) => touched ??= point;
 
+    /// <summary>Where the hand is, as a canvas point: where the finger keys put it down.</summary>
+    public Vector2 Aim => Parent!.ToWorld(Position);
+
+    /// <summary>Moves the hand over the sand by the arrow keys. A hand that was down comes up to move, and takes nothing on the way.</summary>
+    public void Steer(Vector2 by)
+    {
+        if (!InputMgr.Instance._bPlayingGame || by == Vector2.Zero) return;
+        if (_col.Enabled) Lift();
+        Position = Vector2.Clamp(Position + by, Vector2.Min(SandCorner, FarSandCorner), Vector2.Max(SandCorner, FarSandCorner));
+    }
+
+    // The part of the beach that the waves leave coins on, and a little more.
+    static readonly Vector2 SandCorner = Canvas.FromPixel(90, 700), FarSandCorner = Canvas.FromPixel(1190, 280);
+
     /// <summary>Lets go: the grip is over.</summary>
     public void Separate()
     {

@@ -71,6 +71,14 @@ public sealed class Sea : MiniGame
     /// <summary>Seconds since the last wave. It starts full, so that the first wave comes with the first step of play.</summary>
     public float _waveCheckTime { get; private set; }
 
+    static readonly Key[] Fingers = [Key.Space, Key.A, Key.S, Key.D, Key.F, Key.J, Key.K, Key.L, Key.Semicolon];
+
+    static readonly (Key Key, Vector2 Way)[] Steering =
+        [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
+
+    /// <summary>How fast the arrows move the hand, in canvas units a second.</summary>
+    const float HandSpeed = 900;
+
     static SubwayStationData Record => DataMgr.Instance._townData._subwayStationData;
 
     public override void GameInit()
@@ -118,6 +126,19 @@ public sealed class Sea : MiniGame
 
     /// <summary>The hand was gripped.</summary>
     public void Gripped() => _beggar.Ouch();
+
+    // The arrows move the hand over the sand and the finger keys put it down there; a closed chest takes the fingers itself.
+    protected override void OnUpdate()
+    {
+        if (!InputMgr.Instance._bPlayingGame || PopupMgr.Instance.IsPeek() != this) return;
+        var way = Vector2.Zero;
+        foreach (var (key, direction) in Steering)
+            if (Touches.IsKeyHeld(key)) way += direction;
+        if (way != Vector2.Zero) _player.Steer(Vector2.Normalize(way) * HandSpeed * Time.DeltaTime);
+        if (_coinSpawner._chest is { Active: true, _hp: > 0 }) return;
+        foreach (var key in Fingers)
+            if (Touches.KeyWentDown(key)) _player.Touch(_player.Aim);
+    }
 
     protected override void OnStep()
     {

@@ -189,6 +189,38 @@ public sealed class SeaTests : BuildingTest
         Assert.False(Sea._startPopup.IsVisible || Sea._resultPopup.IsVisible);
     }
 
+    [Fact]
+    public void TheArrowsCarryTheRaisedHandOverCoinsWithoutTakingThemAndAFingerKeyPutsItDownOnTheOneBelow()
+    {
+        Launch(cash: 1_000);
+        Start(byKey: true);
+        var player = Sea._player;
+        Game.WaitUntil(() => !Sea._bWaving && Sea._waveCheckTime < 1.5 && !player._bVicegrip, 6);
+        // A closed chest takes the finger keys; once open, it leaves them to the hand.
+        if (Spawner._chest!.IsVisible) Game.Key(Key.Space, Chest.MaxHp);
+        Assert.Equal(0, Spawner._chest.IsVisible ? Spawner._chest._hp : 0);
+        var lone = Spawner.Coins.First(coin => coin.IsVisible && Spawner.Coins.Count(other => other.IsVisible && Near(other, coin, 140)) == 1
+            && !Near(Spawner._crab!, coin, 200) && !Near(Spawner._seaUrchin!, coin, 200));
+        int before = Sea._score;
+
+        var way = lone.ToWorld(Vector2.Zero) - player.Aim;
+        Game.Press(way.X < 0 ? Key.Left : Key.Right, Math.Abs(way.X) / 900);
+        Game.Press(way.Y < 0 ? Key.Down : Key.Up, Math.Abs(way.Y) / 900);
+        Assert.False(player.IsGrasping);
+        Assert.Equal(before, Sea._score);
+        Assert.True(Vector2.Distance(lone.ToWorld(Vector2.Zero), player.Aim) < 30, $"{player.Aim} to {lone.ToWorld(Vector2.Zero)}");
+
+        Game.Key(Key.K);
+        Assert.True(player.IsGrasping);
+        Assert.True(lone._bUp);
+        Assert.Equal(before + 1, Sea._score);
+
+        // However long an arrow is held, the hand stays over the sand.
+        Game.Press(Key.Left, 3);
+        Assert.InRange(Canvas.ToPixel(player.Aim).X, 0, 200);
+        Assert.False(player.IsGrasping);
+    }
+
     int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
 
     int Rising() => Spawner.Coins.Count(coin => coin.IsVisible && coin._bUp);
