@@ -119,7 +119,7 @@ public sealed class DefenceOfRing : MiniGame
     public void UpdateScreen()
     {
         sli_sellRing.Value = _sellRingCnt;
-        txt_stageLv.Text = $"Stage {Record.StageLv}Lv";
+        txt_stageLv.Text = Loc.Format("RingDefenceStage", Record.StageLv);
         WriteSales();
     }
 
