@@ -211,6 +211,7 @@ public sealed class BoxingMaster : Node
 
     void ShowOnly(int box)
     {
+        _matchBoxingMaster.TalkShown();
         for (int i = 0; i < _talkBox.Length; i++) _talkBox[i].Active = i == box;
     }
 

@@ -65,6 +65,9 @@ public sealed class MatchBoxingMaster : MiniGame
     public float _checkTime { get; private set; }
     public float _shakeTime { get; private set; }
     public float _talkOffTime { get; private set; }
+
+    /// <summary>A new line in his box is given its whole time to be read, rather than whatever was left of the last one's.</summary>
+    public void TalkShown() => _talkOffTime = 0;
     public float _haloTime { get; private set; }
     public bool _bWin { get; private set; }
     public bool _bMissionGame { get; private set; }

@@ -206,6 +206,23 @@ public sealed class MatchBoxingMasterTests : BuildingTest
         Assert.True(Match._punch._hp > 0);
     }
 
+    [Fact]
+    public void EachLineOfTheCoachStaysUpItsWholeTimeHoweverLateInTheLastOneItCame()
+    {
+        Launch(cash: 1_000, values: [("BoxingLv", 3), ("PunchPower", 60f), ("Stamina", 60f)]);
+        Start(byKey: true);
+        var boxes = Coach._talkBox;
+        Game.Key(Key.A);
+        Game.WaitUntil(() => Match._talkOffTime > Coach._talkOffCycle - 0.05f && !Coach._bAttack, 2);
+        Game.Key(Key.L);
+        string line = Coach.txt_talk_right.Text;
+        Assert.True(boxes[0].IsVisible);
+        Game.Wait(Coach._talkOffCycle - 0.1);
+        Assert.Equal((true, line), (boxes[0].IsVisible, Coach.txt_talk_right.Text));
+        Game.Wait(0.15);
+        Assert.DoesNotContain(boxes, box => box.IsVisible);
+    }
+
     void Start(bool byKey)
     {
         Enter(eTOWNBUILDING.BoxingGym);
