@@ -6,18 +6,9 @@ namespace TinCan.Game.Dialogue.Album;
 public static class AlbumPlaces
 {
     /// <summary>Where each part-timer is hired, and so where his hiring talk is played again.</summary>
-    public static eTOWNBUILDING HiredAt(eEL1_ALBA alba) => alba switch
-    {
-        eEL1_ALBA.BJ => eTOWNBUILDING.CoffeeShop,
-        eEL1_ALBA.Gamer => eTOWNBUILDING.Mart,
-        eEL1_ALBA.Trainer => eTOWNBUILDING.Park,
-        eEL1_ALBA.Author => eTOWNBUILDING.ComicBookCafe,
-        eEL1_ALBA.Singer => eTOWNBUILDING.Bulgogi,
-        eEL1_ALBA.Comedian => eTOWNBUILDING.IceCream,
-        eEL1_ALBA.Rapper => eTOWNBUILDING.Ramen,
-        eEL1_ALBA.Director => eTOWNBUILDING.Bank,
-        _ => throw new ArgumentOutOfRangeException(nameof(alba), alba, "The beggar is not hired."),
-    };
+    public static eTOWNBUILDING HiredAt(eEL1_ALBA alba) => alba == eEL1_ALBA.Beggar
+        ? throw new ArgumentOutOfRangeException(nameof(alba), alba, "The beggar is not hired.")
+        : EL1AlbaData.HiringPlaceOf(alba);
 
     /// <summary>
     /// A building's hall, as its lobby shows it. A building whose hall has not been drawn stands as the town map shows it,

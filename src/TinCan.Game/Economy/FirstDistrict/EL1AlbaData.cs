@@ -14,6 +14,9 @@ public sealed class EL1AlbaData(EmptyLotData district, eEL1_ALBA type)
 
     public eTOWNBUILDING HiringPlace => HiringPlaces[AlbaType];
 
+    /// <summary>The town building where a part-timer is hired.</summary>
+    public static eTOWNBUILDING HiringPlaceOf(eEL1_ALBA type) => HiringPlaces[(int)type];
+
     public override int EntranceProbability => type == eEL1_ALBA.Beggar ? 100 : base.EntranceProbability;
 
     protected override int StartLevel => type == eEL1_ALBA.Beggar ? 1 : 0;
