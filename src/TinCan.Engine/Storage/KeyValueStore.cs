@@ -63,6 +63,9 @@ public sealed class KeyValueStore
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the key holds a value of another type than asked for, which reading it as that type ignores.</summary>
+    public bool HoldsOther<T>(string key) => values.TryGetValue(key, out var value) && value is not T;
+
     /// <summary>The value of any type as it is written to disk, or null when the key is absent.</summary>
     public string? Describe(string key) => values.TryGetValue(key, out var value) ? StoredValue.Encode(value).Text : null;
 

@@ -11,4 +11,7 @@ public enum SaveRecovery
 
     /// <summary>Neither the save nor the backup could be read, so the stores are empty.</summary>
     Lost,
+
+    /// <summary>The save was read, but held values that the game never writes, and the game set them back as it loaded.</summary>
+    Repaired,
 }

@@ -6,6 +6,7 @@ public static partial class Gallery
     [
         new("save-restored", PreparedSaves.PastTutorial, game => ShowRecovery(game, SaveRecovery.RestoredBackup)),
         new("save-lost", PreparedSaves.PastTutorial, game => ShowRecovery(game, SaveRecovery.Lost)),
+        new("save-repaired", PreparedSaves.PastTutorial, game => ShowRecovery(game, SaveRecovery.Repaired)),
         new("save-write-failed", PreparedSaves.PastTutorial, _ =>
             Popups.Instance.ShowBigDefaultPopup(Loc.Get("SaveWriteFailed"), Illustrations.SaveTrouble())),
     ];

@@ -79,7 +79,7 @@ public static class Shopper
     {
         using var found = new Driver(folder);
         found.Start();
-        if (found.App.Platform.Saves.Recovery != SaveRecovery.None) return "The save was unreadable";
+        if (found.App.Platform.Saves.Recovery is SaveRecovery.RestoredBackup or SaveRecovery.Lost) return "The save was unreadable";
         found.WaitForGameScene();
         var left = DataMgr.Instance;
         if (OnSale.Sum(goods => goods.Owned(left)) < lastReceipt) return "A finished purchase was lost";

@@ -5,6 +5,9 @@ public sealed partial class ChainStoreData : BaseData
 {
     public const int SkillKinds = 3;
 
+    /// <summary>Far more uses of a skill than the shop's boxes bring in years, and as many as the lobby has room to show.</summary>
+    const int MostSkillUses = 999;
+
     /// <summary>The key of the number of stages cleared.</summary>
     public const string StageKey = "SeoulStage";
 
@@ -53,16 +56,16 @@ public sealed partial class ChainStoreData : BaseData
     public override void Load()
     {
         _seoulStage = LoadIndex(StageKey, 0, min: 0, max: MAXSEOULSTAGE);
-        UsableExp = LoadInt("UsableExp");
-        ReinforceWithAdsCnt = LoadInt("RWAFC");
+        UsableExp = LoadInt("UsableExp", 0, min: 0, max: int.MaxValue);
+        ReinforceWithAdsCnt = LoadInt("RWAFC", 0, min: 0, max: int.MaxValue);
         _usingTruckType = LoadIndex(UsingTruckKey, 1, min: 1, max: TruckData.Count);
-        _districtsEarning = LoadDouble(EarningKey);
+        _districtsEarning = LoadAmount(EarningKey);
         foreach (var member in Team)
             member.Load();
         _lifeData.Load();
         for (var i = 0; i < SkillKinds; i++)
-            skillCounts[i] = LoadInt(SkillKey(i));
-        _iceBoxCnt = LoadInt("IceBox");
+            skillCounts[i] = LoadInt(SkillKey(i), 0, min: 0, max: MostSkillUses);
+        _iceBoxCnt = LoadInt("IceBox", 0, min: 0, max: int.MaxValue);
         IsSeoulClearReward = LoadBool("SeoulClearReward");
         for (var i = 0; i < DistrictCount; i++)
             _seoulBossFirstClearReward[i] = LoadBool(BossRewardKey(i));

@@ -1,3 +1,5 @@
+using TinCan.Game.ChainStore.Reinforcement;
+
 namespace TinCan.Game.ChainStore.Data;
 
 /// <summary>One food truck, numbered from 1: its level, its built-in option and those that the player has attached.</summary>
@@ -39,10 +41,15 @@ public sealed class TruckData(int number) : ChainStoreLevelData($"CSTruck{number
     public override void Load()
     {
         base.Load();
-        _truckOption = AllOptions
+        // A damaged or edited save cannot attach more options, or stronger ones, than a roll gives.
+        var attached = AllOptions
             .Select(option => (option, percent: LoadFloat(Key(option))))
+            .Select(stored => (stored.option, percent: Repaired(Key(stored.option), stored.percent, MathF.Min(stored.percent, Strongest(stored.option)))))
             .Where(stored => stored.percent > NotAttached)
-            .ToDictionary();
+            .ToList();
+        foreach (var (option, _) in attached.Skip(TruckOptionSelector.MostOptions))
+            NoteRepair(Key(option));
+        _truckOption = attached.Take(TruckOptionSelector.MostOptions).ToDictionary();
     }
 
     /// <summary>The built-in options.</summary>
@@ -63,4 +70,6 @@ public sealed class TruckData(int number) : ChainStoreLevelData($"CSTruck{number
     }
 
     string Key(eTRUCKOPTION option) => $"T{number}{option}";
+
+    static float Strongest(eTRUCKOPTION option) => TruckOptionSelector.Bands(option)[^1] - 1;
 }

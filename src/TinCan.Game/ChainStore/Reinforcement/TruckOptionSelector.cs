@@ -20,6 +20,9 @@ public sealed class TruckOptionSelector
         (int.MaxValue, [0, 300, 800, 1000]),
     ];
 
+    /// <summary>The most options that one roll attaches.</summary>
+    public static int MostOptions => CountTables[0].Table.Length;
+
     /// <summary>A band's values run from its bound up to the next bound, less one.</summary>
     public static readonly int[] SpeedBands = [1, 6, 11, 16, 21];
     public static readonly int[] RecycleBands = [10, 21, 31, 41, 51];

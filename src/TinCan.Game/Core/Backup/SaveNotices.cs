@@ -22,7 +22,14 @@ public sealed class SaveNotices : Node
         hasToldOfFailure = isFailing;
 
         if (file.Recovery != SaveRecovery.None)
-            Tell(file.Recovery == SaveRecovery.RestoredBackup ? "SaveRestored" : "SaveLost");
+        {
+            Tell(file.Recovery switch
+            {
+                SaveRecovery.RestoredBackup => "SaveRestored",
+                SaveRecovery.Repaired => "SaveRepaired",
+                _ => "SaveLost",
+            });
+        }
         file.Recovery = SaveRecovery.None;
     }
 

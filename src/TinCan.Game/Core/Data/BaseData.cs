@@ -3,6 +3,9 @@ namespace TinCan.Game.Core.Data;
 /// <summary>A saved record: constructed, initialised and loaded at launch, then saved any number of times.</summary>
 public abstract class BaseData
 {
+    /// <summary>Far beyond any sum that play reaches.</summary>
+    public const double MostAmount = 1e300;
+
     /// <summary>The record's keys in cloud order. Unless overridden, saving and both cloud operations follow this list.</summary>
     public virtual IEnumerable<SavedValue> Values => [];
 
@@ -51,16 +54,40 @@ public abstract class BaseData
 
     /// <summary>Loads a value that indexes a table or bounds a loop, and so must not be trusted.</summary>
     protected static int LoadInt(string key, int defaultValue, int min, int max) =>
-        Math.Clamp(LoadInt(key, defaultValue), min, max);
+        Repaired(key, LoadInt(key, defaultValue), Math.Clamp(LoadInt(key, defaultValue), min, max));
 
     /// <summary>Loads a stored index, which falls back to its default when a damaged or older save holds one out of range.</summary>
     protected static int LoadIndex(string key, int defaultValue, int min, int max) =>
-        LoadInt(key, defaultValue) is var index && index >= min && index <= max ? index : defaultValue;
+        LoadInt(key, defaultValue) is var index && index >= min && index <= max
+            ? Repaired(key, index, index)
+            : Repaired(key, index, defaultValue);
+
+    /// <summary>
+    /// The sound value that takes the place of a loaded one. Where the two differ, or the key held another type, the save
+    /// was damaged or edited, and the player is told once the game has loaded.
+    /// </summary>
+    protected static T Repaired<T>(string key, T loaded, T sound) where T : IEquatable<T>
+    {
+        if (Stores.Game.HoldsOther<T>(key) || (!loaded.Equals(sound) && Stores.Game.Has(key))) NoteRepair(key);
+        return sound;
+    }
+
+    /// <summary>A saved value was set back as it loaded.</summary>
+    protected static void NoteRepair(string key)
+    {
+        if (Stores.File.Recovery == SaveRecovery.None) Stores.File.Recovery = SaveRecovery.Repaired;
+        Log.Info($"The saved {key} was no value that the game writes, and was set back.");
+    }
 
     protected static double LoadDouble(string key, double defaultValue = 0) => Stores.Game.GetDouble(key, defaultValue);
 
-    /// <summary>Loads an amount of money kept in a record, which a damaged save must not make negative or endless.</summary>
-    protected static double LoadAmount(string key) => LoadDouble(key) is var amount && double.IsFinite(amount) ? Math.Max(amount, 0) : 0;
+    /// <summary>
+    /// Loads an amount of money kept in a record, which a damaged save must not make negative or endless, nor so near the
+    /// largest number that interest or a sum would make it endless.
+    /// </summary>
+    protected static double LoadAmount(string key) => LoadDouble(key) is var amount
+        ? Repaired(key, amount, double.IsFinite(amount) ? Math.Clamp(amount, 0, MostAmount) : 0)
+        : 0;
 
     protected static float LoadFloat(string key, float defaultValue = 0) => Stores.Game.GetFloat(key, defaultValue);
 

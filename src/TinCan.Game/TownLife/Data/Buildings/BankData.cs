@@ -32,7 +32,7 @@ public sealed class BankData : BaseData
     }
 
     /// <summary>Accrues one second of interest.</summary>
-    public void IncreaseInterestRate() => InterestRate += Deposit * InterestPerSecond;
+    public void IncreaseInterestRate() => InterestRate = Math.Min(InterestRate + Deposit * InterestPerSecond, MostAmount);
 
     public void WithdrawalTotal()
     {

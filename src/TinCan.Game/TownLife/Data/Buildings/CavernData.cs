@@ -40,10 +40,10 @@ public sealed class CavernData : TownBuildingData
     public override void Load()
     {
         PickLv = LoadInt("PickLv", 1, min: 1, max: LVMAX);
-        AbsoluteRingCnt = LoadInt("AbsoluteRingCnt");
-        AdvancedRingCnt = LoadInt("AdvancedRingCnt");
-        MadeAbsoluteRingCnt = LoadInt("MadeAbsoluteRingCnt");
-        MadeAdvancedRingCnt = LoadInt("MadeAdvancedRingCnt");
+        AbsoluteRingCnt = LoadInt("AbsoluteRingCnt", 0, min: 0, max: int.MaxValue);
+        AdvancedRingCnt = LoadInt("AdvancedRingCnt", 0, min: 0, max: int.MaxValue);
+        MadeAbsoluteRingCnt = LoadInt("MadeAbsoluteRingCnt", 0, min: 0, max: int.MaxValue);
+        MadeAdvancedRingCnt = LoadInt("MadeAdvancedRingCnt", 0, min: 0, max: int.MaxValue);
     }
 
     /// <summary>No open cell is free.</summary>

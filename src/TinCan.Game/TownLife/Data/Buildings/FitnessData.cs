@@ -20,7 +20,7 @@ public sealed class FitnessData : TownBuildingData
 
     public override void Load()
     {
-        FtAttendecnCnt = LoadInt("FtAttendenceCnt");
+        FtAttendecnCnt = LoadInt("FtAttendenceCnt", 0, min: 0, max: int.MaxValue);
         WeightLiftLv = LoadInt("WeightLiftingLv", 1, min: 1, max: LVMAX);
     }
 

@@ -12,8 +12,10 @@ sealed class PlayRecord<T>(string bestKey, string countKey, Func<string, T, T> l
 
     public override void Load()
     {
-        Best = loadBest(bestKey, T.Zero);
-        Count = LoadInt(countKey);
+        // A best below zero or without end, from a damaged or edited save, would stand for good.
+        var best = loadBest(bestKey, T.Zero);
+        Best = Repaired(bestKey, best, T.IsFinite(best) ? T.Max(best, T.Zero) : T.Zero);
+        Count = LoadInt(countKey, 0, min: 0, max: int.MaxValue);
     }
 
     public void Add(T result)

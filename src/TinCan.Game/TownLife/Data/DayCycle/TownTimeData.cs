@@ -7,6 +7,9 @@ public sealed class TownTimeData : BaseData
     public const int COULDVISITCOUNT = 9;
 
     const int EveningVisitCount = 7;
+
+    /// <summary>More days than anyone plays, and as many as the clock has room to show.</summary>
+    const int MostDays = 99_999;
     const string EndOfNightKey = "TheEndOfNight";
 
     public static readonly TimeSpan NightLength = TimeSpan.FromMinutes(2);
@@ -53,8 +56,8 @@ public sealed class TownTimeData : BaseData
         for (var building = 0; building < _townVisited.Length; building++)
             _townVisited[building] = LoadBool(VisitedKey(building));
         TheEndOfNight = Stores.Settings.GetDate(EndOfNightKey) ?? now;
-        TownDay = LoadInt("TownDay", 1);
-        WakeUpEarlyCnt = LoadInt("WakeUpEarlyCnt");
+        TownDay = LoadInt("TownDay", 1, min: 1, max: MostDays);
+        WakeUpEarlyCnt = LoadInt("WakeUpEarlyCnt", 0, min: 0, max: int.MaxValue);
 
         if (!IsNight()) return;
 

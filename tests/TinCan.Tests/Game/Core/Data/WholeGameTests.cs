@@ -1,4 +1,6 @@
 using System.Globalization;
+using TinCan.Game.ChainStore.Data;
+using TinCan.Game.ChainStore.Reinforcement;
 using TinCan.Game.TownLife.Data.Missions;
 
 namespace TinCan.Tests.Game.Core.Data;
@@ -167,6 +169,9 @@ public sealed class WholeGameTests : IDisposable
         _ when key == "Deco0Index" => value,
         // A property's market value is an owned one's or 0.
         _ when key.StartsWith("PPY") && key.EndsWith("CP") => "12000000",
+        // A truck carries no more options than one roll attaches.
+        _ when key is ['T', >= '1' and <= '9', .. var option] && Enum.TryParse<eTRUCKOPTION>(option, out var kind)
+            && Array.IndexOf(Enum.GetValues<eTRUCKOPTION>(), kind) >= TruckOptionSelector.MostOptions => value,
         // A mission's counter goes no further than its count, and one without a count stays at 0.
         _ when key.EndsWith("-M-Cnt") && MissionRule.All.Single(row => row.Property + "-M-Cnt" == key).Rule.Count == 0 => value,
         "False" => (index % 4 != 0).ToString(),

@@ -50,7 +50,7 @@ public sealed class ArrivalTests : StreetTest
     [Fact]
     public void EveryPassengerMeetsTheFirstStore()
     {
-        var airplane = EnterFor(eELTYPE.Jeju, typeof(Airplane), ("FashionLv", 51));
+        var airplane = EnterFor(eELTYPE.Jeju, typeof(Airplane), ("FashionLv", ELAlbaData.MAXLEVEL));
         Game.WaitUntil(() => airplane.People.Count == 8, mostSeconds: 80);
         var party = airplane.People.ToHashSet();
 

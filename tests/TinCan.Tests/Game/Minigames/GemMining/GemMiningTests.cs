@@ -286,6 +286,8 @@ public sealed class GemMiningTests : BuildingTest
     {
         Launch(values: [("PickLv", pickLv), ("Gem0-0Num", gemNum), ("Gem0-0bEmpty", false)]);
         Assert.Equal((expectedLv, expectedGem), (Record.PickLv, Record._gemSlotDatas[0].currentGemNum));
+        Assert.True(Game.Sees(Loc.Get("SaveRepaired")));
+        Game.Click("OnClickOk");
         Assert.InRange(Record.PickClickMaxOfLv(), 5, 100);
         Mine();
         Assert.Equal(GemArt.Gem(expectedGem), Bag.Slot((0, 0)).img_gem.Path);
