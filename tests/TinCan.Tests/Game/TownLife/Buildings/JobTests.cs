@@ -159,4 +159,18 @@ public sealed class JobTests : BuildingTest
             NewDay();
         }
     }
+
+    // A strong beggar's wage runs to three groups of digits, of which the button has room for two in either language.
+    [Theory]
+    [InlineData("ko", 700)]
+    [InlineData("en", 700)]
+    [InlineData("ko", 1_000)]
+    public void AJobsButtonShowsEvenARichWageWhole(string language, int powerLevel)
+    {
+        using var game = Driver.Launched(PreparedSaves.Late + Saved.Values(("BegPowerLv", powerLevel)), language);
+        game.EnterBuilding(eTOWNBUILDING.EVChargingStation);
+        if (game.Top is Conversation) game.Click("OnClickSkip");
+        game.Draw();
+        Assert.True(game.CanClick("OnClickArbeit"));
+    }
 }
