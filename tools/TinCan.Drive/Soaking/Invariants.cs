@@ -28,6 +28,8 @@ public static class Invariants
 
         if (!IsAmount(data.Cash) || !IsAmount(data.Chip) || data.Mana < 0)
             return $"Wealth is {(data.Cash, data.Chip, data.Mana)}";
+        if (Holdings(data).FirstOrDefault(value => !IsHeld(value.Value)) is { Key: not null } wrong)
+            return $"The town or the battle holds {wrong.Key} = {wrong.Value}";
         if (stack.FirstOrDefault(window => !window.IsVisible) is { } hidden) return $"{hidden} is hidden on the stack";
         if (screens.Find(IsStray) is { } stray) return $"{stray} shows off the stack";
         if (places != 1) return $"{places} places show, counting the main screen";
@@ -46,11 +48,30 @@ public static class Invariants
             Log.ContentFault($"A text reads {label.Text}");
     }
 
+    /// <summary>The windows, places and other nodes that fill the screen, among some that are visible.</summary>
+    public static IEnumerable<Node> Screens(IEnumerable<Node> visible) =>
+        visible.Where(node => node is Cover or IPlace or Button && IsScreen(node.GetType()));
+
     /// <summary>Whether nodes of a type are windows, places or something else that fills the screen.</summary>
     public static bool IsScreen(Type type) => !type.IsAbstract
         && (type.IsSubclassOf(typeof(Cover)) || type.IsAssignableTo(typeof(IPlace)) || type == typeof(SleepingModePopup));
 
     static bool IsAmount(double amount) => double.IsFinite(amount) && amount >= 0;
+
+    /// <summary>
+    /// What the town's buildings, its properties, bank, games and missions, and the battle's campaign and team hold: levels,
+    /// counts, prices, records and rewards, none of which is ever below zero or without end.
+    /// </summary>
+    static IEnumerable<SavedValue> Holdings(DataMgr data) =>
+        new BaseData[] { data._townData, data._townTimeData, data._missionData, data._chainStoreData }.SelectMany(record => record.Values);
+
+    static bool IsHeld(object value) => value switch
+    {
+        int count => count >= 0,
+        float number => float.IsFinite(number) && number >= 0,
+        double amount => IsAmount(amount),
+        _ => true,
+    };
 
     static bool IsStray(Node screen) => !screen.IsWithin(UIMgr.Instance.Notices)
         && !PopupMgr.Instance.Windows.Any(window => window is IPlace ? screen == window : screen.IsWithin(window));

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace TinCan.Drive.Soaking;
 
-/// <summary>Kills a real process while it is buying things, and looks at the save that it leaves.</summary>
+/// <summary>
+/// Kills a real process while it is buying things, and looks at the save that it leaves: every other kill is of a shopper in
+/// the street, and the rest of one who spends mana in town or on the battle's team.
+/// </summary>
 public static class KillTrial
 {
     const int MostReceipts = 12;
@@ -13,10 +16,12 @@ public static class KillTrial
     public static string? Run(int seed)
     {
         var random = new Random(seed);
+        bool inTown = IsInTown(seed);
         using var owner = new Driver();
-        owner.Prepare(Shopper.Save);
+        owner.Prepare(inTown ? TownShopper.Save : Shopper.Save);
 
-        string[] arguments = [typeof(KillTrial).Assembly.Location, "soak", SoakCommand.ShopperName, owner.DataFolder, $"{seed}"];
+        string[] arguments =
+            [typeof(KillTrial).Assembly.Location, "soak", SoakCommand.ShopperName, owner.DataFolder, $"{seed}", $"{inTown}"];
         using var shopper = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string? receipt = null;
         for (int left = random.Next(MostReceipts); left >= 0; left--)
@@ -29,6 +34,10 @@ public static class KillTrial
         // On a busy machine it may have finished before the signal came, which is no kill.
         if (shopper.ExitCode == 0) return Run(seed);
         while (shopper.StandardOutput.ReadLine() is { } later) receipt = later;
-        return Shopper.Audit(owner.DataFolder, int.Parse(receipt!));
+        return inTown
+            ? TownShopper.Audit(owner.DataFolder, seed, int.Parse(receipt!))
+            : Shopper.Audit(owner.DataFolder, int.Parse(receipt!));
     }
+
+    public static bool IsInTown(int seed) => seed % 2 == 1;
 }

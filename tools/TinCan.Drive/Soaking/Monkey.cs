@@ -9,10 +9,18 @@ public sealed class Monkey
     static readonly string[] Words =
         ["a", " ", "Merry Christmas! ", "메리 크리스마스 ", "<color=red>{0}", "\n", "🎄", new('W', 90)];
 
+    /// <summary>The keys that the games are played with: fingers, arrows, numbers and the three of the bottom row.</summary>
+    static readonly Key[] PlayKeys =
+    [
+        Key.A, Key.S, Key.D, Key.F, Key.J, Key.K, Key.L, Key.Semicolon, Key.Left, Key.Right, Key.Up, Key.Down,
+        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Z, Key.X, Key.C,
+    ];
+
     readonly Driver game;
     readonly Random random;
     readonly Aim aim;
     readonly (int Weight, Func<string> Give)[] inputs;
+    readonly List<Key> held = [];
     Node? window;
     int patience;
 
@@ -106,11 +114,14 @@ public sealed class Monkey
         return "wheel";
     }
 
+    /// <summary>A key struck, or now and then held down, as the games that are drummed or held on a key ask.</summary>
     string Strike()
     {
         string key = QueueKey();
-        Run(1);
-        return key;
+        int frames = random.Next(6) == 0 ? random.Next(5, 90) : 1;
+        Run(frames);
+        LiftKeys();
+        return frames > 1 ? $"hold {key} for {frames} frames" : key;
     }
 
     string Type()
@@ -126,6 +137,7 @@ public sealed class Monkey
     {
         string both = $"{QueueTapOrKey()} and {QueueTapOrKey()} in one frame";
         Run(1);
+        LiftKeys();
         return both;
     }
 
@@ -137,6 +149,7 @@ public sealed class Monkey
         if (!game.IsRunning) return $"hold {control}";
         string other = QueueTapOrKey();
         Run(random.Next(3));
+        LiftKeys();
         Lift();
         return $"hold {control} and {other}";
     }
@@ -179,9 +192,24 @@ public sealed class Monkey
 
     string QueueKey()
     {
-        var key = random.Next(10) switch { < 4 => Key.Escape, < 8 => Key.Space, 8 => Key.Enter, _ => Key.Backspace };
+        var key = random.Next(10) switch
+        {
+            < 2 => Key.Escape,
+            < 4 => Key.Space,
+            < 7 => random.GetItems(PlayKeys, 1)[0],
+            7 => Key.Enter,
+            8 => Key.Backspace,
+            _ => random.GetItems(Enum.GetValues<Key>(), 1)[0],
+        };
         Input.KeyDown(key);
+        held.Add(key);
         return $"key {key}";
+    }
+
+    void LiftKeys()
+    {
+        if (game.IsRunning) held.ForEach(Input.KeyUp);
+        held.Clear();
     }
 
     void Tap(long finger, Vector2 point)

@@ -1,9 +1,14 @@
+using TinCan.Drive.Screens;
+
 namespace TinCan.Drive.Soaking;
 
-/// <summary>One game in a monkey's hands. Its seed decides the save, the language and every input.</summary>
-public sealed class MonkeyRound(int seed)
+/// <summary>
+/// One game in a monkey's hands. Its seed decides the save, the language and every input. A round that is led starts where
+/// a picture of the gallery stands, reached as the gallery reaches it, so that the deepest screens are played too.
+/// </summary>
+public sealed class MonkeyRound(int seed, Screen? lead = null)
 {
-    public const int Length = 2_500;
+    public const int Length = 1_000;
 
     const int InputsPerWayHome = 250, InputsPerDrawing = 1_000, TrailLength = 12, StackDepth = 8;
 
@@ -17,6 +22,8 @@ public sealed class MonkeyRound(int seed)
 
     public List<Fault> Faults { get; } = [];
 
+    public bool IsLed => lead is not null;
+
     /// <summary>Gives this many inputs, or fewer if a fault leaves no sound game to go on with.</summary>
     public void Play(int inputs)
     {
@@ -25,6 +32,12 @@ public sealed class MonkeyRound(int seed)
         {
             Prepare(game);
             var monkey = new Monkey(game, random);
+            if (lead is not null)
+            {
+                Remember($"reach {lead.Name}");
+                game.Launch();
+                lead.Reach(game);
+            }
             while (Inputs < inputs)
             {
                 if (!game.IsRunning) game.Start();
@@ -34,6 +47,7 @@ public sealed class MonkeyRound(int seed)
                 Look(game);
                 if ((random.Next(InputsPerWayHome) > 0 && Inputs < inputs) || WayHome.Find(game)) continue;
                 Report($"No way back to the main screen from {game.Top}", isStuck: true);
+                Faults[^1] = Faults[^1] with { Trail = $"{Faults[^1].Trail}\n    {Stranded(game)}" };
                 return;
             }
         }
@@ -45,8 +59,15 @@ public sealed class MonkeyRound(int seed)
 
     void Prepare(Driver game)
     {
-        game.Prepare(RandomSave.Draw(random));
         game.Host.SystemLanguage = Loc.Languages[random.Next(Loc.Languages.Count)];
+        if (lead is not null)
+        {
+            if (lead.Save is not null) game.Prepare(lead.Save);
+            game.Configure = lead.Configure;
+            return;
+        }
+
+        game.Prepare(RandomSave.Draw(random));
         game.Configure = random.Next(10) switch
         {
             0 => platform => platform with { Developer = true },
@@ -58,7 +79,7 @@ public sealed class MonkeyRound(int seed)
     void Look(Driver game)
     {
         var visible = game.All<Node>().ToList();
-        var screens = visible.FindAll(node => node is Cover or IPlace or Button && Invariants.IsScreen(node.GetType()));
+        var screens = Invariants.Screens(visible).ToList();
         if (game.App.Scene is GameScene && Invariants.Broken(screens) is { } broken) throw new DriveException(broken);
         foreach (var node in visible) Invariants.CheckLooks(node);
 
@@ -70,6 +91,11 @@ public sealed class MonkeyRound(int seed)
         foreach (string fault in game.App.ContentFaults)
             if (!Faults.Exists(earlier => earlier.What == fault)) Report(fault);
     }
+
+    /// <summary>Where the game stands: its windows, whether the back key works, and what can be clicked.</summary>
+    static string Stranded(Driver game) =>
+        $"windows {string.Join(", ", PopupMgr.Instance.Windows)}; back key blocked {InputMgr.Instance._bDontInputEvent}; "
+        + $"within reach {string.Join(", ", game.Controls().Where(control => game.PointOn(control) is not null).Select(control => control.Name))}";
 
     void Remember(string input)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using TinCan.Drive.Screens;
 
 namespace TinCan.Drive.Soaking;
 
@@ -9,13 +10,13 @@ static class SoakCommand
 
     const double MostGrowthMb = 10;
 
-    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = 4 };
+    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Max(4, Environment.ProcessorCount / 2) };
 
     public static Command Create()
     {
         var seed = Number("--seed", 1, "The seed of the first round and kill; those that follow count up from it.");
         var inputs = Number("--inputs", 1_000_000, $"Random inputs, in rounds of {MonkeyRound.Length}.");
-        var kills = Number("--kills", 200, "Kills of a process that is buying things.");
+        var kills = Number("--kills", 300, "Kills of a process that is buying things.");
         var hours = Number("--hours", 8.0, "Game hours in one district.");
         var changes = Number("--changes", 200, "Changes of district.");
 
@@ -35,21 +36,31 @@ static class SoakCommand
         return command;
     }
 
+    /// <summary>Every other round is led, each to the next kind of screen of the gallery.</summary>
     static bool Monkeys(int firstSeed, int inputs)
     {
+        var gallery = inputs > 0 ? GalleryMap.Survey(Cores) : new Dictionary<Type, Screen>();
+        Screen[] leads = [.. gallery.Values.Distinct()];
         var rounds = new MonkeyRound[(inputs + MonkeyRound.Length - 1) / MonkeyRound.Length];
         Parallel.For(0, rounds.Length, Cores, i =>
-            (rounds[i] = new(firstSeed + i)).Play(Math.Min(MonkeyRound.Length, inputs - i * MonkeyRound.Length)));
+        {
+            int seed = firstSeed + i;
+            rounds[i] = new(seed, seed % 2 == 1 && leads.Length > 0 ? leads[seed / 2 % leads.Length] : null);
+            rounds[i].Play(Math.Min(MonkeyRound.Length, inputs - i * MonkeyRound.Length));
+        });
 
         var faults = rounds.SelectMany(round => round.Faults).ToList();
         foreach (var alike in faults.GroupBy(fault => fault.What))
             Console.Error.WriteLine($"{alike.Count()} x {alike.Key}\n    first in {alike.First().Trail}");
         var reached = rounds.SelectMany(round => round.Screens).ToHashSet();
-        var missed = typeof(GameApp).Assembly.GetTypes().Where(Invariants.IsScreen).Except(reached)
-            .Select(type => type.Name).Order();
-        Console.Error.WriteLine($"Reached {reached.Count} kinds of screen; not {string.Join(", ", missed)}");
+        var reachedFreely = rounds.Where(round => !round.IsLed).SelectMany(round => round.Screens).ToHashSet();
+        var missed = gallery.Keys.Except(reached).Select(type => type.Name).Order();
+        Console.Error.WriteLine($"Not reached of the gallery's screens: {string.Join(", ", missed)}");
+        Console.Error.WriteLine(
+            $"Reached by free rounds alone: {gallery.Keys.Count(reachedFreely.Contains)}; rounds led: {leads.Length}");
 
         Console.WriteLine($"inputs {rounds.Sum(round => round.Inputs)}");
+        Console.WriteLine($"screens_reached {gallery.Keys.Count(reached.Contains)} of {gallery.Count}");
         Console.WriteLine($"exceptions {faults.Count(fault => !fault.IsStuck)}");
         Console.WriteLine($"stuck {faults.Count(fault => fault.IsStuck)}");
         return faults.Count == 0;
@@ -73,9 +84,14 @@ static class SoakCommand
     {
         var folder = new Argument<string>("DIR");
         var seed = new Argument<int>("SEED");
-        var command = new Command(ShopperName, "The process that is killed.") { folder, seed };
+        var inTown = new Argument<bool>("IN_TOWN");
+        var command = new Command(ShopperName, "The process that is killed.") { folder, seed, inTown };
         command.Hidden = true;
-        command.SetAction(given => Shopper.Run(given.GetRequiredValue(folder), given.GetValue(seed), Console.Out));
+        command.SetAction(given =>
+        {
+            if (given.GetValue(inTown)) TownShopper.Run(given.GetRequiredValue(folder), given.GetValue(seed), Console.Out);
+            else Shopper.Run(given.GetRequiredValue(folder), given.GetValue(seed), Console.Out);
+        });
         return command;
     }
 

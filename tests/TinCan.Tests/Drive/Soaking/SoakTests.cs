@@ -17,8 +17,8 @@ public sealed class SoakTests
         await soak.WaitForExitAsync();
 
         Assert.True(soak.ExitCode == 0, string.Concat(written));
-        Assert.StartsWith(
-            "inputs 10000;exceptions 0;stuck 0;kills 4;torn_saves 0;heap_growth_mb ",
+        Assert.Matches(
+            "^inputs 10000;screens_reached [0-9]+ of [0-9]+;exceptions 0;stuck 0;kills 4;torn_saves 0;heap_growth_mb ",
             written[0].ReplaceLineEndings(";"));
     }
 
@@ -56,6 +56,23 @@ public sealed class SoakTests
         else Assert.Contains(complaint, found);
     }
 
+    // Seed 1 spends in the cavern, seed 3 on the battle's team; here the shopper is stopped instead of killed.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheTownShopperRaisesLevelsForManaAndTheAuditFindsThemPaidFor(int seed)
+    {
+        using var owner = new Driver();
+        owner.Prepare(TownShopper.Save);
+        var receipts = new Receipts();
+        Assert.Throws<OperationCanceledException>(() => TownShopper.Run(owner.DataFolder, seed, receipts));
+
+        Assert.True(receipts.Written[^1] > receipts.Written[1], string.Join(", ", receipts.Written));
+        Assert.Null(TownShopper.Audit(owner.DataFolder, seed, receipts.Written[^1]));
+        owner.Prepare(save => save.Game.SetInt(DataMgr.ManaKey, save.Game.GetInt(DataMgr.ManaKey) + 1));
+        Assert.Contains("payments are off", TownShopper.Audit(owner.DataFolder, seed, receipts.Written[^1]));
+    }
+
     // The audit takes every won that went for goods; a street that earned anything would look like goods not paid for.
     [Fact]
     public void TheShoppersStreetEarnsNothing()
@@ -78,5 +95,21 @@ public sealed class SoakTests
         InputMgr.Instance._bDontInputEvent = true;
         Assert.Contains("back key", Invariants.Broken([]));
         Assert.False(WayHome.Find(game));
+    }
+
+    /// <summary>Takes a shopper's receipts, and stops it after a few.</summary>
+    sealed class Receipts : TextWriter
+    {
+        const int Most = 8;
+
+        public List<int> Written { get; } = [];
+
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void WriteLine(int value)
+        {
+            Written.Add(value);
+            if (Written.Count == Most) throw new OperationCanceledException();
+        }
     }
 }
