@@ -1,14 +1,22 @@
+using TinCan.Game.ChainStore.Battle;
+using TinCan.Game.Core.Pause;
 using TinCan.Game.Core.Settings;
 using TinCan.Game.Districts.Menus;
 
 namespace TinCan.Drive.Soaking;
 
-/// <summary>Goes back to the main screen as a player would: by the back key, or by a few buttons where that is blocked.</summary>
+/// <summary>
+/// Goes back to the main screen as a player would: by the back key, by a few buttons where that is blocked, and by giving up
+/// a game that the back key only pauses.
+/// </summary>
 public static class WayHome
 {
     const int MostSteps = 80;
 
     static readonly string[] WaysOut = ["OnClickCancelAd", "OnClickText", "OnClickClose"];
+
+    /// <summary>The back key pauses a game that is played, and closing the pause plays on: these give the game up.</summary>
+    static readonly string[] GivingUp = ["MiniGameOuit", "GameQuit"];
 
     /// <summary>Whether the main screen was reached and answers both pointer and back key, or the game has quit.</summary>
     public static bool Find(Driver game)
@@ -24,6 +32,7 @@ public static class WayHome
 
             bool isHome = game.Top is null && Reachable(game, "OpenEmptyLot1") is not null;
             if (game.Top is LeavePopup && Reachable(game, "OnClickCheck") is { } leave) Tap(game, leave);
+            else if (game.Top is MiniGamePausePopup or ChainStorePausePopup && Reachable(game, GivingUp) is { } giveUp) Tap(game, giveUp);
             else if (!InputMgr.Instance._bDontInputEvent) game.Key(Key.Escape);
             else if (Reachable(game, WaysOut) is { } wayOut) Tap(game, wayOut);
             else game.Wait(0.5);

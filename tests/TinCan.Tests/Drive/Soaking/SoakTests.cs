@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using TinCan.Drive.Screens;
 using TinCan.Drive.Soaking;
 
 namespace TinCan.Tests.Drive.Soaking;
@@ -82,6 +83,18 @@ public sealed class SoakTests
         double cash = DataMgr.Instance.Cash;
         game.Wait(180);
         Assert.Equal(cash, DataMgr.Instance.Cash);
+    }
+
+    // The back key pauses a game in play, and again closes the pause, so only giving up leaves.
+    [Theory]
+    [InlineData("wheel-play")]
+    [InlineData("chain-store-battle")]
+    public void TheWayHomeGivesUpAGameInPlay(string screen)
+    {
+        var shown = Gallery.Screens.Single(candidate => candidate.Name == screen);
+        using var game = shown.Launch("en");
+        shown.Reach(game);
+        Assert.True(WayHome.Find(game));
     }
 
     [Fact]
