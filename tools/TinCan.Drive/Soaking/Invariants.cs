@@ -6,6 +6,7 @@ using TinCan.Game.Core.Pause;
 using TinCan.Game.Core.Settings;
 using TinCan.Game.Districts.Artifacts;
 using TinCan.Game.Districts.Menus;
+using TinCan.Game.Minigames.RingDefence;
 using TinCan.Game.TownLife.Buildings;
 
 namespace TinCan.Drive.Soaking;
@@ -35,8 +36,9 @@ public static class Invariants
         if (places != 1) return $"{places} places show, counting the main screen";
         if (blocked && blocker is null) return "The back key is left blocked";
         if (!blocked && blocker is not null) return $"The back key works under {blocker}";
-        // A battle of the chain-store mode runs at its chosen speed, and stands still under its pause.
-        if (Time.Scale != 1 && !screens.OfType<MiniGamePausePopup>().Any() && !screens.OfType<ChainStoreGameUI>().Any()) return $"The time scale is left at {Time.Scale}";
+        // A battle of the chain-store mode runs at its chosen speed, and a game stands still under its pause, as the ring
+        // defence does under its guide, tray and helper windows.
+        if (Time.Scale != 1 && !screens.Any(HoldsTime)) return $"The time scale is left at {Time.Scale}";
         return null;
     }
 
@@ -55,6 +57,9 @@ public static class Invariants
     /// <summary>Whether nodes of a type are windows, places or something else that fills the screen.</summary>
     public static bool IsScreen(Type type) => !type.IsAbstract
         && (type.IsSubclassOf(typeof(Cover)) || type.IsAssignableTo(typeof(IPlace)) || type == typeof(SleepingModePopup));
+
+    static bool HoldsTime(Node screen) =>
+        screen is MiniGamePausePopup or ChainStoreGameUI or RingDefencePopup;
 
     static bool IsAmount(double amount) => double.IsFinite(amount) && amount >= 0;
 

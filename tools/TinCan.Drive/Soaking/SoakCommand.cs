@@ -39,8 +39,8 @@ static class SoakCommand
     /// <summary>Every other round is led, each to the next kind of screen of the gallery.</summary>
     static bool Monkeys(int firstSeed, int inputs)
     {
-        var gallery = inputs > 0 ? GalleryMap.Survey(Cores) : new Dictionary<Type, Screen>();
-        Screen[] leads = [.. gallery.Values.Distinct()];
+        var gallery = inputs > 0 ? GalleryMap.Survey(Cores) : new Dictionary<Type, Screen?>();
+        Screen[] leads = [.. gallery.Values.OfType<Screen>().Distinct()];
         var rounds = new MonkeyRound[(inputs + MonkeyRound.Length - 1) / MonkeyRound.Length];
         Parallel.For(0, rounds.Length, Cores, i =>
         {
