@@ -9,17 +9,19 @@ namespace TinCan.Engine.Drawing;
 /// resampling turned sprites is most of a busy frame, and one core would take several times as long. A band may round a
 /// resampled shade the other way, and smooth the edge of a turned box a little differently where the band cuts it.
 /// </summary>
-/// <param name="pixels">The canvas's pixels, which it must draw on directly; without them the frame is drawn in one piece.</param>
+/// <param name="pixels">The canvas's pixels, which it must draw on directly. Without them a frame is drawn in one piece.</param>
 public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDisposable, IDrawTarget
 {
     const int ManyRasters = 8;
 
     /// <summary>Fewer rows than this in a band would cost more in going over the list than they spare.</summary>
-    const int FewestRows = 48;
+    const int FewestRows = 40;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    static readonly int MostBands = Math.Clamp(Environment.ProcessorCount, 1, 8);
+    // Twice as many bands as cores, since the busy rows of a frame, such as a battle's lane, are few: a core that is done
+    // with a quiet band takes up another.
+    static readonly int MostBands = Math.Clamp(2 * Environment.ProcessorCount, 1, 16);
 
     readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
@@ -83,7 +85,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 SKColorFilter? filter = null;
                 if (image is null) filters.Add(filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
                 var size = new Vector2(raster.Size.Width, raster.Size.Height);
-                steps[i] = step with { Image = image ?? raster.Image, Filter = filter, Lands = new Rect(Vector2.Zero, size).Transform(step.Matrix) };
+                var lands = new Rect(Vector2.Zero, size).Transform(step.Matrix);
+                steps[i] = step with { Image = image ?? raster.Image, Filter = filter, Lands = lands };
             }
             else if (step.Kind == Kind.Box)
             {
@@ -118,7 +121,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         Kind Kind, Matrix3x2 Matrix, Color Color, Raster? Raster = null, Rect Box = default, float Radius = 0, float Line = 0,
         SKImage? Image = null, SKColorFilter? Filter = null, Rect Lands = default);
 
-    /// <summary>Rows of the canvas from <c>top</c> to <c>bottom</c>, drawn through a canvas of their own whose row 0 is <c>shift</c>.</summary>
+    /// <summary>The rows from <c>top</c> to <c>bottom</c>, on a canvas of their own whose row 0 is row <c>shift</c>.</summary>
     sealed class Band(SKCanvas canvas, int top, int bottom, int shift)
     {
         readonly SKPaint shapePaint = new() { IsAntialias = true };
@@ -134,7 +137,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 {
                     case Kind.Sprite:
                         if (!Meets(step.Lands)) break;
-                        (spritePaint.Color, spritePaint.ColorFilter) = (Color.White.WithAlpha(step.Color.A).ToSkia(), step.Filter);
+                        spritePaint.Color = Color.White.WithAlpha(step.Color.A).ToSkia();
+                        spritePaint.ColorFilter = step.Filter;
                         Use(step.Matrix);
                         canvas.DrawImage(step.Image, 0, 0, step.Matrix.IsMirroredShift ? Exact : Smooth, spritePaint);
                         break;

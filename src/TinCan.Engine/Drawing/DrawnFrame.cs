@@ -71,5 +71,6 @@ public sealed class DrawnFrame : IDrawTarget
     enum CallKind : byte { Sprite, Box, Clip, EndClip }
 
     readonly record struct Call(
-        CallKind Kind, Matrix3x2 Matrix, Color Color, Raster? Raster = null, Rect Box = default, float Radius = 0, float Line = 0);
+        CallKind Kind, Matrix3x2 Matrix, Color Color, Raster? Raster = null, Rect Box = default, float Radius = 0,
+        float Line = 0);
 }

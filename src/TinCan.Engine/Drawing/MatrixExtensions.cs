@@ -8,7 +8,7 @@ static class MatrixExtensions
         /// <summary>Whether it only moves: nothing is turned, scaled or mirrored.</summary>
         public bool IsShift => m.M12 == 0 && Math.Abs(m.M11 - 1) < 1e-4f && Math.Abs(m.M22 - 1) < 1e-4f;
 
-        /// <summary>Whether it only moves and perhaps mirrors, so that a whole pixel still lands on a whole pixel's size.</summary>
+        /// <summary>Whether it only moves and perhaps mirrors, so that a pixel keeps a whole pixel's size.</summary>
         public bool IsMirroredShift => m.M12 == 0 && m.M21 == 0 && Math.Abs(Math.Abs(m.M11) - 1) < 1e-4f
             && Math.Abs(Math.Abs(m.M22) - 1) < 1e-4f;
 
