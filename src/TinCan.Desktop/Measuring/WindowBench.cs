@@ -86,7 +86,9 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
     {
         const int count = Rounds * FramesPerRound;
         var floorScene = new FloorScene(app.Assets);
+        // A frame unmeasured, so that the record has grown to a frame's length before what frames allocate is counted.
         var drawn = new DrawnFrame();
+        Frame(app, drawn);
         List<double> floor = new(count), floor2 = new(count), frames = new(count), steps = new(count);
         long allocated = 0;
         for (int round = 0; round < Rounds; round++)
@@ -142,6 +144,7 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
     {
         const int count = Rounds * FramesPerRound;
         var drawn = new DrawnFrame();
+        Frame(app, drawn);
         List<double> frames = new(count), floor2 = new(count), steps = new(count);
         long allocated = 0;
         for (int round = 0; round < Rounds; round++)
