@@ -1,4 +1,7 @@
 using TinCan.Game.Core.Pause;
+using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
+using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings;
@@ -116,10 +119,27 @@ public abstract class MiniGame : Modal, IMiniGame
         for (int i = 0; i < _stats.Length; i++) DataMgr.Instance._statData.Upgrade(_stats[i], _statValues[i]);
     }
 
-    protected override void OnShow() => GameInit();
+    /// <summary>The clock whose running out ends a play, for a game that is played against one.</summary>
+    protected virtual GameTimer? Clock => null;
+
+    /// <summary>What the clock's running out does: it ends the play, unless the game's rules say otherwise.</summary>
+    protected virtual void ClockRanOut() => GameOver();
+
+    /// <summary>The game's own boards over its screen, such as its start board and its results, closed when it is left.</summary>
+    protected virtual MiniGameOverlay[] OwnPopups => [];
+
+    protected override void OnShow()
+    {
+        if (Clock is { } clock)
+        {
+            clock.TimeUp -= ClockRanOut;
+            clock.TimeUp += ClockRanOut;
+        }
+        GameInit();
+    }
 
     // The playing flag is cleared here too: a game left from the pause window, or torn down with its building while it was
-    // played, must not leave the periodic save held back.
+    // played, must not leave the periodic save held back. The beggar's leaving words come last, over whatever is then on top.
     protected override void OnHide()
     {
         GameQuit();
@@ -128,6 +148,8 @@ public abstract class MiniGame : Modal, IMiniGame
         Input._bPlayingGame = false;
         if (GameMgr.Instance._currentPlayingMiniGame == this) GameMgr.Instance.SetCurrentMiniGame(null);
         UIMgr.Instance._mainTopbar.Show();
+        foreach (var popup in OwnPopups) popup.ClosePopup();
+        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -1,4 +1,4 @@
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.TownLife.Buildings.BoxingGym;
 using TinCan.Game.TownLife.Data.Buildings;
 
@@ -217,15 +217,13 @@ public sealed class MatchBoxingMaster : MiniGame
         }
     }
 
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup, _missionResultPopup];
+
     protected override void OnHide()
     {
         resultCall?.Cancel();
         resultCall = null;
         base.OnHide();
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        _missionResultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
     }
 
     void Tap(Vector2 point)

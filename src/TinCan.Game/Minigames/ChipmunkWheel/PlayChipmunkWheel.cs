@@ -1,4 +1,4 @@
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.AmusementPark;
@@ -124,20 +124,9 @@ public sealed class PlayChipmunkWheel : MiniGame
 
     protected override void GameReset() => _coinSpawn.GameReset();
 
-    protected override void OnShow()
-    {
-        _timer.TimeUp -= GameOver;
-        _timer.TimeUp += GameOver;
-        base.OnShow();
-    }
+    protected override GameTimer Clock => _timer;
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _resultPopup.ClosePopup();
-        _startPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_resultPopup, _startPopup];
 
     // A wheel's stand, which stays put; on it the wheel that swings about its hub, and the chipmunk on the wheel's floor.
     static (Node Stand, WheelOfCW Swinging, Puppet Runner, Vector2 Hub) Wheel(float size)

@@ -1,4 +1,4 @@
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.TownLife.Buildings.Wall;
 using TinCan.Game.TownLife.Data.Buildings;
 
@@ -131,15 +131,12 @@ public sealed class FindCoins : MiniGame
 
     protected override void GameReset() => _cats.GameReset();
 
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _replayPopup, _resultPopup, _missionResultPopup];
+
     protected override void OnHide()
     {
         CancelInvokes();
         base.OnHide();
-        _startPopup.ClosePopup();
-        _replayPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        _missionResultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
     }
 
     void Pay()

@@ -1,5 +1,4 @@
 using TinCan.Engine.Physics;
-using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.TownLife.Buildings.Cavern;
 using TinCan.Game.TownLife.Data.Buildings;
 
@@ -82,11 +81,6 @@ public sealed class PickGems : MiniGame
         GameStart();
     }
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
 
     public override void GameInit()
     {

@@ -1,5 +1,5 @@
 using TinCan.Game.Core.Particles;
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.TownLife.Buildings.TaekwondoGym;
 using TinCan.Game.TownLife.Data.Buildings;
 using TinCan.Game.TownLife.Missions;
@@ -204,15 +204,12 @@ public sealed class MartialTest : MiniGame
     protected override void GameReset() => _spawn.GameReset();
 
     // A result still waiting to open is dropped with the game, or it would open over the lobby.
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _testResultPopup, _missionResultPopup, _practiceResultPopup];
+
     protected override void OnHide()
     {
         CancelInvokes();
         base.OnHide();
-        _startPopup.ClosePopup();
-        _testResultPopup.ClosePopup();
-        _missionResultPopup.ClosePopup();
-        _practiceResultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
     }
 
     protected override void OnStep()

@@ -1,6 +1,6 @@
 using TinCan.Engine.Collision;
 using TinCan.Engine.Physics;
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
@@ -151,20 +151,15 @@ public sealed class Mountain : MiniGame
         _coinSpawner.GameInit();
     }
 
-    protected override void OnShow()
-    {
-        _timer.TimeUp -= TimeUp;
-        _timer.TimeUp += TimeUp;
-        base.OnShow();
-    }
+    protected override GameTimer Clock => _timer;
 
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup];
+
+    // The hiking gear comes off as he leaves the slope.
     protected override void OnHide()
     {
         base.OnHide();
         UIMgr.Instance._beggarUI.ChangeBeggarCloth(eBEGGARCLOTH.Normal);
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
     }
 
     // The finger keys strike the rock nearest to the hiker, so that both hands can hold the slope.
@@ -191,7 +186,7 @@ public sealed class Mountain : MiniGame
     }
 
     // Time is up: the summit, unless a rock has already struck him, whose fall then ends the hike.
-    void TimeUp()
+    protected override void ClockRanOut()
     {
         if (_player.IsKnocked) return;
         _bSuccess = true;

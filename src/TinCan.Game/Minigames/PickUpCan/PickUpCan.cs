@@ -1,5 +1,5 @@
 using TinCan.Engine.Collision;
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Data.Buildings;
@@ -116,13 +116,7 @@ public sealed class PickUpCan : MiniGame
 
     protected override void GameReset() => _spawner.GameReset();
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup];
 
     static Node Fence(Vector2 middle, Vector2 size)
     {

@@ -1,4 +1,4 @@
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.TownLife.Buildings.School;
 using TinCan.Game.TownLife.Data.Buildings;
 using TinCan.Game.TownLife.Missions;
@@ -248,12 +248,5 @@ public sealed class Quiz : MiniGame
         _school.ReceiveExit();
     }
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _failedPopup.ClosePopup();
-        _succeedPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _failedPopup, _succeedPopup];
 }

@@ -1,5 +1,5 @@
 using TinCan.Game.Minigames.Data;
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.TownLife.Buildings;
 
 namespace TinCan.Game.Minigames.RingDefence;
@@ -211,14 +211,7 @@ public sealed class DefenceOfRing : MiniGame
         ringDrop.Play();
     }
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _failPopup.ClosePopup();
-        _succeedPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _failPopup, _succeedPopup];
 
     /// <summary>The stats of the visit, the shop's record saved, and back to the shop's lobby.</summary>
     public override void GameQuit()

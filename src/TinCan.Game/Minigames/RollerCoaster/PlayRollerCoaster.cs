@@ -1,4 +1,3 @@
-using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
@@ -130,18 +129,7 @@ public sealed class PlayRollerCoaster : MiniGame
         _timer.StopTimer();
     }
 
-    protected override void OnShow()
-    {
-        _timer.TimeUp -= GameOver;
-        _timer.TimeUp += GameOver;
-        base.OnShow();
-    }
+    protected override GameTimer Clock => _timer;
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup];
 }

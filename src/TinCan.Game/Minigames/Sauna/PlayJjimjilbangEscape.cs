@@ -1,4 +1,3 @@
-using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.TownLife.Buildings.Jjimjilbang;
 
 namespace TinCan.Game.Minigames.Sauna;
@@ -54,11 +53,6 @@ public sealed class PlayJjimjilbangEscape : MiniGame
         _beggar.GameInit(_jjimjilbangCamera);
     }
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
 
     /// <summary>The stats of the visit, and the lobby again.</summary>
     public override void GameQuit()

@@ -1,4 +1,3 @@
-using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
@@ -177,18 +176,7 @@ public sealed class Sea : MiniGame
         _bWaving = false;
     }
 
-    protected override void OnShow()
-    {
-        _timer.TimeUp -= GameOver;
-        _timer.TimeUp += GameOver;
-        base.OnShow();
-    }
+    protected override GameTimer Clock => _timer;
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup];
 }

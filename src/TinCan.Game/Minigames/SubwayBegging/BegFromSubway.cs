@@ -1,5 +1,5 @@
 using TinCan.Game.Core.Particles;
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
@@ -174,20 +174,9 @@ public sealed class BegFromSubway : MiniGame
         (cor_peopleSpawn, cor_clickCheck) = (null, null);
     }
 
-    protected override void OnShow()
-    {
-        _timer.TimeUp -= GameOver;
-        _timer.TimeUp += GameOver;
-        base.OnShow();
-    }
+    protected override GameTimer Clock => _timer;
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup];
 
     // Twice a second: if the beggar was tapped since the last look, everyone now on the platform will give as they pass.
     IEnumerator<Wait> ClickCheck()

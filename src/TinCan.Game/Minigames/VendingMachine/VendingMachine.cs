@@ -1,5 +1,5 @@
 using TinCan.Engine.Physics;
-using TinCan.Game.Dialogue.Monologues;
+using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.Park;
@@ -220,18 +220,7 @@ public sealed class VendingMachine : MiniGame
         _park.ReceiveExit();
     }
 
-    protected override void OnShow()
-    {
-        _vendingMCTimer.TimeUp -= GameOver;
-        _vendingMCTimer.TimeUp += GameOver;
-        base.OnShow();
-    }
+    protected override GameTimer Clock => _vendingMCTimer;
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup];
 }

@@ -1,4 +1,3 @@
-using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.TownLife.Buildings.Wall;
@@ -204,20 +203,9 @@ public sealed class BegWall : MiniGame
 
     public void LoadMyCash() => (_begCash, _startCPT) = (0, 1);
 
-    protected override void OnShow()
-    {
-        _wallTimer.TimeUp -= GameOver;
-        _wallTimer.TimeUp += GameOver;
-        base.OnShow();
-    }
+    protected override GameTimer Clock => _wallTimer;
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _resultPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _resultPopup];
 
     // Every two seconds: more than five taps keep one more passer-by coming, five or fewer lose one; then that many walk
     // by, and the can shows the taps so far.

@@ -1,4 +1,3 @@
-using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Widgets;
 using TinCan.Game.Progress.Data.Stats;
@@ -143,14 +142,7 @@ public sealed class WeightLifting : MiniGame
         _fitness.ReceiveExit();
     }
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        _startPopup.ClosePopup();
-        _failPopup.ClosePopup();
-        _succeedPopup.ClosePopup();
-        UIMgr.Instance._beggarUI.ShowMonologue(eTOWNMONOLOGUE.ExitDefault);
-    }
+    protected override MiniGameOverlay[] OwnPopups => [_startPopup, _failPopup, _succeedPopup];
 
     void OnTap()
     {
