@@ -15,8 +15,7 @@ public sealed class MountainResultPopup : ResultPopup
     public override void SendScore(double score, double coefficient)
     {
         base.SendScore(score, coefficient);
-        txt_score.Text = $"{Loc.Get("CollectedCoinCount")} : {score}{Loc.Get("Count")}";
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {DataMgr.Instance._townData._subwayStationData._MTBestCnt:N0}{Loc.Get("Count")}";
+        ShowCounts("CollectedCoinCount", score, $"{DataMgr.Instance._townData._subwayStationData._MTBestCnt:N0}");
         ShowReward(score, coefficient);
     }
 

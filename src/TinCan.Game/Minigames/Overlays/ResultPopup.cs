@@ -73,6 +73,13 @@ public abstract class ResultPopup : MiniGameOverlay
     /// </summary>
     public virtual void SendScore(double score, double coefficient) => ShowCashAfter(RewardOf(score, coefficient));
 
+    /// <summary>Writes the play's count under its own name and the best count so far, both in the game's unit.</summary>
+    protected void ShowCounts(string term, double score, string best)
+    {
+        txt_score.Text = $"{Loc.Get(term)} : {score}{Loc.Get("Count")}";
+        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {best}{Loc.Get("Count")}";
+    }
+
     /// <summary>Writes the cash line for a reward that is about to be paid.</summary>
     protected void ShowCashAfter(double reward)
     {

@@ -10,8 +10,7 @@ public sealed class PickUpCanResultPopup : ResultPopup
     public override void SendScore(double score, double coefficient)
     {
         base.SendScore(score, coefficient);
-        txt_score.Text = $"{Loc.Get("TakeACanCount")} : {score}{Loc.Get("Count")}";
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {DataMgr.Instance._townData._parkData.PUCBestCnt}{Loc.Get("Count")}";
+        ShowCounts("TakeACanCount", score, $"{DataMgr.Instance._townData._parkData.PUCBestCnt}");
         ShowReward(score, coefficient);
     }
 }

@@ -16,8 +16,7 @@ public sealed class RollerCoasterResultPopup : ResultPopup
     public override void SendScore(double score, double coefficient)
     {
         base.SendScore(score, coefficient);
-        txt_score.Text = $"{Loc.Get("FallCoin")} : {score}{Loc.Get("Count")}";
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {DataMgr.Instance._townData._amusementParkData._RCBestCnt:N0}{Loc.Get("Count")}";
+        ShowCounts("FallCoin", score, $"{DataMgr.Instance._townData._amusementParkData._RCBestCnt:N0}");
         ShowReward(score, coefficient);
     }
 }

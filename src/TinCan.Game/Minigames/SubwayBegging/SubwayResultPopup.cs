@@ -14,8 +14,7 @@ public sealed class SubwayResultPopup : ResultPopup
     {
         double reward = BegFromSubway.RewardOf(score, coefficient);
         ShowCashAfter(reward);
-        txt_score.Text = $"{Loc.Get("CollectedCoinCount")} : {score}{Loc.Get("Count")}";
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {DataMgr.Instance._townData._subwayStationData._SWBestMoney:N0}{Loc.Get("Count")}";
+        ShowCounts("CollectedCoinCount", score, $"{DataMgr.Instance._townData._subwayStationData._SWBestMoney:N0}");
         txt_rewarded.Text = ConvertUnit.ConvertCash(reward, true);
     }
 }

@@ -19,8 +19,7 @@ public sealed class VendingMCResultPopup : ResultPopup
         bool broken = coefficient > VendingMachine.REWARDCOEFFICIENT;
         Title = Loc.Get(broken ? "MachineBroken" : "TimeUp");
         (standing.Active, wreck.Active) = (!broken, broken);
-        txt_score.Text = $"{Loc.Get("CollectedCoinCount")} : {score}{Loc.Get("Count")}";
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {DataMgr.Instance._townData._parkData.VMBestMoney:N0}{Loc.Get("Count")}";
+        ShowCounts("CollectedCoinCount", score, $"{DataMgr.Instance._townData._parkData.VMBestMoney:N0}");
         ShowReward(score, coefficient);
     }
 }

@@ -10,8 +10,7 @@ public sealed class BegWallResultPopup : ResultPopup
     public override void SendScore(double score, double coefficient)
     {
         base.SendScore(score, coefficient);
-        txt_score.Text = $"{Loc.Get("CollectedCoinCount")} : {score}{Loc.Get("Count")}";
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {DataMgr.Instance._townData._townWallData._BWBestMoney:N0}{Loc.Get("Count")}";
+        ShowCounts("CollectedCoinCount", score, $"{DataMgr.Instance._townData._townWallData._BWBestMoney:N0}");
         ShowReward(score, coefficient);
     }
 }
