@@ -8,11 +8,10 @@ using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.AmusementPark;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 
 namespace TinCan.Tests.Game.Minigames.ChipmunkWheel;
 
-public sealed class PlayChipmunkWheelTests : BuildingTest
+public sealed class PlayChipmunkWheelTests : MiniGameTest
 {
     TownBuilding_AmusementPark? park;
 
@@ -233,8 +232,6 @@ public sealed class PlayChipmunkWheelTests : BuildingTest
             Game.App.Input.KeyDown(right ? Key.Right : Key.Left);
         }
     }
-
-    int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
 
     static void AssertNear(Vector2 expected, Vector2 actual, float within = 1) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected about {expected}, found {actual}.");

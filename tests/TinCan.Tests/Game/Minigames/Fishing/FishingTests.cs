@@ -8,11 +8,10 @@ using TinCan.Game.TownLife.Buildings.River;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Data.Buildings;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 
 namespace TinCan.Tests.Game.Minigames.Fishing;
 
-public sealed class FishingTests : BuildingTest
+public sealed class FishingTests : MiniGameTest
 {
     TownBuilding_River? river;
 
@@ -186,12 +185,7 @@ public sealed class FishingTests : BuildingTest
         Assert.True(Fishing._startPopup.IsVisible);
         Assert.Contains("A S D F J K L ;", Fishing._startPopup.Descendants().OfType<Label>().Select(label => label.Text).Aggregate(string.Concat));
         Assert.Equal(eCASTINGSTATE.Ready, Player._castingState);
-        if (byKey)
-        {
-            Game.Wait(MiniGameOverlay.DeafSeconds + 0.1);
-            Game.Key(Key.Enter);
-        }
-        else Game.Click("OnClickPlayGame");
+        PressStart(byKey);
         Assert.Equal(ePLAYSTATE.Playing, Fishing._currentPlayState);
         Assert.Equal(nameof(TinCan.Game.Core.Sound.eBGSOUND.Fishing), Game.Music);
     }

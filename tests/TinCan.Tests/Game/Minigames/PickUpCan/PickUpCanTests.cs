@@ -2,19 +2,17 @@ using TinCan.Engine.Collision;
 using TinCan.Game.Core.Pause;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames;
-using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.PickUpCan;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 using CanGame = TinCan.Game.Minigames.PickUpCan.PickUpCan;
 
 namespace TinCan.Tests.Game.Minigames.PickUpCan;
 
-public sealed class PickUpCanTests : BuildingTest
+public sealed class PickUpCanTests : MiniGameTest
 {
     const float Cell = SpawnerOfPickUpCan.CellSize;
 
@@ -181,8 +179,6 @@ public sealed class PickUpCanTests : BuildingTest
         Assert.Equal(1_000 + Math.Floor(DataMgr.Instance._beggarPowerData.GetGPCXGold(0)), DataMgr.Instance.Cash);
     }
 
-    int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
-
     static string Texts(Node node) => string.Concat(node.Descendants().OfType<Label>().Select(label => label.Text));
 
     void Start(bool byKey)
@@ -193,12 +189,7 @@ public sealed class PickUpCanTests : BuildingTest
         Assert.Equal(Loc.Get("MS-PUC0"), Monologue.txt_monologue.Text);
         Game.Click("NextPage");
         Assert.True(Play._startPopup.IsVisible);
-        if (byKey)
-        {
-            Game.Wait(MiniGameOverlay.DeafSeconds + 0.1);
-            Game.Key(Key.Enter);
-        }
-        else Game.Click("OnClickPlayGame");
+        PressStart(byKey);
         Assert.Equal(ePLAYSTATE.Playing, Play._currentPlayState);
         (framesSinceStep, lastStepAt) = (0, Head.Position);
         Game.Stepped += CountFrames;

@@ -8,11 +8,10 @@ using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.AmusementPark;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 
 namespace TinCan.Tests.Game.Minigames.RollerCoaster;
 
-public sealed class PlayRollerCoasterTests : BuildingTest
+public sealed class PlayRollerCoasterTests : MiniGameTest
 {
     TownBuilding_AmusementPark? park;
 
@@ -162,8 +161,6 @@ public sealed class PlayRollerCoasterTests : BuildingTest
 
     string LastStartBest => Ride._startPopup.txt_bestScore.Text;
 
-    int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
-
     void Start(bool byKey)
     {
         park ??= (TownBuilding_AmusementPark)Enter(eTOWNBUILDING.AmusementPark);
@@ -173,12 +170,7 @@ public sealed class PlayRollerCoasterTests : BuildingTest
         Game.ClickThrough("NextPage", "NextPage");
         Assert.True(Ride._startPopup.IsVisible);
         Assert.Contains("A D", Ride._startPopup.Descendants().OfType<Label>().Select(label => label.Text).Aggregate(string.Concat));
-        if (byKey)
-        {
-            Game.Wait(MiniGameOverlay.DeafSeconds + 0.1);
-            Game.Key(Key.Enter);
-        }
-        else Game.Click("OnClickPlayGame");
+        PressStart(byKey);
         Assert.Equal(ePLAYSTATE.Playing, Ride._currentPlayState);
         Assert.False(Ride._startPopup.IsVisible);
     }

@@ -1,19 +1,17 @@
 using TinCan.Game.Core.Pause;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames;
-using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.Sea;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 using SeaGame = TinCan.Game.Minigames.Sea.Sea;
 
 namespace TinCan.Tests.Game.Minigames.Sea;
 
-public sealed class SeaTests : BuildingTest
+public sealed class SeaTests : MiniGameTest
 {
     SeaGame Sea => station!._sea;
 
@@ -221,8 +219,6 @@ public sealed class SeaTests : BuildingTest
         Assert.False(player.IsGrasping);
     }
 
-    int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
-
     int Rising() => Spawner.Coins.Count(coin => coin.IsVisible && coin._bUp);
 
     static bool Near(Node a, Node b, float distance) => a.IsVisible && Vector2.Distance(a.Position, b.Position) < distance;
@@ -239,12 +235,7 @@ public sealed class SeaTests : BuildingTest
         Game.Click("NextPage");
         Assert.True(Sea._startPopup.IsVisible);
         Assert.Contains("A S D F J K L ;", Sea._startPopup.Descendants().OfType<Label>().Select(label => label.Text).Aggregate(string.Concat));
-        if (byKey)
-        {
-            Game.Wait(MiniGameOverlay.DeafSeconds + 0.1);
-            Game.Key(Key.Enter);
-        }
-        else Game.Click("OnClickPlayGame");
+        PressStart(byKey);
         Assert.Equal(ePLAYSTATE.Playing, Sea._currentPlayState);
         Assert.False(Sea._startPopup.IsVisible);
         Assert.Equal(nameof(TinCan.Game.Core.Sound.eBGSOUND.Sea), Game.Music);

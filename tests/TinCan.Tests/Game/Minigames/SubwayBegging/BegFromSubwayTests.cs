@@ -1,18 +1,16 @@
 using TinCan.Game.Core.Pause;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames;
-using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.SubwayBegging;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.SubwayStation;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 
 namespace TinCan.Tests.Game.Minigames.SubwayBegging;
 
-public sealed class BegFromSubwayTests : BuildingTest
+public sealed class BegFromSubwayTests : MiniGameTest
 {
     BegFromSubway Beg => station!._playBegFromSubway;
 
@@ -133,8 +131,6 @@ public sealed class BegFromSubwayTests : BuildingTest
         Assert.Equal(power.GetGPCXGold(paidOn), BegFromSubway.RewardOf(coins, BegFromSubway.REWARDCOEFFICIENT));
     }
 
-    int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
-
     void Start(bool byKey)
     {
         station ??= (TownBuilding_SubwayStation)Enter(eTOWNBUILDING.SubwayStation);
@@ -144,12 +140,7 @@ public sealed class BegFromSubwayTests : BuildingTest
         Game.Click("NextPage");
         Assert.True(Beg._startPopup.IsVisible);
         Assert.Contains("A S D F J K L ;", Beg._startPopup.Descendants().OfType<Label>().Select(label => label.Text).Aggregate(string.Concat));
-        if (byKey)
-        {
-            Game.Wait(MiniGameOverlay.DeafSeconds + 0.1);
-            Game.Key(Key.Enter);
-        }
-        else Game.Click("OnClickPlayGame");
+        PressStart(byKey);
         Assert.Equal(ePLAYSTATE.Playing, Beg._currentPlayState);
         Assert.False(Beg._startPopup.IsVisible);
     }

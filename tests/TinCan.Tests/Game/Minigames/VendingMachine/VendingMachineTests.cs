@@ -8,12 +8,11 @@ using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.Park;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 using Machine = TinCan.Game.Minigames.VendingMachine.VendingMachine;
 
 namespace TinCan.Tests.Game.Minigames.VendingMachine;
 
-public sealed class VendingMachineTests : BuildingTest
+public sealed class VendingMachineTests : MiniGameTest
 {
     Machine Vm => game!;
 
@@ -189,8 +188,6 @@ public sealed class VendingMachineTests : BuildingTest
     }
 
     string TimerText => Vm._vendingMCTimer.Descendants().OfType<Label>().Last().Text;
-
-    int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
 
     /// <param name="byKey">How the start board's button is pressed; null leaves it unpressed.</param>
     void Start(bool? byKey)

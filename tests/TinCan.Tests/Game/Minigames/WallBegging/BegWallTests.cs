@@ -1,17 +1,15 @@
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames;
-using TinCan.Game.Minigames.Overlays;
 using TinCan.Game.Minigames.WallBegging;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.Wall;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
-using TinCan.Tests.Game.TownLife.Buildings;
 
 namespace TinCan.Tests.Game.Minigames.WallBegging;
 
-public sealed class BegWallTests : BuildingTest
+public sealed class BegWallTests : MiniGameTest
 {
     BegWall Beg => wall!._begWall;
 
@@ -127,8 +125,6 @@ public sealed class BegWallTests : BuildingTest
         Assert.False(Beg._startPopup.IsVisible);
     }
 
-    int Mission(string key) => Game.OnDisk(save => save.Game.GetInt(key));
-
     void Start(bool byKey)
     {
         wall = (TownBuilding_Wall)Enter(eTOWNBUILDING.Wall);
@@ -137,12 +133,7 @@ public sealed class BegWallTests : BuildingTest
         Assert.Equal(Loc.Get("MS-Wall0"), Monologue.txt_monologue.Text);
         Game.Click("NextPage");
         Assert.True(Beg._startPopup.IsVisible);
-        if (byKey)
-        {
-            Game.Wait(MiniGameOverlay.DeafSeconds + 0.1);
-            Game.Key(Key.Enter);
-        }
-        else Game.Click("OnClickPlayGame");
+        PressStart(byKey);
         Assert.Equal(ePLAYSTATE.Playing, Beg._currentPlayState);
         Assert.False(Beg._startPopup.IsVisible);
     }
