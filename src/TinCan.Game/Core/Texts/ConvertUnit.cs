@@ -43,6 +43,10 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
     public static string ConvertCashLightColor(double cash, bool bIncludeUnit) =>
         Instance.Convert(cash, MaxUnitCount, bIncludeUnit ? eUNITTYPE.Cash : eUNITTYPE.None, light: true).ToString();
 
+    /// <summary>The same in no more than a number of groups that are not zero, with the unit.</summary>
+    public static string ConvertCashLightColor(double cash, int length) =>
+        Instance.Convert(cash, length, eUNITTYPE.Cash, light: true).ToString();
+
     /// <summary>
     /// The same with the unit, in a buffer that the next call overwrites: for a purse, which may change several times a
     /// frame, where a string for each change would be garbage.

@@ -6,6 +6,9 @@ namespace TinCan.Game.TownLife.Buildings.RealEstate;
 /// </summary>
 public sealed class SalesOfferOfBH : Dialog
 {
+    /// <summary>The groups of digits of a total: a third of the plate has no room for more.</summary>
+    const int TotalGroups = 2;
+
     public readonly PropertysOfBH _propertys = new();
     readonly Label txt_totalPrice = Total(), txt_totalCurrentPrice = Total(), txt_margin = Total();
     readonly TownBuilding_RealEstate _realEstate;
@@ -68,7 +71,8 @@ public sealed class SalesOfferOfBH : Dialog
         UpdateScreen();
     }
 
-    static string Cash(double amount) => ConvertUnit.ConvertCashLightColor(amount, true);
+    static string Cash(double amount) => ConvertUnit.ConvertCashLightColor(amount, TotalGroups);
 
-    static Label Total() => new(TextStyle.Light with { Size = 21 }) { Wraps = false };
+    // A third of the plate each, in which a great fortune's figures shrink instead of pushing the row past the plate.
+    static Label Total() => new Label(TextStyle.Light with { Size = 21 }) { Wraps = false }.Sized(320, 0);
 }

@@ -7,7 +7,7 @@ namespace TinCan.Tests.Game.TownLife.RealEstate;
 /// <summary>What the tests of the estate agent share: a game with properties in it, and the way into the office.</summary>
 public abstract class EstateTest : IDisposable
 {
-    protected Driver Game { get; private set; } = null!;
+    protected Driver Game { get; set; } = null!;
 
     protected static RealEstateData Estate => DataMgr.Instance._townData._realEstateData;
 

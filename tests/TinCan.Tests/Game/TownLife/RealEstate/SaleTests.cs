@@ -26,6 +26,18 @@ public sealed class SaleTests : EstateTest
         Assert.Equal((1, 1), (Estate.GetPurchasedRECount(), Estate.GetNeverPurchasedRECount() - 1));
     }
 
+    // The totals of a great fortune run to three groups of digits each, in either language.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheTotalsOfAGreatFortuneFitTheirPlate(string language)
+    {
+        Game = Driver.Launched(PreparedSaves.PastTutorial + Saved.Values([.. Owned(1, 1.23456789e15), .. Owned(2, 9.87654321e14)]), language);
+        EnterOffice("OnClickSellSalesOffer");
+        Game.Draw();
+        Assert.True(Game.CanClick("Sell:PPY1"));
+    }
+
     [Fact]
     public void SellingAllAsksOnceThenPaysEveryMarketValue()
     {
