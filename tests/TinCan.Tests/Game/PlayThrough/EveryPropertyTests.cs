@@ -9,7 +9,6 @@ using TinCan.Game.Minigames.Quiz;
 using TinCan.Game.Minigames.WeightLifting;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.Cavern;
-using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
 using TinCan.Tests.Game.TownLife.RealEstate;
@@ -49,18 +48,7 @@ public sealed class EveryPropertyTests : EstateTest
         Assert.True(DataMgr.Instance._missionData.IsMissionClear(ppy));
 
         player.Go(eTOWNBUILDING.RealEstate);
-        double cash = Cash;
-        Game.ClickThrough("OnClickPurchaseSalesOffer", tab, $"OnClickPurchase:{ppy}");
-        SkipAnyTalk();
-        Assert.IsType<PropertyPurchasingPopup>(Game.Top);
-        Game.Click("OnClickYes");
-        Assert.IsType<ContractPopup>(Game.Top);
-        Assert.Equal((cash - price, price, true), OnDisk(number));
-        Game.Click("OnClickOk");
-        SkipAnyTalk();
-        Assert.IsType<StatPopup>(Game.Top);
-        Game.Click("OnClickOk");
-        Assert.True(Estate.IsPropertyPurchased(number));
+        BuyInTheOffice(number, tab, price);
     }
 
     /// <summary>The first three properties of each earlier page bought once, which opens the property's page.</summary>

@@ -1,3 +1,4 @@
+using TinCan.Game.Progress.Stats;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Data.RealEstate;
@@ -42,6 +43,23 @@ public abstract class EstateTest : IDisposable
 
     protected (double Cash, double Value, bool Bought) OnDisk(int number) => Game.OnDisk(save =>
         (save.Game.GetDouble(DataMgr.CashKey), save.Game.GetDouble($"PPY{number}CP"), save.Game.GetBool($"PPY{number}NP")));
+
+    /// <summary>From the office's sales tab to the property bought: the offer, yes, the contract on disk, the stats.</summary>
+    protected void BuyInTheOffice(int number, string tab, double price)
+    {
+        double cash = Cash;
+        Game.ClickThrough("OnClickPurchaseSalesOffer", tab, $"OnClickPurchase:PPY{number}");
+        SkipAnyTalk();
+        Assert.IsType<PropertyPurchasingPopup>(Game.Top);
+        Game.Click("OnClickYes");
+        Assert.IsType<ContractPopup>(Game.Top);
+        Assert.Equal((cash - price, price, true), OnDisk(number));
+        Game.Click("OnClickOk");
+        SkipAnyTalk();
+        Assert.IsType<StatPopup>(Game.Top);
+        Game.Click("OnClickOk");
+        Assert.True(Estate.IsPropertyPurchased(number));
+    }
 
     public void Dispose()
     {

@@ -1,5 +1,4 @@
 using TinCan.Game.Progress.Stats;
-using TinCan.Game.TownLife.Buildings.RealEstate;
 using TinCan.Game.TownLife.Data;
 using TinCan.Game.TownLife.Missions;
 
@@ -31,23 +30,11 @@ public sealed class MissionToPurchaseTests : EstateTest
         Game.Click("OnClickGoToMissionPlace");
         ClearAt(number);
         Assert.True(DataMgr.Instance._missionData.IsMissionClear($"PPY{number}"));
-        double cash = Cash;
-        Assert.True(cash >= price);
+        Assert.True(Cash >= price);
 
         Game.ClickThrough("OnClickBack", $"OnClickBuilding:{eTOWNBUILDING.RealEstate}", "OnClickYes");
         SkipAnyTalk();
-        Game.ClickThrough("OnClickPurchaseSalesOffer", tab, $"OnClickPurchase:PPY{number}");
-        SkipAnyTalk();
-        Assert.IsType<PropertyPurchasingPopup>(Game.Top);
-        Game.Click("OnClickYes");
-
-        Assert.IsType<ContractPopup>(Game.Top);
-        Assert.Equal((cash - price, price, true), OnDisk(number));
-        Game.Click("OnClickOk");
-        SkipAnyTalk();
-        Assert.IsType<StatPopup>(Game.Top);
-        Game.Click("OnClickOk");
-        Assert.True(Estate.IsPropertyPurchased(number));
+        BuyInTheOffice(number, tab, price);
         Assert.False(Game.CanClick($"OnClickPurchase:PPY{number}"));
     }
 
