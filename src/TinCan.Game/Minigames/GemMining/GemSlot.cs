@@ -72,7 +72,7 @@ public sealed class GemSlot : Node
         ActiveSlot(true);
         _bNull = _bEmpty = _gemInfo._bEmpty;
         if (_gemInfo._bEmpty) ActiveSlot(false);
-        Record.Save();
+        SaveBag();
     }
 
     /// <summary>The free gem: a level-1 gem becomes a level-5 one, on a yellow ground.</summary>
@@ -84,7 +84,7 @@ public sealed class GemSlot : Node
             Redraw();
             img_bg.Tint = Yellow;
         }
-        Record.Save();
+        SaveBag();
     }
 
     public void ActiveSlot(bool slotOn)
@@ -108,7 +108,7 @@ public sealed class GemSlot : Node
         if (_gemInfo._currentGemNum < CavernData.GEMMAX)
         {
             _gemInfo._currentGemNum++;
-            Record.Save();
+            SaveBag();
         }
         Redraw();
         ActiveSlot(true);
@@ -122,7 +122,7 @@ public sealed class GemSlot : Node
         _gemInfo._currentGemNum = 1;
         Redraw();
         ActiveSlot(false);
-        Record.Save();
+        SaveBag();
         _pickGems.UpdateScreen();
     }
 
@@ -194,6 +194,16 @@ public sealed class GemSlot : Node
         if (!_gemInfo._bLock) return;
         _pickGems.OnPopup();
         Popups.Instance.OpenBuyGetSlotPopup(_gemInfo);
+    }
+
+    /// <summary>
+    /// Writes the bag and asks for the disk: the mining holds back the periodic save, and a merge the player saw must outlast
+    /// a crash. The write happens once at the end of the frame, so both cells of a merge reach the disk together.
+    /// </summary>
+    static void SaveBag()
+    {
+        Record.Save();
+        BaseData.FlushGameStore();
     }
 
     void Redraw()

@@ -104,6 +104,20 @@ public sealed class GemMiningTests : BuildingTest
     }
 
     [Fact]
+    public void MergesAndMovesBetweenThrowsOutlastACrash()
+    {
+        Launch(values: [.. Gem(0, 0, 3), .. Gem(0, 1, 3), .. Gem(1, 0, 7), .. Gem(1, 1, 7)]);
+        Mine();
+        DragGem((0, 1), (0, 0));
+        DragGem((1, 1), (1, 0));
+        DragGem((1, 0), (3, 2));
+        Game.CrashAndRelaunch();
+        var cells = Record._gemSlotDatas;
+        Assert.Equal((false, 4, true), (cells[0].bEmpty, cells[0].currentGemNum, cells[1].bEmpty));
+        Assert.Equal((true, true, false, 8), (cells[4].bEmpty, cells[5].bEmpty, cells[14].bEmpty, cells[14].currentGemNum));
+    }
+
+    [Fact]
     public void ClosingTheWindowInMidPlayWritesTheBag()
     {
         Launch(values: [.. Gem(0, 0, 3)]);
