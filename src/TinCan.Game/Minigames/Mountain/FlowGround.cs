@@ -21,6 +21,12 @@ public sealed class FlowGround : Node
     /// <summary>Uphill along the slope, one unit long.</summary>
     public static readonly Vector2 Along = new(MathF.Cos(float.DegreesToRadians(_rotation)), MathF.Sin(float.DegreesToRadians(_rotation)));
 
+    /// <summary>Straight out of the slope, one unit long.</summary>
+    public static readonly Vector2 Up = new(-Along.Y, Along.X);
+
+    /// <summary>How fast the drawn ground slides downhill, in world units a second of play.</summary>
+    public static readonly Vector2 Flow = -Along * _speed * Time.StepsPerSecond;
+
     const float TileDepth = 6;
 
     readonly Node _ground1 = Tile(), _ground2 = Tile();
@@ -28,7 +34,7 @@ public sealed class FlowGround : Node
 
     public FlowGround()
     {
-        var edge = new Node { Position = Origin - Perpendicular * 0.5f, Rotation = _rotation };
+        var edge = new Node { Position = Origin - Up * 0.5f, Rotation = _rotation };
         edge.Attach(new Body(BodyKind.Fixed) { Category = Layers.Ground, CollidesWith = Layers.GroundMeets }.Box(new(60, 1)));
         this.Holding(edge, _ground1, _ground2);
         GameInit();
@@ -37,7 +43,8 @@ public sealed class FlowGround : Node
     /// <summary>The height of the slope's surface at a point across the view.</summary>
     public static float SurfaceAt(float x) => Origin.Y + (x - Origin.X) * Along.Y / Along.X;
 
-    static Vector2 Perpendicular => new(-Along.Y, Along.X);
+    /// <summary>How far a point lies above the slope's surface, straight out of it.</summary>
+    public static float HeightAbove(Vector2 point) => Vector2.Dot(point - Origin, Up);
 
     /// <summary>How far along the slope each tile's middle lies from the middle of the view.</summary>
     public (float First, float Second) Places => (at1, at2);

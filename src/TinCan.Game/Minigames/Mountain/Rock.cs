@@ -27,10 +27,17 @@ public sealed class Rock : Node
         .Scale("look", (0, 1), (0.08f, 1.25f), (0.35f, 1.4f))
         .Fade("look", (0, 1), (0.12f, 1), (0.35f, 0));
 
+    /// <summary>Its body against its picture's round.</summary>
+    public const float BodyShare = 0.94f;
+
+    /// <summary>A landing's hop, in world units for each unit a second that it came down at, and the most.</summary>
+    const float HopPerSpeed = 0.016f, MostHop = 0.14f;
+
     public readonly Image img_rock;
     public readonly Body body;
     readonly string picture;
-    readonly Node look = new() { Name = "look" };
+    readonly Node look = new() { Name = "look" }, rolling = new();
+    readonly SlopeRoll roll;
     readonly Animator anim_rock;
     readonly Punch wobble = new(1.12f, 0.1f);
     CoinSpawnerOfMountain? spawner;
@@ -42,11 +49,13 @@ public sealed class Rock : Node
     {
         (this.picture, L, Radius) = (picture, pictures, radius);
         img_rock = new Image { Size = new(radius * 2.3f) };
+        roll = new(radius * BodyShare, HopPerSpeed, MostHop);
         look.Add(img_rock);
-        Add(look);
+        rolling.Add(look);
+        Add(rolling);
         anim_rock = Attach(new Animator(Whole, Burst).Bind("look", look));
         look.Attach(wobble);
-        body = Attach(new Body { Tag = Tag, Category = Layers.Rock, CollidesWith = Layers.RockMeets }.Circle(radius * 0.94f));
+        body = Attach(new Body { Tag = Tag, Category = Layers.Rock, CollidesWith = Layers.RockMeets }.Circle(radius * BodyShare));
         // A finger is bigger than the rock's edge: the tap counts a little outside it.
         Attach(Collider.Circle(radius * 1.2f, Tag));
     }
@@ -60,6 +69,15 @@ public sealed class Rock : Node
 
     /// <summary>It has taken its last tap and is on its way out.</summary>
     public bool IsBursting { get; private set; }
+
+    /// <summary>How far its picture has turned as it rolls, in degrees anticlockwise.</summary>
+    public float Turned => roll.Turned;
+
+    /// <summary>How fast its picture turns, in degrees a second anticlockwise.</summary>
+    public float Turning => roll.Spin;
+
+    /// <summary>How high its picture hops off the ground after a landing.</summary>
+    public float Hop => roll.Lift;
 
     /// <summary>Taps left before it bursts.</summary>
     public int TapsLeft => IsBursting ? 0 : _hp + 1;
@@ -99,6 +117,7 @@ public sealed class Rock : Node
         Position = at;
         (body.Velocity, body.Spin) = (velocity, 0);
         Rotation = 0;
+        roll.Reset();
         Show();
     }
 
@@ -116,7 +135,10 @@ public sealed class Rock : Node
     {
         // Once it has burst it drops straight, without turning.
         if (IsBursting) body.Spin = 0;
+        if (InputMgr.Instance._bPlayingGame) roll.Step(Position, body.Velocity, rolls: !IsBursting);
     }
+
+    protected override void OnLateUpdate() => roll.Draw(rolling, Rotation);
 
     string PictureOf(int index) => $"{picture}:crack-{index}";
 }

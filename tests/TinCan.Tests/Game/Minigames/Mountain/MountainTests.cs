@@ -180,6 +180,46 @@ public sealed class MountainTests : BuildingTest
     }
 
     [Fact]
+    public void RocksAndCoinsAreDrawnRollingOnTheSlidingGroundAndHoppingAsTheyLandWhileTheirBodiesKeepToTheSlope()
+    {
+        Launch();
+        Start(byKey: true);
+        var rock = Game_._rockSpawner.All.Single(rock => rock.Active);
+        float rolling = rock.Radius * Rock.BodyShare;
+
+        // Down from its launch, its picture hops off the slope; its body lies on it.
+        Game.WaitUntil(() => rock.Hop > 0.03f, 1);
+        Assert.Equal(rolling, FlowGround.HeightAbove(rock.Position), 1);
+        Assert.True(Vector2.Distance(rock.Position + FlowGround.Up * rock.Hop, Drawn(rock.img_rock).Middle) < 1e-3f);
+
+        // Once it runs faster than the ground slides, it turns by how far it overtakes the ground, not by its way down the edge.
+        Game.Wait(1);
+        var (turned, at, ground) = (rock.Turned, rock.Position, Game_._ground.Places.First);
+        Game.Wait(0.5);
+        Assert.Equal(0, rock.Hop);
+        float overtaken = Vector2.Dot(at - rock.Position, FlowGround.Along) - (ground - Game_._ground.Places.First);
+        Assert.True(overtaken > 0.3f, $"{overtaken}");
+        float expected = float.RadiansToDegrees(overtaken / rolling);
+        Assert.Equal(expected, rock.Turned - turned, expected * 0.05f);
+        Assert.Equal(0, Math.IEEERemainder(Drawn(rock.img_rock).Turn - rock.Turned, 360), 0.5);
+
+        // A coin dropped onto the slope bounces, lands and settles face on.
+        var coin = Game_._coinSpawner._coins[0];
+        coin.Throw(new(1, FlowGround.SurfaceAt(1) + 2), Vector2.Zero);
+        Game.WaitUntil(() => coin.Hop > 0.05f, 1);
+        Assert.InRange(FlowGround.HeightAbove(coin.Position), 0, CoinOfMountain.Radius + 0.03f);
+        Game.Wait(0.5);
+        Assert.Equal((0f, true), (coin.Hop, coin.Settled));
+    }
+
+    (Vector2 Middle, float Turn) Drawn(Node picture)
+    {
+        var world = Game_.camera.World;
+        var (middle, side) = (world.ToLocal(picture.ToWorld(Vector2.Zero)), world.ToLocal(picture.ToWorld(Vector2.UnitX)));
+        return (middle, float.RadiansToDegrees(MathF.Atan2(side.Y - middle.Y, side.X - middle.X)));
+    }
+
+    [Fact]
     public void ThePauseHoldsRocksCoinsGroundLaunchesAndClockAndTapsAndQuittingMidHikeRecordsAndPaysNothing()
     {
         Launch(cash: 1_000, values: [("PPY6-M", 1)]);
