@@ -42,7 +42,8 @@ public static partial class Gallery
             game.Wait(0.5);
         }),
         Promoted("promotion-start-event", _ => Popups.Instance.ShowStartEventPopup()),
-        Promoted("promotion-new-game", _ => Popups.Instance.Get<NewGamePopup>().OpenNewGamePopup()),
+        // No season of this build brings the banner out.
+        Promoted("promotion-new-game", _ => Popups.Instance.Get<NewGamePopup>().OpenNewGamePopup()) with { IsStaged = true },
         Promoted("promotion-rate", _ => Popups.Instance.OpenGameRatePopup()),
         Promoted("promotion-more-games", _ => Popups.Instance.OpenMoreGamesPopup()),
         Promoted("promotion-more-games-featured", game =>

@@ -14,6 +14,7 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
 
     readonly Random random = new(seed);
     readonly Queue<string> trail = [];
+    FickleAds? ads;
 
     public int Inputs { get; private set; }
 
@@ -37,6 +38,8 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
                 Remember($"reach {lead.Name}");
                 game.Launch();
                 lead.Reach(game);
+                // What the way there showed last counts before the first input, which may well close it.
+                Look(game);
             }
             while (Inputs < inputs)
             {
@@ -44,6 +47,7 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
                 Inputs++;
                 Remember(monkey.Act());
                 if (!game.IsRunning) continue;
+                ads?.Answer(game);
                 Look(game);
                 if ((random.Next(InputsPerWayHome) > 0 && Inputs < inputs) || WayHome.Find(game)) continue;
                 Report($"No way back to the main screen from {game.Top}", isStuck: true);
@@ -68,12 +72,19 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
         }
 
         game.Prepare(RandomSave.Draw(random));
-        game.Configure = random.Next(10) switch
+        var configure = random.Next(10) switch
         {
             0 => platform => platform with { Developer = true },
             < 4 => SampleBuild.Fill,
             _ => game.Configure,
         };
+        // Half of the free rounds meet ads that keep the player waiting, or never come.
+        if (random.Next(2) == 0)
+        {
+            var fickle = ads = new FickleAds(seed);
+            game.Configure = platform => configure(platform) with { Ads = fickle };
+        }
+        else game.Configure = configure;
     }
 
     void Look(Driver game)

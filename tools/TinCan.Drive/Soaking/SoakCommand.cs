@@ -54,7 +54,8 @@ static class SoakCommand
             Console.Error.WriteLine($"{alike.Count()} x {alike.Key}\n    first in {alike.First().Trail}");
         var reached = rounds.SelectMany(round => round.Screens).ToHashSet();
         var reachedFreely = rounds.Where(round => !round.IsLed).SelectMany(round => round.Screens).ToHashSet();
-        var missed = gallery.Keys.Except(reached).Select(type => type.Name).Order();
+        var missed = gallery.Keys.Except(reached)
+            .Select(type => $"{type.Name} (led from {gallery[type]?.Name ?? "no picture"})").Order();
         Console.Error.WriteLine($"Not reached of the gallery's screens: {string.Join(", ", missed)}");
         Console.Error.WriteLine(
             $"Reached by free rounds alone: {gallery.Keys.Count(reachedFreely.Contains)}; rounds led: {leads.Length}");

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using TinCan.Drive.Screens;
 using TinCan.Drive.Soaking;
+using TinCan.Game.Core.Ads;
+using TinCan.Game.Minigames.MartialTest;
+using TinCan.Game.TownLife.Buildings.Fortune;
 
 namespace TinCan.Tests.Drive.Soaking;
 
@@ -108,6 +111,37 @@ public sealed class SoakTests
         InputMgr.Instance._bDontInputEvent = true;
         Assert.Contains("back key", Invariants.Broken([]));
         Assert.False(WayHome.Find(game));
+    }
+
+    // The first random input may well close what the way there opened.
+    [Theory]
+    [InlineData("town-fortune-reading", typeof(TarotCardPopup))]
+    [InlineData("martial-passed", typeof(MartialTestResultPopup))]
+    public void ALedRoundCountsTheScreenItWasLedToBeforeItsFirstInput(string screen, Type shown)
+    {
+        var round = new MonkeyRound(1, Gallery.Screens.Single(candidate => candidate.Name == screen));
+        round.Play(0);
+        Assert.Contains(shown, round.Screens);
+        Assert.Empty(round.Faults);
+    }
+
+    [Fact]
+    public void AnAdThatIsNotReadyKeepsThePlayerWaitingUntilTheNetworkAnswers()
+    {
+        var ads = new FickleAds(seed: 1);
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { Ads = ads });
+        game.ClickThrough("OpenShop", "GetManaWithAds");
+        Assert.Single(game.All<LoadingAds>());
+
+        for (int answers = 0; InputMgr.Instance._bDontInputEvent && game.All<LoadingAds>().Any(); answers++)
+        {
+            Assert.True(answers < 20, "The network never answered.");
+            Assert.Null(Invariants.Broken([.. Invariants.Screens(game.All<Node>())]));
+            ads.Answer(game);
+            game.Wait(0.5);
+        }
+        Assert.Empty(game.All<LoadingAds>());
+        Assert.Null(Invariants.Broken([.. Invariants.Screens(game.All<Node>())]));
     }
 
     /// <summary>Takes a shopper's receipts, and stops it after a few.</summary>
