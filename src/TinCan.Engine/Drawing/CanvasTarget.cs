@@ -6,8 +6,9 @@ namespace TinCan.Engine.Drawing;
 /// Draws on a Skia canvas in memory. A frame is kept until it is finished, so that the rasters that it is the first to
 /// need can be painted side by side first. On a canvas whose pixels it can reach, the finished frame is then drawn in
 /// bands of rows side by side, each band with the whole list and its own part of the pixels: without a graphics card,
-/// resampling turned sprites is most of a busy frame, and one core would take several times as long. A band may round a
-/// resampled shade the other way, and smooth the edge of a turned box a little differently where the band cuts it.
+/// resampling turned sprites is most of a busy frame, and one core would take several times as long. The bands are cut
+/// anew for every frame where they would each take about as long, so that rows crowded with walkers are shared among
+/// many cores, and quiet sky among few.
 /// </summary>
 /// <param name="pixels">The canvas's pixels, which it must draw on directly. Without them a frame is drawn in one piece.</param>
 public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDisposable, IDrawTarget
@@ -15,7 +16,13 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     const int ManyRasters = 8;
 
     /// <summary>Fewer rows than this in a band would cost more in going over the list than they spare.</summary>
-    const int FewestRows = 40;
+    const int FewestRows = 40, FewestBandRows = 4;
+
+    /// <summary>
+    /// What a step costs its bands, in copied pixels: a call of its own, and then each pixel that it lands on, several
+    /// times over where the pixels are resampled, and most of all where they are turned.
+    /// </summary>
+    const float CallCost = 1500, ScaledCost = 8, TurnedCost = 16, BoxCost = 3, FilterCost = 4;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -26,8 +33,9 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
     readonly List<SKColorFilter> filters = [];
-    readonly Band whole = new(canvas, 0, int.MaxValue, 0);
+    readonly Band whole = new(canvas, 0) { Bottom = int.MaxValue };
     Band[]? bands;
+    float[] rowCosts = [];
 
     public void Begin(Viewport view)
     {
@@ -55,7 +63,11 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         unpainted.Clear();
         Resolve();
         bands ??= Split();
-        if (bands.Length > 1) Parallel.ForEach(bands, band => band.Draw(steps));
+        if (bands.Length > 1)
+        {
+            Balance(bands);
+            Parallel.ForEach(bands, band => band.Draw(steps));
+        }
         else whole.Draw(steps);
         steps.Clear();
         foreach (var filter in filters) filter.Dispose();
@@ -87,16 +99,66 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 var size = new Vector2(raster.Size.Width, raster.Size.Height);
                 var lands = new Rect(Vector2.Zero, size).Transform(step.Matrix);
                 steps[i] = step with { Image = image ?? raster.Image, Filter = filter, Lands = lands };
+                var m = step.Matrix;
+                float perPixel = m.M12 != 0 || m.M21 != 0 ? TurnedCost : m.IsMirroredShift ? 1 : ScaledCost;
+                Weigh(lands, filter is null ? perPixel : perPixel * FilterCost);
             }
             else if (step.Kind == Kind.Box)
             {
                 // Smoothing reaches a pixel past the edge.
                 steps[i] = step with { Lands = step.Box.Transform(step.Matrix).Inset(-1) };
+                Weigh(steps[i].Lands, BoxCost);
             }
         }
     }
 
-    /// <summary>Bands of rows over the canvas's own pixels; one band, the canvas itself, where those cannot be had.</summary>
+    /// <summary>Adds what a step costs to the rows that it lands on, as much to each.</summary>
+    void Weigh(Rect lands, float perPixel)
+    {
+        if (rowCosts.Length == 0) return;
+        int height = rowCosts.Length - 1;
+        int top = Math.Clamp((int)MathF.Floor(lands.Bottom), 0, height);
+        int bottom = Math.Clamp((int)MathF.Ceiling(lands.Top), 0, height);
+        if (bottom <= top) return;
+        float width = Math.Clamp(lands.Right, 0, pixels!.Width) - Math.Clamp(lands.Left, 0, pixels.Width);
+        if (width <= 0) return;
+        float each = (CallCost + width * (bottom - top) * perPixel) / (bottom - top);
+        // Kept as a change from row to row, summed up when the bands are cut.
+        rowCosts[top] += each;
+        rowCosts[bottom] -= each;
+    }
+
+    /// <summary>Cuts the rows into bands that each cost about as much, and starts the next frame's costs afresh.</summary>
+    void Balance(Band[] split)
+    {
+        int height = rowCosts.Length - 1;
+        float total = 0, row = 0;
+        for (int y = 0; y < height; y++)
+        {
+            row += rowCosts[y];
+            // Every row costs a little, so that the quietest rows are shared out too.
+            rowCosts[y] = total += Math.Max(row, 0) + pixels!.Width;
+        }
+        int top = 0;
+        for (int i = 0, y = 0; i < split.Length; i++)
+        {
+            int last = split.Length - 1 - i, bottom = height - last * FewestBandRows;
+            if (i < split.Length - 1)
+            {
+                float share = total * (i + 1) / split.Length;
+                while (y < height && rowCosts[y] < share) y++;
+                bottom = Math.Clamp(y + 1, top + FewestBandRows, bottom);
+            }
+            (split[i].Top, split[i].Bottom) = (top, bottom);
+            top = bottom;
+        }
+        Array.Clear(rowCosts);
+    }
+
+    /// <summary>
+    /// Canvases over the canvas's own pixels, one to a band, each kept to its band's rows; one band, the canvas itself,
+    /// where those cannot be had.
+    /// </summary>
     Band[] Split()
     {
         if (pixels is null || MostBands == 1) return [whole];
@@ -105,12 +167,11 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         var split = new Band[count];
         for (int i = 0; i < count; i++)
         {
-            int top = height * i / count, bottom = height * (i + 1) / count;
-            var info = pixels.Info.WithSize(pixels.Width, bottom - top);
-            var surface = SKSurface.Create(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes)
+            var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)
                 ?? throw new InvalidOperationException("A band of the canvas could not be made.");
-            split[i] = new(surface.Canvas, top, bottom, top) { Surface = surface };
+            split[i] = new(surface.Canvas, pixels.Width) { Surface = surface };
         }
+        rowCosts = new float[height + 1];
         return split;
     }
 
@@ -121,16 +182,26 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         Kind Kind, Matrix3x2 Matrix, Color Color, Raster? Raster = null, Rect Box = default, float Radius = 0, float Line = 0,
         SKImage? Image = null, SKColorFilter? Filter = null, Rect Lands = default);
 
-    /// <summary>The rows from <c>top</c> to <c>bottom</c>, on a canvas of their own whose row 0 is row <c>shift</c>.</summary>
-    sealed class Band(SKCanvas canvas, int top, int bottom, int shift)
+    /// <summary>The rows from <see cref="Top"/> to <see cref="Bottom"/>; on a canvas of its own, kept to them.</summary>
+    sealed class Band(SKCanvas canvas, int width)
     {
         readonly SKPaint shapePaint = new() { IsAntialias = true };
         readonly SKPaint spritePaint = new();
 
         public SKSurface? Surface { get; init; }
 
+        public int Top { get; set; }
+
+        public int Bottom { get; set; }
+
         public void Draw(List<Step> steps)
         {
+            int outside = canvas.Save();
+            if (Surface is not null)
+            {
+                canvas.ResetMatrix();
+                canvas.ClipRect(new SKRect(0, Top, width, Bottom));
+            }
             foreach (var step in steps)
             {
                 switch (step.Kind)
@@ -156,6 +227,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                     default: canvas.Restore(); break;
                 }
             }
+            canvas.RestoreToCount(outside);
             spritePaint.ColorFilter = null;
         }
 
@@ -166,9 +238,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             if (ownsCanvas) Surface?.Dispose();
         }
 
-        bool Meets(Rect lands) => lands.Bottom < bottom && lands.Top > top;
+        bool Meets(Rect lands) => lands.Bottom < Bottom && lands.Top > Top;
 
-        void Use(Matrix3x2 m) =>
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32 - shift, 0, 0, 1));
+        void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 }

@@ -43,7 +43,6 @@ public sealed class CanvasTargetTests : StageTest
             }
         }
         Assert.True(drawn > 100_000, $"Only {drawn} pixels were drawn.");
-        // Resampling from a band's own origin may round a shade the other way.
-        Assert.True(differing < 200 && most <= 2, $"{differing} pixels differ, by up to {most}.");
+        Assert.True(differing == 0, $"{differing} pixels differ, by up to {most}.");
     }
 }
