@@ -111,19 +111,19 @@ public sealed class MainMenuTests
     {
         using var game = Driver.Launched(PreparedSaves.NightAfterAnHourAway);
         Assert.False(game.CanClick("OpenTown"));
-        Assert.True(game.Sees("1 Day(Mon) / 9:30 pm"));
+        Assert.True(game.Sees("1d (Mon) / 9:30 pm"));
         game.Wait(40);
         Assert.True(game.Sees("00:4"));
 
         game.Wait(51);
         Assert.True(game.CanClick("OpenTown"));
-        Assert.True(game.Sees("2 Day(Tue) / 8 am"));
+        Assert.True(game.Sees("2d (Tue) / 8 am"));
     }
 
     [Theory]
-    [InlineData(7, 3, "en", "7 Day(Sun) / 12:30 pm")]
+    [InlineData(7, 3, "en", "7d (Sun) / 12:30 pm")]
     [InlineData(13, 5, "ko", "13일(토) / 오후 3시 30분")]
-    [InlineData(15, 10, "en", "15 Day(Mon) / ")]
+    [InlineData(15, 10, "en", "15d (Mon) / ")]
     public void TheDateNamesTheWeekdayAndTheClockFollowsTheVisits(int day, int visits, string language, string date)
     {
         using var game = Driver.Launched(

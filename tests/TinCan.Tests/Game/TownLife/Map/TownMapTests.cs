@@ -18,7 +18,7 @@ public sealed class TownMapTests : IDisposable
         Assert.IsType<Town>(game.Top);
         Assert.Equal("Town", game.Music);
         Assert.False(UIMgr.Instance._mainMenu.IsVisible);
-        Assert.True(game.Sees("1 Day(Mon) / 8 am"));
+        Assert.True(game.Sees("1d (Mon) / 8 am"));
         Assert.Equal(36, game.All<BtnBuilding>().Count());
 
         game.Click("OnClickClose");
@@ -101,7 +101,7 @@ public sealed class TownMapTests : IDisposable
 
         Assert.IsType<Town>(game.Top);
         Assert.Empty(GreyBuildings());
-        Assert.True(game.Sees("2 Day(Tue) / 8 am"));
+        Assert.True(game.Sees("2d (Tue) / 8 am"));
         Assert.Equal((39, 1), (DataMgr.Instance.Mana, DataMgr.Instance._townTimeData.WakeUpEarlyCnt));
     }
 

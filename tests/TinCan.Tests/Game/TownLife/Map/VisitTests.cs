@@ -21,7 +21,7 @@ public sealed class VisitTests : IDisposable
 
         Assert.Contains(PopupMgr.Instance.Windows, window => window is TownBuilding);
         Assert.False(UIMgr.Instance._town._map.IsVisible);
-        Assert.True(game.Sees("12 Day(Fri) / 9:30 am"));
+        Assert.True(game.Sees("12d (Fri) / 9:30 am"));
         Assert.True(game.Sees(Loc.Get(nameof(Ramen))));
         Assert.True(game.OnDisk(save => save.Game.GetBool($"TownVisited{(int)Ramen}")));
 

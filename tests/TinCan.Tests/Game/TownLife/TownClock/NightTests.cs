@@ -32,7 +32,7 @@ public sealed class NightTests : IDisposable
         Assert.Null(game.Top);
         Assert.Equal((5, 0, 0), (Clock.TownDay, Clock._visitedCount, Clock.WakeUpEarlyCnt));
         Assert.True(game.CanClick("OpenTown"));
-        Assert.True(game.Sees("5 Day(Fri) / 8 am"));
+        Assert.True(game.Sees("5d (Fri) / 8 am"));
     }
 
     [Theory]
