@@ -69,7 +69,7 @@ public sealed class TownTimeTests : RecordTest
             Wait(10);
 
         Assert.True(ShowsSky("morning"));
-        Assert.True(Game.Sees("5 Day"));
+        Assert.True(Game.Sees("5d ("));
         PopupMgr.Instance.PopupClean();
         Assert.True(Game.CanClick("OpenTown"));
 
