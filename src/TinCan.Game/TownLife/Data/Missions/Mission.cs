@@ -31,7 +31,9 @@ public sealed class Mission(string property, MissionRule rule) : BaseData
     public override void Load()
     {
         SetStep(LoadInt(key, 0, 0, rule.ClearStep));
-        SetWork(LoadInt(key + "-Cnt", 0, 0, rule.Count));
+        // Meeting the count clears a mission counted one unit at a time, so an open one whose counter already stands there
+        // comes from a damaged save, and no further unit would ever meet it again: it is set one short of its count.
+        SetWork(LoadInt(key + "-Cnt", 0, 0, rule.OneAtATime && !isClear ? rule.Count - 1 : rule.Count));
         SetRewardedState(LoadBool(key + "-Got"));
     }
 

@@ -172,8 +172,10 @@ public sealed class WholeGameTests : IDisposable
         // A truck carries no more options than one roll attaches.
         _ when key is ['T', >= '1' and <= '9', .. var option] && Enum.TryParse<eTRUCKOPTION>(option, out var kind)
             && Array.IndexOf(Enum.GetValues<eTRUCKOPTION>(), kind) >= TruckOptionSelector.MostOptions => value,
-        // A mission's counter goes no further than its count, and one without a count stays at 0.
-        _ when key.EndsWith("-M-Cnt") && MissionRule.All.Single(row => row.Property + "-M-Cnt" == key).Rule.Count == 0 => value,
+        // A mission's counter goes no further than its count, one without a count stays at 0, and an open one counted a unit
+        // at a time stays short of its count.
+        _ when key.EndsWith("-M-Cnt") && MissionRule.All.Single(row => row.Property + "-M-Cnt" == key).Rule is var rule
+            && (rule.Count == 0 || rule.OneAtATime && int.Parse(value, CultureInfo.InvariantCulture) + 1 >= rule.Count) => value,
         "False" => (index % 4 != 0).ToString(),
         "0" or "1" => (int.Parse(value, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture),
         ['(', ..] => "(1.50, -2.25)",

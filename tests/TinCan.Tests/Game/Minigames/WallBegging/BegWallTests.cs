@@ -84,6 +84,19 @@ public sealed class BegWallTests : MiniGameTest
     }
 
     [Fact]
+    public void ASaveWithTheSecondMissionsCounterAtItsCountIsRepairedAndTheNextPlayClearsIt()
+    {
+        Launch(values: [("PPY20-M", 1), ("PPY20-M-Cnt", 3)]);
+        Assert.True(Game.Sees(Loc.Get("SaveRepaired")));
+        Game.Click("OnClickOk");
+        Start(byKey: true);
+        Game.Drum(31, 4);
+        Game.Key(Key.Escape);
+        Assert.Contains(Loc.Get("PPY20"), Assert.IsType<MissionClearPopup>(Game.Top).Description);
+        Assert.Equal((2, 3), (Mission("PPY20-M"), Mission("PPY20-M-Cnt")));
+    }
+
+    [Fact]
     public void AFinishedPlayClearsBothBeggingMissionsInTurnAndThenShowsTheStatsOnce()
     {
         Launch(values: [("PPY1-M", 1), ("PPY20-M", 1), ("PPY20-M-Cnt", 2)]);

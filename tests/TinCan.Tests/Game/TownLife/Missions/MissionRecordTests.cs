@@ -23,6 +23,17 @@ public sealed class MissionRecordTests
         Assert.Equal(0, bank.InterestRate);
     }
 
+    [Fact]
+    public void AnOpenMissionCountedOneAtATimeWithItsCounterAtTheCountIsSetOneShortAndThePlayerTold()
+    {
+        using var game = Driver.Launched(PreparedSaves.Middle + Saved.Values(
+            ("PPY20-M", 1), ("PPY20-M-Cnt", 3), ("PPY12-M", 1), ("PPY12-M-Cnt", 5), ("PPY4-M", 0), ("PPY4-M-Cnt", 1),
+            ("PPY31-M", 2), ("PPY31-M-Cnt", 3), ("PPY21-M", 1), ("PPY21-M-Cnt", 4)));
+        Assert.Equal([(1, 2), (1, 4), (0, 0), (2, 3), (1, 4)], [Of("PPY20"), Of("PPY12"), Of("PPY4"), Of("PPY31"), Of("PPY21")]);
+        Assert.True(game.Sees(Loc.Get("SaveRepaired")));
+        Assert.Equal(["PPY20"], PropertyMissions.Work("PPY20"));
+    }
+
     [Theory]
     [InlineData("Deposit", "Infinity")]
     [InlineData("Deposit", "NaN")]
