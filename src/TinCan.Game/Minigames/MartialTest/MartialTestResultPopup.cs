@@ -55,5 +55,6 @@ public sealed class MartialTestResultPopup : ResultPopup
             btn_replayWithMana!.Hide();
             btn_replayWithAds!.Hide();
         }
+        KeepReplayRoom();
     }
 }

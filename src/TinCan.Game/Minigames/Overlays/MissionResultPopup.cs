@@ -33,5 +33,6 @@ public abstract class MissionResultPopup : ResultPopup
             btn_replayWithMana?.Hide();
             btn_replayWithAds?.Hide();
         }
+        KeepReplayRoom();
     }
 }

@@ -122,14 +122,11 @@ public abstract class ResultPopup : MiniGameOverlay
         KeepReplayRoom();
     }
 
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        KeepReplayRoom();
-    }
-
-    /// <summary>A board that will not offer the second try, such as a mission won, centres its way out alone.</summary>
-    void KeepReplayRoom()
+    /// <summary>
+    /// A board that will not offer the second try, such as a mission won, centres its way out alone. It is run when the
+    /// board opens and whenever what it says of the play changes whether the second try is on offer.
+    /// </summary>
+    protected void KeepReplayRoom()
     {
         if (replayRoom is not null && replayRoom.Active != OffersReplay) replayRoom.Active = OffersReplay;
     }

@@ -76,6 +76,24 @@ public sealed class ResultPopupTests
         Assert.True(RewardedAdsMgr.Instance.RewardEventIsNull());
     }
 
+    [Fact]
+    public void AMissionBoardMakesRoomForTheSecondTryExactlyWhenItsResultOffersOneTheMomentTheResultIsSet()
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial);
+        var board = new SampleMission();
+        PopupMgr.Instance.AddPopup(new MissionHost(board));
+        board.SetResult(false);
+        board.Show();
+        game.Wait(ResultPopup.ReplayDelay + 0.1);
+        var room = board.btn_replayWithMana!.Parent!;
+        Assert.True(room.Active && board.btn_replayWithMana.IsVisible);
+
+        board.SetResult(true);
+        Assert.False(room.Active);
+        board.SetResult(false);
+        Assert.True(room.Active);
+    }
+
     [Theory]
     [InlineData("en", 0)]
     [InlineData("en", 37)]
@@ -111,6 +129,13 @@ public sealed class ResultPopupTests
             return host;
         }
     }
+
+    sealed class MissionHost : Modal
+    {
+        public MissionHost(ResultPopup board) => this.Holding(board.Hidden());
+    }
+
+    sealed class SampleMission() : MissionResultPopup("OK", eADSTYPE.RetryAtFindCoins, (new Node(), "OK"), (new Node(), "OK"));
 
     sealed class SampleResult(bool replay) : ResultPopup("OK", replay ? eADSTYPE.RetryAtFindCoins : null)
     {
