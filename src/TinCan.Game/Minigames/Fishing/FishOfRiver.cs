@@ -4,12 +4,19 @@ namespace TinCan.Game.Minigames.Fishing;
 
 /// <summary>
 /// One fish in the river. It swims until the hook meets it; on the hook it struggles where the hook holds it, and it either
-/// comes up with the line, hanging head down, or gets free and swims on.
+/// comes up with the line, hanging head down, or gets free and flees: it dashes on its way, and for a moment no hook can
+/// take it, so that the next cast does not bring up the same fish at once.
 /// </summary>
 public sealed class FishOfRiver : Node
 {
     /// <summary>The pictures fill a frame five wide and three high.</summary>
     public const float Aspect = 0.6f;
+
+    /// <summary>How long a fish that got away flees, out of the hook's reach.</summary>
+    public const float FleeSeconds = 1.5f;
+
+    /// <summary>How many times its usual speed it flees at.</summary>
+    public const float FleeSpeedUp = 3;
 
     // On the hook it thrashes; landed it dangles and twitches.
     static readonly Clip Swimming = new("Swimming", 1, Loops: true);
@@ -43,6 +50,11 @@ public sealed class FishOfRiver : Node
 
     public bool _bReeling { get; private set; }
 
+    /// <summary>What is left of its flight after getting away, in seconds.</summary>
+    public float _fleeTime { get; private set; }
+
+    public bool IsFleeing => _fleeTime > 0;
+
     public Swimmer _swimmer => swimmer;
 
     /// <summary>The part of the picture that the hook can meet, around the fish's middle.</summary>
@@ -58,7 +70,7 @@ public sealed class FishOfRiver : Node
 
     public void Init(Vector2 leftTop, Vector2 rightBottom)
     {
-        _bReeling = false;
+        (_bReeling, _fleeTime) = (false, 0);
         Rotation = 0;
         img_fish.Rotation = 0;
         _anim.Play(Swimming.Name);
@@ -67,7 +79,13 @@ public sealed class FishOfRiver : Node
 
     public void ReceiveUpdate(float dt)
     {
-        if (!_bReeling) swimmer.Swim(this, dt);
+        if (_bReeling) return;
+        if (_fleeTime <= 0) swimmer.Swim(this, dt);
+        else
+        {
+            _fleeTime -= dt;
+            swimmer.Swim(this, dt * FleeSpeedUp);
+        }
     }
 
     /// <summary>Bitten: it stops swimming and struggles at the hook.</summary>
@@ -91,10 +109,10 @@ public sealed class FishOfRiver : Node
         Position = new(0, soft ? -img_fish.Size.Y * 0.4f : -img_fish.Size.X * 0.4f);
     }
 
-    /// <summary>Got away: back in the water where it is, swimming on.</summary>
+    /// <summary>Got away: back in the water where it is, fleeing on its way.</summary>
     public void GetFree()
     {
-        _bReeling = false;
+        (_bReeling, _fleeTime) = (false, FleeSeconds);
         _anim.Play(Swimming.Name);
     }
 }

@@ -2,7 +2,7 @@ namespace TinCan.Game.Minigames.Fishing;
 
 /// <summary>
 /// The hook at the end of the line. While the line is out it bites the first fish that it meets, and it holds that fish
-/// until the line is back up, so that no second fish bites on the way.
+/// until the line is back up, so that no second fish bites on the way. A fish fleeing from it is out of its reach.
 /// </summary>
 public sealed class HookOfRiver : Node
 {
@@ -35,7 +35,7 @@ public sealed class HookOfRiver : Node
         var reach = new Rect(tip - new Vector2(Reach), new Vector2(2 * Reach));
         foreach (var fish in fishes)
         {
-            if (!fish.IsVisible || fish._bReeling || !fish.HitBox.Overlaps(reach)) continue;
+            if (!fish.IsVisible || fish._bReeling || fish.IsFleeing || !fish.HitBox.Overlaps(reach)) continue;
             _caughtFish = fish;
             _player.StartReeling(fish);
             return;

@@ -152,6 +152,39 @@ public sealed class FishingTests : MiniGameTest
         Assert.Equal((clears ? 2 : 1, kinds), Game.OnDisk(save => (save.Game.GetInt("PPY35-M"), save.Game.GetInt("PPY35-M-Cnt"))));
     }
 
+    [Fact]
+    public void AFishThatGetsAwayDashesOffAndNoCastTakesItAgainUntilItHasFled()
+    {
+        Launch(values: [("FishingPower", 0f)]);
+        Start(byKey: true);
+        CastUntilABite(() => Game.Key(Key.Space));
+        var fish = Player._caughtFish!;
+        Game.WaitUntil(() => !fish._bReeling, 30);
+        Assert.True(fish.IsFleeing);
+        float from = fish.Position.X;
+        Game.Frames(6);
+        Assert.True(Math.Abs(fish.Position.X - from) > 2 * fish._swimmer._speed * 0.1f);
+
+        // Held under the hook for the whole flight, it is not taken by the cast that follows the miss.
+        Game.WaitUntil(() =>
+        {
+            if (!fish.IsFleeing) return true;
+            Assert.NotSame(fish, Player._caughtFish);
+            if (Player._castingState == eCASTINGSTATE.Ready) Game.Key(Key.Space);
+            OnHook(fish);
+            return false;
+        }, FishOfRiver.FleeSeconds + 0.1);
+
+        // Once it has fled, it bites as any other fish.
+        Game.WaitUntil(() =>
+        {
+            if (Player._castingState == eCASTINGSTATE.Ready) Game.Key(Key.Space);
+            OnHook(fish);
+            return Bit();
+        }, 5);
+        Assert.Same(fish, Player._caughtFish);
+    }
+
     [Theory]
     [InlineData(1, eFISH.RedFish)]
     [InlineData(300, eFISH.RedFish)]
@@ -166,6 +199,11 @@ public sealed class FishingTests : MiniGameTest
     public void AKindIsDrawnByItsShareOfAThousand(int draw, eFISH kind) => Assert.Equal(kind, FishKinds.KindAt(draw));
 
     bool Bit() => Player._castingState == eCASTINGSTATE.Reeling;
+
+    void OnHook(FishOfRiver fish)
+    {
+        if (!fish._bReeling) fish.Position = fish.Parent!.ToLocal(Player._hook._hookPoint.ToWorld(Vector2.Zero));
+    }
 
     // Casts each time the line is back up, until a fish bites.
     void CastUntilABite(Action cast)
