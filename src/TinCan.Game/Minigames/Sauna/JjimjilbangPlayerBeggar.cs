@@ -14,30 +14,67 @@ public sealed class JjimjilbangPlayerBeggar : Node
     /// <summary>Where each walk begins, near the corridor's left end.</summary>
     public const float StartX = -6;
 
-    static readonly Clip Walk = new Clip("Walk", 0.6f, Loops: true)
-        .Rotate("leg-front", (0, 22), (0.3f, -20), (0.6f, 22))
-        .Rotate("leg-back", (0, -20), (0.3f, 22), (0.6f, -20))
-        .Rotate("arm-front", (0, -16), (0.3f, 14), (0.6f, -16))
-        .Rotate("arm-back", (0, 16), (0.3f, -14), (0.6f, 16))
-        .Move("upper", (0, 0, 0), (0.15f, 0, 0.05f), (0.3f, 0, 0), (0.45f, 0, 0.05f), (0.6f, 0, 0))
-        .Rotate("ears", (0, -6), (0.3f, 6), (0.6f, -6))
-        .Fade("sweat", (0, 0), (0.6f, 0));
+    /// <summary>One stride, both feet, in seconds: his planted foot keeps pace with the floor.</summary>
+    const float Stride = 0.72f;
 
-    // Standing, he breathes hard, the towel's ears droop and lift, and a drop of sweat runs down his cheek.
+    /// <summary>How far each leg swings to either side, in degrees, and how far the hips sink when both feet are down.</summary>
+    const float Swing = 20, Sink = 0.065f;
+
+    // Each leg is pushed back steadily while its foot is down and swings forward with the foot lifted; the arms swing
+    // against the legs; the body sinks as a foot lands and rises over the standing leg, leaning into the walk, and the
+    // towel's ears flop a moment behind.
+    static readonly Clip Walk = new Clip("Walk", Stride, Loops: true)
+        .Eased(Ease.Linear)
+        .Rotate("leg-front", (0, Swing), (Stride / 2, -Swing), (Stride, Swing))
+        .Rotate("leg-back", (0, -Swing), (Stride / 2, Swing), (Stride, -Swing))
+        .Eased(Ease.Smooth)
+        .Squash("leg-front", (0, 1, 1), (Stride / 2, 1, 1), (Stride * 0.75f, 1, 0.88f), (Stride, 1, 1))
+        .Squash("leg-back", (0, 1, 1), (Stride / 4, 1, 0.88f), (Stride / 2, 1, 1), (Stride, 1, 1))
+        .Rotate("arm-front", (0, -22), (Stride / 2, 20), (Stride, -22))
+        .Rotate("arm-back", (0, 22), (Stride / 2, -20), (Stride, 22))
+        .Move(Clip.Self, (0, 0, -Sink), (Stride / 4, 0, 0), (Stride / 2, 0, -Sink), (Stride * 0.75f, 0, 0), (Stride, 0, -Sink))
+        .Move("upper", (0, 0, -0.02f), (Stride / 4, 0, 0.04f), (Stride / 2, 0, -0.02f), (Stride * 0.75f, 0, 0.04f), (Stride, 0, -0.02f))
+        .Rotate("upper", (0, -6), (Stride / 4, -3), (Stride / 2, -6), (Stride * 0.75f, -3), (Stride, -6))
+        .Rotate("head", (0, 3), (Stride / 4, 0), (Stride / 2, 3), (Stride * 0.75f, 0), (Stride, 3))
+        .Rotate("ears", (0, 4), (Stride * 0.1f, -8), (Stride * 0.35f, 8), (Stride * 0.6f, -8), (Stride * 0.85f, 8), (Stride, 4));
+
+    // Standing, he breathes hard, his shoulders heave and the towel's ears droop and lift.
     static readonly Clip Idle = new Clip("Idle", 1.6f, Loops: true)
         .Squash("upper", (0, 1, 1), (0.8f, 1.02f, 0.98f), (1.6f, 1, 1))
-        .Rotate("ears", (0, 0), (0.8f, 8), (1.6f, 0))
-        .Move("sweat", (0, 0, 0), (1.2f, 0, -0.18f), (1.6f, 0, -0.18f))
-        .Fade("sweat", (0, 0), (0.2f, 1), (1.2f, 1), (1.6f, 0));
+        .Move("upper", (0, 0, 0), (0.8f, 0, -0.03f), (1.6f, 0, 0))
+        .Rotate("arm-front", (0, 0), (0.8f, -4), (1.6f, 0))
+        .Rotate("arm-back", (0, 0), (0.8f, 4), (1.6f, 0))
+        .Rotate("ears", (0, 0), (0.8f, 8), (1.6f, 0));
+
+    /// <summary>How warm he must be, as a share of the gauge, before he sweats.</summary>
+    public const float SweatsFrom = 0.15f;
+
+    /// <summary>A drop's run down his face, in seconds: slow when he is barely warm, quick when he is hot through.</summary>
+    const float SlowestDrop = 2.4f, QuickestDrop = 0.8f;
+
+    /// <summary>How far a drop runs down before it falls away, in corridor units.</summary>
+    const float DropRun = 0.32f;
 
     public readonly Puppet _trs = new("minigames/sauna/walker", 1 / 72f, Pivots.Bottom);
     public readonly Animator _anim;
+    readonly Node sweat;
+    readonly Vector2 sweatRest;
+    float dropAge;
 
     public JjimjilbangPlayerBeggar()
     {
         _anim = _trs.Attach(new Animator(Idle, Walk).OnTrigger("Walk", Walk.Name).OnTrigger("Idle", Idle.Name));
         Add(_trs);
+        sweat = _trs["sweat"];
+        sweatRest = sweat.Position;
+        sweat.Alpha = 0;
     }
+
+    /// <summary>His body heat, as the share of the gauge that it fills: the warmer he is, the more he sweats.</summary>
+    public float Heat { get; set; }
+
+    /// <summary>Whether a drop of sweat shows on his face.</summary>
+    public bool Sweating => sweat.Alpha > 0;
 
     public ePressButton _btnState { get; private set; } = ePressButton.Idle;
 
@@ -64,6 +101,20 @@ public sealed class JjimjilbangPlayerBeggar : Node
     {
         _btnState = ePressButton.Idle;
         _anim.SetTrigger("Idle");
+    }
+
+    // A drop swells on his brow, runs down faster and faster, and fades as it falls away; then the next.
+    protected override void OnUpdate()
+    {
+        if (Heat < SweatsFrom)
+        {
+            (sweat.Alpha, dropAge) = (0, 0);
+            return;
+        }
+        float run = float.Lerp(SlowestDrop, QuickestDrop, (Heat - SweatsFrom) / (1 - SweatsFrom));
+        dropAge = (dropAge + Time.DeltaTime / run) % 1;
+        sweat.Alpha = Math.Clamp(Math.Min(dropAge / 0.15f, (1 - dropAge) / 0.2f), 0, 1);
+        sweat.Position = sweatRest - new Vector2(0, DropRun * dropAge * dropAge);
     }
 
     protected override void OnStep()

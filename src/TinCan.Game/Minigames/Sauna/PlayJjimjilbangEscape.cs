@@ -53,7 +53,6 @@ public sealed class PlayJjimjilbangEscape : MiniGame
         _beggar.GameInit(_jjimjilbangCamera);
     }
 
-
     /// <summary>The stats of the visit, and the lobby again.</summary>
     public override void GameQuit()
     {
@@ -69,6 +68,13 @@ public sealed class PlayJjimjilbangEscape : MiniGame
         _doorController.Clear();
         _ui._doorTemperatureUIParent.Clear();
         _bgController.Clear();
+    }
+
+    // He sweats as the gauge fills, and the gauge lets him be seen when he walks behind it.
+    protected override void OnUpdate()
+    {
+        _beggar.Heat = _ui._temperature.Fill;
+        _ui.MakeWay(_jjimjilbangCamera.WorldToCanvas(_beggar.Position));
     }
 
     void OnClickExit() => PopupMgr.Instance.RemovePopup(this);

@@ -10,6 +10,12 @@ public sealed class PlayJjimjilbangEscapeUI : Node
     public readonly JjimjilbangEscapeDoorTemperatureParent _doorTemperatureUIParent = new();
     public readonly SlabButton _btnLeft, _btnRight;
 
+    /// <summary>How much of the gauge still shows while the walker is behind it, and how quickly it fades.</summary>
+    const float SeenThrough = 0.35f, FadeSeconds = 0.2f;
+
+    /// <summary>Half the gauge's width and half the walker's, in canvas units.</summary>
+    const float GaugeHalfWidth = 62, WalkerHalfWidth = 50;
+
     PlayJjimjilbangEscape? _escapeGame;
     bool byKeys;
 
@@ -34,6 +40,17 @@ public sealed class PlayJjimjilbangEscapeUI : Node
         _escapeGame = game;
         byKeys = false;
         _temperature.GameStart();
+    }
+
+    /// <summary>Whether the gauge lets the walker be seen through it, as he passes behind it.</summary>
+    public bool MakesWay { get; private set; }
+
+    /// <summary>The gauge fades while the walker, at a canvas point, is behind it, and comes back when he has passed.</summary>
+    public void MakeWay(Vector2 walker)
+    {
+        MakesWay = Math.Abs(walker.X - _temperature.WorldPosition.X) < GaugeHalfWidth + WalkerHalfWidth;
+        float step = Time.DeltaTime / FadeSeconds * (1 - SeenThrough);
+        _temperature.Alpha = Math.Clamp(_temperature.Alpha + (MakesWay ? -step : step), SeenThrough, 1);
     }
 
     public void OnPressDown(bool isLeft) => _escapeGame?._beggar.OnPressDown(isLeft);

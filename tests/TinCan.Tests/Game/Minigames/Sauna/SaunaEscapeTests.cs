@@ -62,6 +62,34 @@ public sealed class SaunaEscapeTests : BuildingTest
         Game.App.Input.KeyUp(Key.Right);
     }
 
+    [Fact]
+    public void HeStopsAgainstAWallInViewAtEitherEndTheGaugeMakesWayAsHePassesBehindItAndHeSweatsOnceHeIsWarm()
+    {
+        Walk(level: 1);
+        var ui = Play._ui;
+        float ViewEdge(int side) => CameraX + side * Play._jjimjilbangCamera.HalfView.X;
+
+        // Still cool, he walks to the start without a drop of sweat, and there the gauge over him lets him be seen.
+        Game.App.Input.KeyDown(Key.A);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Game.Frames(1);
+            Assert.False(Walker.Sweating);
+        }
+        Game.App.Input.KeyUp(Key.A);
+        Assert.Equal(JjimjilbangPlayerBeggar.MinX, Walker.X);
+        Assert.InRange(JjimjilbangEscapeBGController.StartWall, ViewEdge(-1), Walker.X - 0.4f);
+        Assert.True(ui.MakesWay);
+        Assert.True(ui._temperature.Alpha < 0.5f);
+
+        Game.Press(Key.D, 19);
+        Assert.Equal(JjimjilbangPlayerBeggar.MaxX, Walker.X);
+        Assert.InRange(JjimjilbangEscapeBGController.EndWall, Walker.X + 0.4f, ViewEdge(1));
+        Assert.False(ui.MakesWay);
+        Assert.Equal(1, ui._temperature.Alpha);
+        Game.WaitUntil(() => Walker.Sweating, 1);
+    }
+
     [Theory]
     [InlineData(1, 4, 2)]
     [InlineData(2, 4, 2)]
