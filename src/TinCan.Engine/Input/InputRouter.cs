@@ -17,6 +17,10 @@ public sealed class InputRouter(Stage stage)
 
     // Held as values rather than closures, so that input costs no allocation.
     readonly Queue<InputEvent> events = [];
+
+    // Lifted pointers, lent again to the next presses: a press in a game that is tapped all the time then allocates nothing.
+    readonly Stack<Pointer> spare = [];
+
     readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
     Vector2? mouse;
     Control? hovered;
@@ -164,7 +168,7 @@ public sealed class InputRouter(Stage stage)
     void Press(long id, Vector2 point)
     {
         Lift(id, mayClick: false);
-        var pointer = new Pointer(id, point);
+        var pointer = (spare.TryPop(out var free) ? free : new()).Begin(id, point);
         Pointers.Add(pointer);
         var hit = HitTest(point);
         if (MayOverrun && IsOnCover(hit)) return;
@@ -202,6 +206,7 @@ public sealed class InputRouter(Stage stage)
         var control = pointer.Owner;
         Release(pointer);
         if (mayClick && control is { Interactable: true } && HitTest(pointer.Position) == control) control.OnClick();
+        spare.Push(pointer);
     }
 
     // A held button must not go on repeating once it is hidden or a window has opened over it.

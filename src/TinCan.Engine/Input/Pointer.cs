@@ -1,13 +1,18 @@
 namespace TinCan.Engine.Input;
 
-/// <summary>A finger, or the mouse while its left button is down. Positions are canvas points.</summary>
-public sealed class Pointer(long id, Vector2 start)
+/// <summary>
+/// A finger, or the mouse while its left button is down. Positions are canvas points. The router lends it for one press
+/// and takes it back after the release, so a control must not keep it beyond that.
+/// </summary>
+public sealed class Pointer
 {
-    public long Id => id;
+    internal Pointer() { }
 
-    public Vector2 Start { get; } = start;
+    public long Id { get; private set; }
 
-    public Vector2 Position { get; internal set; } = start;
+    public Vector2 Start { get; private set; }
+
+    public Vector2 Position { get; internal set; }
 
     /// <summary>How far the last move went.</summary>
     public Vector2 Delta { get; internal set; }
@@ -23,4 +28,12 @@ public sealed class Pointer(long id, Vector2 start)
 
     /// <summary>The control that has captured this pointer and hears of its moves and its release.</summary>
     internal Control? Owner { get; set; }
+
+    /// <summary>Makes this a new press, as if it had never been down before.</summary>
+    internal Pointer Begin(long id, Vector2 start)
+    {
+        (Id, Start, Position, Delta, Moved) = (id, start, start, Vector2.Zero, Vector2.Zero);
+        (WasLifted, OnScene, Owner) = (false, false, null);
+        return this;
+    }
 }

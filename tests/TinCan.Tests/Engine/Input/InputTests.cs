@@ -122,6 +122,24 @@ public sealed class InputTests : StageTest
         Assert.False(field.IsEditing || Touches.KeyWentDown(Key.Escape));
     }
 
+    [Fact]
+    public void APressAfterTheFirstAllocatesNothingAndStartsAfresh()
+    {
+        Root.Add(RecordingButton());
+        Stroke(Vector2.Zero, new(300, 0));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.Input.PointerDown(2, new(0, 30));
+        Step();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        var pointer = Assert.Single(Touches.Current);
+        Assert.Equal(
+            (2, new Vector2(0, 30), new Vector2(0, 30), Vector2.Zero), (pointer.Id, pointer.Start, pointer.Position, pointer.Moved));
+        Stage.Input.PointerUp(2);
+        Step();
+        AssertCalls("press, release, press, release, click");
+    }
+
     Button RecordingButton()
     {
         var button = new Button(() => Calls.Add("click")).Sized(100, 100);
