@@ -15,8 +15,13 @@ public sealed class AudioMixer
     readonly float[] block = new float[Block.StereoSamples];
     int handedOut = Block.StereoSamples;
 
-    /// <summary>Reads the folder in the background once samples are first asked for, and is silent until it has.</summary>
-    public AudioMixer(string soundFolder) => library = new(() => Task.Run(() => Prepare(soundFolder)));
+    /// <summary>
+    /// Reads the folder on a thread of its own once samples are first asked for, and is silent until it has. The shared
+    /// worker threads may all be busy for a long while, preparing pictures or drawing in bands, and the sound must not wait
+    /// for them.
+    /// </summary>
+    public AudioMixer(string soundFolder) => library = new(() => Task.Factory.StartNew(
+        () => Prepare(soundFolder), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
 
     /// <summary>Plays from the first sample on.</summary>
     public AudioMixer(SoundLibrary sounds) => library = new(Task.FromResult(sounds));
