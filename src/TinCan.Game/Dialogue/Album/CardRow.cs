@@ -33,5 +33,5 @@ public sealed class CardRow : InkedBox
     }
 
     /// <summary>Where a part-timer has no chat: a slot that never holds a card.</summary>
-    static Node EmptySlot() => new Box(Palette.Well, 10) { Size = AlbumCard.CardSize };
+    static Node EmptySlot() => new Image("dialogue/album/empty-slot") { Size = AlbumCard.CardSize };
 }
