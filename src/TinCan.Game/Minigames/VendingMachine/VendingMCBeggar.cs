@@ -25,7 +25,7 @@ public sealed class VendingMCBeggar : Node
         .Squash(Clip.Self, (0, 1, 1), (0.05f, 1.05f, 0.95f), (0.22f, 1, 1));
 
     static readonly Clip End = new Clip("End", 0.8f, Loops: true)
-        .Rotate("head", (0, 22), (0.4f, 28), (0.8f, 22))
+        .Rotate("head", (0, -16), (0.4f, -22), (0.8f, -16))
         .Rotate("arm-front", (0, -30), (0.2f, -70), (0.4f, -30), (0.6f, -70), (0.8f, -30))
         .Move(Clip.Self, (0, 0, 0), (0.2f, 0, 10), (0.4f, 0, 0), (0.6f, 0, 10), (0.8f, 0, 0));
 
