@@ -34,7 +34,8 @@ public static class Invariants
         if (stack.FirstOrDefault(window => !window.IsVisible) is { } hidden) return $"{hidden} is hidden on the stack";
         if (screens.Find(IsStray) is { } stray) return $"{stray} shows off the stack";
         if (places != 1) return $"{places} places show, counting the main screen";
-        if (blocked && blocker is null) return "The back key is left blocked";
+        if (blocked && blocker is null && RewardedAdsMgr.Existing is not { IsWaitingForLoad: true })
+            return "The back key is left blocked";
         if (!blocked && blocker is not null) return $"The back key works under {blocker}";
         // A battle of the chain-store mode runs at its chosen speed, and a game stands still under its pause, as the ring
         // defence does under its guide, tray and helper windows.

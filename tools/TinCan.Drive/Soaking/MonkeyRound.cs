@@ -14,7 +14,6 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
 
     readonly Random random = new(seed);
     readonly Queue<string> trail = [];
-    FickleAds? ads;
 
     public int Inputs { get; private set; }
 
@@ -47,7 +46,6 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
                 Inputs++;
                 Remember(monkey.Act());
                 if (!game.IsRunning) continue;
-                ads?.Answer(game);
                 Look(game);
                 if ((random.Next(InputsPerWayHome) > 0 && Inputs < inputs) || WayHome.Find(game)) continue;
                 Report($"No way back to the main screen from {game.Top}", isStuck: true);
@@ -81,7 +79,7 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
         // Half of the free rounds meet ads that keep the player waiting, or never come.
         if (random.Next(2) == 0)
         {
-            var fickle = ads = new FickleAds(seed);
+            var fickle = new FickleAds(seed);
             game.Configure = platform => configure(platform) with { Ads = fickle };
         }
         else game.Configure = configure;

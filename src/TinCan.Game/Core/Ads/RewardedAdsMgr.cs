@@ -29,6 +29,12 @@ public sealed class RewardedAdsMgr : Singleton<RewardedAdsMgr>, IAdListener
 
     bool IsBusy => _bShowing || _bAdLoading;
 
+    /// <summary>
+    /// Whether a request waits for its ad to load. The back key stays blocked all that time, also once the overlay has
+    /// given up and told the player to come back later.
+    /// </summary>
+    public bool IsWaitingForLoad => isWaiting;
+
     public bool RewardEventIsNull() => AdsRewardEvent is null;
 
     /// <summary>Registers the reward handler, unless there is one already.</summary>

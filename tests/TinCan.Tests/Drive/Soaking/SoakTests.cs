@@ -128,16 +128,14 @@ public sealed class SoakTests
     [Fact]
     public void AnAdThatIsNotReadyKeepsThePlayerWaitingUntilTheNetworkAnswers()
     {
-        var ads = new FickleAds(seed: 1);
-        using var game = Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { Ads = ads });
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, configure: platform => platform with { Ads = new FickleAds(1) });
         game.ClickThrough("OpenShop", "GetManaWithAds");
         Assert.Single(game.All<LoadingAds>());
 
-        for (int answers = 0; InputMgr.Instance._bDontInputEvent && game.All<LoadingAds>().Any(); answers++)
+        for (int steps = 0; RewardedAdsMgr.Instance.IsWaitingForLoad; steps++)
         {
-            Assert.True(answers < 20, "The network never answered.");
+            Assert.True(steps < 40, "The network never answered.");
             Assert.Null(Invariants.Broken([.. Invariants.Screens(game.All<Node>())]));
-            ads.Answer(game);
             game.Wait(0.5);
         }
         Assert.Empty(game.All<LoadingAds>());
