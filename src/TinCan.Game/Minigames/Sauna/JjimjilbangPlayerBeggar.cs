@@ -2,7 +2,8 @@ namespace TinCan.Game.Minigames.Sauna;
 
 /// <summary>
 /// The beggar in the sauna's clothes, a towel tied into sheep's ears on his head. Held left or right he turns that way and
-/// walks, two units a second, never past the corridor's ends; let go, he stands and pants. The camera keeps him in view.
+/// walks, two units a second, never past the corridor's ends; let go, he stands and pants. The hotter he grows, the harder
+/// he pants and the faster he sweats. The camera keeps him in view.
 /// </summary>
 public sealed class JjimjilbangPlayerBeggar : Node
 {
@@ -55,6 +56,9 @@ public sealed class JjimjilbangPlayerBeggar : Node
     /// <summary>How far a drop runs down before it falls away, in corridor units.</summary>
     const float DropRun = 0.32f;
 
+    /// <summary>How much faster he pants, standing, when he is hot through.</summary>
+    const float PantsFaster = 0.9f;
+
     public readonly Puppet _trs = new("minigames/sauna/walker", 1 / 72f, Pivots.Bottom);
     public readonly Animator _anim;
     readonly Node sweat;
@@ -103,9 +107,11 @@ public sealed class JjimjilbangPlayerBeggar : Node
         _anim.SetTrigger("Idle");
     }
 
-    // A drop swells on his brow, runs down faster and faster, and fades as it falls away; then the next.
+    // Standing, the hotter he is the harder he pants; walking keeps its pace with the floor. Once he is warm, a drop swells
+    // on his brow, runs down faster and faster and fades as it falls away, and then the next.
     protected override void OnUpdate()
     {
+        _anim.Speed = _btnState == ePressButton.Idle ? 1 + PantsFaster * Heat : 1;
         if (Heat < SweatsFrom)
         {
             (sweat.Alpha, dropAge) = (0, 0);
