@@ -9,7 +9,7 @@ public sealed class Picture : Artwork
 {
     static readonly Lock Parser = new();
 
-    readonly Lazy<SKPicture> recording;
+    readonly Lazy<Recording> recording;
 
     internal Picture(Vector2 size, Func<XElement> document)
     {
@@ -19,16 +19,20 @@ public sealed class Picture : Artwork
 
     public override Vector2 Size { get; }
 
-    internal override SKRect Ink => recording.Value.CullRect;
+    internal override SKRect Ink => recording.Value.Ink;
 
     internal override int KeepFrames => 20 * Time.StepsPerSecond;
 
     /// <summary>Parses now, on the calling thread, so that the first drawing need not.</summary>
     public void Prepare() => _ = recording.Value;
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
+    public override void Paint(SKCanvas canvas)
+    {
+        using var picture = SKPicture.Deserialize(recording.Value.Data);
+        canvas.DrawPicture(picture);
+    }
 
-    SKPicture Record(XElement document)
+    Recording Record(XElement document)
     {
         lock (Parser)
         {
@@ -37,7 +41,15 @@ public sealed class Picture : Artwork
             // Recording with a bounding hierarchy shrinks the cull rectangle to what is really drawn.
             var canvas = recorder.BeginRecording(new(0, 0, Size.X, Size.Y), useRTree: true);
             svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
-            return recorder.EndRecording();
+            using var picture = recorder.EndRecording();
+            return new(picture.Serialize(), picture.CullRect);
         }
     }
+
+    /// <summary>
+    /// The drawing's commands in their stored form. Every picture of the game is parsed ahead, and as live objects with
+    /// their search trees they took more than three times the memory; reading one back costs some tens of microseconds, which
+    /// only the painting of a new raster pays.
+    /// </summary>
+    sealed record Recording(SKData Data, SKRect Ink);
 }
