@@ -16,13 +16,19 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     const int ManyRasters = 8;
 
     /// <summary>Fewer rows than this in a band would cost more in going over the list than they spare.</summary>
-    const int FewestRows = 40, FewestBandRows = 4;
+    const int FewestRows = 40, FewestBandRows = 8;
+
+    /// <summary>Bands are cut on rows of this multiple.</summary>
+    const int CutRows = 8;
+
+    /// <summary>A cut is moved only once the bands on either side of it differ by this share of one band.</summary>
+    const float Slack = 0.25f;
 
     /// <summary>
     /// What a step costs its bands, in copied pixels: a call of its own, and then each pixel that it lands on, several
     /// times over where the pixels are resampled, and most of all where they are turned.
     /// </summary>
-    const float CallCost = 1500, ScaledCost = 8, TurnedCost = 16, BoxCost = 3, FilterCost = 4;
+    const float CallCost = 1500, ScaledCost = 8, TurnedCost = 16, TurnedOwnCost = 6, BoxCost = 3, FilterCost = 4;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -33,7 +39,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
     readonly List<SKColorFilter> filters = [];
-    readonly Band whole = new(canvas, 0) { Bottom = int.MaxValue };
+    readonly TurnedSprite.Pixels own = OwnPixels(pixels);
+    readonly Band whole = new(canvas, OwnPixels(pixels)) { Bottom = pixels?.Height ?? int.MaxValue };
     Band[]? bands;
     float[] rowCosts = [];
 
@@ -98,9 +105,12 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 if (image is null) filters.Add(filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
                 var size = new Vector2(raster.Size.Width, raster.Size.Height);
                 var lands = new Rect(Vector2.Zero, size).Transform(step.Matrix);
-                steps[i] = step with { Image = image ?? raster.Image, Filter = filter, Lands = lands };
                 var m = step.Matrix;
-                float perPixel = m.M12 != 0 || m.M21 != 0 ? TurnedCost : m.IsMirroredShift ? 1 : ScaledCost;
+                bool turned = m.M12 != 0 || m.M21 != 0;
+                image ??= raster.Image;
+                var source = turned && filter is null && own.Address != 0 ? raster.PixelsOf(image) : default;
+                steps[i] = step with { Image = image, Filter = filter, Lands = lands, Source = source };
+                float perPixel = turned ? source.Address != 0 ? TurnedOwnCost : TurnedCost : m.IsMirroredShift ? 1 : ScaledCost;
                 Weigh(lands, filter is null ? perPixel : perPixel * FilterCost);
             }
             else if (step.Kind == Kind.Box)
@@ -128,7 +138,11 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         rowCosts[bottom] -= each;
     }
 
-    /// <summary>Cuts the rows into bands that each cost about as much, and starts the next frame's costs afresh.</summary>
+    /// <summary>
+    /// Cuts the rows into bands that each cost about as much, and starts the next frame's costs afresh. A cut stays where
+    /// it was while the bands on either side of it are still nearly even: Skia smooths the edges of a shape that a cut
+    /// crosses a little differently, which on a box that holds still would flicker if the cuts moved with every frame.
+    /// </summary>
     void Balance(Band[] split)
     {
         int height = rowCosts.Length - 1;
@@ -139,6 +153,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             // Every row costs a little, so that the quietest rows are shared out too.
             rowCosts[y] = total += Math.Max(row, 0) + pixels!.Width;
         }
+        float slack = total / split.Length * Slack;
         int top = 0;
         for (int i = 0, y = 0; i < split.Length; i++)
         {
@@ -146,8 +161,11 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             if (i < split.Length - 1)
             {
                 float share = total * (i + 1) / split.Length;
+                int kept = split[i].Bottom;
                 while (y < height && rowCosts[y] < share) y++;
-                bottom = Math.Clamp(y + 1, top + FewestBandRows, bottom);
+                bool keep = kept >= top + FewestBandRows && kept <= bottom && Math.Abs(rowCosts[kept - 1] - share) <= slack;
+                if (keep) bottom = kept;
+                else bottom = Math.Clamp((y + 1 + CutRows / 2) / CutRows * CutRows, top + FewestBandRows, bottom);
             }
             (split[i].Top, split[i].Bottom) = (top, bottom);
             top = bottom;
@@ -169,24 +187,43 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         {
             var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)
                 ?? throw new InvalidOperationException("A band of the canvas could not be made.");
-            split[i] = new(surface.Canvas, pixels.Width) { Surface = surface };
+            split[i] = new(surface.Canvas, own) { Surface = surface };
         }
         rowCosts = new float[height + 1];
         return split;
     }
 
+    /// <summary>
+    /// The canvas's pixels; their size alone where they are not laid out as sprites are, whose turned ones Skia must then
+    /// draw.
+    /// </summary>
+    static TurnedSprite.Pixels OwnPixels(SKPixmap? pixels) => pixels switch
+    {
+        null => default,
+        { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } =>
+            new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height),
+        _ => new(0, 0, pixels.Width, pixels.Height),
+    };
+
     enum Kind : byte { Sprite, Box, Clip, EndClip }
 
     /// <param name="Lands">Where a sprite or a box lands on the canvas, in pixels: a band that it misses passes it by.</param>
+    /// <param name="Source">A turned sprite's pixels, where it is drawn by <see cref="TurnedSprite"/>.</param>
     readonly record struct Step(
         Kind Kind, Matrix3x2 Matrix, Color Color, Raster? Raster = null, Rect Box = default, float Radius = 0, float Line = 0,
-        SKImage? Image = null, SKColorFilter? Filter = null, Rect Lands = default);
+        SKImage? Image = null, SKColorFilter? Filter = null, Rect Lands = default, TurnedSprite.Pixels Source = default);
 
-    /// <summary>The rows from <see cref="Top"/> to <see cref="Bottom"/>; on a canvas of its own, kept to them.</summary>
-    sealed class Band(SKCanvas canvas, int width)
+    /// <summary>
+    /// The rows from <see cref="Top"/> to <see cref="Bottom"/>; on a canvas of its own, kept to them. Where it can reach the
+    /// pixels, it keeps track of the clip, so that it can draw turned sprites there itself.
+    /// </summary>
+    sealed class Band(SKCanvas canvas, TurnedSprite.Pixels pixels)
     {
         readonly SKPaint shapePaint = new() { IsAntialias = true };
         readonly SKPaint spritePaint = new();
+
+        /// <summary>The clips in force, in the canvas's pixels; an empty one where a clip is turned.</summary>
+        readonly Stack<(int Left, int Top, int Right, int Bottom)> clips = [];
 
         public SKSurface? Surface { get; init; }
 
@@ -200,14 +237,22 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             if (Surface is not null)
             {
                 canvas.ResetMatrix();
-                canvas.ClipRect(new SKRect(0, Top, width, Bottom));
+                canvas.ClipRect(new SKRect(0, Top, pixels.Width, Bottom));
             }
+            clips.Clear();
+            var clip = (Left: 0, Top: Math.Max(Top, 0), Right: pixels.Width, Bottom: Math.Min(Bottom, pixels.Height));
             foreach (var step in steps)
             {
                 switch (step.Kind)
                 {
                     case Kind.Sprite:
                         if (!Meets(step.Lands)) break;
+                        if (step.Source.Address != 0 && clip.Right > clip.Left)
+                        {
+                            uint alpha = (uint)MathF.Round(Math.Clamp(step.Color.A, 0, 1) * 256);
+                            TurnedSprite.Draw(step.Source, pixels, step.Matrix, clip, alpha);
+                            break;
+                        }
                         spritePaint.Color = Color.White.WithAlpha(step.Color.A).ToSkia();
                         spritePaint.ColorFilter = step.Filter;
                         Use(step.Matrix);
@@ -223,12 +268,28 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                         canvas.Save();
                         Use(step.Matrix);
                         canvas.ClipRect(step.Box.ToSkia());
+                        clips.Push(clip);
+                        clip = Narrowed(clip, step);
                         break;
-                    default: canvas.Restore(); break;
+                    default:
+                        canvas.Restore();
+                        clip = clips.Pop();
+                        break;
                 }
             }
             canvas.RestoreToCount(outside);
             spritePaint.ColorFilter = null;
+        }
+
+        /// <summary>A clip within another, rounded to whole pixels as the canvas rounds it.</summary>
+        static (int Left, int Top, int Right, int Bottom) Narrowed((int Left, int Top, int Right, int Bottom) clip, Step step)
+        {
+            var m = step.Matrix;
+            if (m.M12 != 0 || m.M21 != 0) return default;
+            var box = step.Box.Transform(m);
+            static int Round(float edge) => (int)Math.Clamp(MathF.Floor(edge + 0.5f), int.MinValue / 2, int.MaxValue / 2);
+            return (Math.Max(clip.Left, Round(box.Left)), Math.Max(clip.Top, Round(box.Bottom)),
+                Math.Min(clip.Right, Round(box.Right)), Math.Min(clip.Bottom, Round(box.Top)));
         }
 
         public void Dispose(bool ownsCanvas)

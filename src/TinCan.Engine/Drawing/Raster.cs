@@ -12,6 +12,7 @@ public sealed class Raster : IDisposable
 
     readonly Artwork art;
     SKImage? image, tinted;
+    SKPixmap? imagePixels, tintedPixels;
     Coverage? coverage;
     (SKColor Tint, int LastFrame) baked;
     (SKColor Tint, int FirstFrame) wanted;
@@ -58,6 +59,8 @@ public sealed class Raster : IDisposable
     /// <summary>Frees the pixels. They are painted again if they are asked for.</summary>
     public void ReleaseImage()
     {
+        imagePixels?.Dispose();
+        imagePixels = null;
         image?.Dispose();
         image = null;
     }
@@ -65,6 +68,7 @@ public sealed class Raster : IDisposable
     public void Dispose()
     {
         ReleaseImage();
+        tintedPixels?.Dispose();
         tinted?.Dispose();
         Upload?.Dispose();
     }
@@ -86,6 +90,17 @@ public sealed class Raster : IDisposable
         }
         baked = (tint, LastFrame);
         return tinted;
+    }
+
+    /// <summary>
+    /// The pixels of <see cref="Image"/> or of its tinted copy, as they lie in memory; none where they cannot be reached.
+    /// </summary>
+    internal TurnedSprite.Pixels PixelsOf(SKImage of)
+    {
+        var pixels = of == image ? imagePixels ??= of.PeekPixels() : of == tinted ? tintedPixels ??= of.PeekPixels() : null;
+        return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+            ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
+            : default;
     }
 
     SKImage Paint()
@@ -126,6 +141,8 @@ public sealed class Raster : IDisposable
         using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };
         surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
+        tintedPixels?.Dispose();
+        tintedPixels = null;
         tinted?.Dispose();
         tinted = surface.Snapshot();
     }

@@ -1,0 +1,110 @@
+using System.Runtime.CompilerServices;
+
+namespace TinCan.Engine.Drawing;
+
+/// <summary>
+/// Draws a turned sprite straight into premultiplied pixels, resampled between its four nearest pixels: without a graphics
+/// card, Skia's own way of drawing a turned image costs several times what an upright one does, and a battle's walkers are
+/// hundreds of turned limbs. Only the rows where the sprite can show are gone over, and in each row only its span.
+/// </summary>
+static unsafe class TurnedSprite
+{
+    const int One = 1 << 16;
+
+    /// <summary>The pixels of a sprite or of a canvas: 32 bits each, premultiplied, with the same order of channels.</summary>
+    public readonly record struct Pixels(nint Address, int RowBytes, int Width, int Height);
+
+    /// <param name="matrix">From the sprite's pixels to the canvas's.</param>
+    /// <param name="clip">The canvas's pixels that may be drawn on, left and top inclusive, right and bottom exclusive.</param>
+    /// <param name="alpha">How opaque the whole sprite is, from 0 to 256.</param>
+    public static void Draw(
+        Pixels sprite, Pixels canvas, Matrix3x2 matrix, (int Left, int Top, int Right, int Bottom) clip, uint alpha)
+    {
+        if (sprite.Width < 2 || sprite.Height < 2 || !Matrix3x2.Invert(matrix, out var back)) return;
+        var lands = new Rect(Vector2.Zero, new(sprite.Width, sprite.Height)).Transform(matrix);
+        int top = Math.Max(clip.Top, (int)MathF.Floor(lands.Bottom));
+        int bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(lands.Top));
+        // The pixels whose centres fall on the sprite, as Skia fills a turned image; a sample beyond the middle of an edge
+        // pixel takes that pixel's colour.
+        float endX = sprite.Width - 0.5f - 1f / 256, endY = sprite.Height - 0.5f - 1f / 256;
+        int stepX = (int)(back.M11 * One), stepY = (int)(back.M12 * One);
+        for (int y = top; y < bottom; y++)
+        {
+            // Where the first pixel's centre of the row falls in the sprite, less half a pixel, so that a sample is the
+            // top left of its four.
+            float startX = (y + 0.5f) * back.M21 + 0.5f * back.M11 + back.M31 - 0.5f;
+            float startY = (y + 0.5f) * back.M22 + 0.5f * back.M12 + back.M32 - 0.5f;
+            float from = clip.Left, to = clip.Right - 1;
+            if (!Within(startX, back.M11, endX, ref from, ref to) || !Within(startY, back.M12, endY, ref from, ref to)) continue;
+            int first = (int)MathF.Ceiling(from), last = (int)MathF.Floor(to);
+            if (last < first) continue;
+            int u = (int)MathF.Round((startX + first * back.M11) * One), v = (int)MathF.Round((startY + first * back.M12) * One);
+            var row = (uint*)(canvas.Address + (nint)y * canvas.RowBytes);
+            for (int x = first; x <= last; x++, u += stepX, v += stepY)
+            {
+                var (column, across) = Edge(u, sprite.Width);
+                var (line, down) = Edge(v, sprite.Height);
+                var above = (uint*)(sprite.Address + (nint)line * sprite.RowBytes) + column;
+                var below = (uint*)((byte*)above + sprite.RowBytes);
+                uint a = above[0], b = above[1], c = below[0], d = below[1];
+                if ((a | b | c | d) == 0) continue;
+                uint colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
+                if (alpha < 256) colour = Scale(colour, alpha);
+                uint opacity = colour >> 24;
+                row[x] = opacity == 255 ? colour : colour + Under(row[x], 255 - opacity);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The first of the two pixels that a sample at <paramref name="at"/> (in 16.16) lies between, and the share of 256 of
+    /// the second, kept to the sprite's <paramref name="size"/>: beyond the middle of an edge pixel, all of that pixel.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (int First, uint Share) Edge(int at, int size)
+    {
+        int first = at >> 16;
+        if (first < 0) return (0, 0);
+        if (first > size - 2) return (size - 2, 256);
+        return (first, (uint)(at >> 8) & 0xFF);
+    }
+
+    /// <summary>
+    /// Narrows the pixels from <paramref name="from"/> to <paramref name="to"/> of a row to those whose sample along one
+    /// axis of the sprite, which starts at <paramref name="start"/> and moves by <paramref name="step"/> a pixel, lies
+    /// within the middles of its edge pixels' outer halves, from -0.5 to <paramref name="end"/>. Whether any are left.
+    /// </summary>
+    static bool Within(float start, float step, float end, ref float from, ref float to)
+    {
+        if (step == 0) return start >= -0.5f && start <= end;
+        float enter = (-0.5f - start) / step, leave = (end - start) / step;
+        if (step < 0) (enter, leave) = (leave, enter);
+        (from, to) = (Math.Max(from, enter), Math.Min(to, leave));
+        return from <= to;
+    }
+
+    /// <summary>Two pixels mixed, <paramref name="share"/> of 256 parts of the second; two channels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Mix(uint first, uint second, uint share)
+    {
+        uint keep = 256 - share;
+        uint redBlue = ((first & 0xFF00FF) * keep + (second & 0xFF00FF) * share + 0x800080) >> 8;
+        uint alphaGreen = ((first >> 8) & 0xFF00FF) * keep + ((second >> 8) & 0xFF00FF) * share + 0x800080;
+        return (redBlue & 0xFF00FF) | (alphaGreen & 0xFF00FF00);
+    }
+
+    /// <summary>What shows of a pixel under another that lets <paramref name="through"/> of 255 parts through, rounded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Under(uint colour, uint through)
+    {
+        uint redBlue = (colour & 0xFF00FF) * through + 0x800080;
+        uint alphaGreen = ((colour >> 8) & 0xFF00FF) * through + 0x800080;
+        return (((redBlue + ((redBlue >> 8) & 0xFF00FF)) >> 8) & 0xFF00FF)
+            | ((alphaGreen + ((alphaGreen >> 8) & 0xFF00FF)) & 0xFF00FF00);
+    }
+
+    /// <summary>A pixel with every channel scaled by <paramref name="by"/> of 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Scale(uint colour, uint by) =>
+        ((((colour & 0xFF00FF) * by) >> 8) & 0xFF00FF) | ((((colour >> 8) & 0xFF00FF) * by) & 0xFF00FF00);
+}
