@@ -14,6 +14,12 @@ static class BattleBench
 {
     const int WarmUp = 1800, Measured = 1200, Kinds = 10;
 
+    /// <summary>
+    /// The last frames of the warming up are drawn, as a player's are: the crowd's pictures are then painted, and held at
+    /// the camera's zoom, before the measuring starts.
+    /// </summary>
+    const int DrawnWarmUp = 30;
+
     public static IEnumerable<(string Name, double Value)> Measure()
     {
         using var game = Driver.Launched(PreparedSaves.Late + ChainStoreSaves.Cleared(249) + ChainStoreSaves.Trained(60, skills: 5)
@@ -24,7 +30,11 @@ static class BattleBench
         game.Hold("TruckMove", 5);
         var spawner = field.Spawner;
         while (spawner._boss is null) spawner.Castle.Hit(spawner.Castle._maxHP / 10, false);
-        for (int i = 0; i < WarmUp; i++) Play(game, field, i, crowd: true);
+        for (int i = 0; i < WarmUp; i++)
+        {
+            Play(game, field, i, crowd: true);
+            if (i >= WarmUp - DrawnWarmUp) game.Draw();
+        }
         var frames = new double[Measured];
         var floor = new SecondFloor();
         var steps = new double[Measured];
