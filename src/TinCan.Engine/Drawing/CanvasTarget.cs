@@ -15,8 +15,11 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 {
     const int ManyRasters = 8;
 
-    /// <summary>Fewer rows than this in a band would cost more in going over the list than they spare.</summary>
-    const int FewestRows = 40, FewestBandRows = 8;
+    /// <summary>
+    /// A canvas is cut into bands only if it has this many rows for each; a band that the cutting makes has at least
+    /// <c>FewestBandRows</c>. Fewer would cost more in going over the list than they spare.
+    /// </summary>
+    const int FewestRows = 20, FewestBandRows = 8;
 
     /// <summary>Bands are cut on rows of this multiple.</summary>
     const int CutRows = 8;
@@ -32,9 +35,9 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    // Twice as many bands as cores, since the busy rows of a frame, such as a battle's lane, are few: a core that is done
-    // with a quiet band takes up another.
-    static readonly int MostBands = Math.Clamp(2 * Environment.ProcessorCount, 1, 16);
+    // Twice as many bands as cores, each costing about as much: a core that other work holds up leaves its second band to
+    // one that is done.
+    static readonly int MostBands = Math.Clamp(2 * Environment.ProcessorCount, 1, 32);
 
     readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
@@ -43,12 +46,10 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     readonly Band whole = new(canvas, OwnPixels(pixels)) { Bottom = pixels?.Height ?? int.MaxValue };
     Band[]? bands;
     float[] rowCosts = [];
+    Action<int>? drawBand;
 
-    public void Begin(Viewport view)
-    {
-        steps.Clear();
-        canvas.Clear(SKColors.Black);
-    }
+    /// <summary>Starts a frame, which each band clears to black as it starts drawing its own rows.</summary>
+    public void Begin(Viewport view) => steps.Clear();
 
     public void DrawSprite(Raster raster, Matrix3x2 matrix, Color tint)
     {
@@ -73,13 +74,15 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         if (bands.Length > 1)
         {
             Balance(bands);
-            Parallel.ForEach(bands, band => band.Draw(steps));
+            Parallel.For(0, bands.Length, drawBand ??= DrawBand);
         }
         else whole.Draw(steps);
         steps.Clear();
         foreach (var filter in filters) filter.Dispose();
         filters.Clear();
     }
+
+    void DrawBand(int band) => bands![band].Draw(steps);
 
     public void Dispose()
     {
@@ -239,6 +242,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 canvas.ResetMatrix();
                 canvas.ClipRect(new SKRect(0, Top, pixels.Width, Bottom));
             }
+            canvas.Clear(SKColors.Black);
             clips.Clear();
             var clip = (Left: 0, Top: Math.Max(Top, 0), Right: pixels.Width, Bottom: Math.Min(Bottom, pixels.Height));
             foreach (var step in steps)
