@@ -19,27 +19,11 @@ public sealed class PlayerOfMountain : Node
     /// <summary>How long he beams at a coin he has caught.</summary>
     const float GrinSeconds = 0.3f;
 
-    /// <summary>One stride, both feet, in seconds: the foot he stands on keeps pace with the ground sliding under him.</summary>
-    const float Stride = 0.46f;
-
-    /// <summary>How far each leg swings to either side, in degrees, and how far his hips sink when both feet are down.</summary>
-    const float Swing = 26.5f, Sink = 0.07f;
-
-    // Each leg is pushed back steadily while its boot is down and swings forward with the boot lifted; the arms and the
-    // stick swing against the legs; he sinks as a boot lands and rises over the standing leg, leaning into the hill.
-    static readonly Clip Walk = new Clip("Walk", Stride, Loops: true)
-        .Eased(Ease.Linear)
-        .Rotate("leg-front", (0, Swing), (Stride / 2, -Swing), (Stride, Swing))
-        .Rotate("leg-back", (0, -Swing), (Stride / 2, Swing), (Stride, -Swing))
-        .Eased(Ease.Smooth)
-        .Squash("leg-front", (0, 1, 1), (Stride / 2, 1, 1), (Stride * 0.75f, 1, 0.86f), (Stride, 1, 1))
-        .Squash("leg-back", (0, 1, 1), (Stride / 4, 1, 0.86f), (Stride / 2, 1, 1), (Stride, 1, 1))
-        .Rotate("arm-front", (0, -14), (Stride / 2, 12), (Stride, -14))
-        .Rotate("arm-back", (0, 16), (Stride / 2, -14), (Stride, 16))
-        .Move(Clip.Self, (0, 0, -Sink), (Stride / 4, 0, 0), (Stride / 2, 0, -Sink), (Stride * 0.75f, 0, 0), (Stride, 0, -Sink))
-        .Move("upper", (0, 0, -0.01f), (Stride / 4, 0, 0.03f), (Stride / 2, 0, -0.01f), (Stride * 0.75f, 0, 0.03f), (Stride, 0, -0.01f))
-        .Rotate(Clip.Self, (0, -3), (Stride / 4, -2), (Stride / 2, -3), (Stride * 0.75f, -2), (Stride, -3))
-        .Rotate("head", (0, 2), (Stride / 4, 0), (Stride / 2, 2), (Stride * 0.75f, 0), (Stride, 2));
+    // The boot he stands on keeps pace with the ground sliding under him, and he leans into the hill; the stick swings
+    // with the front arm.
+    static readonly Clip Walk = new Stride(
+        Seconds: 0.46f, Swing: 26.5f, Sink: 0.07f, Lift: 0.86f, FrontArm: (-14, 12), BackArm: (16, -14), Bob: (-0.01f, 0.03f),
+        Leaning: Clip.Self, Lean: (-3, -2), Nod: 2).Walk();
 
     // He hops as he catches a coin, and walks on.
     static readonly Clip Get = new Clip("Get", 0.22f) { Next = "Walk" }

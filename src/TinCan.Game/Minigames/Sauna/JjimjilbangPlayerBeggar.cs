@@ -15,29 +15,15 @@ public sealed class JjimjilbangPlayerBeggar : Node
     /// <summary>Where each walk begins, near the corridor's left end.</summary>
     public const float StartX = -6;
 
-    /// <summary>One stride, both feet, in seconds: his planted foot keeps pace with the floor.</summary>
-    const float Stride = 0.72f;
+    // His planted foot keeps pace with the floor; he leans in from the waist, and the towel's ears flop a moment behind.
+    const float StrideSeconds = 0.72f;
 
-    /// <summary>How far each leg swings to either side, in degrees, and how far the hips sink when both feet are down.</summary>
-    const float Swing = 20, Sink = 0.065f;
-
-    // Each leg is pushed back steadily while its foot is down and swings forward with the foot lifted; the arms swing
-    // against the legs; the body sinks as a foot lands and rises over the standing leg, leaning into the walk, and the
-    // towel's ears flop a moment behind.
-    static readonly Clip Walk = new Clip("Walk", Stride, Loops: true)
-        .Eased(Ease.Linear)
-        .Rotate("leg-front", (0, Swing), (Stride / 2, -Swing), (Stride, Swing))
-        .Rotate("leg-back", (0, -Swing), (Stride / 2, Swing), (Stride, -Swing))
-        .Eased(Ease.Smooth)
-        .Squash("leg-front", (0, 1, 1), (Stride / 2, 1, 1), (Stride * 0.75f, 1, 0.88f), (Stride, 1, 1))
-        .Squash("leg-back", (0, 1, 1), (Stride / 4, 1, 0.88f), (Stride / 2, 1, 1), (Stride, 1, 1))
-        .Rotate("arm-front", (0, -22), (Stride / 2, 20), (Stride, -22))
-        .Rotate("arm-back", (0, 22), (Stride / 2, -20), (Stride, 22))
-        .Move(Clip.Self, (0, 0, -Sink), (Stride / 4, 0, 0), (Stride / 2, 0, -Sink), (Stride * 0.75f, 0, 0), (Stride, 0, -Sink))
-        .Move("upper", (0, 0, -0.02f), (Stride / 4, 0, 0.04f), (Stride / 2, 0, -0.02f), (Stride * 0.75f, 0, 0.04f), (Stride, 0, -0.02f))
-        .Rotate("upper", (0, -6), (Stride / 4, -3), (Stride / 2, -6), (Stride * 0.75f, -3), (Stride, -6))
-        .Rotate("head", (0, 3), (Stride / 4, 0), (Stride / 2, 3), (Stride * 0.75f, 0), (Stride, 3))
-        .Rotate("ears", (0, 4), (Stride * 0.1f, -8), (Stride * 0.35f, 8), (Stride * 0.6f, -8), (Stride * 0.85f, 8), (Stride, 4));
+    static readonly Clip Walk = new Stride(
+        Seconds: StrideSeconds, Swing: 20, Sink: 0.065f, Lift: 0.88f, FrontArm: (-22, 20), BackArm: (22, -20),
+        Bob: (-0.02f, 0.04f), Leaning: "upper", Lean: (-6, -3), Nod: 3).Walk()
+        .Rotate("ears",
+            (0, 4), (StrideSeconds * 0.1f, -8), (StrideSeconds * 0.35f, 8), (StrideSeconds * 0.6f, -8),
+            (StrideSeconds * 0.85f, 8), (StrideSeconds, 4));
 
     // Standing, he breathes hard, his shoulders heave and the towel's ears droop and lift.
     static readonly Clip Idle = new Clip("Idle", 1.6f, Loops: true)
