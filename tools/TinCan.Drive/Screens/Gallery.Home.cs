@@ -46,7 +46,11 @@ public static partial class Gallery
         {
             Configure = SampleBuild.Fill,
         },
-        new("home-pause", PreparedSaves.PastTutorial, _ => Popups.Instance.MiniGamePause()),
+        new("home-pause", PreparedSaves.Middle, game =>
+        {
+            WheelCatcher.Play(game, PlayWheel(game), 3);
+            game.Key(Key.Escape);
+        }),
         new("home-developer", PreparedSaves.PastTutorial, Clicking("WindowOnOff"))
         {
             Configure = platform => platform with { Developer = true },

@@ -6,7 +6,12 @@ public static partial class Gallery
 {
     static Screen[] Missions() =>
     [
-        new("mission-popup", PreparedSaves.Middle, _ => Popups.Instance.OpenPropertyMissionPopup("PPY15")),
+        // Taken on at the office, once Mr. Bok has told of it.
+        new("mission-popup", Estate(bought: [1, 2, 3]) + Saved.Values((DataMgr.CashKey, 6e8)), game =>
+        {
+            Office(game, "OnClickPurchaseSalesOffer", "OnClickSalesOfferTab:1", "OnClickPurchase:PPY8");
+            SkipTalk(game);
+        }),
         new("mission-popup-bank", PreparedSaves.Middle, _ => Popups.Instance.OpenPropertyMissionPopup("PPY36")),
         // A level reached before the mission was taken on: only the OK, which clears it.
         new("mission-popup-met", PreparedSaves.Middle + Saved.Values(("FindCoinsLv", 12)), _ =>

@@ -43,23 +43,23 @@ public static partial class Gallery
         }),
         Promoted("promotion-start-event", _ => Popups.Instance.ShowStartEventPopup()),
         // No season of this build brings the banner out.
-        Promoted("promotion-new-game", _ => Popups.Instance.Get<NewGamePopup>().OpenNewGamePopup()) with { IsStaged = true },
-        Promoted("promotion-rate", _ => Popups.Instance.OpenGameRatePopup()),
-        Promoted("promotion-more-games", _ => Popups.Instance.OpenMoreGamesPopup()),
-        Promoted("promotion-more-games-featured", game =>
-        {
-            Popups.Instance.OpenMoreGamesPopup();
-            game.Click("OnClickTabBtns:2");
-        }),
+        Promoted("promotion-new-game", _ => Popups.Instance.Get<NewGamePopup>().OpenNewGamePopup()),
+        // Paving the first street's sidewalk asks for a rating.
+        Promoted("promotion-rate", Clicking("OpenEmptyLot1", "OpenDevelopmentContainer", "ShowDevelopmentPopup", "Purchase"),
+            PreparedSaves.Middle + Saved.Values(
+                ("SideWalkBuilt", false), ("DriveWayBuilt", false), ("BusStop1Built", false), ("BusStop2Built", false))),
+        Promoted("promotion-more-games", Clicking("OpenOptionPopup", "OpenMoreGamesPopup")),
+        Promoted("promotion-more-games-featured", Clicking("OpenOptionPopup", "OpenMoreGamesPopup", "OnClickTabBtns:2")),
     ];
 
-    static Screen Promoted(string name, Action<Driver> reach) => new(name, PreparedSaves.PastTutorial, game =>
-    {
-        // A Korean launch opens with the start event.
-        PopupMgr.Instance.PopupClean();
-        reach(game);
-    })
-    { Configure = SampleBuild.Fill };
+    static Screen Promoted(string name, Action<Driver> reach, Action<SaveFile>? save = null) =>
+        new(name, save ?? PreparedSaves.PastTutorial, game =>
+        {
+            // A Korean launch opens with the start event.
+            PopupMgr.Instance.PopupClean();
+            reach(game);
+        })
+        { Configure = SampleBuild.Fill };
 
     static void OpenBackup(Driver game, bool load)
     {

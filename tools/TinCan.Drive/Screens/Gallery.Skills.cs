@@ -44,7 +44,7 @@ public static partial class Gallery
         SkillScreen("artifact-draw-one", PreparedSaves.Middle, 1, game => DrawArtifacts(game, 1)),
         SkillScreen("artifact-draw-eleven", PreparedSaves.Middle, 1, game => DrawArtifacts(game, 11)),
         SkillScreen("reform", PreparedSaves.Late, 1, Clicking("OpenStoreContainer", "OnClickReform:3", "OnClickPattern:8")),
-        SkillScreen("reform-condition", PreparedSaves.Middle, 1, _ => EmptyLotPopup.Instance.OpenReformConditionPopup()),
+        SkillScreen("reform-condition", PreparedSaves.Middle, 1, Clicking("OpenStoreContainer", "OnClickReform:0")),
         SkillScreen("street-settings-jeju", PreparedSaves.Late, 2, Clicking("OnClickDistrictSetting")),
         SkillScreen("general-settings-jeju", PreparedSaves.Late, 2, Clicking("OnClickSetting")),
         SkillScreen("sleeping", PreparedSaves.Middle, 1, game =>

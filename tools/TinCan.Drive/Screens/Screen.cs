@@ -6,9 +6,6 @@ public sealed record Screen(string Name, Action<SaveFile>? Save, Action<Driver> 
     /// <summary>Changes what the game is handed, as for the developer panel.</summary>
     public Func<Platform, Platform> Configure { get; init; } = platform => platform;
 
-    /// <summary>Whether the picture opens its window by a call that nothing in the game makes, so that no play reaches it.</summary>
-    public bool IsStaged { get; init; }
-
     /// <summary>The game from which the screen is reached.</summary>
     public Driver Launch(string language)
     {

@@ -5,8 +5,7 @@ namespace TinCan.Drive.Soaking;
 
 /// <summary>
 /// The kinds of screen that the gallery shows, each with the first of its pictures in which it shows and the game stands
-/// as play would leave it. A picture that shows a window alone, out of the state that opens it, or one that no play opens,
-/// leads no round.
+/// as play would leave it. A picture that shows a window alone, out of the state that opens it, leads no round.
 /// </summary>
 public static class GalleryMap
 {
@@ -20,7 +19,7 @@ public static class GalleryMap
             screens[i].Reach(game);
             game.Settle();
             var visible = Invariants.Screens(game.All<Node>()).ToList();
-            bool isPlayed = !screens[i].IsStaged && (game.App.Scene is not GameScene || Invariants.Broken(visible) is null);
+            bool isPlayed = game.App.Scene is not GameScene || Invariants.Broken(visible) is null;
             shown[i] = ([.. visible.Select(screen => screen.GetType())], isPlayed);
             game.App.ContentFaults.Clear();
         });

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using TinCan.Drive.Screens;
 using TinCan.Drive.Soaking;
 using TinCan.Game.Core.Ads;
+using TinCan.Game.Core.Promotion;
 using TinCan.Game.Minigames.MartialTest;
 using TinCan.Game.TownLife.Buildings.Fortune;
 
@@ -117,6 +118,7 @@ public sealed class SoakTests
     [Theory]
     [InlineData("town-fortune-reading", typeof(TarotCardPopup))]
     [InlineData("martial-passed", typeof(MartialTestResultPopup))]
+    [InlineData("promotion-new-game", typeof(NewGamePopup))]
     public void ALedRoundCountsTheScreenItWasLedToBeforeItsFirstInput(string screen, Type shown)
     {
         var round = new MonkeyRound(1, Gallery.Screens.Single(candidate => candidate.Name == screen));
