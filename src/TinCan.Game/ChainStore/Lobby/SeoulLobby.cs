@@ -27,9 +27,10 @@ public sealed class SeoulLobby : Node
         this.Holding(
             new Image("chain-store/lobby/backdrop"),
             trs_map,
-            new Ribbon(Loc.Get("CSLobbyTitle"), leastWidth: 340).AtPixel(210, 44),
-            new ChainStoreLife().AtPixel(1050, 40),
-            Buttons.Close(_chainStoreUI.Close, "OnClickBack").AtPixel(1242, 40),
+            // The top bar stays over a place, so the lobby's own heading and its way out start below it.
+            new Ribbon(Loc.Get("CSLobbyTitle"), leastWidth: 340).AtPixel(210, 110),
+            new ChainStoreLife().AtPixel(210, 172),
+            Buttons.Close(_chainStoreUI.Close, "OnClickBack").AtPixel(1244, 112),
             new Column(16)
             {
                 _lobbySkillGuide,
