@@ -20,12 +20,16 @@ public sealed class PropertyOfRE : Button
     readonly Label txt_price = Detail(), txt_gps = Detail(), txt_pricePurchased = Detail(), txt_gpsPurchased = Detail();
     public readonly Button _purchased;
 
+    // Says that the row itself is what buys, in the colour of a price that can be paid or of one that cannot.
+    readonly Box buyTag = Plates.Badge(new Label(TextStyle.Outlined with { Size = 20 }, Loc.Get("PropertyBuy")) { Wraps = false });
+
     public PropertyOfRE()
     {
         Size = RowSize;
         Clicked += OnClickPurchase;
         img_bgColor.Size = RowSize;
         img_bgColor.Add(Face(img_propertyIcon, txt_name, txt_price, txt_gps));
+        img_bgColor.Add(buyTag.At(RowSize.X / 2 - 90, 0));
 
         var stamp = Plates.Badge(new Label(TextStyle.Light with { Size = 20 }, Loc.Get("PropertyOwned")), Palette.Good);
         var card = new InkedBox(Palette.Progress.WithAlpha(1), 16) { Size = RowSize };
@@ -60,7 +64,9 @@ public sealed class PropertyOfRE : Button
         else
         {
             (txt_price.Text, txt_gps.Text) = (price, gps);
-            img_bgColor.Fill = DataMgr.Instance.Cash >= _data._price ? _ableToPurchaseColor : Color.White;
+            bool affordable = DataMgr.Instance.Cash >= _data._price;
+            img_bgColor.Fill = affordable ? _ableToPurchaseColor : Color.White;
+            buyTag.Fill = affordable ? Palette.Go : Palette.Locked;
         }
     }
 
