@@ -23,7 +23,7 @@ public sealed class JjimjilbangEscapeBGController : Node
     static readonly Vector2 WallSize = new(3, 10);
 
     /// <summary>From the picture's left edge to the face of the wall.</summary>
-    const float ShadowWidth = 1;
+    const float ShadowWidth = 2;
 
     readonly List<Image> spr_bgs = [];
     readonly Node lengths = new();
