@@ -15,9 +15,10 @@ public abstract class GalleryTests(string language)
     public void Draws(string name) => Gallery.Screens.Single(screen => screen.Name == name)
         .Show(language, inspect: AssertButtonsClick);
 
-    // The reindeer answers the press with a sound of its own.
+    // The reindeer and the wall's cats answer the press with a sound of their own.
     static void AssertButtonsClick(Driver game) => Assert.Empty(game.Controls().OfType<Button>()
-        .Where(button => button.Behaviour<ButtonClickSound>() is null && button.Name != "RudolphHit")
+        .Where(button => button.Behaviour<ButtonClickSound>() is null && button.Name != "RudolphHit"
+            && !button.Name.StartsWith("CatUp:", StringComparison.Ordinal))
         .Select(button => button.Name));
 
     public sealed class English() : GalleryTests("en");

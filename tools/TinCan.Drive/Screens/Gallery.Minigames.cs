@@ -36,6 +36,13 @@ public static partial class Gallery
             Visit(game, eTOWNBUILDING.Wall, "PlayFindCoins", "OnClickPlayGame");
             game.Wait(7.3);
         }),
+        new("wall-coins-pick", PreparedSaves.Middle, game =>
+        {
+            Visit(game, eTOWNBUILDING.Wall, "PlayFindCoins", "OnClickPlayGame");
+            var cats = game.Find<Game.Minigames.CoinFinding.Cats>();
+            game.WaitUntil(() => cats.IsOver, 40);
+            game.Wait(0.2);
+        }),
         new("wall-coins-found", PreparedSaves.Middle, game => PickCat(game, right: true)),
         new("wall-coins-result", PreparedSaves.Middle, game =>
         {

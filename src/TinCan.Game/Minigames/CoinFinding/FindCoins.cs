@@ -24,6 +24,9 @@ public sealed class FindCoins : MiniGame
     public readonly FindCoinsResultPopup _resultPopup = new();
     public readonly FindCoinsReplayPopup _replayPopup = new();
     public readonly FindCoinsMissionResultPopup _missionResultPopup = new();
+
+    // Once the cats stand still, says that it is time to pick, and how, since nothing else on the alley moves.
+    readonly Box pickPrompt = Plates.Dark(new Label(TextStyle.Outlined, Loc.Get("FindCoinPickNow")) { Wraps = false });
     bool paid;
 
     public FindCoins(TownBuilding_Wall wall) : base(wall)
@@ -33,6 +36,7 @@ public sealed class FindCoins : MiniGame
         this.Holding(
             new Image("minigames/find-coins/alley") { Size = Canvas.Size },
             _cats.AtPixel(140, 640),
+            pickPrompt.AtPixel(640, 90).Hidden(),
             _startPopup.Hidden(),
             _resultPopup.Hidden(),
             _replayPopup.Hidden(),
@@ -59,6 +63,8 @@ public sealed class FindCoins : MiniGame
         _startPopup.SetMissionInfo(_bMissionGame);
         _startPopup.Show();
     }
+
+    protected override void OnUpdate() => pickPrompt.Active = _cats.IsOver && InputMgr.Instance._bPlayingGame;
 
     public override void GameStart()
     {

@@ -81,6 +81,23 @@ public sealed class FindCoinsTests : BuildingTest
     }
 
     [Fact]
+    public void TheAlleySaysWhenToPickOnlyWhileTheCatsCanBePicked()
+    {
+        Launch(values: [("FindCoinsLv", 20)]);
+        Play("PlayFindCoins");
+        string prompt = Loc.Get("FindCoinPickNow");
+        Game.WaitUntil(() => Cats._bHide, 8);
+        Assert.False(Game.Sees(prompt));
+
+        Game.WaitUntil(() => Cats.IsOver, 40);
+        Game.Frames(1);
+        Assert.True(Game.Sees(prompt));
+        Game.Key(Key.Digit1);
+        Game.Frames(1);
+        Assert.False(Game.Sees(prompt));
+    }
+
+    [Fact]
     public void TheCatsSwapInPairsAlongArcsNeverEndToEndAtTheSpeedOfTheLevel()
     {
         Launch(values: [("FindCoinsLv", 20)]);
