@@ -72,7 +72,8 @@ public sealed partial class DataMgr
     {
         Cash += cash;
         Chip += chip;
-        Mana += mana;
+        // A purse that is full keeps what it holds, rather than wrapping round to a debt.
+        Mana = (int)Math.Clamp((long)Mana + mana, int.MinValue, int.MaxValue);
         WealthChanged?.Invoke();
         if (save) AllSave();
     }

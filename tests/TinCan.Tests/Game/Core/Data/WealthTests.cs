@@ -52,4 +52,17 @@ public sealed class WealthTests : RecordTest
         var onDisk = Game.OnDisk(save => (save.Game.GetDouble("Cash"), save.Game.GetDouble("Chip"), save.Game.GetInt("Mana")));
         Assert.Equal(isSaved ? (cash, chip, mana) : (10, 10, 5), onDisk);
     }
+
+    [Fact]
+    public void ManaAddedToAFullPurseKeepsItFullInsteadOfWrappingToADebt()
+    {
+        var data = Launch(("Mana", int.MaxValue));
+        Game.Frames(1);
+
+        data.AddMana(30);
+        Game.Frames(1);
+
+        Assert.Equal(int.MaxValue, data.Mana);
+        Assert.Equal(int.MaxValue, Game.OnDisk(save => save.Game.GetInt("Mana")));
+    }
 }
