@@ -17,6 +17,9 @@ public sealed class NoticeChapter : Dialog
         {
             truck,
             txt_chapter.Sized(460, 56),
+            // The battle's own controls carry no key names, so the keys are told here, before it starts.
+            Plates.Well(new Row(10) { new Image("minigames/overlays/keys", 48), new Label(TextStyle.Quiet, Loc.Get("CSKeys")).Stretched() }
+                .Sized(440, 0), padding: 10),
             Buttons.Primary("CSGameStart", OnClickGameStart).Sized(260, 64).With(new KeyTap(Key.Space, Key.Enter)),
         };
     }
