@@ -108,6 +108,9 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         if (RealTime) Advance(Time.Step * Speed);
     }
 
+    // A crowd's animators each play in one pass only, so the other is spared a call to every one of them.
+    internal override bool Skips(Phase phase) => phase == (RealTime ? Phase.Step : Phase.Update);
+
     void Advance(float step)
     {
         if (step <= 0 || IsFinished) return;

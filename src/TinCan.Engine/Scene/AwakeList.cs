@@ -17,12 +17,14 @@ sealed class AwakeList
         if (needsFirstFrame) awaitingFirstFrame.Enqueue(item);
         // Most nodes are only pictures, and most of the rest have one handler. Leaving each out of the passes that it has no
         // part in spares a crowded street thousands of empty calls in each frame.
-        foreach (var phase in PhasesOf.GetOrAdd(item.GetType(), Handled)) passes[(int)phase].Add(item);
+        foreach (var phase in PhasesOf.GetOrAdd(item.GetType(), Handled))
+            if (!item.Skips(phase)) passes[(int)phase].Add(item);
     }
 
     public void Remove(SceneObject item)
     {
-        foreach (var phase in PhasesOf[item.GetType()]) passes[(int)phase].Remove(item);
+        foreach (var phase in PhasesOf[item.GetType()])
+            if (!item.Skips(phase)) passes[(int)phase].Remove(item);
     }
 
     public void RunFirstFrames()

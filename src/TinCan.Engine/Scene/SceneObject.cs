@@ -14,6 +14,12 @@ public abstract class SceneObject
 
     internal abstract bool ShouldBeAwake { get; }
 
+    /// <summary>
+    /// Whether this object leaves out a pass whose handler its type has, because the handler would do nothing for it. The
+    /// answer must not change while the object is awake.
+    /// </summary>
+    internal virtual bool Skips(Phase phase) => false;
+
     /// <summary>Runs once, on joining the stage, shown or not.</summary>
     protected virtual void OnCreate() { }
 

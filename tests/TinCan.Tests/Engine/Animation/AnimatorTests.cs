@@ -13,6 +13,31 @@ public sealed class AnimatorTests : StageTest
         AssertCalls("half, end, half");
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    public void AGameTimeAnimatorTakesEveryStepAndARealTimeOneEveryFrameAlsoAfterOthersComeAndGo(int scale, int steps)
+    {
+        var clip = new Clip("loop", 100, Loops: true);
+        Node Holder() => Root.Add(new Node());
+        var game = Holder().Attach(new Animator(clip));
+        var real = Holder().Attach(new Animator(clip) { RealTime = true });
+        // Others of both kinds that are hidden, one for good, so that the passes have gaps to close.
+        var gone = Holder().Attach(new Animator(clip) { RealTime = true });
+        var back = Holder().Attach(new Animator(clip));
+        Step(1);
+        gone.Node.Destroy();
+        back.Node.Hide();
+        Time.Scale = scale;
+        Step(10);
+        back.Node.Show();
+        Step(10);
+
+        Assert.Equal((steps * 20 + 1) * Time.Step, game.Elapsed, 4);
+        Assert.Equal(21 * Time.Step, real.Elapsed, 4);
+        Assert.Equal(steps * 10 * Time.Step, back.Elapsed, 4);
+    }
+
     [Fact]
     public void TriggersAndFlagsChangeClipAndLeaveNoPoseBehind()
     {
