@@ -21,6 +21,9 @@ readonly record struct Shape(Vector2 Centre, Vector2 HalfX, Vector2 HalfY, float
     /// <summary>Half of the shape's thinnest width, the largest step that cannot pass through it unseen.</summary>
     public float Thinness => IsCircle ? Radius : Math.Min(HalfX.Length(), HalfY.Length());
 
+    /// <summary>A box along x and y, with neither side flat.</summary>
+    bool IsUpright => HalfX.Y == 0 && HalfY.X == 0 && HalfX.X != 0 && HalfY.Y != 0;
+
     public Shape Moved(Vector2 by) => this with { Centre = Centre + by };
 
     public bool Contains(Vector2 point)
@@ -37,6 +40,10 @@ readonly record struct Shape(Vector2 Centre, Vector2 HalfX, Vector2 HalfY, float
             return Vector2.DistanceSquared(Centre, other.Centre) < (Radius + other.Radius) * (Radius + other.Radius);
         if (IsCircle) return other.OverlapsCircle(Centre, Radius);
         if (other.IsCircle) return OverlapsCircle(other.Centre, other.Radius);
+        // Two upright boxes, as nearly all are: the same four tests, whose axes are x and y themselves.
+        if (IsUpright && other.IsUpright)
+            return !(Math.Abs(other.Centre.X - Centre.X) >= Math.Abs(HalfX.X) + Math.Abs(other.HalfX.X))
+                && !(Math.Abs(other.Centre.Y - Centre.Y) >= Math.Abs(HalfY.Y) + Math.Abs(other.HalfY.Y));
         return !Separates(HalfX, other) && !Separates(HalfY, other)
             && !other.Separates(other.HalfX, this) && !other.Separates(other.HalfY, this);
     }
