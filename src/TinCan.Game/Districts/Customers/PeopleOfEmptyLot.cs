@@ -12,8 +12,12 @@ public sealed class PeopleOfEmptyLot : Node
     const float FigureScale = 0.76f, ArrivalRadius = 3, LaneSpread = 30, LineSpacing = 20, HeartSizePerVisit = 3.6f;
     const int MostCountedVisits = 3;
 
+    // A person answers only the stores and the way out, so the tap zone over the whole street and the vehicles are never
+    // met: a crowd would otherwise keep a lasting contact with them each.
+    static readonly string[] Heeded = [ELStoreEmptyLot.Tag, DestinationTag];
+
     // Made first, so that it lies in memory right after the person: every frame reads both.
-    readonly Collider feet = new(Vector2.One);
+    readonly Collider feet = new(Vector2.One) { Meets = Heeded };
     readonly PeopleSpawnerOfEmptyLot _peopleSpawner;
     readonly Puppet figure;
     readonly Animator anim_person = new(Gaits.Walk, Gaits.HappyWalk, Gaits.Wait);

@@ -8,6 +8,9 @@ namespace TinCan.Game.Districts.Stalls;
 /// <summary>One store: it admits passers-by to its ten places, serves each for the sale time and takes the price.</summary>
 public class ELStoreEmptyLot : Node
 {
+    /// <summary>What passers-by know a store's front by.</summary>
+    public const string Tag = "Store";
+
     // The trigger spans the store's front. People leave right of it, before the next store's begins.
     const float TriggerWidth = 118, ExitOffset = 62;
 
@@ -26,7 +29,7 @@ public class ELStoreEmptyLot : Node
 
     readonly EmptyLotData district;
     readonly Node vacant, askingPrice;
-    readonly Collider _col = new(new(TriggerWidth, 200), "Store") { Offset = new(0, -40), Enabled = false };
+    readonly Collider _col = new(new(TriggerWidth, 200), Tag) { Offset = new(0, -40), Enabled = false };
     readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 22, speed: 1.1f, limitTime: 0.6f));
     float _saleTime;
     int _entranceProbability;
