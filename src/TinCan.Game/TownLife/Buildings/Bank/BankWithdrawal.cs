@@ -21,8 +21,8 @@ public sealed class BankWithdrawal : Dialog
         {
             new Row(28)
             {
-                new Image("town/bank/withdrawal", 200),
-                Plates.Card(new Column(10) { txt_deposit, txt_interestRate, Plates.Gap(height: 2), txt_total }.Sized(470, 0)),
+                new Image("town/bank/withdrawal", 160),
+                Plates.Card(new Column(10) { txt_deposit, txt_interestRate, Plates.Gap(height: 2), txt_total }.Sized(510, 0)),
             },
             new Row(24)
             {
