@@ -65,8 +65,9 @@ public sealed partial class Driver
     /// <summary>A control squeezed to no width or height cannot be under a pointer, whatever the hit test says of its edge.</summary>
     static bool HasArea(Control control) => control.Size.X > 0 && control.Size.Y > 0;
 
+    // A no-break space only keeps words together; it reads as a space.
     static IEnumerable<string> TextsUnder(Node node) =>
-        Visible(node).OfType<Label>().Select(label => label.PlainText).Where(text => text != "");
+        Visible(node).OfType<Label>().Select(label => label.PlainText.Replace('\u00A0', ' ')).Where(text => text != "");
 
     static List<Node> Visible(Node root, List<Node>? found = null)
     {

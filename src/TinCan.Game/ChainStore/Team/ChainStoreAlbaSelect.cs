@@ -183,8 +183,10 @@ public sealed class ChainStoreAlbaSelect : Dialog
         img_truck.Path = TruckArt.Picture(_selectTruckType);
         foreach (var (i, button) in img_truckSlots.Index()) button.Chosen = i + 1 == _selectTruckType;
         string red = Palette.Danger.ToHex(), blue = Palette.DeepInfo.ToHex();
+        // The stamina in its brackets is kept on one line with no-break spaces: a line may end before it, never inside it.
+        string stamina = $"({Loc.Get("Stamina")} : {truck.Hp + truck.BuffHp:#,###})".Replace(' ', '\u00A0');
         txt_truckNameAndLv.Text = $"{Loc.Get("Truck" + _selectTruckType)} <color={red}>Lv{truck.Level}</color>   "
-            + $"<color={blue}>({Loc.Get("Stamina")} : {truck.Hp + truck.BuffHp:#,###})</color>";
+            + $"<color={blue}>{stamina}</color>";
         txt_option.Text = OptionText(truck);
     }
 
