@@ -37,8 +37,10 @@ sealed class CollisionWorld
     public Collider? At(Vector2 point, string tag)
     {
         Collider? first = null;
+        var parents = new Parents();
         foreach (var collider in tagged)
-            if (collider.Tag == tag && (first is null || collider.ShowId < first.ShowId) && LiveShape(collider).Contains(point))
+            if (collider.Tag == tag && (first is null || collider.ShowId < first.ShowId)
+                && parents.LiveShape(collider).Contains(point))
                 first = collider;
         return first;
     }
@@ -46,8 +48,9 @@ sealed class CollisionWorld
     public void AllAt(Vector2 point, string? tag, List<Collider> found)
     {
         int start = found.Count;
+        var parents = new Parents();
         foreach (var collider in tagged)
-            if ((tag is null || collider.Tag == tag) && LiveShape(collider).Contains(point)) found.Add(collider);
+            if ((tag is null || collider.Tag == tag) && parents.LiveShape(collider).Contains(point)) found.Add(collider);
         InShowingOrder(found, start);
     }
 
@@ -55,8 +58,9 @@ sealed class CollisionWorld
     {
         int start = found.Count;
         var shape = Shape.Box(box);
+        var parents = new Parents();
         foreach (var collider in tagged)
-            if ((tag is null || collider.Tag == tag) && LiveShape(collider).Overlaps(shape)) found.Add(collider);
+            if ((tag is null || collider.Tag == tag) && parents.LiveShape(collider).Overlaps(shape)) found.Add(collider);
         InShowingOrder(found, start);
     }
 
@@ -65,10 +69,11 @@ sealed class CollisionWorld
         direction = Vector2.Normalize(direction);
         if (!float.IsFinite(direction.X)) return null;
         RayHit? nearest = null;
+        var parents = new Parents();
         foreach (var collider in tagged)
         {
             if (tag is not null && collider.Tag != tag) continue;
-            var shape = LiveShape(collider);
+            var shape = parents.LiveShape(collider);
             if ((shape.Contains(origin) ? 0 : shape.Cast(origin, direction, length)) is not { } distance) continue;
             if (nearest is { } best && (best.Distance < distance
                 || (best.Distance == distance && best.Collider.ShowId < collider.ShowId))) continue;
@@ -94,8 +99,6 @@ sealed class CollisionWorld
         }
         met.Clear();
     }
-
-    static Shape LiveShape(Collider collider) => collider.ShapeIn(collider.Node.WorldMatrix);
 
     // Few are found at once, and an insertion sort keeps the order of equals and allocates nothing.
     static void InShowingOrder(List<Collider> found, int start)
@@ -183,4 +186,22 @@ sealed class CollisionWorld
     }
 
     readonly record struct Contact(Collider Listener, Collider Other, long Stamp);
+
+    /// <summary>
+    /// Where colliders lie now, for a query: a crowd shares its parent, whose place in the world is worked out once for the
+    /// query rather than again for each of them, to the same result.
+    /// </summary>
+    struct Parents
+    {
+        Node? last;
+        Matrix3x2 lastMatrix;
+
+        public Shape LiveShape(Collider collider)
+        {
+            var node = collider.Node;
+            if (node.DrawParent is not { } parent) return collider.ShapeIn(node.LocalMatrix);
+            if (parent != last) (last, lastMatrix) = (parent, parent.WorldMatrix);
+            return collider.ShapeIn(node.LocalMatrix * lastMatrix);
+        }
+    }
 }
