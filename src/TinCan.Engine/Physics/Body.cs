@@ -87,11 +87,11 @@ public sealed class Body(BodyKind kind = BodyKind.Dynamic) : Behaviour
 
     public void ApplyTorque(float torque) => body?.ApplyTorque(torque);
 
-    internal void BeforeStep(float step)
+    internal void BeforeStep(float step, ref PhysicsWorld.Places places)
     {
         if (body is null || !body.Enabled) return;
         // Code that moved the node moves the body, at once, through whatever lies between.
-        var (position, rotation) = Pose();
+        var (position, rotation) = (places.Of(Node), Node.Rotation);
         if (position != placed || rotation != placedRotation)
         {
             body.SetTransform(position.ToAether(), float.DegreesToRadians(rotation));

@@ -19,7 +19,8 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
 
     void IStepped.Step()
     {
-        foreach (var body in bodies) body.BeforeStep(Time.Step);
+        var places = new Places(Node);
+        foreach (var body in bodies) body.BeforeStep(Time.Step, ref places);
         World.Step(Time.Step);
         foreach (var body in bodies) body.AfterStep();
         for (int i = 0; i < begun.Count; i++)
@@ -51,6 +52,36 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
     internal void Began(Body body, Body other) => begun.Add((body, other));
 
     protected override void OnShow() => Node.Stage!.Stepped.Add(this);
+
+    /// <summary>
+    /// Where nodes stand in the world's units, while nothing moves them: the world's own place is worked out once, and a
+    /// crowd's parent once for all of it, to the same result as for each node alone.
+    /// </summary>
+    internal struct Places(Node world)
+    {
+        bool known, invertible;
+        Matrix3x2 fromCanvas;
+        Node? parent;
+        Matrix3x2 parentMatrix;
+
+        public Vector2 Of(Node node)
+        {
+            if (node.DrawParent is not { } drawParent) return Local(node.Position);
+            return drawParent == world ? node.Position : Local(Vector2.Transform(node.Position, Matrix(drawParent)));
+        }
+
+        Vector2 Local(Vector2 canvas)
+        {
+            if (!known) (known, invertible) = (true, Matrix3x2.Invert(world.WorldMatrix, out fromCanvas));
+            return invertible ? Vector2.Transform(canvas, fromCanvas) : Vector2.Zero;
+        }
+
+        Matrix3x2 Matrix(Node drawParent)
+        {
+            if (drawParent != parent) (parent, parentMatrix) = (drawParent, drawParent.WorldMatrix);
+            return parentMatrix;
+        }
+    }
 
     protected override void OnHide() => Node.Stage!.Stepped.Remove(this);
 
