@@ -201,10 +201,7 @@ public abstract class MonsterCitizen : Citizen
         }
     }
 
-    bool SeesTargetInBox()
-    {
-        foreach (var collider in Field.Overlap(RayPos, _boxSize))
-            if (collider.Tag is Unit.Tag or Truck.Tag) return true;
-        return false;
-    }
+    // Asked by tag, so that the crowd of its own side in the box is never sorted, only passed by.
+    bool SeesTargetInBox() =>
+        Field.Overlap(RayPos, _boxSize, Unit.Tag).Count > 0 || Field.Overlap(RayPos, _boxSize, Truck.Tag).Count > 0;
 }
