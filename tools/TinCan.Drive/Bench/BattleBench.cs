@@ -7,8 +7,8 @@ namespace TinCan.Drive.Bench;
 /// The busiest chain-store battle: a boss stage of a district that sends every kind of enemy, at triple speed, with its boss
 /// called, a full team throwing and units at the top level bought all the time. Before the measuring one more enemy of each
 /// kind is let out in turn, so that a crowd of every kind fills the lane; the team is of middle level, so that the castle
-/// stands and the crowd grows, and the truck is repaired at every frame. Its step, its frames drawn on a bitmap and what each
-/// frame allocates.
+/// stands and the crowd grows, and the truck is repaired whenever it is down to half. Its step, its frames drawn on a bitmap
+/// and what each frame allocates.
 /// </summary>
 static class BattleBench
 {
@@ -65,11 +65,13 @@ static class BattleBench
 
     /// <summary>
     /// One frame of the battle: a unit bought every half second, while the crowd gathers an enemy of the next kind let out
-    /// every second, and the truck repaired at every frame, so that the crowd never ends the battle.
+    /// every second, and the truck repaired once it is down to half its stamina, so that the crowd never ends the battle.
+    /// A repair at every frame would write the truck's number once more after each blow, which no battle does.
     /// </summary>
     static void Play(Driver game, ChainStoreField field, int frame, bool crowd)
     {
-        field.Truck.Recovery(field.Truck._maxHP);
+        var truck = field.Truck;
+        if (truck._hp < truck._maxHP / 2) truck.Recovery(truck._maxHP);
         if (frame % 30 == 0) game.Key(Key.Digit1 + frame / 30 % 4);
         else
         {
