@@ -17,15 +17,21 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null where GL does not work.</summary>
-    public static GlPresenter? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// Null where GL does not work. Where GL fills pixels on the processor, the frame is drawn by the game's own drawing and
+    /// copied into the window whole, unless the environment asks for quads with <c>TINCAN_GL_QUADS=1</c>.
+    /// </summary>
+    public static IPresenter? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
         if (context == null) return null;
         if (new Gl() is { IsUsable: true } gl)
         {
             SDL_GL_SetSwapInterval(1);
-            return new(window, context, gl);
+            bool quads = Environment.GetEnvironmentVariable("TINCAN_GL_QUADS") == "1";
+            return !quads && gl.IsSoftware && gl.CanBlit
+                ? new CanvasPresenter(window, context, gl)
+                : new GlPresenter(window, context, gl);
         }
         SDL_GL_DestroyContext(context);
         return null;

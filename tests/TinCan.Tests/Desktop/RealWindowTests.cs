@@ -33,12 +33,15 @@ public sealed class RealWindowTests : IDisposable
         AssertOrderlyExit();
     }
 
+    // Each of the window's ways of drawing shows what the headless game draws: the game's own drawing copied in whole where
+    // GL fills pixels on the processor, as it does here; quads, as on a graphics card; and SDL's renderer without GL.
     [Theory]
-    [InlineData("TERM", true)]
-    [InlineData("INT", false)]
-    public void ASignalTakesTheOrderlyWayOutWithOrWithoutGl(string signal, bool gl)
+    [InlineData("TERM", Drawing.Copied)]
+    [InlineData("TERM", Drawing.Quads)]
+    [InlineData("INT", Drawing.WithoutGl)]
+    public void ASignalTakesTheOrderlyWayOutWhateverDraws(string signal, Drawing drawing)
     {
-        Start(gl);
+        Start(drawing);
         Process.Start("sh", ["-c", $"kill -{signal} {game!.Id}"]).WaitForExit();
         AssertOrderlyExit();
     }
@@ -82,13 +85,16 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain(lines, line => line.StartsWith("ALSA", StringComparison.Ordinal));
     }
 
-    void Start(bool gl = true, Action<ProcessStartInfo>? adjust = null)
+    public enum Drawing { Copied, Quads, WithoutGl }
+
+    void Start(Drawing drawing = Drawing.Copied, Action<ProcessStartInfo>? adjust = null)
     {
         save.Prepare(PreparedSaves.PastTutorial);
         // A process started in the background inherits an ignored SIGINT; a player's does not.
         var start =
             screen.Command("env", "--default-signal=INT", "dotnet", Executable, "--data-dir", save.DataFolder, "--lang", "en");
-        if (!gl) start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library";
+        if (drawing == Drawing.WithoutGl) start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library";
+        if (drawing == Drawing.Quads) start.Environment["TINCAN_GL_QUADS"] = "1";
         adjust?.Invoke(start);
         game = Process.Start(start)!;
         AwaitTheTwinsScreen();
