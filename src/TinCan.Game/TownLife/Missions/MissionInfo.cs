@@ -51,7 +51,17 @@ public sealed class MissionInfo : Node
     {
         int shown = 0;
         foreach (var note in notes)
-            if (note.Active) note.AtPixel(pixelX, 150 + Spacing * shown++);
+            if (note.Active) note.AtPixel(Math.Min(pixelX, Canvas.Size.X - EdgeRoom - note.HalfWidth()), 150 + Spacing * shown++);
+    }
+
+    /// <summary>How far a stacked note keeps from the right edge of the screen, however long its lines.</summary>
+    const float EdgeRoom = 8;
+
+    float HalfWidth()
+    {
+        var plate = Children[0];
+        plate.Arrange(float.PositiveInfinity);
+        return plate.Size.X / 2;
     }
 
     /// <summary>Shows the counting notes of the missions that are under way, stacked.</summary>

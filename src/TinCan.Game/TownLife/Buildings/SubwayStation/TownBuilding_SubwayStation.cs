@@ -65,7 +65,7 @@ public sealed class TownBuilding_SubwayStation : TownBuilding
         UIMgr.Instance._beggarUI.ShowMonologue(_sea._startPopup, eSCHEDULEMONOLOGUE.Sea);
     }
 
-    public override void UpdateScreen() => MissionInfo.ShowUnderWay(notes, pixelX: 1100);
+    public override void UpdateScreen() => MissionInfo.ShowUnderWay(notes);
 
     public override void ReceiveExit()
     {
