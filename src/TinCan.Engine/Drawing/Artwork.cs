@@ -16,5 +16,8 @@ public abstract class Artwork
     /// <summary>Counts the changes made in place, as to a label's own text. A raster of an earlier revision is stale.</summary>
     internal int Revision { get; private protected set; }
 
+    /// <summary>What the cache that last drew this knows of it.</summary>
+    internal RasterCache.SeenArt? Seen { get; set; }
+
     public abstract void Paint(SKCanvas canvas);
 }

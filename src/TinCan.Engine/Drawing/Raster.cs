@@ -65,8 +65,12 @@ public sealed class Raster : IDisposable
         image = null;
     }
 
+    /// <summary>Whether it was disposed, after which its cache no longer hands it out.</summary>
+    internal bool IsReleased { get; private set; }
+
     public void Dispose()
     {
+        IsReleased = true;
         ReleaseImage();
         tintedPixels?.Dispose();
         tinted?.Dispose();

@@ -11,7 +11,7 @@ sealed class RasterCache : IDisposable
     const int SteadyFrames = 3;
 
     readonly Dictionary<(Artwork Art, float Scale), Raster> rasters = [];
-    readonly Dictionary<Artwork, (float Scale, int Since, int Last)> zooms = [];
+    readonly Dictionary<Artwork, SeenArt> zooms = [];
     int frame;
 
     /// <summary>Small changes of a node's scale are motion and reuse the raster; larger ones get the next power of two.</summary>
@@ -26,10 +26,10 @@ sealed class RasterCache : IDisposable
     /// </summary>
     public float Steady(Artwork art, float exact, float moving)
     {
-        ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(zooms, art, out bool known);
-        if (!known || Math.Abs(seen.Scale - exact) > exact * 1e-5f || seen.Last < frame - 1)
+        var seen = Seen(art);
+        if (!seen.Known || Math.Abs(seen.Scale - exact) > exact * 1e-5f || seen.Last < frame - 1)
         {
-            seen = (exact, frame, frame);
+            (seen.Known, seen.Scale, seen.Since, seen.Last) = (true, exact, frame, frame);
             return moving;
         }
         seen.Last = frame;
@@ -38,11 +38,22 @@ sealed class RasterCache : IDisposable
 
     public Raster Get(Artwork art, float scale)
     {
-        if (!rasters.TryGetValue((art, scale), out var raster) || raster.Revision != art.Revision)
+        var seen = Seen(art);
+        // Most artwork is drawn at one scale, and finds the raster it had last without a search.
+        if (seen.Raster is not { } raster || seen.RasterScale != scale || raster.IsReleased)
         {
-            raster?.Dispose();
+            if (!rasters.TryGetValue((art, scale), out raster) || raster.Revision != art.Revision)
+            {
+                raster?.Dispose();
+                rasters[(art, scale)] = raster = new(art, scale);
+            }
+        }
+        else if (raster.Revision != art.Revision)
+        {
+            raster.Dispose();
             rasters[(art, scale)] = raster = new(art, scale);
         }
+        (seen.Raster, seen.RasterScale) = (raster, scale);
         raster.LastFrame = frame;
         return raster;
     }
@@ -57,14 +68,57 @@ sealed class RasterCache : IDisposable
             rasters.Remove(key);
         }
         foreach (var (art, seen) in zooms)
-            if (frame - seen.Last > SweepEvery) zooms.Remove(art);
+        {
+            // A zoom not drawn at for a while is forgotten, and held anew from the next time.
+            if (frame - seen.Last > SweepEvery) seen.Known = false;
+            if (frame - seen.Drawn <= SweepEvery) continue;
+            zooms.Remove(art);
+            if (art.Seen == seen) art.Seen = null;
+        }
     }
 
     public void Clear()
     {
         foreach (var raster in rasters.Values) raster.Dispose();
         rasters.Clear();
+        foreach (var art in zooms.Keys)
+            if (art.Seen?.Cache == this) art.Seen = null;
         zooms.Clear();
+    }
+
+    /// <summary>What this cache knows of an artwork, kept on the artwork too, so that finding it again costs no search.</summary>
+    SeenArt Seen(Artwork art)
+    {
+        if (art.Seen is not { } seen || seen.Cache != this)
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(zooms, art, out _);
+            art.Seen = seen = entry ??= new(this);
+        }
+        seen.Drawn = frame;
+        return seen;
+    }
+
+    /// <summary>
+    /// The zoom that an artwork was last drawn at, since which frame and until which, and the raster last drawn of it.
+    /// </summary>
+    internal sealed class SeenArt(RasterCache cache)
+    {
+        public RasterCache Cache { get; } = cache;
+
+        public bool Known { get; set; }
+
+        public float Scale { get; set; }
+
+        public int Since { get; set; }
+
+        public int Last { get; set; }
+
+        /// <summary>The frame it was last drawn in, at any zoom.</summary>
+        public int Drawn { get; set; }
+
+        public Raster? Raster { get; set; }
+
+        public float RasterScale { get; set; }
     }
 
     public void Dispose() => Clear();
