@@ -2,8 +2,13 @@ namespace TinCan.Engine.Scene;
 
 public partial class Node
 {
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> LaysOutOf = [];
+
     Vector2 size;
     Vector2 fixedSize;
+
+    /// <summary>Whether its type lays itself out; one that does not, with no children, has nothing to arrange.</summary>
+    readonly bool laysOut;
 
     /// <summary>Where this node's pivot lies, from its parent's pivot; y is up. The canvas has (0, 0) at its centre.</summary>
     public Vector2 Position { get; set; }
@@ -75,9 +80,12 @@ public partial class Node
     public virtual void Arrange(float room)
     {
         if (Stretch && float.IsFinite(room)) size.X = room;
+        // The pieces of a crowd's puppets are most of a busy scene, and none of them has anything to arrange.
         foreach (var child in children)
-            if (child.active) child.Arrange(float.PositiveInfinity);
+            if (child.active && (child.laysOut || child.children.Count > 0)) child.Arrange(float.PositiveInfinity);
     }
+
+    static bool LaysOut(Type type) => type.GetMethod(nameof(Arrange), [typeof(float)])!.DeclaringType != typeof(Node);
 
     /// <summary>The width that content may take: the set width, or else the room on offer.</summary>
     protected float WidthLimit(float room) => fixedSize.X > 0 ? fixedSize.X : room;
