@@ -88,7 +88,7 @@ public static class MapLayout
     // The blank board on each picture, in its pixels, where the building's name is written.
     static readonly Dictionary<eTOWNBUILDING, (float Left, float Right, float Top, float Bottom)> Boards = new()
     {
-        [eTOWNBUILDING.AmusementPark] = Pixels(116, 244, 270, 294),
+        [eTOWNBUILDING.AmusementPark] = Pixels(88, 272, 270, 294),
         [eTOWNBUILDING.Aquarium] = Pixels(96, 224, 110, 134),
         [eTOWNBUILDING.ArtMuseum] = Pixels(34, 194, 104, 128),
         [eTOWNBUILDING.Bank] = Pixels(56, 204, 112, 136),
