@@ -65,7 +65,12 @@ public sealed class Shopping : BuildingContents
     {
         if (spr_materials.TryGetValue(goods, out var picked))
         {
-            foreach (var each in spr_materials.Values) each.Active = each == picked;
+            // The basket and the display at the aisle's end both show what he came for.
+            foreach (var (name, each) in spr_materials)
+            {
+                each.Active = each == picked;
+                aisle["end-" + name].Active = each == picked;
+            }
             anim_beggar.Bind("goods", picked["goods"]);
         }
         anim_beggar.SetTrigger(goods);
