@@ -51,18 +51,27 @@ public sealed class MissionInfo : Node
     {
         int shown = 0;
         foreach (var note in notes)
-            if (note.Active) note.AtPixel(Math.Min(pixelX, Canvas.Size.X - EdgeRoom - note.HalfWidth()), 150 + Spacing * shown++);
+            if (note.Active) note.Place(pixelX, 150 + Spacing * shown++);
     }
 
-    /// <summary>How far a stacked note keeps from the right edge of the screen, however long its lines.</summary>
-    const float EdgeRoom = 8;
+    /// <summary>The widest a note stands beside the beggar's words; a note with longer lines is drawn smaller.</summary>
+    public const float Widest = 260;
 
-    float HalfWidth()
+    /// <summary>
+    /// Puts the note's middle at a point of the screen, drawn smaller if its lines make it wider than <see cref="Widest"/>,
+    /// and moved left if need be so that it keeps inside the right edge.
+    /// </summary>
+    public void Place(float pixelX, float pixelY)
     {
         var plate = Children[0];
         plate.Arrange(float.PositiveInfinity);
-        return plate.Size.X / 2;
+        float scale = Math.Min(1, Widest / plate.Size.X);
+        Scale = new(scale);
+        this.AtPixel(Math.Min(pixelX, Canvas.Size.X - EdgeRoom - plate.Size.X * scale / 2), pixelY);
     }
+
+    /// <summary>How far a placed note keeps from the right edge of the screen.</summary>
+    const float EdgeRoom = 8;
 
     /// <summary>Shows the counting notes of the missions that are under way, stacked.</summary>
     public static void ShowUnderWay(IEnumerable<(MissionInfo Note, string Key)> notes, float pixelX = 1124)

@@ -54,8 +54,8 @@ public sealed class TownBuilding_BoxingGym : TownBuilding
         _otherContents = otherContents.Holding(
             Plates.Dark(new Column(4) { txt_matchMasters, txt_stat }, 22, 8).AtPixel(640, 96),
             _btnPowerUp.AtPixel(1080, 112),
-            _mission11.AtPixel(1100, 260).Hidden(),
-            btnMission17.AtPixel(1100, 410).Hidden());
+            _mission11.AtPixel(1124, 260).Hidden(),
+            btnMission17.AtPixel(1124, 410).Hidden());
         Add(otherContents.Hidden());
         // Outside the lobby, so that it keeps counting while a match or an activity is open.
         _punchPowerUpTimer = Add(new PunchPowerUpTimer(this).AtPixel(1080, 112).Hidden());
@@ -183,7 +183,11 @@ public sealed class TownBuilding_BoxingGym : TownBuilding
     {
         bool bout = Missions.GetMissionStep(NoodleHouse) == 1;
         _mission11.Active = bout;
-        if (bout) _mission11.SetInfo(NoodleHouse, false);
+        if (bout)
+        {
+            _mission11.SetInfo(NoodleHouse, false);
+            _mission11.Place(1124, 260);
+        }
         _btnMission11.Active = bout;
         int step = Missions.GetMissionStep(Persimmon);
         btnMission17.Active = step >= PersimmonStep && step < Missions.GetMission(Persimmon).Rule.ClearStep;

@@ -19,7 +19,7 @@ public sealed class TownBuilding_Park : TownBuilding
 
     // Where the notes that are up go, in turn: down the right, then leftwards along a row above the buttons, and the last
     // over the top of the beggar's words, so that none of them hides under what he says.
-    static readonly (float X, float Y)[] NoteSlots = [(1100, 150), (1100, 290), (1100, 430), (810, 430), (520, 430), (620, 105)];
+    static readonly (float X, float Y)[] NoteSlots = [(1124, 150), (1124, 290), (1100, 430), (810, 430), (520, 430), (620, 105)];
 
     // The crowns sway, the twister's disc turns a little and back, the air walker's legs swing, and the pigeon pecks.
     static readonly Clip Lobby = Clip.Loop(4)

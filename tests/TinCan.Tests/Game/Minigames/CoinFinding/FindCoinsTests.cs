@@ -1,3 +1,4 @@
+using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Minigames;
 using TinCan.Game.Minigames.CoinFinding;
 using TinCan.Game.Progress.Stats;
@@ -142,6 +143,19 @@ public sealed class FindCoinsTests : BuildingTest
         Game.Click("OnClickExit");
         Game.Click("OnClickOk");
         Assert.False(Game.CanClick("PlayFindCoinsMissionGame") || Game.CanClick("PlayFindCoins"));
+    }
+
+    [Fact]
+    public void WithAllFourMissionsUnderWayTheWallsNotesStandClearOfEachOtherAndOfTheBeggarsWords()
+    {
+        Launch(values: [("PPY1-M", 1), ("PPY20-M", 1), ("PPY18-M", 1), ("PPY22-M", 1), ("FindCoinsLv", 6)]);
+        wall = (TownBuilding_Wall)Enter(eTOWNBUILDING.Wall);
+        SkipAnyTalk();
+        Game.Wait(0.5);
+        Assert.Equal(eTOWNMONOLOGUE.Wall, Saying);
+        MissionInfo[] notes = [wall._mission1, wall._mission20, wall._mission18, wall._missionGame];
+        Assert.All(notes, note => Assert.True(note.IsVisible));
+        NotesStandClear(notes);
     }
 
     [Fact]

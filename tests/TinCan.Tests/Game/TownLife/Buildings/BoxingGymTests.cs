@@ -1,3 +1,4 @@
+using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Minigames.Boxing;
 using TinCan.Game.Progress.Stats;
@@ -53,6 +54,16 @@ public sealed class BoxingGymTests : BuildingTest
         Assert.False(UIMgr.Instance._mainTopbar.IsVisible);
         Assert.False(UIMgr.Instance._beggarUI._stat.IsVisible);
         Assert.False(gym._punchPowerUpTimer.Active);
+    }
+
+    [Fact]
+    public void BothNotesAndTheTapeOfferStandClearOfEachOtherAndOfTheBeggarsWords()
+    {
+        Visit(("PPY11-M", 1), ("PPY17-M", 3));
+        Game.Wait(0.5);
+        Assert.Equal(eTOWNMONOLOGUE.BoxingGym, Saying);
+        Assert.True(gym._mission11.IsVisible && gym._mission17.IsVisible && gym._btnPowerUp.IsVisible);
+        NotesStandClear(gym._mission11, gym._mission17, gym._btnPowerUp);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Progress.Data.Stats;
 using TinCan.Game.Dialogue.Window;
+using TinCan.Game.Look;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings;
 using TinCan.Game.TownLife.Buildings.Ramen;
@@ -41,6 +42,35 @@ public abstract class BuildingTest : IDisposable
 
     /// <summary>Wakes the town, so that its buildings can be entered again.</summary>
     protected static void NewDay() => DataMgr.Instance._townTimeData.WakeUp();
+
+    /// <summary>
+    /// The mission notes given, as drawn, stand inside the screen, clear of each other and of the beggar's words on show.
+    /// </summary>
+    protected void NotesStandClear(params Node[] notes)
+    {
+        Game.App.Arrange();
+        var words = Monologue.Descendants().OfType<SpeechBubble>().Where(bubble => bubble.IsVisible).Select(bubble => bubble.WorldBounds).ToList();
+        Assert.NotEmpty(words);
+        var screen = Rect.Around(Vector2.Zero, Canvas.Size);
+        var boxes = notes.Select(Drawn).ToList();
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            Assert.True(box.Left >= screen.Left && box.Right <= screen.Right && box.Bottom >= screen.Bottom && box.Top <= screen.Top,
+                $"note {i} at {box} leaves the screen");
+            Assert.False(words.Any(box.Overlaps), $"note {i} at {box} is under the words at {string.Join(", ", words)}");
+            Assert.False(boxes.Skip(i + 1).Any(box.Overlaps), $"note {i} at {box} covers another");
+        }
+    }
+
+    /// <summary>The box around all that a node draws: its own and its shown parts'.</summary>
+    static Rect Drawn(Node node)
+    {
+        var parts = node.Descendants().Prepend(node).Where(part => part.IsVisible && part.Size != Vector2.Zero).Select(part => part.WorldBounds).ToList();
+        Assert.NotEmpty(parts);
+        var (min, max) = (parts.Select(part => part.Min).Aggregate(Vector2.Min), parts.Select(part => part.Max).Aggregate(Vector2.Max));
+        return new(min, max - min);
+    }
 
     protected void SkipAnyTalk()
     {

@@ -1,4 +1,3 @@
-using TinCan.Game.Look;
 using TinCan.Game.Dialogue.Monologues;
 using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Progress.Stats;
@@ -51,14 +50,7 @@ public sealed class ParkTests : BuildingTest
         Assert.Equal(eTOWNMONOLOGUE.Park, Saying);
         MissionInfo[] notes = [park._mission17, park._mission23, park._mission7, park._mission30, park._mission19, park._mission31];
         Assert.All(notes, note => Assert.True(note.IsVisible));
-        var words = Monologue.Descendants().OfType<SpeechBubble>().Where(bubble => bubble.IsVisible).Select(bubble => bubble.WorldBounds).ToList();
-        Assert.NotEmpty(words);
-        for (int i = 0; i < notes.Length; i++)
-        {
-            var box = notes[i].WorldBounds;
-            Assert.DoesNotContain(words, box.Overlaps);
-            Assert.DoesNotContain(notes.Skip(i + 1), other => other.WorldBounds.Overlaps(box));
-        }
+        NotesStandClear(notes);
     }
 
     [Fact]
