@@ -28,9 +28,13 @@ public sealed class MatchBoxingMasterResultPopup : ResultPopup
         ShowReward(score, coefficient);
     }
 
-    /// <summary>Shows the win or the loss; a win also the level it went from and to, the record having risen already.</summary>
+    /// <summary>
+    /// Shows the win or the loss, under a ribbon of the win's or the loss's colour; a win also the level it went from and
+    /// to, the record having risen already.
+    /// </summary>
     public void UpdateUI(bool win)
     {
+        RibbonFace = win ? Palette.Good : Palette.Danger;
         _win.Active = win;
         _lose.Active = !win;
         if (!win) return;

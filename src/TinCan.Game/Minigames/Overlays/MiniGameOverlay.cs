@@ -29,6 +29,9 @@ public abstract class MiniGameOverlay : Cover
     /// <summary>The text on the board's ribbon.</summary>
     public string Title { get => ribbon.Text; set => ribbon.Text = value; }
 
+    /// <summary>The colour of the board's ribbon.</summary>
+    protected Color RibbonFace { get => ribbon.Face; set => ribbon.Face = value; }
+
     /// <summary>The lines of the board, top down: each overlay adds its own.</summary>
     protected Column Lines => lines;
 
