@@ -74,10 +74,10 @@ public abstract class ResultPopup : MiniGameOverlay
     public virtual void SendScore(double score, double coefficient) => ShowCashAfter(RewardOf(score, coefficient));
 
     /// <summary>Writes the play's count under its own name and the best count so far, both in the game's unit.</summary>
-    protected void ShowCounts(string term, double score, string best)
+    protected void ShowCounts(string term, double score, string best, string unitTerm = "Count")
     {
-        txt_score.Text = $"{Loc.Get(term)} : {score}{Loc.Get("Count")}";
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {best}{Loc.Get("Count")}";
+        txt_score.Text = $"{Loc.Get(term)} : {score}{Loc.Get(unitTerm)}";
+        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {best}{Loc.Get(unitTerm)}";
     }
 
     /// <summary>Writes the cash line for a reward that is about to be paid.</summary>

@@ -35,9 +35,9 @@ public abstract class StartPopup : MiniGameOverlay
     /// <summary>The line on the keys.</summary>
     protected Label Keys { get; }
 
-    /// <summary>Writes the best-score line: the label and then the best as it is printed here, without separators.</summary>
-    protected void ShowBest(double best) =>
-        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {best}{Loc.Get("Count")}";
+    /// <summary>Writes the best-score line: the label and then the best as it is printed here, without separators, in the game's unit.</summary>
+    protected void ShowBest(double best, string unitTerm = "Count") =>
+        txt_bestScore.Text = $"{Loc.Get("CurrentBestScore")} : {best}{Loc.Get(unitTerm)}";
 
     /// <summary>Starts the game that is being played; the game's start closes this board.</summary>
     protected virtual void OnClickPlayGame() => GameMgr.Instance.GameStart();

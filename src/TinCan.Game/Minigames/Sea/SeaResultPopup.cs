@@ -2,7 +2,7 @@ using TinCan.Game.Minigames.Overlays;
 
 namespace TinCan.Game.Minigames.Sea;
 
-/// <summary>The tide is in: the coins picked up, the best haul with this play in it, and what they pay.</summary>
+/// <summary>The tide is in: the points of the coins and chests picked up, the best score with this play in it, and what they pay.</summary>
 public sealed class SeaResultPopup : ResultPopup
 {
     public SeaResultPopup() : base("TimeUp") => Picture.Add(new Image("minigames/sea/chest:face-2", 130));
@@ -10,7 +10,7 @@ public sealed class SeaResultPopup : ResultPopup
     public override void SendScore(double score, double coefficient)
     {
         base.SendScore(score, coefficient);
-        ShowCounts("CollectedCoinCount", score, $"{DataMgr.Instance._townData._subwayStationData._SeaBestCnt}");
+        ShowCounts("SeaPoints", score, $"{DataMgr.Instance._townData._subwayStationData._SeaBestCnt}", "SeaPointUnit");
         ShowReward(score, coefficient);
     }
 }

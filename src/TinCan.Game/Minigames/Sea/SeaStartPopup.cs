@@ -16,6 +16,6 @@ public sealed class SeaStartPopup() : StartPopup("SeaTrip", Picture(), "SeaHow",
     protected override void OnShow()
     {
         base.OnShow();
-        ShowBest(DataMgr.Instance._townData._subwayStationData._SeaBestCnt);
+        ShowBest(DataMgr.Instance._townData._subwayStationData._SeaBestCnt, "SeaPointUnit");
     }
 }

@@ -24,7 +24,7 @@ public sealed class SeaTests : MiniGameTest
     {
         Launch(cash: 1_000, values: [("SeaBestCnt", 12_345), ("SeaVisitedCnt", 2)]);
         Start(byKey: false);
-        Assert.Equal($"{Loc.Get("CurrentBestScore")} : 12345{Loc.Get("Count")}", Sea._startPopup.txt_bestScore.Text);
+        Assert.Equal($"{Loc.Get("CurrentBestScore")} : 12345{Loc.Get("SeaPointUnit")}", Sea._startPopup.txt_bestScore.Text);
         Assert.False(UIMgr.Instance._mainTopbar.IsVisible);
         Game.Frames(1);
         Assert.True(Sea._bWaving && Sea._wave.IsRolling);
@@ -68,8 +68,8 @@ public sealed class SeaTests : MiniGameTest
         var result = Sea._resultPopup;
         Assert.True(result.IsVisible);
         Assert.Equal(1_000 + reward, DataMgr.Instance.Cash);
-        Assert.Equal($"{Loc.Get("CollectedCoinCount")} : {points}{Loc.Get("Count")}", result.txt_score.Text);
-        Assert.Equal($"{Loc.Get("CurrentBestScore")} : 12345{Loc.Get("Count")}", result.txt_bestScore.Text);
+        Assert.Equal($"{Loc.Get("SeaPoints")} : {points}{Loc.Get("SeaPointUnit")}", result.txt_score.Text);
+        Assert.Equal($"{Loc.Get("CurrentBestScore")} : 12345{Loc.Get("SeaPointUnit")}", result.txt_bestScore.Text);
         Assert.Equal(ConvertUnit.ConvertCash(reward, true), result.txt_rewarded.Text);
         Assert.Equal(ConvertUnit.ConvertCash(1_000 + reward, true), result.txt_myCash.Text);
         Assert.Null(result.btn_replayWithMana);
@@ -115,7 +115,7 @@ public sealed class SeaTests : MiniGameTest
 
         Game.WaitUntil(() => Sea._currentPlayState == ePLAYSTATE.Over, 30);
         int points = Sea._score;
-        Assert.Equal($"{Loc.Get("CurrentBestScore")} : {points}{Loc.Get("Count")}", Sea._resultPopup.txt_bestScore.Text);
+        Assert.Equal($"{Loc.Get("CurrentBestScore")} : {points}{Loc.Get("SeaPointUnit")}", Sea._resultPopup.txt_bestScore.Text);
         Assert.Equal(points, Game.OnDisk(save => save.Game.GetInt("SeaBestCnt")));
 
         Game.Key(Key.Escape);
