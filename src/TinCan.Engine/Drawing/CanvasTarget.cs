@@ -47,6 +47,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     Band[]? bands;
     float[] rowCosts = [];
     Action<int>? drawBand;
+    BandCrew? crew;
 
     /// <summary>Starts a frame, which each band clears to black as it starts drawing its own rows.</summary>
     public void Begin(Viewport view) => steps.Clear();
@@ -74,7 +75,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         if (bands.Length > 1)
         {
             Balance(bands);
-            Parallel.For(0, bands.Length, drawBand ??= DrawBand);
+            (crew ??= new(bands.Length)).Run(bands.Length, drawBand ??= DrawBand);
         }
         else whole.Draw(steps);
         steps.Clear();

@@ -47,4 +47,31 @@ public sealed class CanvasTargetTests : StageTest
         // Turned pictures are resampled by the bands themselves, which may round a shade the other way from Skia.
         Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
     }
+
+    [Fact]
+    public void AFrameDrawnInBandsAllocatesNothingOnceItHasBeenDrawnBefore()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var pixels = surface.PeekPixels();
+        using var target = new CanvasTarget(surface.Canvas, pixels);
+        void Frame()
+        {
+            target.Begin(new(1280, 720));
+            for (int i = 0; i < 200; i++)
+            {
+                var box = new Rect(new(i * 37 % 1200, i * 53 % 680), new(40, 30));
+                target.BeginClip(box, Matrix3x2.Identity);
+                target.DrawBox(box, Matrix3x2.CreateRotation(i * 0.1f), new Color(0.3f, 0.6f, 0.9f), 6, 0);
+                target.EndClip();
+            }
+            target.Finish();
+        }
+        Frame();
+        Frame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 20; frame++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(SKColors.Black, pixels.GetPixelColor(20, 15));
+    }
 }
