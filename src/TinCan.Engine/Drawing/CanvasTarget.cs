@@ -42,28 +42,55 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
     readonly List<SKColorFilter> filters = [];
+    readonly Stack<Rect> outerClips = [];
     readonly TurnedSprite.Pixels own = OwnPixels(pixels);
     readonly Band whole = new(canvas, OwnPixels(pixels)) { Bottom = pixels?.Height ?? int.MaxValue };
     Band[]? bands;
     float[] rowCosts = [];
     Action<int>? drawBand;
+    Rect clip;
     BandCrew? crew;
 
     /// <summary>Starts a frame, which each band clears to black as it starts drawing its own rows.</summary>
-    public void Begin(Viewport view) => steps.Clear();
+    public void Begin(Viewport view)
+    {
+        steps.Clear();
+        outerClips.Clear();
+        clip = new(Vector2.Zero, new(view.Width, view.Height));
+    }
 
     public void DrawSprite(Raster raster, Matrix3x2 matrix, Color tint)
     {
+        // What lies wholly outside the clip is left out before its pixels are painted, which an opening screen would
+        // otherwise do for every picture that it holds off screen.
+        if (IsClippedAway(new Rect(Vector2.Zero, new(raster.Size.Width, raster.Size.Height)), matrix)) return;
         steps.Add(new(Kind.Sprite, matrix, tint, raster));
         if (!raster.IsPainted) unpainted.Add(raster);
     }
 
-    public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line) =>
-        steps.Add(new(Kind.Box, matrix, color, Box: box, Radius: radius, Line: line));
+    public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line)
+    {
+        if (!IsClippedAway(box, matrix)) steps.Add(new(Kind.Box, matrix, color, Box: box, Radius: radius, Line: line));
+    }
 
-    public void BeginClip(Rect box, Matrix3x2 matrix) => steps.Add(new(Kind.Clip, matrix, default, Box: box));
+    public void BeginClip(Rect box, Matrix3x2 matrix)
+    {
+        steps.Add(new(Kind.Clip, matrix, default, Box: box));
+        outerClips.Push(clip);
+        var within = box.Transform(matrix);
+        float left = Math.Max(clip.Left, within.Left), bottom = Math.Max(clip.Bottom, within.Bottom);
+        float right = Math.Min(clip.Right, within.Right), top = Math.Min(clip.Top, within.Top);
+        clip = new(new(left, bottom), new(Math.Max(right - left, 0), Math.Max(top - bottom, 0)));
+    }
 
-    public void EndClip() => steps.Add(new(Kind.EndClip, default, default));
+    public void EndClip()
+    {
+        steps.Add(new(Kind.EndClip, default, default));
+        clip = outerClips.Pop();
+    }
+
+    /// <summary>Whether a shape lands wholly outside the clip, with the pixel past its edge that smoothing reaches.</summary>
+    bool IsClippedAway(Rect box, Matrix3x2 matrix) => !box.Transform(matrix).Inset(-1).Overlaps(clip);
 
     public void Finish()
     {
