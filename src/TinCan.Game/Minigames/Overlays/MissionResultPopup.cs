@@ -1,8 +1,8 @@
 namespace TinCan.Game.Minigames.Overlays;
 
 /// <summary>
-/// The end of a mission's game: a picture and a line for a win and for a loss, with no score and no cash. Only a lost
-/// mission offers a second try, unless the game says otherwise.
+/// The end of a mission's game: a picture and a line for a win and for a loss, under a ribbon of the win's or the loss's
+/// colour, with no score and no cash. Only a lost mission offers a second try, unless the game says otherwise.
 /// </summary>
 public abstract class MissionResultPopup : ResultPopup
 {
@@ -26,6 +26,7 @@ public abstract class MissionResultPopup : ResultPopup
 
     public void SetResult(bool bWin)
     {
+        RibbonFace = bWin ? Palette.Good : Palette.Danger;
         _win.Active = bWin;
         _lose.Active = !bWin;
         if (bWin && !OffersReplay)

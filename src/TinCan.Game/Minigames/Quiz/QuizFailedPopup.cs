@@ -9,6 +9,7 @@ public sealed class QuizFailedPopup : ResultPopup
 
     public QuizFailedPopup(Quiz quiz) : base("QuizFailed", eADSTYPE.RetryAtQuiz, "LeaveGame")
     {
+        RibbonFace = Palette.Danger;
         this.quiz = quiz;
         Picture.Add(new Image("minigames/quiz/wrong-mark", 120));
         txt_score.Hide();

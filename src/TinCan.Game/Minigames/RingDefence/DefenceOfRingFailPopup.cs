@@ -7,6 +7,7 @@ public sealed class DefenceOfRingFailPopup : ResultPopup
 {
     public DefenceOfRingFailPopup() : base("DefenceOfRingFail", eADSTYPE.RetryAtRingDefence)
     {
+        RibbonFace = Palette.Danger;
         Picture.Holding(new Image(RingDefenceArt.HeartEmpty, 110));
         HideCashLines();
     }

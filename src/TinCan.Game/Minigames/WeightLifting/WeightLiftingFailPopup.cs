@@ -7,6 +7,7 @@ public sealed class WeightLiftingFailPopup : ResultPopup
 {
     public WeightLiftingFailPopup() : base("WeightLiftingFail", eADSTYPE.RetryAtWeightLifting)
     {
+        RibbonFace = Palette.Danger;
         var lifter = new Puppet("minigames/weight-lifting/lifter", 0.36f);
         lifter.Choose("lift-0");
         Picture.Holding(lifter);
