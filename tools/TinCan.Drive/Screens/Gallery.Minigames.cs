@@ -58,7 +58,7 @@ public static partial class Gallery
             PickCat(game, right: false, "PlayFindCoinsMissionGame");
             game.Wait(1.1);
         }),
-        new("town-wall-missions", Bracelet + Saved.Values(("PPY1-M", 1), ("PPY18-M", 1), ("FindCoinsLv", 6)), game =>
+        new("town-wall-missions", Bracelet + Saved.Values(("PPY1-M", 1), ("PPY20-M", 1), ("PPY18-M", 1), ("FindCoinsLv", 6)), game =>
             Visit(game, eTOWNBUILDING.Wall)),
         new("sea-monologue", PreparedSaves.Middle, game => Visit(game, eTOWNBUILDING.SubwayStation, "PlaySeaGame")),
         new("sea-start", PreparedSaves.Middle, StartSea),

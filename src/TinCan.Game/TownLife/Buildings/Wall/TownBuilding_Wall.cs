@@ -17,6 +17,10 @@ public sealed class TownBuilding_Wall : TownBuilding
     public const int CatCount = TownWallData.LVMAX - 1;
 
 
+    // Where the notes that are up go, in turn: down the right above the buttons, and the fourth to the left of the third,
+    // between the beggar's words and the buttons, where it keeps clear of both.
+    static readonly (float X, float Y)[] NoteSlots = [(1124, 150), (1124, 286), (1124, 422), (835, 440)];
+
     // The vine stirs and the notice flaps in the breeze; a sparrow hops along the coping.
     static readonly Clip Lobby = Clip.Loop(4)
         .Swing("vine", -2, 2)
@@ -87,7 +91,9 @@ public sealed class TownBuilding_Wall : TownBuilding
         Note(_mission18, "PPY18", counting: true);
         Note(_missionGame, "PPY22", counting: false);
         _btnMissionGame.Active = _missionGame.Active;
-        MissionInfo.Stack([_mission1, _mission20, _mission18, _missionGame]);
+        int shown = 0;
+        foreach (var note in (MissionInfo[])[_mission1, _mission20, _mission18, _missionGame])
+            if (note.Active) note.Place(NoteSlots[shown].X, NoteSlots[shown++].Y);
     }
 
     public override void ReceiveExit()

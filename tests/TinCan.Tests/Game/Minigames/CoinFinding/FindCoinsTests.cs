@@ -145,10 +145,12 @@ public sealed class FindCoinsTests : BuildingTest
         Assert.False(Game.CanClick("PlayFindCoinsMissionGame") || Game.CanClick("PlayFindCoins"));
     }
 
-    [Fact]
-    public void WithAllFourMissionsUnderWayTheWallsNotesStandClearOfEachOtherAndOfTheBeggarsWords()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void WithAllFourMissionsUnderWayTheWallsNotesStandClearOfEachOtherTheBeggarsWordsAndTheButtons(string language)
     {
-        Launch(values: [("PPY1-M", 1), ("PPY20-M", 1), ("PPY18-M", 1), ("PPY22-M", 1), ("FindCoinsLv", 6)]);
+        Launch(language: language, values: [("PPY1-M", 1), ("PPY20-M", 1), ("PPY18-M", 1), ("PPY22-M", 1), ("FindCoinsLv", 6)]);
         wall = (TownBuilding_Wall)Enter(eTOWNBUILDING.Wall);
         SkipAnyTalk();
         Game.Wait(0.5);

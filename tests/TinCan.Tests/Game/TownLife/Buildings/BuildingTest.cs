@@ -32,8 +32,9 @@ public abstract class BuildingTest : IDisposable
         ? Enum.GetValues<eTOWNMONOLOGUE>().Cast<eTOWNMONOLOGUE?>().FirstOrDefault(member => Monologue._currentTerm == Monologue.GetTerm(member!.Value))
         : null;
 
-    protected Driver Launch(double cash = 50_000, Action<SaveFile>? save = null, params (string Key, object Value)[] values) =>
-        Game = Driver.Launched(PreparedSaves.PastTutorial + save + Saved.Values([(DataMgr.CashKey, cash), .. MidStats, .. values]));
+    protected Driver Launch(
+        double cash = 50_000, Action<SaveFile>? save = null, string? language = null, params (string Key, object Value)[] values) =>
+        Game = Driver.Launched(PreparedSaves.PastTutorial + save + Saved.Values([(DataMgr.CashKey, cash), .. MidStats, .. values]), language);
 
     // Stats away from their bounds, so that a meal's gains show whole.
     static readonly (string, object)[] MidStats = [.. Enum.GetValues<eSTAT>().Select(stat => ($"{stat}", (object)30f))];
@@ -44,7 +45,8 @@ public abstract class BuildingTest : IDisposable
     protected static void NewDay() => DataMgr.Instance._townTimeData.WakeUp();
 
     /// <summary>
-    /// The mission notes given, as drawn, stand inside the screen, clear of each other and of the beggar's words on show.
+    /// The mission notes given, as drawn, stand inside the screen, clear of each other, of the beggar's words on show and of
+    /// every button that is not a note itself or holds one.
     /// </summary>
     protected void NotesStandClear(params Node[] notes)
     {
@@ -53,6 +55,9 @@ public abstract class BuildingTest : IDisposable
         Assert.NotEmpty(words);
         var screen = Rect.Around(Vector2.Zero, Canvas.Size);
         var boxes = notes.Select(Drawn).ToList();
+        var buttons = Game.All<Button>()
+            .Where(button => button.Interactable && button.Size != Vector2.Zero && !notes.Any(note => button.IsWithin(note) || note.IsWithin(button)))
+            .Select(button => (button.Name, Box: button.WorldBounds)).ToList();
         for (int i = 0; i < boxes.Count; i++)
         {
             var box = boxes[i];
@@ -60,6 +65,8 @@ public abstract class BuildingTest : IDisposable
                 $"note {i} at {box} leaves the screen");
             Assert.False(words.Any(box.Overlaps), $"note {i} at {box} is under the words at {string.Join(", ", words)}");
             Assert.False(boxes.Skip(i + 1).Any(box.Overlaps), $"note {i} at {box} covers another");
+            var covered = buttons.Where(button => box.Overlaps(button.Box)).Select(button => $"{button.Name} at {button.Box}");
+            Assert.True(!covered.Any(), $"note {i} at {box} covers {string.Join(", ", covered)}");
         }
     }
 
