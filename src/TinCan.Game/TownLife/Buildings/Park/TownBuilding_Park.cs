@@ -124,7 +124,13 @@ public sealed class TownBuilding_Park : TownBuilding
         }
         int shown = 0;
         foreach (Node note in (Node[])[btnMission17, btnMission23, .. counting.Select(each => each.Note)])
-            if (note.Active) note.AtPixel(NoteSlots[shown].X, NoteSlots[shown++].Y);
+        {
+            if (!note.Active) continue;
+            var (x, y) = NoteSlots[shown++];
+            // A counting note with a long name is drawn smaller, so that the one on top keeps clear of the gems' button.
+            if (note is MissionInfo info) info.Place(x, y);
+            else note.AtPixel(x, y);
+        }
     }
 
     /// <summary>Back from a game or the machines: the counting notes come back, the two talks wait for the next visit.</summary>

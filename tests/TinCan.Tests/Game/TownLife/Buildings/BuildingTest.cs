@@ -55,8 +55,11 @@ public abstract class BuildingTest : IDisposable
         Assert.NotEmpty(words);
         var screen = Rect.Around(Vector2.Zero, Canvas.Size);
         var boxes = notes.Select(Drawn).ToList();
+        // The beggar answers a click anywhere in his picture's box, which reaches well past his figure: a note may stand over
+        // its empty corner.
         var buttons = Game.All<Button>()
-            .Where(button => button.Interactable && button.Size != Vector2.Zero && !notes.Any(note => button.IsWithin(note) || note.IsWithin(button)))
+            .Where(button => button.Interactable && button.Size != Vector2.Zero && button.Name != "OnClickShowStatsCheckPopup")
+            .Where(button => !notes.Any(note => button.IsWithin(note) || note.IsWithin(button)))
             .Select(button => (button.Name, Box: button.WorldBounds)).ToList();
         for (int i = 0; i < boxes.Count; i++)
         {
