@@ -13,8 +13,6 @@ namespace TinCan.Engine.Drawing;
 /// <param name="pixels">The canvas's pixels, which it must draw on directly. Without them a frame is drawn in one piece.</param>
 public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDisposable, IDrawTarget
 {
-    const int ManyRasters = 8;
-
     /// <summary>
     /// A canvas is cut into bands only if it has this many rows for each; a band that the cutting makes has at least
     /// <c>FewestBandRows</c>. Fewer would cost more in going over the list than they spare.
@@ -41,13 +39,14 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
+    readonly List<Raster> toPaint = [];
     readonly List<SKColorFilter> filters = [];
     readonly Stack<Rect> outerClips = [];
     readonly TurnedSprite.Pixels own = OwnPixels(pixels);
     readonly Band whole = new(canvas, OwnPixels(pixels)) { Bottom = pixels?.Height ?? int.MaxValue };
     Band[]? bands;
     float[] rowCosts = [];
-    Action<int>? drawBand;
+    Action<int>? drawBand, paint;
     Rect clip;
     BandCrew? crew;
 
@@ -65,7 +64,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         // otherwise do for every picture that it holds off screen.
         if (IsClippedAway(new Rect(Vector2.Zero, new(raster.Size.Width, raster.Size.Height)), matrix)) return;
         steps.Add(new(Kind.Sprite, matrix, tint, raster));
-        if (!raster.IsPainted) unpainted.Add(raster);
+        if (!raster.IsPainted && unpainted.Add(raster)) toPaint.Add(raster);
     }
 
     public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line)
@@ -94,15 +93,23 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     public void Finish()
     {
-        // A screen that opens brings many new rasters at once.
-        if (unpainted.Count > ManyRasters) Parallel.ForEach(unpainted, static raster => raster.Prepare());
+        crew ??= new(MostBands);
+        // The rasters that a frame is the first to need are painted side by side, as many as there are: a screen that
+        // opens brings dozens at once. The largest go first, so that no core is left with one at the end.
+        if (toPaint.Count > 1)
+        {
+            toPaint.Sort(static (a, b) => b.Size.Width * b.Size.Height - a.Size.Width * a.Size.Height);
+            crew.Run(toPaint.Count, paint ??= Paint);
+        }
+        else if (toPaint.Count == 1) Paint(0);
         unpainted.Clear();
+        toPaint.Clear();
         Resolve();
         bands ??= Split();
         if (bands.Length > 1)
         {
             Balance(bands);
-            (crew ??= new(bands.Length)).Run(bands.Length, drawBand ??= DrawBand);
+            crew.Run(bands.Length, drawBand ??= DrawBand);
         }
         else whole.Draw(steps);
         steps.Clear();
@@ -111,6 +118,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     }
 
     void DrawBand(int band) => bands![band].Draw(steps);
+
+    void Paint(int index) => _ = toPaint[index].Image;
 
     public void Dispose()
     {

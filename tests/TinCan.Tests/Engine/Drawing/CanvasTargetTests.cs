@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace TinCan.Tests.Engine.Drawing;
@@ -73,5 +74,52 @@ public sealed class CanvasTargetTests : StageTest
         for (int frame = 0; frame < 20; frame++) Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.NotEqual(SKColors.Black, pixels.GetPixelColor(20, 15));
+    }
+
+    [Fact]
+    public void APictureWhollyOffTheCanvasOrOutsideItsClipIsNeverPainted()
+    {
+        Root.Add(new Image("core/icons/cash", 70)).At(-300, 0);
+        Root.Add(new Image("core/title", 500)).At(2000, 0);
+        var window = Root.Add(new Box(new Color(0.9f, 0.8f, 0.3f)) { Size = new(200, 200), Clips = true }).At(300, 0);
+        window.Add(new Image("core/icons/cash", 120)).At(0, 250);
+
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var pixels = surface.PeekPixels();
+        using var target = new CanvasTarget(surface.Canvas, pixels);
+        var handed = new Handed(target);
+        using var painter = new Painter();
+        painter.Draw(Stage, handed, new(1280, 720));
+
+        // Only the picture in plain sight is painted; the other two are handed over, and left out.
+        Assert.Equal(3, handed.Rasters.Count);
+        Assert.Equal([true, false, false], handed.Rasters.Select(IsPainted));
+        Assert.NotEqual(SKColors.Black, pixels.GetPixelColor(640 - 300, 360));
+    }
+
+    static bool IsPainted(Raster raster) =>
+        (bool)typeof(Raster).GetProperty("IsPainted", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(raster)!;
+
+    /// <summary>Passes a frame on, and keeps the rasters that it is handed.</summary>
+    sealed class Handed(IDrawTarget target) : IDrawTarget
+    {
+        public List<Raster> Rasters { get; } = [];
+
+        public void Begin(Viewport view) => target.Begin(view);
+
+        public void DrawSprite(Raster raster, Matrix3x2 matrix, Color tint)
+        {
+            Rasters.Add(raster);
+            target.DrawSprite(raster, matrix, tint);
+        }
+
+        public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line) =>
+            target.DrawBox(box, matrix, color, radius, line);
+
+        public void BeginClip(Rect box, Matrix3x2 matrix) => target.BeginClip(box, matrix);
+
+        public void EndClip() => target.EndClip();
+
+        public void Finish() => target.Finish();
     }
 }
