@@ -4,32 +4,42 @@ using TinCan.Drive.Screens;
 namespace TinCan.Drive.Soaking;
 
 /// <summary>
-/// The kinds of screen that the gallery shows, each with the first of its pictures in which it shows and the game stands
-/// as play would leave it. A picture that shows a window alone, out of the state that opens it, leads no round.
+/// The kinds of screen that the gallery shows, each with the first way in which play reaches it and leaves the game
+/// standing as play would leave it: one of the soak's own ways of play, or else a picture of the gallery. A picture that
+/// shows a window alone, out of the state that opens it, or opens it by a call, leads no round.
 /// </summary>
 public static class GalleryMap
 {
-    public static IReadOnlyDictionary<Type, Screen?> Survey(ParallelOptions cores)
+    public static IReadOnlyDictionary<Type, Lead?> Survey(ParallelOptions cores)
     {
-        var screens = Gallery.Screens;
+        var names = Gallery.Screens.Select(screen => screen.Name).ToHashSet();
+        if (PlayedLeads.ByCall.FirstOrDefault(name => !names.Contains(name)) is { } gone)
+            throw new DriveException($"The gallery has no picture {gone}.");
+        Lead[] played = [.. PlayedLeads.All];
+        Lead[] ways = [.. played, .. Gallery.Screens.Select(screen => new Lead(screen))];
         var shown = new ConcurrentDictionary<int, (Type[] Kinds, bool IsPlayed)>();
-        Parallel.For(0, screens.Count, cores, i =>
+        Parallel.For(0, ways.Length, cores, i =>
         {
-            using var game = screens[i].Launch(Loc.Languages[0]);
-            screens[i].Reach(game);
+            var screen = ways[i].Screen;
+            using var game = screen.Launch(ways[i].Language ?? Loc.Languages[0]);
+            screen.Reach(game);
             game.Settle();
             var visible = Invariants.Screens(game.All<Node>()).ToList();
-            bool isPlayed = game.App.Scene is not GameScene || Invariants.Broken(visible) is null;
-            shown[i] = ([.. visible.Select(screen => screen.GetType())], isPlayed);
+            // A way of play leads only to the window that it was written for, which it leaves on top.
+            var kinds = i < played.Length ? visible.Where(node => node == game.Top) : visible;
+            bool isPlayed = !PlayedLeads.ByCall.Contains(screen.Name)
+                && (game.App.Scene is not GameScene || Invariants.Broken(visible) is null);
+            shown[i] = ([.. kinds.Select(screen => screen.GetType())], isPlayed);
             game.App.ContentFaults.Clear();
         });
 
-        var map = new Dictionary<Type, Screen?>();
-        for (int i = 0; i < screens.Count; i++)
+        var map = new Dictionary<Type, Lead?>();
+        var pictured = Enumerable.Range(played.Length, ways.Length - played.Length).SelectMany(i => shown[i].Kinds).ToHashSet();
+        for (int i = 0; i < ways.Length; i++)
         {
-            foreach (var type in shown[i].Kinds)
+            foreach (var type in shown[i].Kinds.Where(pictured.Contains))
             {
-                if (shown[i].IsPlayed) map[type] = map.GetValueOrDefault(type) ?? screens[i];
+                if (shown[i].IsPlayed) map[type] = map.GetValueOrDefault(type) ?? ways[i];
                 else map.TryAdd(type, null);
             }
         }

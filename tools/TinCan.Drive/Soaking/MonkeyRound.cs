@@ -6,7 +6,8 @@ namespace TinCan.Drive.Soaking;
 /// One game in a monkey's hands. Its seed decides the save, the language and every input. A round that is led starts where
 /// a picture of the gallery stands, reached as the gallery reaches it, so that the deepest screens are played too.
 /// </summary>
-public sealed class MonkeyRound(int seed, Screen? lead = null)
+/// <param name="language">The language of a lead that shows in one alone.</param>
+public sealed class MonkeyRound(int seed, Screen? lead = null, string? language = null)
 {
     public const int Length = 1_000;
 
@@ -61,7 +62,8 @@ public sealed class MonkeyRound(int seed, Screen? lead = null)
 
     void Prepare(Driver game)
     {
-        game.Host.SystemLanguage = Loc.Languages[random.Next(Loc.Languages.Count)];
+        string drawn = Loc.Languages[random.Next(Loc.Languages.Count)];
+        game.Host.SystemLanguage = language ?? drawn;
         if (lead is not null)
         {
             if (lead.Save is not null) game.Prepare(lead.Save);

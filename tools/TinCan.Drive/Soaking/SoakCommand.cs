@@ -1,5 +1,4 @@
 using System.CommandLine;
-using TinCan.Drive.Screens;
 
 namespace TinCan.Drive.Soaking;
 
@@ -39,13 +38,14 @@ static class SoakCommand
     /// <summary>Every other round is led, each to the next kind of screen of the gallery.</summary>
     static bool Monkeys(int firstSeed, int inputs)
     {
-        var gallery = inputs > 0 ? GalleryMap.Survey(Cores) : new Dictionary<Type, Screen?>();
-        Screen[] leads = [.. gallery.Values.OfType<Screen>().Distinct()];
+        var gallery = inputs > 0 ? GalleryMap.Survey(Cores) : new Dictionary<Type, Lead?>();
+        Lead[] leads = [.. gallery.Values.OfType<Lead>().Distinct()];
         var rounds = new MonkeyRound[(inputs + MonkeyRound.Length - 1) / MonkeyRound.Length];
         Parallel.For(0, rounds.Length, Cores, i =>
         {
             int seed = firstSeed + i;
-            rounds[i] = new(seed, seed % 2 == 1 && leads.Length > 0 ? leads[seed / 2 % leads.Length] : null);
+            var lead = seed % 2 == 1 && leads.Length > 0 ? leads[seed / 2 % leads.Length] : null;
+            rounds[i] = new(seed, lead?.Screen, lead?.Language);
             rounds[i].Play(Math.Min(MonkeyRound.Length, inputs - i * MonkeyRound.Length));
         });
 
@@ -55,7 +55,7 @@ static class SoakCommand
         var reached = rounds.SelectMany(round => round.Screens).ToHashSet();
         var reachedFreely = rounds.Where(round => !round.IsLed).SelectMany(round => round.Screens).ToHashSet();
         var missed = gallery.Keys.Except(reached)
-            .Select(type => $"{type.Name} (led from {gallery[type]?.Name ?? "no picture"})").Order();
+            .Select(type => $"{type.Name} (led from {gallery[type]?.Screen.Name ?? "no picture"})").Order();
         Console.Error.WriteLine($"Not reached of the gallery's screens: {string.Join(", ", missed)}");
         Console.Error.WriteLine(
             $"Reached by free rounds alone: {gallery.Keys.Count(reachedFreely.Contains)}; rounds led: {leads.Length}");

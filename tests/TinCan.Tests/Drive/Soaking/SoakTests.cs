@@ -1,9 +1,14 @@
 using System.Diagnostics;
 using TinCan.Drive.Screens;
 using TinCan.Drive.Soaking;
+using TinCan.Game.ChainStore.Reinforcement;
+using TinCan.Game.ChainStore.Result;
 using TinCan.Game.Core.Ads;
+using TinCan.Game.Core.Offline;
 using TinCan.Game.Core.Promotion;
 using TinCan.Game.Minigames.MartialTest;
+using TinCan.Game.Progress.Christmas.Visitors;
+using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.Fortune;
 
 namespace TinCan.Tests.Drive.Soaking;
@@ -124,6 +129,31 @@ public sealed class SoakTests
         var round = new MonkeyRound(1, Gallery.Screens.Single(candidate => candidate.Name == screen));
         round.Play(0);
         Assert.Contains(shown, round.Screens);
+        Assert.Empty(round.Faults);
+    }
+
+    // Each way of play leaves its window on top, as play left it, and a round led by it counts that window.
+    [Theory]
+    [InlineData("played-start-event", typeof(StartEventPopup))]
+    [InlineData("played-offline-doubled", typeof(NonConnectionResultPopup))]
+    [InlineData("played-christmas-present", typeof(GetDecorationPopup))]
+    [InlineData("played-certificate", typeof(HealthCirtificatePopup))]
+    [InlineData("played-stat-change", typeof(StatPopup))]
+    [InlineData("played-reinforce-ad", typeof(ResultReinforceWithAdsPopup))]
+    [InlineData("played-battle-end", typeof(ChainStoreResultUI))]
+    public void AWayOfPlayLeadsToItsWindow(string name, Type window)
+    {
+        var lead = PlayedLeads.All.Single(candidate => candidate.Screen.Name == name);
+        using (var game = lead.Screen.Launch(lead.Language ?? "en"))
+        {
+            lead.Screen.Reach(game);
+            game.Settle();
+            Assert.True(game.Top?.GetType() == window, $"{game.Top} is on top");
+            Assert.Null(Invariants.Broken([.. Invariants.Screens(game.All<Node>())]));
+        }
+        var round = new MonkeyRound(1, lead.Screen, lead.Language);
+        round.Play(0);
+        Assert.Contains(window, round.Screens);
         Assert.Empty(round.Faults);
     }
 

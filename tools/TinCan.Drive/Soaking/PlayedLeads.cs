@@ -1,0 +1,85 @@
+using TinCan.Game.ChainStore;
+using TinCan.Game.ChainStore.Battle;
+using TinCan.Game.ChainStore.Reinforcement;
+using TinCan.Game.Core.Offline;
+using TinCan.Game.Progress.Christmas.Visitors;
+using TinCan.Game.TownLife.Data;
+
+namespace TinCan.Drive.Soaking;
+
+/// <summary>
+/// Windows that the gallery opens by a call of their own, to show them with chosen figures, and the ways in which play
+/// opens them from a prepared save. A round is led by the way of play, so that it starts where a player would stand.
+/// </summary>
+public static class PlayedLeads
+{
+    /// <summary>The gallery's pictures that open their window by a call, which lead no round.</summary>
+    public static readonly IReadOnlySet<string> ByCall = new HashSet<string>
+    {
+        "generic-message", "generic-not-open-yet", "generic-big-message", "generic-confirm", "generic-warning",
+        "generic-notice", "promotion-start-event", "home-offline-doubled", "christmas-present", "christmas-tree-full",
+        "stats-change-one", "stats-change-three", "stats-certificate", "chain-store-reinforce-ad-success",
+        "chain-store-reinforce-ad-success-champion", "chain-store-reinforce-ad-failure", "chain-store-win",
+        "chain-store-win-first", "chain-store-loss",
+    };
+
+    /// <summary>The ways of play, which lead before any picture of the gallery.</summary>
+    public static IReadOnlyList<Lead> All =>
+    [
+        // A Korean launch offers the start event by itself.
+        new(new("played-start-event", PreparedSaves.PastTutorial, game => game.Settle()) { Configure = SampleBuild.Fill }, "ko"),
+        new(new("played-offline-doubled", PreparedSaves.NightAfterAnHourAway, game =>
+        {
+            game.ClickThrough("OnClickReward", "OnClickGetWithAds");
+            game.WaitUntil(() => game.Top is NonConnectionResultPopup);
+        })),
+        new(new("played-christmas-present", (Action<SaveFile>)PreparedSaves.Middle + ChristmasSaves.VisitingNight, game =>
+        {
+            game.EnterDistrict();
+            game.WaitUntil(() => game.All<RudolfButton>().Any());
+            for (int taps = 0; taps < 40 && game.Top is not GetDecorationPopup; taps++)
+            {
+                game.Click("RudolphHit");
+                game.Wait(0.15);
+            }
+        })),
+        new(new("played-certificate", Workout(("PPY12-M", 1), ("PPY12-M-Cnt", 4)), LegPress)),
+        new(new("played-stat-change", Workout(), LegPress)),
+        new(new("played-reinforce-ad", PreparedSaves.Late, game =>
+        {
+            game.ClickThrough("OpenChainStore", "OpenReinforcement", "OnClickUnitSlot", "OnClickUnitInfo:2", "OnClickUnitReinforceWithAds");
+            game.WaitUntil(() => game.Top is ResultReinforceWithAdsPopup);
+        })),
+        // A battle whose castle is down to its last bricks, and a truck that drives at it: it ends, won or lost, well within
+        // the time given.
+        new(new("played-battle-end", PreparedSaves.Late + ChainStoreSaves.Cleared(3) + ChainStoreSaves.Lineup(0), game =>
+        {
+            var lane = BattleBot.SetOut(game);
+            var castle = lane.Spawner.Castle;
+            while (castle._hp > LastBricks) castle.EffectHit(castle._hp / 2, false);
+            var mode = game.Find<ChainStoreUI>();
+            for (int second = 0; second < MostBattleSeconds && mode.State == BattleState.Running; second++)
+            {
+                game.Key(Key.Digit3);
+                game.Press(Key.Right, 0.5);
+                game.Wait(0.5);
+            }
+            game.Settle();
+        })),
+    ];
+
+    const int LastBricks = 50;
+
+    const int MostBattleSeconds = 90;
+
+    static Action<SaveFile> Workout(params (string Key, object Value)[] values) =>
+        PreparedSaves.PastTutorial + Saved.Values([(DataMgr.CashKey, 50_000.0), .. values]);
+
+    static void LegPress(Driver game)
+    {
+        game.EnterBuilding(eTOWNBUILDING.Fitness);
+        if (game.CanClick("OnClickSkip")) game.Click("OnClickSkip");
+        game.Click("PlayLegPress");
+        game.Key(Key.Escape);
+    }
+}
