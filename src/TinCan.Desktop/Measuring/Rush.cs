@@ -1,4 +1,3 @@
-using TinCan.Game.Core.Windows;
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Street;
 
@@ -15,7 +14,7 @@ sealed class Rush(EmptyLot street) : Behaviour
     readonly PeopleSpawnerOfEmptyLot1 people = (PeopleSpawnerOfEmptyLot1)street._peopleSpawner;
     float coinsDue;
 
-    public bool IsFull => PopupMgr.Instance.IsPeek() == street && People >= FewestPeople;
+    public bool IsFull => Game.Core.Windows.PopupMgr.Instance.IsPeek() == street && People >= FewestPeople;
 
     int People => people.CustomerCount + people._exceptionalCount;
 

@@ -49,6 +49,7 @@ public static class BenchCommand
     {
         ["window"] = Run,
         ["engine"] = () => Print(EngineScenes.Measure()),
+        ["street"] = () => Print(StreetBench.Measure()),
         ["battle"] = () => Print(BattleBench.Measure()),
         ["wheel"] = () => Print(WheelBench.Measure()),
         ["martial"] = () => Print(MartialBench.Measure()),
@@ -95,7 +96,7 @@ public static class BenchCommand
 
     // Room for a hundred customers, and ratings too high to rise, which would open a window over the street.
     // The purse starts empty, so that every sale changes its text.
-    static void Crowded(SaveFile save)
+    internal static void Crowded(SaveFile save)
     {
         save.Game.SetDouble(DataMgr.CashKey, 0);
         save.Game.SetInt("CustomerMaxLv", 71);
