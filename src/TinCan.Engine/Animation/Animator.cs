@@ -111,6 +111,12 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     // A crowd's animators each play in one pass only, so the other is spared a call to every one of them.
     internal override bool Skips(Phase phase) => phase == (RealTime ? Phase.Step : Phase.Update);
 
+    // A crowd's limbs are what its animators spend most on; each is written at every step.
+    internal override void FetchParts()
+    {
+        foreach (var (_, target, _) in Playing) Fetch.Ahead(target, 4);
+    }
+
     void Advance(float step)
     {
         if (step <= 0 || IsFinished) return;

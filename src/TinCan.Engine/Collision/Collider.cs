@@ -84,7 +84,14 @@ public sealed class Collider(Vector2 size, string? tag = null) : Behaviour
         return IsCircle ? new(centre, halfX, halfY, halfX.Length(), true) : new(centre, halfX, halfY, 0, false);
     }
 
-    internal bool Answers(Collider other) => other != this && (Meets is null || Array.IndexOf(Meets, other.Tag) >= 0);
+    internal bool Answers(Collider other)
+    {
+        if (other == this) return false;
+        if (Meets is null) return true;
+        foreach (string heeded in Meets)
+            if (heeded == other.Tag) return true;
+        return false;
+    }
 
     internal void Meet(Collider other, ContactKind kind)
     {

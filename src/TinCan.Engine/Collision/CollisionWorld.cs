@@ -129,8 +129,13 @@ sealed class CollisionWorld
     {
         (Node? Node, Matrix3x2 Matrix) parent = (null, Matrix3x2.Identity);
         widest = 0;
-        foreach (var collider in all)
+        var items = CollectionsMarshal.AsSpan(all);
+        for (int i = 0; i < items.Length; i++)
         {
+            // Each collider is asked for ahead of its node, which can only be asked for once the collider has come.
+            if (i + 8 < items.Length) Fetch.Ahead(items[i + 8], 2);
+            if (i + 4 < items.Length) Fetch.Ahead(items[i + 4].Node, 4);
+            var collider = items[i];
             var node = collider.Node;
             if (node.DrawParent != parent.Node) parent = (node.DrawParent, node.DrawParent?.WorldMatrix ?? Matrix3x2.Identity);
             var shape = collider.ShapeIn(node.LocalMatrix * parent.Matrix);

@@ -47,6 +47,8 @@ sealed class AwakeList
     /// <summary>The objects that handle one phase. A hidden one leaves a gap, which is closed once there are many.</summary>
     sealed class Pass(Phase phase)
     {
+        const int FetchDistance = 4, FetchedLines = 4;
+
         readonly List<SceneObject?> objects = [];
         int gaps;
 
@@ -65,7 +67,14 @@ sealed class AwakeList
         public void Run()
         {
             if (gaps > objects.Count / 4) CloseGaps();
-            for (int i = 0, count = objects.Count; i < count; i++) objects[i]?.Run(phase);
+            for (int i = 0, count = objects.Count; i < count; i++)
+            {
+                // Each object is asked for a few places before its turn, and what its handler reaches through it a few
+                // places later, once the object itself has come.
+                if (i + FetchDistance * 2 < count) Fetch.Ahead(objects[i + FetchDistance * 2], FetchedLines);
+                if (i + FetchDistance < count) objects[i + FetchDistance]?.FetchParts();
+                objects[i]?.Run(phase);
+            }
         }
 
         void CloseGaps()

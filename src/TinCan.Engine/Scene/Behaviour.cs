@@ -23,4 +23,6 @@ public abstract class Behaviour : SceneObject
     }
 
     internal override bool ShouldBeAwake => enabled && Node.IsVisible;
+
+    internal override void FetchParts() => Fetch.Ahead(node, 4);
 }

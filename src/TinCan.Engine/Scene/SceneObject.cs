@@ -20,6 +20,9 @@ public abstract class SceneObject
     /// </summary>
     internal virtual bool Skips(Phase phase) => false;
 
+    /// <summary>Starts loading what the handlers reach through this object, shortly before its turn in a pass.</summary>
+    internal virtual void FetchParts() { }
+
     /// <summary>Runs once, on joining the stage, shown or not.</summary>
     protected virtual void OnCreate() { }
 
