@@ -21,6 +21,9 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         window.Uncap();
         Report("open_screen_ms", new[] { eELTYPE.LasVegas, eELTYPE.Jeju, eELTYPE.EmptyLot }.Max(Open));
 
+        // The busy frames are timed once every picture has been parsed, as it has a few seconds after the game starts: on a
+        // machine slow enough to be parsing still, the parser's garbage was collected in the middle of some of them.
+        while (!app.Assets.Pictures.WarmingUp.IsCompleted) loop.RunFrame();
         var street = UIMgr.Instance._emptyLot!;
         var rush = street.Attach(new Rush(street));
         for (int i = 0; i < SecondsToFill * Time.StepsPerSecond; i++) app.Step();

@@ -30,12 +30,15 @@ public sealed class PictureLibrary(string folder)
 
     public Picture? Find(string path) => pictures.GetOrAdd(path, static (key, self) => self.Cut(key), this);
 
+    /// <summary>The last <see cref="WarmUp"/>, which parses every picture; done when none was started.</summary>
+    public Task WarmingUp { get; private set; } = Task.CompletedTask;
+
     /// <summary>Parses every picture and its pieces on a background thread, so that screens open without a pause.</summary>
     /// <param name="first">The beginnings of the paths that are needed first, in order. Only they count as progress.</param>
     public Task WarmUp(params string[] first)
     {
         WarmUpProgress = 0;
-        return Task.Run(() =>
+        return WarmingUp = Task.Run(() =>
         {
             var urgent =
                 first.SelectMany(start => Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal))).ToHashSet();
