@@ -13,6 +13,9 @@ namespace TinCan.Engine.Drawing;
 /// <param name="pixels">The canvas's pixels, which it must draw on directly. Without them a frame is drawn in one piece.</param>
 public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDisposable, IDrawTarget
 {
+    /// <summary>New rasters are painted side by side once they hold this many pixels between them.</summary>
+    const int ManyNewPixels = 256 * 256;
+
     /// <summary>
     /// A canvas is cut into bands only if it has this many rows for each; a band that the cutting makes has at least
     /// <c>FewestBandRows</c>. Fewer would cost more in going over the list than they spare.
@@ -49,6 +52,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     Action<int>? drawBand, paint;
     Rect clip;
     BandCrew? crew;
+    long newPixels;
 
     /// <summary>Starts a frame, which each band clears to black as it starts drawing its own rows.</summary>
     public void Begin(Viewport view)
@@ -64,7 +68,11 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         // otherwise do for every picture that it holds off screen.
         if (IsClippedAway(new Rect(Vector2.Zero, new(raster.Size.Width, raster.Size.Height)), matrix)) return;
         steps.Add(new(Kind.Sprite, matrix, tint, raster));
-        if (!raster.IsPainted && unpainted.Add(raster)) toPaint.Add(raster);
+        if (!raster.IsPainted && unpainted.Add(raster))
+        {
+            toPaint.Add(raster);
+            newPixels += raster.Size.Width * raster.Size.Height;
+        }
     }
 
     public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line)
@@ -94,16 +102,17 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     public void Finish()
     {
         crew ??= new(MostBands);
-        // The rasters that a frame is the first to need are painted side by side, as many as there are: a screen that
-        // opens brings dozens at once. The largest go first, so that no core is left with one at the end.
-        if (toPaint.Count > 1)
+        // The rasters that a frame is the first to need are painted side by side, however few, unless they are only a few
+        // small texts, such as a changing sum, which take less than waking the helpers would; those are painted as they are
+        // met. A screen that opens brings dozens at once. The largest go first, so that no core is left with one at the end.
+        if (toPaint.Count > 1 && newPixels >= ManyNewPixels)
         {
             toPaint.Sort(static (a, b) => b.Size.Width * b.Size.Height - a.Size.Width * a.Size.Height);
             crew.Run(toPaint.Count, paint ??= Paint);
         }
-        else if (toPaint.Count == 1) Paint(0);
         unpainted.Clear();
         toPaint.Clear();
+        newPixels = 0;
         Resolve();
         bands ??= Split();
         if (bands.Length > 1)
