@@ -3,13 +3,14 @@ using System.Runtime.ExceptionServices;
 namespace TinCan.Engine.Drawing;
 
 /// <summary>
-/// Runs a frame's bands side by side on the thread pool and on the calling thread, which draws bands too, and waits for
-/// them all. It is made once and used for every frame: its helpers are queued again and again as the same objects, so that
-/// a frame allocates nothing for them, as a fresh parallel loop would.
+/// Runs a frame's bands side by side on helper threads of its own and on the calling thread, which draws bands too, and
+/// waits for them all. Each helper waits for its own call, so that a frame wakes them all at once: helpers queued on the
+/// thread pool would be woken one after another, each by the one before, and after a stretch of game logic, while they
+/// slept, the last would start long after the first. Idle helpers sleep; a frame allocates nothing for them.
 /// </summary>
-sealed class BandCrew
+sealed class BandCrew : IDisposable
 {
-    readonly Helper[] helpers;
+    readonly Helper?[] helpers;
 
     // Waited on with the monitor, which allocates nothing when it first has to block, unlike the slim events.
     readonly object finished = new();
@@ -21,7 +22,6 @@ sealed class BandCrew
     public BandCrew(int most)
     {
         helpers = new Helper[Math.Clamp(Math.Min(most, Environment.ProcessorCount) - 1, 0, 64)];
-        for (int i = 0; i < helpers.Length; i++) helpers[i] = new(this);
     }
 
     /// <summary>Calls <paramref name="band"/> once for each band from 0 to <paramref name="bands"/>, and returns when all are done.</summary>
@@ -29,9 +29,10 @@ sealed class BandCrew
     {
         int helping = Math.Min(helpers.Length, bands - 1);
         (work, count, next, failure) = (band, bands, 0, null);
-        // Every helper that is queued checks out before this returns, so that none is left over into the next frame.
+        // Every helper that is called checks out before this returns, so that none is left over into the next frame.
         Volatile.Write(ref working, helping + 1);
-        for (int i = 0; i < helping; i++) ThreadPool.UnsafeQueueUserWorkItem(helpers[i], preferLocal: false);
+        // A helper's thread is started the first time that it is needed.
+        for (int i = 0; i < helping; i++) (helpers[i] ??= new(this)).Call();
         Take();
         var spin = new SpinWait();
         while (Volatile.Read(ref working) != 0 && !spin.NextSpinWillYield) spin.SpinOnce();
@@ -41,6 +42,12 @@ sealed class BandCrew
         }
         work = null;
         if (failure is not null) ExceptionDispatchInfo.Throw(failure);
+    }
+
+    /// <summary>Lets the helpers end. It must not be called while a frame is drawn.</summary>
+    public void Dispose()
+    {
+        foreach (var helper in helpers) helper?.Stop();
     }
 
     /// <summary>Draws bands until none is left, then checks out.</summary>
@@ -60,8 +67,54 @@ sealed class BandCrew
         lock (finished) Monitor.PulseAll(finished);
     }
 
-    sealed class Helper(BandCrew crew) : IThreadPoolWorkItem
+    /// <summary>A thread that draws bands whenever it is called, and otherwise sleeps.</summary>
+    sealed class Helper
     {
-        public void Execute() => crew.Take();
+        readonly BandCrew crew;
+        readonly object gate = new();
+        bool called, stopped;
+
+        public Helper(BandCrew crew)
+        {
+            this.crew = crew;
+            // A background thread, so that a crew that is never disposed does not keep the game from ending.
+            new Thread(Serve) { IsBackground = true, Name = "Band helper" }.Start();
+        }
+
+        public void Call()
+        {
+            lock (gate)
+            {
+                called = true;
+                Monitor.Pulse(gate);
+            }
+        }
+
+        public void Stop()
+        {
+            lock (gate)
+            {
+                stopped = true;
+                Monitor.Pulse(gate);
+            }
+        }
+
+        void Serve()
+        {
+            while (true)
+            {
+                // Frames drawn back to back find the helper still awake; a short spin, bounded to microseconds, so
+                // that an idle crew never holds a core.
+                var spin = new SpinWait();
+                while (!Volatile.Read(ref called) && !spin.NextSpinWillYield) spin.SpinOnce();
+                lock (gate)
+                {
+                    while (!called && !stopped) Monitor.Wait(gate);
+                    if (stopped) return;
+                    called = false;
+                }
+                crew.Take();
+            }
+        }
     }
 }

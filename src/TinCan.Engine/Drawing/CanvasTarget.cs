@@ -132,6 +132,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     public void Dispose()
     {
+        crew?.Dispose();
         whole.Dispose(ownsCanvas: false);
         foreach (var band in bands ?? []) band.Dispose(ownsCanvas: true);
     }
