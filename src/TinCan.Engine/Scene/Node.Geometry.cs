@@ -7,8 +7,14 @@ public partial class Node
     Vector2 size;
     Vector2 fixedSize;
 
-    /// <summary>Whether its type lays itself out; one that does not, with no children, has nothing to arrange.</summary>
+    /// <summary>Whether its type lays itself out; one that does not, with no such node under it, has nothing to arrange.</summary>
     readonly bool laysOut;
+
+    /// <summary>
+    /// Whether a node that lays itself out is or was ever under this one. It stays set once a child that brought one is
+    /// taken away, which costs only a walk through nodes with nothing to arrange.
+    /// </summary>
+    bool arrangesBelow;
 
     /// <summary>Where this node's pivot lies, from its parent's pivot; y is up. The canvas has (0, 0) at its centre.</summary>
     public Vector2 Position { get; set; }
@@ -80,9 +86,17 @@ public partial class Node
     public virtual void Arrange(float room)
     {
         if (Stretch && float.IsFinite(room)) size.X = room;
-        // The pieces of a crowd's puppets are most of a busy scene, and none of them has anything to arrange.
+        // A crowd's puppets are most of a busy scene, and none of them or their pieces has anything to arrange.
         foreach (var child in children)
-            if (child.active && (child.laysOut || child.children.Count > 0)) child.Arrange(float.PositiveInfinity);
+            if (child.active && (child.laysOut || child.arrangesBelow)) child.Arrange(float.PositiveInfinity);
+    }
+
+    /// <summary>Marks this node and those above it as having a child to arrange, where the child lays out or has one.</summary>
+    void Adopted(Node child)
+    {
+        if (!child.laysOut && !child.arrangesBelow) return;
+        // Where a node is marked, so is every node above it.
+        for (var node = this; node is { arrangesBelow: false }; node = node.Parent) node.arrangesBelow = true;
     }
 
     static bool LaysOut(Type type) => type.GetMethod(nameof(Arrange), [typeof(float)])!.DeclaringType != typeof(Node);

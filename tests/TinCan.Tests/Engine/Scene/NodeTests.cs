@@ -165,6 +165,24 @@ public sealed class NodeTests : StageTest
         node.MoveUnder(Root.Add(new Node { Position = new(-50, 20), Scale = new(-2, 2) }));
         Assert.True(Vector2.Distance(new(100, 10), node.WorldPosition) < 0.001f, $"It is at {node.WorldPosition}.");
     }
+
+    [Fact]
+    public void ALabelDeepUnderPlainNodesIsLaidOutHoweverItCameThere()
+    {
+        // Added under a branch that is already on the stage, and under a branch that joins it later.
+        var shown = Root.Add(new Node()).Add(new Node());
+        var late = new Node();
+        var labels = new[]
+        {
+            shown.Add(new Label(new(30, Color.Black), "one")), late.Add(new Node()).Add(new Label(new(30, Color.Black), "two")),
+        };
+        Root.Add(new Node()).Add(late);
+        // And taken from one branch to another.
+        var moved = Root.Add(new Node()).Add(new Node()).Add(new Label(new(30, Color.Black), "three"));
+        Root.Add(new Node()).Add(new Node()).Add(moved);
+        Stage.Arrange();
+        foreach (var label in labels.Append(moved)) Assert.True(label.Size.X > 0, $"\"{label.Text}\" has no size.");
+    }
 }
 
 // Both kinds of scene object, each noting every handler of the life cycle.
