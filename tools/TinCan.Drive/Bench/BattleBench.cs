@@ -8,7 +8,9 @@ namespace TinCan.Drive.Bench;
 /// called, a full team throwing and units at the top level bought all the time. Before the measuring one more enemy of each
 /// kind is let out in turn, so that a crowd of every kind fills the lane; the team is of middle level, so that the castle
 /// stands and the crowd grows, and the truck is repaired whenever it is down to half. Its step, its frames drawn on a bitmap
-/// and what each frame allocates.
+/// and what each frame allocates. A frame is timed from its input to its last row of pixels: the three steps of game time
+/// with all that they run, the layout of the scene, the walk through it, and the drawing of what the walk chose, with the
+/// record of its calls that the second floor draws again.
 /// </summary>
 static class BattleBench
 {
