@@ -100,8 +100,9 @@ static class SoundTiming
                 mixer.Render(buffer);
                 if (sounding) slowest = Math.Max(slowest, (clock.Elapsed - start).TotalMilliseconds);
                 sounding |= buffer.AsSpan().ContainsAnyExcept(0);
-                var due = period * (count + 1);
-                if (due > clock.Elapsed) Thread.Sleep(due - clock.Elapsed);
+                // Read once: a device thread that falls behind would otherwise be asked to sleep for less than nothing.
+                var wait = period * (count + 1) - clock.Elapsed;
+                if (wait > TimeSpan.Zero) Thread.Sleep(wait);
             }
         }
     }
