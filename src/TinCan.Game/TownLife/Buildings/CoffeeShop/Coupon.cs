@@ -30,6 +30,8 @@ public sealed class Coupon : Dialog
         int slots = Villa.countToComplete;
         _stamps = [.. Enumerable.Range(1, slots).Select(slot => card[$"slot{slot}"].Add(new Puppet("town/coupon/Stamp", 0.8f)))];
         stamping = [.. _stamps.Select(stamp => stamp.Attach(new Animator(Stamping)))];
+        // What a full card earns, on the card's green band.
+        card.Add(new Label(TextStyle.Outlined with { Size = 26 }, Loc.Get("CouponReward")) { Wraps = false, Width = 560 }.At(0, 136));
         Body = new Column(18) { card, OkButton() };
     }
 

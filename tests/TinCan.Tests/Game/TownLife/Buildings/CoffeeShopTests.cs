@@ -81,6 +81,7 @@ public sealed class CoffeeShopTests : BuildingTest
 
             var coupon = Assert.IsType<Coupon>(Game.Top);
             Assert.Equal(stamp, coupon.StampCount);
+            Assert.True(Game.Sees(Loc.Get("CouponReward")));
             Game.Click("OnClickOk");
             Assert.IsType<DrinkCoffee>(Stage(stamp == 5 ? 1 : 0));
             Assert.Equal(eTOWNMONOLOGUE.CafeLatte, Saying);
