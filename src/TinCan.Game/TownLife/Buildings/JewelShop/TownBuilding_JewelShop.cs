@@ -27,7 +27,7 @@ public sealed class TownBuilding_JewelShop : TownBuilding
         _otherContents = otherContents.Holding(_achievementsOfJewelShop.AtPixel(672, 550));
         Add(otherContents.Hidden());
         _defenceOfRing = MiniGameOf(new DefenceOfRing(this));
-        // The games' blue button, its words outlined so that the stage reads in cyan on the blue.
+        // The games' blue button, its words in white with an ink outline, the stage as plain to read on the blue as the name.
         _activeButtons.Holding(new SlabButton(new Column(2) { new Image("minigames/ring-defence/rings#ring-5", 96), txt_playBtnName },
             Palette.Info, PlayDefenceOfRing, nameof(PlayDefenceOfRing))
         { Size = new(230, 196) });
@@ -35,9 +35,9 @@ public sealed class TownBuilding_JewelShop : TownBuilding
 
     public void PlayDefenceOfRing() => Play(_defenceOfRing);
 
-    /// <summary>The play button's words: the game, and under it the stage to play next in cyan.</summary>
+    /// <summary>The play button's words: the game, and under it the stage to play next.</summary>
     public override void UpdateScreen() =>
-        txt_playBtnName.Text = $"{Loc.Get("DefenceOfRing")}\n<color=cyan>{DataMgr.Instance._townData._jewelShopData.StageLv}Lv</color>";
+        txt_playBtnName.Text = $"{Loc.Get("DefenceOfRing")}\n{DataMgr.Instance._townData._jewelShopData.StageLv}Lv";
 
     /// <summary>Back from the counter: the goals read the stage again, so that one just reached can be claimed.</summary>
     public override void ReceiveExit()

@@ -97,7 +97,7 @@ public sealed class RingDefenceTests : BuildingTest
         Game.Click("OnClickOk");
         Assert.Same(shop, Game.Top);
         Assert.Equal(eTOWNMONOLOGUE.ExitDefault, Saying);
-        Assert.Equal($"{Loc.Get("DefenceOfRing")}\n<color=cyan>2Lv</color>", shop!.txt_playBtnName.Text);
+        Assert.Equal($"{Loc.Get("DefenceOfRing")}\n2Lv", shop!.txt_playBtnName.Text);
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class JewelShopTests : BuildingTest
 
         Assert.Same(shop, Game.Top);
         Assert.True(Game.OnDisk(save => save.Game.GetBool($"TownVisited{(int)eTOWNBUILDING.JewelShop}")));
-        Assert.Equal($"{Loc.Get("DefenceOfRing")}\n<color=cyan>7Lv</color>", shop.txt_playBtnName.Text);
+        Assert.Equal($"{Loc.Get("DefenceOfRing")}\n7Lv", shop.txt_playBtnName.Text);
         Assert.True(Game.CanClick("PlayDefenceOfRing"));
         Assert.True(Game.Sees(Loc.Fill("DefenceOfRingAchievementInfo1", "60")));
         Assert.DoesNotContain(true, Claimable(shop));
@@ -83,7 +83,7 @@ public sealed class JewelShopTests : BuildingTest
         Game.ClickThrough("OnClickExit", "OnClickOk");
 
         Assert.Same(shop, Game.Top);
-        Assert.Equal($"{Loc.Get("DefenceOfRing")}\n<color=cyan>10Lv</color>", shop.txt_playBtnName.Text);
+        Assert.Equal($"{Loc.Get("DefenceOfRing")}\n10Lv", shop.txt_playBtnName.Text);
         Assert.Equal([true, false, false, false, false, false], Claimable(shop));
         Game.ClickThrough("GetReward:0", "OnClickOk");
         Assert.Equal(2, DataMgr.Instance.Mana);
