@@ -8,9 +8,18 @@ public sealed class SpeechBubble : InkedBox
     public SpeechBubble(Vector2 size, float tail, bool mirrored = false) : base(Palette.Paper, 30, outlineWidth: 4)
     {
         Size = size;
-        var point = new Image("dialogue/monologue/tail") { Size = new(64, 56) };
+        point = new Image("dialogue/monologue/tail") { Size = new(64, 56) };
         if (mirrored) point.Scale = new(-1, 1);
         Add(point.At(tail, -Height / 2 - 24));
         Attach(new PopIn());
+    }
+
+    readonly Image point;
+
+    /// <summary>Where the point leaves the bottom edge, from the bubble's centre along x.</summary>
+    public float Tail
+    {
+        get => point.Position.X;
+        set => point.Position = point.Position with { X = value };
     }
 }

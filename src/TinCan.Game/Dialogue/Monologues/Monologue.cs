@@ -26,7 +26,10 @@ public sealed class Monologue : Node
     public readonly SpeechBubble _window = new(WindowArea.Size, tail: -WindowArea.Size.X / 2 + 70);
     public readonly Label txt_monologue = new(Speech, align: Align.Left);
     public readonly NextArrow _triangle = new();
-    public readonly SpeechBubble _contentsWindow = new(ContentsArea.Size, tail: -60);
+    /// <summary>Where the contents bubble's point leaves it, over the beggar in most activities.</summary>
+    public const float ContentsTail = -60;
+
+    public readonly SpeechBubble _contentsWindow = new(ContentsArea.Size, tail: ContentsTail);
     public readonly Label txt_contentsMonologue = new(Speech, align: Align.Left);
     public readonly NextArrow _contentsTriangle = new();
     public readonly Button _btnNext;
@@ -125,6 +128,7 @@ public sealed class Monologue : Node
         Show();
         _window.Active = !contents;
         _contentsWindow.Active = contents;
+        _contentsWindow.Tail = ContentsTail;
         ShownText.Text = Loc.Get(PageTerm);
     }
 

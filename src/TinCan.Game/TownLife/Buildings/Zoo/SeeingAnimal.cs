@@ -11,6 +11,8 @@ public sealed class SeeingAnimal : BuildingContents
     /// <summary>The animals in the order of the zoo's buttons; each name is also its term and the stem of its pictures.</summary>
     public static readonly string[] Animals = ["Gorilla", "Hippopotamus", "Tiger", "Giraffe", "PolarBear"];
 
+    static readonly float WatcherTail = -Monologue.ContentsArea.Size.X / 2 + 60;
+
     public readonly Image img_BG = new() { Size = new(1280, 720) };
     public readonly Animator[] _anims;
     readonly Puppet[] animals;
@@ -54,6 +56,9 @@ public sealed class SeeingAnimal : BuildingContents
         animals[index].Active = true;
         _anims[index].SetTrigger($"{animIndex}");
         img_BG.Path = $"town/zoo/{Animals[index]}BG";
-        UIMgr.Instance._beggarUI.ShowContentsMonologue(Enum.Parse<eTOWNMONOLOGUE>($"{Animals[index]}{animIndex}"));
+        var beggar = UIMgr.Instance._beggarUI;
+        beggar.ShowContentsMonologue(Enum.Parse<eTOWNMONOLOGUE>($"{Animals[index]}{animIndex}"));
+        // He watches from the rail, out of the picture to the left, and not from inside the enclosure.
+        beggar._monologue._contentsWindow.Tail = WatcherTail;
     }
 }

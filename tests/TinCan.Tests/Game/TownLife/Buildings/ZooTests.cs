@@ -61,6 +61,28 @@ public sealed class ZooTests : BuildingTest
     }
 
     [Fact]
+    public void TheCommentPointsOutOfThePictureToTheLeftAndTheNextActivityPointsAtItsBeggarAgain()
+    {
+        Launch();
+        var bubble = UIMgr.Instance._beggarUI._monologue._contentsWindow;
+        Enter(eTOWNBUILDING.Zoo);
+        SkipAnyTalk();
+        Game.Click("OnClickAnimal2");
+        Assert.True(bubble.IsVisible);
+        // Clear of the enclosure's middle, where every animal and its den stand.
+        Assert.True(bubble.Position.X + bubble.Tail < Canvas.FromPixel(320, 0).X);
+
+        Game.Click("OnClickRemovePopup");
+        Game.Click("OnClickOk");
+        Game.Click("OnClickBack");
+        Enter(eTOWNBUILDING.Stadium);
+        SkipAnyTalk();
+        Game.Click("OnClickShoot");
+        Assert.True(bubble.IsVisible);
+        Assert.Equal(Monologue.ContentsTail, bubble.Tail);
+    }
+
+    [Fact]
     public void APoseShowsOnlyItsAnimalWithItsTriggerAndCommentAndAnUnknownAnimalEmptiesTheEnclosure()
     {
         Launch();
