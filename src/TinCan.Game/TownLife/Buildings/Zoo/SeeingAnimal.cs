@@ -14,6 +14,7 @@ public sealed class SeeingAnimal : BuildingContents
     static readonly float WatcherTail = -Monologue.ContentsArea.Size.X / 2 + 60;
 
     public readonly Image img_BG = new() { Size = new(1280, 720) };
+    readonly Image watcher = new("town/zoo/watcher") { Size = new(340, 420) };
     public readonly Animator[] _anims;
     readonly Puppet[] animals;
 
@@ -42,6 +43,7 @@ public sealed class SeeingAnimal : BuildingContents
             foreach (var piece in animal.Descendants()) piece.Active = true;
             Add(animal.Hidden());
         }
+        Add(watcher.AtPixel(170, 510));
         Add(Buttons.Close(OnClickRemovePopup).AtPixel(1222, 58));
     }
 
@@ -58,7 +60,7 @@ public sealed class SeeingAnimal : BuildingContents
         img_BG.Path = $"town/zoo/{Animals[index]}BG";
         var beggar = UIMgr.Instance._beggarUI;
         beggar.ShowContentsMonologue(Enum.Parse<eTOWNMONOLOGUE>($"{Animals[index]}{animIndex}"));
-        // He watches from the rail, out of the picture to the left, and not from inside the enclosure.
+        // He watches from the rail in the front left corner, not from inside the enclosure.
         beggar._monologue._contentsWindow.Tail = WatcherTail;
     }
 }
