@@ -17,6 +17,12 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
     /// <summary>Raised after each frame, with the real time that it took.</summary>
     public event Action<TimeSpan>? Stepped;
 
+    /// <summary>
+    /// Raised before a run of frames and after it: what changed in the game between the two happened outside its frames,
+    /// by a call of the driver's caller.
+    /// </summary>
+    public event Action? Resuming, Pausing;
+
     public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("tincan-").FullName;
 
     public HeadlessHost Host { get; } = new();
@@ -113,6 +119,7 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
     public void Frames(int count)
     {
         var game = App;
+        Resuming?.Invoke();
         for (int i = 0; i < count && !game.HasQuit; i++)
         {
             Clock.Advance(FrameLength);
@@ -120,6 +127,7 @@ public sealed partial class Driver(string? dataFolder = null, int seed = 1, stri
             game.Step();
             Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         }
+        Pausing?.Invoke();
         FailOnContentFaults();
         if (game.HasQuit) Kill();
     }

@@ -1,6 +1,5 @@
 using TinCan.Game.Economy.FirstDistrict;
 using TinCan.Game.ChainStore.Data;
-using TinCan.Game.ChainStore.Team;
 
 namespace TinCan.Drive.Screens;
 
@@ -145,26 +144,19 @@ public static partial class Gallery
         }),
     ];
 
-    static Action<Driver> OpenLobby(params string[] clicks) => game =>
-    {
-        Popups.Instance.OpenChainStore();
-        game.ClickThrough(clicks);
-    };
+    static Action<Driver> OpenLobby(params string[] clicks) => game => game.ClickThrough(["OpenChainStore", .. clicks]);
 
-    /// <summary>A battle set up from the lobby with the saved lineup, as team selection's start will set it up.</summary>
+    /// <summary>A battle set up from the lobby with the saved lineup, by team selection's start.</summary>
     static Action<Driver> SetOut(Action<Driver>? then = null) => game =>
     {
-        OpenLobby("PlayStage")(game);
-        var team = game.Find<ChainStoreAlbaSelect>();
-        team.Close();
-        Popups.Instance._chainStoreUI.GameInit(team.Slots);
+        OpenLobby("PlayStage", "OnClickGameStart")(game);
         game.Settle();
         then?.Invoke(game);
     };
 
     static Action<Driver> Result(StagePair stage, bool win) => game =>
     {
-        Popups.Instance.OpenChainStore();
+        game.Click("OpenChainStore");
         Popups.Instance.ShowChainStoreResult(stage, win);
         game.Settle();
     };

@@ -1,3 +1,4 @@
+using TinCan.Drive.Soaking;
 using TinCan.Game.Core.Ads;
 using TinCan.Game.Core.Promotion;
 
@@ -12,7 +13,11 @@ public static partial class Gallery
             game.ClickThrough("OpenShop", "GetManaWithAds");
             game.Wait(5.8);
         }),
-        new("ads-loading", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenAdsLoadingPopup()),
+        // An ad that is not ready yet keeps the player waiting while it loads.
+        new("ads-loading", PreparedSaves.PastTutorial, Clicking("OpenShop", "GetManaWithAds"))
+        {
+            Configure = platform => platform with { Ads = new FickleAds(1) },
+        },
         new("ads-cash-offer", PreparedSaves.PastTutorial, _ =>
         {
             string description = Loc.Fill("MoneyEarnedWhenNotAtThe@", Loc.Get("Jeju"));

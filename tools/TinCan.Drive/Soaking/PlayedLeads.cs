@@ -2,27 +2,18 @@ using TinCan.Game.ChainStore;
 using TinCan.Game.ChainStore.Battle;
 using TinCan.Game.ChainStore.Reinforcement;
 using TinCan.Game.Core.Offline;
+using TinCan.Game.Dialogue.Window;
 using TinCan.Game.Progress.Christmas.Visitors;
 using TinCan.Game.TownLife.Data;
 
 namespace TinCan.Drive.Soaking;
 
 /// <summary>
-/// Windows that the gallery opens by a call of their own, to show them with chosen figures, and the ways in which play
-/// opens them from a prepared save. A round is led by the way of play, so that it starts where a player would stand.
+/// The ways in which play opens, from a prepared save, windows that the gallery opens by a call of their own to show them
+/// with chosen figures. A round is led by the way of play, so that it starts where a player would stand.
 /// </summary>
 public static class PlayedLeads
 {
-    /// <summary>The gallery's pictures that open their window by a call, which lead no round.</summary>
-    public static readonly IReadOnlySet<string> ByCall = new HashSet<string>
-    {
-        "generic-message", "generic-not-open-yet", "generic-big-message", "generic-confirm", "generic-warning",
-        "generic-notice", "promotion-start-event", "home-offline-doubled", "christmas-present", "christmas-tree-full",
-        "stats-change-one", "stats-change-three", "stats-certificate", "chain-store-reinforce-ad-success",
-        "chain-store-reinforce-ad-success-champion", "chain-store-reinforce-ad-failure", "chain-store-win",
-        "chain-store-win-first", "chain-store-loss",
-    };
-
     /// <summary>The ways of play, which lead before any picture of the gallery.</summary>
     public static IReadOnlyList<Lead> All =>
     [
@@ -43,8 +34,16 @@ public static class PlayedLeads
                 game.Wait(0.15);
             }
         })),
-        new(new("played-certificate", Workout(("PPY12-M", 1), ("PPY12-M-Cnt", 4)), LegPress)),
-        new(new("played-stat-change", Workout(), LegPress)),
+        // The fifth comic read for the flats' mission clears it on the way out.
+        new(new("played-mission-clear", Funded(("PPY16-M", 1), ("PPY16-M-Cnt", 4)), game =>
+        {
+            game.EnterBuilding(eTOWNBUILDING.ComicBookCafe);
+            if (game.Top is Conversation) game.Click("OnClickSkip");
+            game.Click("OnClickShowCartoon1");
+            game.Key(Key.Escape);
+        })),
+        new(new("played-certificate", Funded(("PPY12-M", 1), ("PPY12-M-Cnt", 4)), LegPress)),
+        new(new("played-stat-change", Funded(), LegPress)),
         new(new("played-reinforce-ad", PreparedSaves.Late, game =>
         {
             game.ClickThrough("OpenChainStore", "OpenReinforcement", "OnClickUnitSlot", "OnClickUnitInfo:2", "OnClickUnitReinforceWithAds");
@@ -72,7 +71,7 @@ public static class PlayedLeads
 
     const int MostBattleSeconds = 90;
 
-    static Action<SaveFile> Workout(params (string Key, object Value)[] values) =>
+    static Action<SaveFile> Funded(params (string Key, object Value)[] values) =>
         PreparedSaves.PastTutorial + Saved.Values([(DataMgr.CashKey, 50_000.0), .. values]);
 
     static void LegPress(Driver game)

@@ -38,8 +38,8 @@ static class SoakCommand
     /// <summary>Every other round is led, each to the next kind of screen of the gallery.</summary>
     static bool Monkeys(int firstSeed, int inputs)
     {
-        var gallery = inputs > 0 ? GalleryMap.Survey(Cores) : new Dictionary<Type, Lead?>();
-        Lead[] leads = [.. gallery.Values.OfType<Lead>().Distinct()];
+        var gallery = inputs > 0 ? GalleryMap.Survey(Cores) : new(new Dictionary<Type, Lead?>(), []);
+        Lead[] leads = [.. gallery.Leads.Values.OfType<Lead>().Distinct()];
         var rounds = new MonkeyRound[(inputs + MonkeyRound.Length - 1) / MonkeyRound.Length];
         Parallel.For(0, rounds.Length, Cores, i =>
         {
@@ -52,19 +52,24 @@ static class SoakCommand
         var faults = rounds.SelectMany(round => round.Faults).ToList();
         foreach (var alike in faults.GroupBy(fault => fault.What))
             Console.Error.WriteLine($"{alike.Count()} x {alike.Key}\n    first in {alike.First().Trail}");
+        var kinds = gallery.Leads.Keys.ToList();
         var reached = rounds.SelectMany(round => round.Screens).ToHashSet();
         var reachedFreely = rounds.Where(round => !round.IsLed).SelectMany(round => round.Screens).ToHashSet();
-        var missed = gallery.Keys.Except(reached)
-            .Select(type => $"{type.Name} (led from {gallery[type]?.Screen.Name ?? "no picture"})").Order();
+        var missed = kinds.Except(reached)
+            .Select(type => $"{type.Name} (led from {gallery.Leads[type]?.Screen.Name ?? "no picture"})").Order();
         Console.Error.WriteLine($"Not reached of the gallery's screens: {string.Join(", ", missed)}");
         Console.Error.WriteLine(
-            $"Reached by free rounds alone: {gallery.Keys.Count(reachedFreely.Contains)}; rounds led: {leads.Length}");
+            $"Reached by free rounds alone: {kinds.Count(reachedFreely.Contains)}; rounds led: {leads.Length}");
+        if (gallery.OnlyByCall.Count > 0)
+            Console.Error.WriteLine("Shown by the gallery only by a call, which no play is known to reach: "
+                + string.Join(", ", gallery.OnlyByCall.Select(type => type.Name)));
 
         Console.WriteLine($"inputs {rounds.Sum(round => round.Inputs)}");
-        Console.WriteLine($"screens_reached {gallery.Keys.Count(reached.Contains)} of {gallery.Count}");
+        Console.WriteLine($"screens_reached {kinds.Count(reached.Contains)} of {kinds.Count}");
+        Console.WriteLine($"screens_only_by_call {gallery.OnlyByCall.Count}");
         Console.WriteLine($"exceptions {faults.Count(fault => !fault.IsStuck)}");
         Console.WriteLine($"stuck {faults.Count(fault => fault.IsStuck)}");
-        return faults.Count == 0;
+        return faults.Count == 0 && gallery.OnlyByCall.Count == 0;
     }
 
     static bool Kills(int firstSeed, int kills)

@@ -6,10 +6,13 @@ using TinCan.Game.ChainStore.Result;
 using TinCan.Game.Core.Ads;
 using TinCan.Game.Core.Offline;
 using TinCan.Game.Core.Promotion;
+using TinCan.Game.Look;
 using TinCan.Game.Minigames.MartialTest;
 using TinCan.Game.Progress.Christmas.Visitors;
+using TinCan.Game.Progress.Shopping;
 using TinCan.Game.Progress.Stats;
 using TinCan.Game.TownLife.Buildings.Fortune;
+using TinCan.Game.TownLife.Missions;
 
 namespace TinCan.Tests.Drive.Soaking;
 
@@ -28,7 +31,7 @@ public sealed class SoakTests
 
         Assert.True(soak.ExitCode == 0, string.Concat(written));
         Assert.Matches(
-            "^inputs 10000;screens_reached [0-9]+ of [0-9]+;exceptions 0;stuck 0;kills 4;torn_saves 0;heap_growth_mb ",
+            "^inputs 10000;screens_reached [0-9]+ of [0-9]+;screens_only_by_call 0;exceptions 0;stuck 0;kills 4;torn_saves 0;heap_growth_mb ",
             written[0].ReplaceLineEndings(";"));
     }
 
@@ -137,6 +140,7 @@ public sealed class SoakTests
     [InlineData("played-start-event", typeof(StartEventPopup))]
     [InlineData("played-offline-doubled", typeof(NonConnectionResultPopup))]
     [InlineData("played-christmas-present", typeof(GetDecorationPopup))]
+    [InlineData("played-mission-clear", typeof(MissionClearPopup))]
     [InlineData("played-certificate", typeof(HealthCirtificatePopup))]
     [InlineData("played-stat-change", typeof(StatPopup))]
     [InlineData("played-reinforce-ad", typeof(ResultReinforceWithAdsPopup))]
@@ -155,6 +159,33 @@ public sealed class SoakTests
         round.Play(0);
         Assert.Contains(window, round.Screens);
         Assert.Empty(round.Faults);
+    }
+
+    // Play reaches a window by input and the clock, in frames; a window that the gallery opens between frames, by a call,
+    // leads no round unless nothing in the game opens it, and one that only calls reach is named.
+    [Fact]
+    public void TheSurveyTellsTheWindowsThatOnlyACallOpens()
+    {
+        Screen[] pictures =
+        [
+            new("shop-by-call", PreparedSaves.PastTutorial, _ => UIMgr.Instance._mainMenu.OpenShop()),
+            new("message", PreparedSaves.PastTutorial, _ => Popups.Instance.ShowNotOpenYet()),
+            new("ad-prompt", PreparedSaves.PastTutorial, _ => Popups.Instance.OpenShowAdsCheckPopup(() => { }, Icons.Mana, "")),
+            // What a call showed is gone with the game that it was shown in.
+            new("relaunched", PreparedSaves.PastTutorial, game =>
+            {
+                Popups.Instance.ShowNotOpenYet();
+                game.Relaunch();
+                game.Click("OpenShop");
+            }),
+        ];
+        var map = GalleryMap.Survey([], pictures, new() { MaxDegreeOfParallelism = 4 });
+
+        string? Lead<T>() => map.Leads[typeof(T)]?.Screen.Name;
+        Assert.Equal("relaunched", Lead<Shop>());
+        Assert.Null(Lead<DefaultPopup>());
+        Assert.Equal("ad-prompt", Lead<ShowAdsCheckPopup>());
+        Assert.Equal([typeof(DefaultPopup)], map.OnlyByCall);
     }
 
     [Fact]
