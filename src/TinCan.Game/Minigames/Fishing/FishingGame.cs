@@ -19,7 +19,7 @@ public sealed class FishingGame : MiniGame
     public readonly TownBuilding_River _river;
     public readonly FishSpawnerOfRiver _fishSpanwer = new();
     public readonly PlayerOfRiver _player;
-    public readonly GameTimer _timer = new(ringingFrom: 10, countsFirst: true);
+    public readonly GameTimer _timer = new(width: 300, ringingFrom: 10, countsFirst: true);
     public readonly TapTarget _water = new(Canvas.Size, "Water");
     public readonly Label txt_fishingPower = new(TextStyle.Heading with { Color = Palette.Cream, OutlineWidth = 3 }) { Wraps = false };
     public readonly Label txt_caught = new(TextStyle.Title with { Size = 40, Color = Palette.Go, OutlineWidth = 4 }) { Wraps = false };
@@ -41,7 +41,7 @@ public sealed class FishingGame : MiniGame
             _fishSpanwer,
             _player,
             _water,
-            _timer.AtPixel(790, 44),
+            _timer.AtPixel(854, 44),
             Plates.Dark(new Row(10) { new Image(FishKinds.Frame(eFISH.RedFish, 0)) { Size = new(60, 36) }, txt_caught }, 16, 6).AtPixel(1190, 44),
             Plates.Dark(txt_fishingPower, 18, 8).AtPixel(1060, 112),
             _startPopup.Hidden(),
