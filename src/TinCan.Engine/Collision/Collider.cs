@@ -59,6 +59,12 @@ public sealed class Collider(Vector2 size, string? tag = null) : Behaviour
 
     internal bool IsPlaced { get; set; }
 
+    /// <summary>This one's tag as a bit of the world's, while it takes part.</summary>
+    internal ulong TagBit { get; set; }
+
+    /// <summary>The bits of the tags that it listens for, all of them where it heeds every tag.</summary>
+    internal ulong HeededBits { get; set; }
+
     public static Collider Circle(float radius, string? tag = null) => new(new Vector2(2 * radius), tag) { IsCircle = true };
 
     /// <summary>The first collider with this tag under a point, in the order they were switched on.</summary>

@@ -16,6 +16,11 @@ sealed class CollisionWorld
     readonly List<Collider> tagged = [];
     readonly Dictionary<long, Contact> contacts = [];
     readonly List<(Collider Listener, int ListenerShow, Collider Other, int OtherShow, ContactKind Kind)> met = [];
+    readonly Dictionary<string, ulong> tagBits = [];
+
+    // The tagged colliders' swept boxes and tags, in the order of the list, which the broad phase walks for every listener
+    // without fetching a collider that its box does not meet.
+    Entry[] entries = [];
     int showings;
     long stamp;
     float widest;
@@ -24,6 +29,13 @@ sealed class CollisionWorld
     {
         collider.ShowId = ++showings;
         collider.IsPlaced = false;
+        collider.TagBit = collider.Tag is { } tag ? BitOf(tag) : 0;
+        collider.HeededBits = ~0ul;
+        if (collider.Meets is { } heeded)
+        {
+            collider.HeededBits = 0;
+            foreach (string name in heeded) collider.HeededBits |= BitOf(name);
+        }
         all.Add(collider);
         if (collider.Tag is not null) tagged.Add(collider);
     }
@@ -108,9 +120,6 @@ sealed class CollisionWorld
                 (found[j - 1], found[j]) = (found[j], found[j - 1]);
     }
 
-    static bool SweptBoxesMeet(Collider a, Collider b) =>
-        a.SweptMin.X < b.SweptMax.X && b.SweptMin.X < a.SweptMax.X && a.SweptMin.Y < b.SweptMax.Y && b.SweptMin.Y < a.SweptMax.Y;
-
     // Looks at points along the way that the two went relative to each other, close enough that neither slips between.
     static bool MeetAlongTheWay(Collider listener, Collider other)
     {
@@ -155,23 +164,41 @@ sealed class CollisionWorld
         for (int i = 1; i < items.Length; i++)
             for (int j = i; j > 0 && items[j - 1].SweptMin.X > items[j].SweptMin.X; j--)
                 (items[j - 1], items[j]) = (items[j], items[j - 1]);
+        if (entries.Length < items.Length) entries = new Entry[Math.Max(items.Length, 2 * entries.Length)];
+        for (int i = 0; i < items.Length; i++) entries[i] = new(items[i].SweptMin, items[i].SweptMax, items[i].TagBit);
+    }
+
+    /// <summary>
+    /// A bit of its own for each of the first 64 tags that the world meets, and none for any later: colliders with those
+    /// are told apart by their names.
+    /// </summary>
+    ulong BitOf(string tag)
+    {
+        if (tagBits.TryGetValue(tag, out ulong bit)) return bit;
+        return tagBits[tag] = tagBits.Count < 64 ? 1ul << tagBits.Count : 0;
     }
 
     void FindContacts(Collider listener)
     {
         var items = CollectionsMarshal.AsSpan(tagged);
-        float from = listener.SweptMin.X - widest;
-        int low = 0, high = items.Length;
+        var boxes = entries.AsSpan(0, items.Length);
+        var (min, max, heeded) = (listener.SweptMin, listener.SweptMax, listener.HeededBits);
+        float from = min.X - widest;
+        int low = 0, high = boxes.Length;
         while (low < high)
         {
             int middle = (low + high) / 2;
-            if (items[middle].SweptMin.X < from) low = middle + 1;
+            if (boxes[middle].Min.X < from) low = middle + 1;
             else high = middle;
         }
-        for (int i = low; i < items.Length && items[i].SweptMin.X < listener.SweptMax.X; i++)
+        for (int i = low; i < boxes.Length && boxes[i].Min.X < max.X; i++)
         {
+            ref var box = ref boxes[i];
+            if (!(min.X < box.Max.X && box.Min.X < max.X && min.Y < box.Max.Y && box.Min.Y < max.Y)) continue;
             var other = items[i];
-            if (!SweptBoxesMeet(listener, other) || !listener.Answers(other) || !MeetAlongTheWay(listener, other)) continue;
+            // A tag with a bit is heeded when the listener's bits hold it; a later one is looked for by its name.
+            bool answers = box.Bit != 0 ? (heeded & box.Bit) != 0 && other != listener : listener.Answers(other);
+            if (!answers || !MeetAlongTheWay(listener, other)) continue;
             long key = (long)listener.ShowId << 32 | (uint)other.ShowId;
             ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, key, out bool lasting);
             contact = new(listener, other, stamp);
@@ -191,6 +218,9 @@ sealed class CollisionWorld
     }
 
     readonly record struct Contact(Collider Listener, Collider Other, long Stamp);
+
+    /// <summary>A tagged collider's swept box and its tag's bit, or 0 for a tag beyond the first 64.</summary>
+    readonly record struct Entry(Vector2 Min, Vector2 Max, ulong Bit);
 
     /// <summary>
     /// Where colliders lie now, for a query: a crowd shares its parent, whose place in the world is worked out once for the

@@ -100,4 +100,14 @@ public sealed class ShapeContactTests : StageTest
         Step();
         Assert.Equal(distance, Collider.Cast(new(x, 0), new(dx, dy), length)?.Distance);
     }
+
+    [Fact]
+    public void AListenerMeetsOnlyTheTagsItHeedsEvenBeyondTheFirstSixtyFour()
+    {
+        for (int i = 0; i < 70; i++) Root.Add(new Node()).Attach(new Collider(new(10, 10), $"Tag{i}"));
+        Root.Add(new Node()).Attach(new Collider(new(4, 4)) { Meets = ["Tag3", "Tag68", "Nothing"] }).Entered +=
+            other => Calls.Add(other.Tag!);
+        Step();
+        AssertCalls("Tag3, Tag68");
+    }
 }
