@@ -3,7 +3,7 @@ using TinCan.Engine.Widgets;
 namespace TinCan.Engine.Animation;
 
 /// <summary>Plays clips on its node, starting with the first. Each showing starts the current clip over.</summary>
-public sealed class Animator(params Clip[] clips) : Behaviour
+public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
 {
     // What the current clip moves, and the pose each moves from. A crowd's animators are walked in every frame, so this is
     // an array made once, as long as the longest clip, rather than a list that would be one more object to fetch; and it is
@@ -17,6 +17,11 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     readonly List<string> triggers = [];
     Clip clip = clips[0];
     int playingCount, nextEvent, playCount;
+
+    // A clip that only moves, turns and scales nodes that no other animator moves writes its pose only once one of them is
+    // looked at or changed, at the moment that the pose was due: mostly when it is drawn, which reads the nodes anyway.
+    bool posesLater, poseDue;
+    float poseTime;
 
     /// <summary>0 freezes the pose.</summary>
     public float Speed { get; set; } = 1;
@@ -80,19 +85,36 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     /// <summary>Starts a clip, from its beginning or from some way in. Events before that moment are passed over.</summary>
     public void Play(string name, float from = 0)
     {
+        Settle();
         foreach (var (track, target, rest) in Playing) Write(target, track, rest);
         playingCount = 0;
         clip = Find(name);
         (Elapsed, nextEvent) = (from, 0);
         while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time < from) nextEvent++;
         playCount++;
+        posesLater = true;
         foreach (var track in clip.Tracks)
         {
             var target = Target(track.Target);
             playing[playingCount++] = (track, target, Read(target, track.Drives));
+            posesLater &= track.Drives is Track.Property.Position or Track.Property.Rotation or Track.Property.Scale
+                && (target.PosedBy ?? this) == this;
         }
+        if (posesLater)
+            foreach (var (_, target, _) in Playing) target.PosedBy = this;
         Pose();
         TakeTriggers();
+    }
+
+    void IPoser.Settle() => Settle();
+
+    /// <summary>Writes the pose that was last worked out, if it is not written yet.</summary>
+    void Settle()
+    {
+        if (!poseDue) return;
+        // Cleared first: the writes below pass through the nodes, which ask for it again.
+        poseDue = false;
+        PoseAt(poseTime);
     }
 
     protected override void OnShow() => Play(Current);
@@ -111,9 +133,10 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     // A crowd's animators each play in one pass only, so the other is spared a call to every one of them.
     internal override bool Skips(Phase phase) => phase == (RealTime ? Phase.Step : Phase.Update);
 
-    // A crowd's limbs are what its animators spend most on; each is written at every step.
+    // A crowd's limbs are what its animators spend most on, where each is written at every step.
     internal override void FetchParts()
     {
+        if (posesLater) return;
         foreach (var (_, target, _) in Playing) Fetch.Ahead(target, 4);
     }
 
@@ -155,9 +178,15 @@ public sealed class Animator(params Clip[] clips) : Behaviour
 
     void Pose()
     {
+        if (posesLater) (poseDue, poseTime) = (true, Elapsed);
+        else PoseAt(Elapsed);
+    }
+
+    void PoseAt(float time)
+    {
         foreach (var (track, target, rest) in Playing)
         {
-            var value = track.ValueAt(Elapsed);
+            var value = track.ValueAt(time);
             var pose = track.Drives switch
             {
                 Track.Property.Position or Track.Property.Rotation => new Posture(rest.Value + value),

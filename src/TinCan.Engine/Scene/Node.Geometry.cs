@@ -16,18 +16,63 @@ public partial class Node
     /// </summary>
     bool arrangesBelow;
 
+    Vector2 position, scale = Vector2.One;
+    float rotation;
+
+    /// <summary>
+    /// What may still owe this node its place, turn and scale: an animator that works them out only once they are looked at
+    /// or changed, so that a step of a crowded street need not write every limb of every walker. It settles them first.
+    /// </summary>
+    internal IPoser? PosedBy { get; set; }
+
     /// <summary>Where this node's pivot lies, from its parent's pivot; y is up. The canvas has (0, 0) at its centre.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get
+        {
+            PosedBy?.Settle();
+            return position;
+        }
+        set
+        {
+            PosedBy?.Settle();
+            position = value;
+        }
+    }
 
     public float X { get => Position.X; set => Position = Position with { X = value }; }
 
     public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get
+        {
+            PosedBy?.Settle();
+            return rotation;
+        }
+        set
+        {
+            PosedBy?.Settle();
+            rotation = value;
+        }
+    }
 
     /// <summary>A negative component mirrors.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get
+        {
+            PosedBy?.Settle();
+            return scale;
+        }
+        set
+        {
+            PosedBy?.Settle();
+            scale = value;
+        }
+    }
 
     /// <summary>The point of the box that <see cref="Position"/> places: (0, 0) is bottom left, (1, 1) top right.</summary>
     public Vector2 Pivot { get; set; } = Pivots.Centre;

@@ -118,4 +118,41 @@ public sealed class AnimatorTests : StageTest
         animator.Play("rest");
         Assert.Equal(("core/icons/cash", Color.White), (image.Path, image.Tint));
     }
+
+    [Fact]
+    public void AMovingPoseWrittenOnlyWhenLookedAtReadsAsIfWrittenAtEveryStep()
+    {
+        // A loop a little longer than 30 steps: the 31st runs past its end and poses the last key before starting over.
+        var turn = new Clip("turn", 0.51f, Loops: true).Eased(Ease.Linear).Rotate(Clip.Self, (0, 0), (0.51f, 51));
+        var watched = Root.Add(new Node());
+        var left = Root.Add(new Node());
+        // A second animator on the watched node turns it after the first, and so has the last word.
+        var later = new Clip("later", 1, Loops: true).Eased(Ease.Linear).Rotate(Clip.Self, (0, 0), (1, -60));
+        watched.Attach(new Animator(turn));
+        var second = new Animator(later);
+        left.Attach(new Animator(turn));
+        var seen = new List<float>();
+        watched.Attach(new AfterSteps(() => seen.Add(watched.Rotation)));
+
+        Step(31);
+        Assert.Equal(51, left.Rotation, 3);
+        Assert.Equal(50, seen[^2], 3);
+        Assert.Equal(51, seen[^1], 3);
+        Step();
+        left.Rotation = -7;
+        Assert.Equal(-7, left.Rotation);
+        Step();
+        Assert.Equal(4, left.Rotation, 3);
+
+        float rest = watched.Rotation;
+        watched.Attach(second);
+        Step(30);
+        Assert.Equal(rest - 30, watched.Rotation, 2);
+    }
+
+    /// <summary>Calls an action after every frame's steps.</summary>
+    sealed class AfterSteps(Action action) : Behaviour
+    {
+        protected override void OnLateUpdate() => action();
+    }
 }
