@@ -19,14 +19,12 @@ public sealed record GalleryMap(IReadOnlyDictionary<Type, Lead?> Leads, IReadOnl
     /// </summary>
     public static readonly IReadOnlySet<string> ShownOnlyByCall = new HashSet<string>
     {
-        // The seasonal banner of a new game, which this game's seasons never show.
+        // The banner of a new game, which nothing in the game opens.
         "NewGamePopup",
-        // The question before an ad, which every reward of the game skips by going straight to the break.
+        // The question before an ad, which nothing in the game asks: every reward goes straight to its break.
         "ShowAdsCheckPopup",
         // The gallery's own sheet of the shared controls.
         "ControlSampler",
-        // The campaign's end, after the last boss stage, which no short scripted battle wins.
-        "CampaignEndPopup",
     };
 
     public static GalleryMap Survey(ParallelOptions cores) => Survey(PlayedLeads.All, Gallery.Screens, cores);

@@ -51,25 +51,36 @@ public static class PlayedLeads
         })),
         // A battle whose castle is down to its last bricks, and a truck that drives at it: it ends, won or lost, well within
         // the time given.
-        new(new("played-battle-end", PreparedSaves.Late + ChainStoreSaves.Cleared(3) + ChainStoreSaves.Lineup(0), game =>
-        {
-            var lane = BattleBot.SetOut(game);
-            var castle = lane.Spawner.Castle;
-            while (castle._hp > LastBricks) castle.EffectHit(castle._hp / 2, false);
-            var mode = game.Find<ChainStoreUI>();
-            for (int second = 0; second < MostBattleSeconds && mode.State == BattleState.Running; second++)
-            {
-                game.Key(Key.Digit3);
-                game.Press(Key.Right, 0.5);
-                game.Wait(0.5);
-            }
-            game.Settle();
-        })),
+        new(new("played-battle-end", PreparedSaves.Late + ChainStoreSaves.Cleared(3) + ChainStoreSaves.Lineup(0), LastBlows)),
+        // The last stage, whose boss is called by the castle's blows and is then down to his last legs as well, with a seasoned
+        // team that keeps the truck alive: its win ends the campaign.
+        new(new("played-campaign-end", PreparedSaves.Late + ChainStoreSaves.Cleared(249) + ChainStoreSaves.Lineup(0, 4, 2, 5)
+            + ChainStoreSaves.Trained(120, skills: 2) + ChainStoreSaves.Equipped(120), LastBlows)),
     ];
 
     const int LastBricks = 50;
 
     const int MostBattleSeconds = 90;
+
+    static void LastBlows(Driver game)
+    {
+        var lane = BattleBot.SetOut(game);
+        var (castle, spawner) = (lane.Spawner.Castle, lane.Spawner);
+        if (DataMgr.Instance._chainStoreData._currentPlayingStage.IsBossStage)
+        {
+            while (spawner._boss is null) castle.Hit(castle._maxHP / 10, false);
+            while (spawner._boss._hp > LastBricks) spawner._boss.EffectHit(spawner._boss._hp / 2, false);
+        }
+        while (castle._hp > LastBricks) castle.EffectHit(castle._hp / 2, false);
+        var mode = game.Find<ChainStoreUI>();
+        for (int second = 0; second < MostBattleSeconds && mode.State == BattleState.Running; second++)
+        {
+            game.Key(Key.Digit3);
+            game.Press(Key.Right, 0.5);
+            game.Wait(0.5);
+        }
+        game.Settle();
+    }
 
     static Action<SaveFile> Funded(params (string Key, object Value)[] values) =>
         PreparedSaves.PastTutorial + Saved.Values([(DataMgr.CashKey, 50_000.0), .. values]);

@@ -145,6 +145,7 @@ public sealed class SoakTests
     [InlineData("played-stat-change", typeof(StatPopup))]
     [InlineData("played-reinforce-ad", typeof(ResultReinforceWithAdsPopup))]
     [InlineData("played-battle-end", typeof(ChainStoreResultUI))]
+    [InlineData("played-campaign-end", typeof(CampaignEndPopup))]
     public void AWayOfPlayLeadsToItsWindow(string name, Type window)
     {
         var lead = PlayedLeads.All.Single(candidate => candidate.Screen.Name == name);
