@@ -12,7 +12,9 @@ namespace TinCan.Desktop.Measuring;
 /// <summary>The half of "./drive bench" that needs a window. It plays a late save, and prints one "name value" a line.</summary>
 sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
 {
-    const int Rounds = 20, FramesPerRound = 100, SecondsToFill = 40, SecondsToSettle = 3, SecondsHidden = 10;
+    // A screen's 1,800 frames are half a minute of play, so that they hold exactly one of the game's saves of every half
+    // minute, which is most of what a lobby's or the town's frame allocates, and not one or two as the saves happen to fall.
+    const int Rounds = 18, FramesPerRound = 100, SecondsToFill = 40, SecondsToSettle = 3, SecondsHidden = 10;
 
     public void Run()
     {
@@ -31,6 +33,10 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         MeasureFrames(rush);
         Report("rss_mb", Environment.WorkingSet / 1048576.0);
         rush.Enabled = false;
+        // The save's night, which the street is measured in, is counted down in frames of play, and its end, a new day with
+        // a whole save, would fall into the screens that follow wherever the wait for the pictures left it: the day begins
+        // before them instead.
+        DataMgr.Instance._townTimeData.WakeUp();
         MeasureLobby();
         MeasureTown();
         Open(eELTYPE.EmptyLot);
