@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using TinCan.Game.Core.Data;
 using TinCan.Game.Core.Managers;
 using TinCan.Game.Core.Windows;
@@ -59,10 +60,21 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
     {
         PopupMgr.Instance.PopupClean();
         Play(1);
+        var (spent, jit, paused) = (Spent.Totals(), JitInfo.GetCompilationTime(true), GC.GetTotalPauseDuration());
         long start = Stopwatch.GetTimestamp();
         UIMgr.Instance._mainMenu.EnterDistrict(district);
+        double built = Since(start);
         Frame(app);
-        return Since(start);
+        double whole = Since(start);
+        // Not a figure: what the opening spent its time on, for whoever makes it faster.
+        var kinds = Spent.Totals().Zip(spent, (now, before) => (now - before) * 1000.0 / Stopwatch.Frequency)
+            .Zip(Enum.GetNames<Spent.Work>(), (ms, kind) => $"{kind} {ms:0.0}");
+        Console.Error.WriteLine(
+            $"Opening {district}: {whole:0.0} ms, of which building {built:0.0}; {string.Join(", ", kinds)}; compiling " +
+            $"{(JitInfo.GetCompilationTime(true) - jit).TotalMilliseconds:0.0}, collecting " +
+            $"{(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.0}; pictures parsed " +
+            $"{(app.Assets.Pictures.WarmingUp.IsCompleted ? "all" : "not all")}.");
+        return whole;
     }
 
     /// <param name="record">Where to record what the frame drew, if anywhere.</param>

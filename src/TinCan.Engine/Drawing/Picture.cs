@@ -7,14 +7,16 @@ namespace TinCan.Engine.Drawing;
 /// <summary>An SVG drawing, or some groups of one, parsed when it is first needed.</summary>
 public sealed class Picture : Artwork
 {
-    static readonly Lock Parser = new();
-
     readonly Lazy<Recording> recording;
 
     internal Picture(Vector2 size, Func<XElement> document)
     {
         Size = size;
-        recording = new(() => Record(document()));
+        recording = new(() =>
+        {
+            using var reading = Spent.On(Spent.Work.Svg);
+            return Record(document());
+        });
     }
 
     public override Vector2 Size { get; }
@@ -34,16 +36,14 @@ public sealed class Picture : Artwork
 
     Recording Record(XElement document)
     {
-        lock (Parser)
-        {
-            using var svg = new SKSvg();
-            using var recorder = new SKPictureRecorder();
-            // Recording with a bounding hierarchy shrinks the cull rectangle to what is really drawn.
-            var canvas = recorder.BeginRecording(new(0, 0, Size.X, Size.Y), useRTree: true);
-            svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
-            using var picture = recorder.EndRecording();
-            return new(picture.Serialize(), picture.CullRect);
-        }
+        // Different pictures are parsed side by side, on the warm-up's threads and the game's.
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        // Recording with a bounding hierarchy shrinks the cull rectangle to what is really drawn.
+        var canvas = recorder.BeginRecording(new(0, 0, Size.X, Size.Y), useRTree: true);
+        svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
+        using var picture = recorder.EndRecording();
+        return new(picture.Serialize(), picture.CullRect);
     }
 
     /// <summary>

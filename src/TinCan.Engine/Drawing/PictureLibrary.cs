@@ -33,7 +33,11 @@ public sealed class PictureLibrary(string folder)
     /// <summary>The last <see cref="WarmUp"/>, which parses every picture; done when none was started.</summary>
     public Task WarmingUp { get; private set; } = Task.CompletedTask;
 
-    /// <summary>Parses every picture and its pieces on a background thread, so that screens open without a pause.</summary>
+    /// <summary>
+    /// Parses every picture, its pieces and each of its alternatives chosen alone, on a background thread, so that screens
+    /// open without a pause. One thread: more of them end sooner, but their garbage is collected in the middle of the
+    /// game's frames, which took longer to open a district while they ran.
+    /// </summary>
     /// <param name="first">The beginnings of the paths that are needed first, in order. Only they count as progress.</param>
     public Task WarmUp(params string[] first)
     {
@@ -44,11 +48,19 @@ public sealed class PictureLibrary(string folder)
                 first.SelectMany(start => Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal))).ToHashSet();
             foreach (var (done, path) in urgent.Union(Paths).Index())
             {
-                Find(path)!.Prepare();
-                foreach (var piece in FindFile(path)!.Pieces.Pictures) piece.Prepare();
+                Prepare(path);
                 WarmUpProgress = Math.Min(1, (done + 1f) / urgent.Count);
             }
+            // Last, as not all of them are used: a choice among a picture's alternatives, such as a face, is a picture too.
+            foreach (string path in Paths)
+                foreach (string choice in FindFile(path)!.Alternatives) Find($"{path}:{choice}")!.Prepare();
         });
+    }
+
+    void Prepare(string path)
+    {
+        Find(path)!.Prepare();
+        foreach (var piece in FindFile(path)!.Pieces.Pictures) piece.Prepare();
     }
 
     /// <summary>A picture of the running stage. An unknown path is a content fault.</summary>

@@ -109,6 +109,7 @@ public sealed class Raster : IDisposable
 
     SKImage Paint()
     {
+        using var painting = Spent.On(Spent.Work.Raster);
         var info = new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         if (Sketchpad.Take(Size) is not { } pad)
         {
@@ -141,6 +142,7 @@ public sealed class Raster : IDisposable
 
     void Bake(SKColor tint)
     {
+        using var painting = Spent.On(Spent.Work.Raster);
         using var surface = SKSurface.Create(Image.Info);
         using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };

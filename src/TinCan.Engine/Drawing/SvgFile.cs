@@ -15,13 +15,19 @@ sealed class SvgFile
     public SvgFile(string path)
     {
         this.path = path;
-        float[] box = Numbers(Load().Attribute("viewBox")!.Value);
+        var root = Load();
+        float[] box = Numbers(root.Attribute("viewBox")!.Value);
         Size = new(box[2], box[3]);
+        var names = root.Descendants().Where(IsNamedGroup).Select(Id).ToList();
+        Alternatives = [.. names.Where(name => names.Any(other => other != name && AreAlternatives(name, other)))];
         whole = new(Size, () => Plain(Load()));
         pieces = new(() => Split(Load()));
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>The groups that can be chosen instead of others, as "face-2" instead of "face-1".</summary>
+    public IReadOnlyList<string> Alternatives { get; }
 
     /// <summary>The whole picture as a tree of its named groups.</summary>
     public Piece Pieces => pieces.Value;
@@ -52,7 +58,11 @@ sealed class SvgFile
     public static bool AreAlternatives(string a, string b) =>
         a.LastIndexOf('-') is > 0 and var cut && b.LastIndexOf('-') == cut && a.AsSpan(0, cut).SequenceEqual(b.AsSpan(0, cut));
 
-    XElement Load() => XElement.Load(path);
+    XElement Load()
+    {
+        using var reading = Spent.On(Spent.Work.Svg);
+        return XElement.Load(path);
+    }
 
     Piece Split(XElement group)
     {

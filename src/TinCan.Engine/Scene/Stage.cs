@@ -116,6 +116,7 @@ public class Stage
     public void Arrange()
     {
         MakeCurrent();
+        using var arranging = Spent.On(Spent.Work.Arranging);
         Root.Arrange(float.PositiveInfinity);
     }
 

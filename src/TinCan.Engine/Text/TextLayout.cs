@@ -47,6 +47,7 @@ sealed class TextLayout : Artwork
     /// </summary>
     public void Lay(ReadOnlySpan<char> text, Setting setting)
     {
+        using var laying = Spent.On(Spent.Work.Text);
         this.setting = setting;
         var format = setting.Format;
         var reader = new LetterReader(format, read ??= []);

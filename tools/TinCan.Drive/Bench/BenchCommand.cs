@@ -54,6 +54,12 @@ public static class BenchCommand
         ["wheel"] = () => Print(WheelBench.Measure()),
         ["martial"] = () => Print(MartialBench.Measure()),
         ["rings"] = () => Print(RingDefenceBench.Measure()),
+        // Not a figure: every opening on a bitmap, slowest first, and what the ten slowest spent their time on.
+        ["openings"] = () => SoundTiming.SlowestBufferWhile(() =>
+        {
+            ScreenOpenings.PrintBreakdown(10);
+            return 0;
+        }),
     };
 
     static void Print(IEnumerable<(string Name, double Value)> figures)

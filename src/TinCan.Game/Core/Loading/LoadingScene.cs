@@ -1,3 +1,5 @@
+using TinCan.Game.Dialogue.Scripts;
+
 namespace TinCan.Game.Core.Loading;
 
 /// <summary>The title picture, shown while the pictures of the game scene are read in the background.</summary>
@@ -20,10 +22,14 @@ public sealed class LoadingScene : Node
         _slider.AtPixel(640, 664),
         _onOffPopup.Hidden());
 
-    /// <summary>Starts reading the content. The scene waits only for what the main screen and the first district show.</summary>
+    /// <summary>
+    /// Starts reading the content. Of the pictures, the scene waits only for what the main screen and the first district
+    /// show; and for the conversations, which take a fraction of its least time, so that the album opens without reading.
+    /// </summary>
     public static Task WarmUp(Assets assets) =>
         Task.WhenAll(
             Task.Run(() => assets.Texts),
+            ScriptFiles.ReadAll(assets),
             assets.Pictures.WarmUp("core/title", "core/", "districts/lot/", "districts/shared/"));
 
     protected override void OnFirstFrame()
@@ -42,11 +48,11 @@ public sealed class LoadingScene : Node
 
     IEnumerator<Wait> Load()
     {
-        var pictures = GameApp.Current.Assets.Pictures;
+        var assets = GameApp.Current.Assets;
         for (float waited = 0; waited < MostSeconds; waited += Time.DeltaTime)
         {
-            _slider.Value = Math.Min(pictures.WarmUpProgress, waited / LeastSeconds);
-            if (_slider.Value >= 1) break;
+            _slider.Value = Math.Min(assets.Pictures.WarmUpProgress, waited / LeastSeconds);
+            if (_slider.Value >= 1 && ScriptFiles.Reading(assets).IsCompleted) break;
             yield return Wait.Frame;
         }
         _slider.Hide();

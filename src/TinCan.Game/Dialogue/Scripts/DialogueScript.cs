@@ -1,4 +1,3 @@
-using YamlDotNet.Serialization;
 
 namespace TinCan.Game.Dialogue.Scripts;
 
@@ -35,8 +34,8 @@ public sealed class DialogueScript(params IReadOnlyList<DialogueEntry> entries)
     /// </summary>
     public static DialogueScript Load(string file, string keys)
     {
-        using var reader = File.OpenText(file);
-        var fields = new Deserializer().Deserialize<List<Dictionary<string, string>?>>(reader) ?? [];
+        using var reading = Spent.On(Spent.Work.Script);
+        var fields = ScriptFiles.Read(Stage.Current.Assets, file);
         string name = $"{Path.GetFileName(Path.GetDirectoryName(file))}/{Path.GetFileName(file)}";
         List<DialogueEntry> entries = [];
         foreach (var (index, entry) in fields.Index())
@@ -47,7 +46,7 @@ public sealed class DialogueScript(params IReadOnlyList<DialogueEntry> entries)
         return new(entries) { Keys = keys };
     }
 
-    static DialogueEntry? ToEntry(Dictionary<string, string>? fields)
+    static DialogueEntry? ToEntry(IReadOnlyDictionary<string, string>? fields)
     {
         if (fields is null) return null;
         if (fields.TryGetValue("event", out string? name))
