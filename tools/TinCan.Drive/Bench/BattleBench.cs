@@ -56,13 +56,40 @@ static class BattleBench
         Array.Sort(steps);
         var kinds = field.Spawner.Enemies.Where(enemy => enemy.Active).Select(enemy => enemy.GetType().Name).Distinct().Order();
         Console.Error.WriteLine($"Battle: {field.Spawner.Enemies.Count(enemy => enemy.Active)} enemies ({string.Join(", ", kinds)}), "
-            + $"{field.Units.Units.Count(unit => unit.Active)} units, {Popups.Instance._chainStoreUI.State}.");
+            + $"{field.Units.Units.Count(unit => unit.Active)} units, {Popups.Instance._chainStoreUI.State}, "
+            + $"fingerprint {Fingerprint(field):x16} after {WarmUp + Measured} frames.");
         yield return ("battle_x3_step_ms", steps[Measured / 2]);
         yield return ("battle_x3_frame_ms", frames[Measured / 2]);
         yield return ("battle_x3_frame_p99_ms", frames[Measured * 99 / 100]);
         yield return ("battle_x3_floor2_ms", floor.Median);
         yield return ("battle_x3_frame_to_floor2", frames[Measured / 2] / floor.Median);
         yield return ("battle_x3_alloc_bytes_per_frame", (double)allocated / Measured);
+    }
+
+    /// <summary>
+    /// Every node's place, turn, scale and visibility on the lane, in the tree's order, and the stamina of the truck, the
+    /// castle and everyone who walks it: a change that keeps the battle as it was leaves it the same.
+    /// </summary>
+    static ulong Fingerprint(ChainStoreField field)
+    {
+        ulong hash = 14695981039346656037;
+        Add(field);
+        Mix((ulong)field.Truck._hp << 32 | (uint)field.Spawner.Castle._hp);
+        foreach (var unit in field.Units.Units) Mix((uint)unit._hp);
+        foreach (var enemy in field.Spawner.Enemies) Mix((uint)enemy._hp);
+        return hash;
+
+        void Add(Node node)
+        {
+            Mix(Bits(node.Position.X) | (ulong)Bits(node.Position.Y) << 32);
+            Mix(Bits(node.Rotation) | (ulong)Bits(node.Scale.X) << 32);
+            Mix(Bits(node.Scale.Y) | (node.IsVisible ? 1ul << 32 : 0));
+            foreach (var child in node.Children) Add(child);
+        }
+
+        void Mix(ulong value) => hash = (hash ^ value) * 1099511628211;
+
+        static uint Bits(float value) => (uint)BitConverter.SingleToInt32Bits(value);
     }
 
     /// <summary>
