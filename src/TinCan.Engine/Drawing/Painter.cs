@@ -7,6 +7,7 @@ public sealed class Painter : IDisposable
     IDrawTarget target = null!;
     float density;
     State state;
+    (float Zoom, float Sharpness) sharpened = (1, 1);
 
     public void Draw(Stage stage, IDrawTarget on, Viewport view)
     {
@@ -44,8 +45,10 @@ public sealed class Painter : IDisposable
         float zoom = state.Matrix.Zoom / density;
         if (!(zoom * scale > 0.01f)) return;
         // Near the canvas's own size a raster serves as it is; further away, as under a camera, a steady zoom gets its own.
-        float sharpness = RasterCache.Sharpness(zoom), moving = scale * density * sharpness;
-        var raster = rasters.Get(art, sharpness == 1 ? moving : rasters.Steady(art, scale * state.Matrix.Zoom, moving));
+        // A frame's sprites share a few zooms, the camera's most of all.
+        if (zoom != sharpened.Zoom) sharpened = (zoom, RasterCache.Sharpness(zoom));
+        float sharpness = sharpened.Sharpness, moving = scale * density * sharpness;
+        var raster = sharpness == 1 ? rasters.Get(art, moving) : rasters.GetSteady(art, scale * state.Matrix.Zoom, moving);
         if (raster.IsEmpty) return;
 
         float unit = scale / raster.Scale;

@@ -13,6 +13,10 @@ public sealed class Raster : IDisposable
     readonly Artwork art;
     SKImage? image, tinted;
     SKPixmap? imagePixels, tintedPixels;
+
+    // Where the pixels lie, read once: each of a pixmap's properties asks the library again, and a busy frame turns
+    // hundreds of sprites.
+    TurnedSprite.Pixels? imageView, tintedView;
     Coverage? coverage;
     (SKColor Tint, int LastFrame) baked;
     (SKColor Tint, int FirstFrame) wanted;
@@ -60,7 +64,7 @@ public sealed class Raster : IDisposable
     public void ReleaseImage()
     {
         imagePixels?.Dispose();
-        imagePixels = null;
+        (imagePixels, imageView) = (null, null);
         image?.Dispose();
         image = null;
     }
@@ -73,6 +77,7 @@ public sealed class Raster : IDisposable
         IsReleased = true;
         ReleaseImage();
         tintedPixels?.Dispose();
+        tintedView = null;
         tinted?.Dispose();
         Upload?.Dispose();
     }
@@ -101,11 +106,13 @@ public sealed class Raster : IDisposable
     /// </summary>
     internal TurnedSprite.Pixels PixelsOf(SKImage of)
     {
-        var pixels = of == image ? imagePixels ??= of.PeekPixels() : of == tinted ? tintedPixels ??= of.PeekPixels() : null;
-        return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
-            ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
-            : default;
+        if (of == image) return imageView ??= View(imagePixels ??= of.PeekPixels());
+        return of == tinted ? tintedView ??= View(tintedPixels ??= of.PeekPixels()) : default;
     }
+
+    static TurnedSprite.Pixels View(SKPixmap? pixels) => pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+        ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
+        : default;
 
     SKImage Paint()
     {
@@ -148,7 +155,7 @@ public sealed class Raster : IDisposable
         using var paint = new SKPaint { ColorFilter = filter };
         surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
         tintedPixels?.Dispose();
-        tintedPixels = null;
+        (tintedPixels, tintedView) = (null, null);
         tinted?.Dispose();
         tinted = surface.Snapshot();
     }

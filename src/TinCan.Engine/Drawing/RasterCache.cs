@@ -19,14 +19,19 @@ sealed class RasterCache : IDisposable
         zoom is > 0.55f and < 1.3f ? 1 : MathF.Pow(2, Math.Max(-2, MathF.Ceiling(MathF.Log2(zoom))));
 
     /// <summary>
-    /// The scale to paint artwork at when it is drawn at <paramref name="exact"/> pixels to its unit. Once it has been drawn
-    /// at that alone for a few frames, as under a camera that holds its zoom, that scale itself: upright, it is then a plain
+    /// The raster of artwork drawn at <paramref name="exact"/> pixels to its unit. Once it has been drawn at that alone for
+    /// a few frames, as under a camera that holds its zoom, it is painted at that scale itself: upright, it is then a plain
     /// copy of pixels instead of a resampling, which without a graphics card costs several times as much. Until then, and
-    /// while it grows, shrinks or is drawn at several sizes, <paramref name="moving"/>, which few rasters serve.
+    /// while it grows, shrinks or is drawn at several sizes, at <paramref name="moving"/>, which few rasters serve.
     /// </summary>
-    public float Steady(Artwork art, float exact, float moving)
+    public Raster GetSteady(Artwork art, float exact, float moving)
     {
         var seen = Seen(art);
+        return Get(art, seen, Steady(seen, exact, moving));
+    }
+
+    float Steady(SeenArt seen, float exact, float moving)
+    {
         if (!seen.Known || Math.Abs(seen.Scale - exact) > exact * 1e-5f || seen.Last < frame - 1)
         {
             (seen.Known, seen.Scale, seen.Since, seen.Last) = (true, exact, frame, frame);
@@ -36,9 +41,10 @@ sealed class RasterCache : IDisposable
         return frame - seen.Since >= SteadyFrames ? seen.Scale : moving;
     }
 
-    public Raster Get(Artwork art, float scale)
+    public Raster Get(Artwork art, float scale) => Get(art, Seen(art), scale);
+
+    Raster Get(Artwork art, SeenArt seen, float scale)
     {
-        var seen = Seen(art);
         // Most artwork is drawn at one scale, and finds the raster it had last without a search.
         if (seen.Raster is not { } raster || seen.RasterScale != scale || raster.IsReleased)
         {

@@ -2,6 +2,9 @@ namespace TinCan.Engine.Scene;
 
 public partial class Node
 {
+    /// <summary>How many children ahead the drawing asks for a child, and how many lines of it.</summary>
+    const int FetchAhead = 3, NodeLines = 4;
+
     List<Node>? sorted;
     int sortingOrder;
     float depth;
@@ -70,8 +73,17 @@ public partial class Node
 
     internal virtual void RenderChildren(Painter painter)
     {
-        foreach (var child in DrawOrder())
+        // Children lie scattered over the heap, and after a frame's drawing most are a wait for memory: each is asked for
+        // a few places before its turn.
+        var order = DrawOrder();
+        int count = order.Count;
+        for (int i = 0; i < Math.Min(count, FetchAhead); i++) Fetch.Ahead(order[i], NodeLines);
+        for (int i = 0; i < count; i++)
+        {
+            if (i + FetchAhead < count) Fetch.Ahead(order[i + FetchAhead], NodeLines);
+            var child = order[i];
             if (child.IsVisible && child.LiftedTo is null) child.Render(painter);
+        }
     }
 
     /// <summary>The frontmost node that takes a pointer at a point given in the parent's coordinates.</summary>
