@@ -72,24 +72,11 @@ static class BattleBench
     /// </summary>
     static ulong Fingerprint(ChainStoreField field)
     {
-        ulong hash = 14695981039346656037;
-        Add(field);
-        Mix((ulong)field.Truck._hp << 32 | (uint)field.Spawner.Castle._hp);
-        foreach (var unit in field.Units.Units) Mix((uint)unit._hp);
-        foreach (var enemy in field.Spawner.Enemies) Mix((uint)enemy._hp);
-        return hash;
-
-        void Add(Node node)
-        {
-            Mix(Bits(node.Position.X) | (ulong)Bits(node.Position.Y) << 32);
-            Mix(Bits(node.Rotation) | (ulong)Bits(node.Scale.X) << 32);
-            Mix(Bits(node.Scale.Y) | (node.IsVisible ? 1ul << 32 : 0));
-            foreach (var child in node.Children) Add(child);
-        }
-
-        void Mix(ulong value) => hash = (hash ^ value) * 1099511628211;
-
-        static uint Bits(float value) => (uint)BitConverter.SingleToInt32Bits(value);
+        var print = new SceneFingerprint(field);
+        print.Mix((ulong)field.Truck._hp << 32 | (uint)field.Spawner.Castle._hp);
+        foreach (var unit in field.Units.Units) print.Mix((uint)unit._hp);
+        foreach (var enemy in field.Spawner.Enemies) print.Mix((uint)enemy._hp);
+        return print.Value;
     }
 
     /// <summary>

@@ -41,21 +41,8 @@ static class StreetBench
     /// <summary>Every node's place, turn, scale and visibility under the street, in the tree's order, and the cash.</summary>
     static ulong Fingerprint(EmptyLot street)
     {
-        ulong hash = 14695981039346656037;
-        Add(street);
-        Mix((ulong)BitConverter.DoubleToInt64Bits(DataMgr.Instance.Cash));
-        return hash;
-
-        void Add(Node node)
-        {
-            Mix(Bits(node.Position.X) | (ulong)Bits(node.Position.Y) << 32);
-            Mix(Bits(node.Rotation) | (ulong)Bits(node.Scale.X) << 32);
-            Mix(Bits(node.Scale.Y) | (node.IsVisible ? 1ul << 32 : 0));
-            foreach (var child in node.Children) Add(child);
-        }
-
-        void Mix(ulong value) => hash = (hash ^ value) * 1099511628211;
-
-        static uint Bits(float value) => (uint)BitConverter.SingleToInt32Bits(value);
+        var print = new SceneFingerprint(street);
+        print.Mix((ulong)BitConverter.DoubleToInt64Bits(DataMgr.Instance.Cash));
+        return print.Value;
     }
 }
