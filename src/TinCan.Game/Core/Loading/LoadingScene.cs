@@ -30,7 +30,8 @@ public sealed class LoadingScene : Node
         Task.WhenAll(
             Task.Run(() => assets.Texts),
             ScriptFiles.ReadAll(assets),
-            assets.Pictures.WarmUp("core/title", "core/", "districts/lot/", "districts/shared/"));
+            // The other districts next: entering one is the largest opening of all.
+            assets.Pictures.WarmUp(["core/title", "core/", "districts/lot/", "districts/shared/"], ["districts/"]));
 
     protected override void OnFirstFrame()
     {
@@ -56,6 +57,8 @@ public sealed class LoadingScene : Node
             yield return Wait.Frame;
         }
         _slider.Hide();
+        // While the game plays, the rest is parsed on one thread, whose garbage pauses the game's frames less often.
+        assets.Pictures.WarmUpThreads = 1;
         GameApp.Current.EnterGameScene();
     }
 }

@@ -33,7 +33,7 @@ public sealed class PictureLibraryTests : IDisposable
     public async Task AfterTheWarmUpNothingIsReadOnTheGamesThread(string path)
     {
         var pictures = new PictureLibrary(folder.FullName);
-        await pictures.WarmUp("signs/").WaitAsync(TimeSpan.FromSeconds(30));
+        await pictures.WarmUp(["signs/"]).WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal(1, pictures.WarmUpProgress);
 
         long before = Spent.Totals()[(int)Spent.Work.Svg];
