@@ -34,14 +34,9 @@ public sealed class PictureLibrary(string folder)
     public Task WarmingUp { get; private set; } = Task.CompletedTask;
 
     /// <summary>
-    /// How many threads <see cref="WarmUp"/> parses on; it may be lowered while it runs. Several end sooner, but while the
-    /// game plays, their garbage is collected in the middle of its frames: opening a district took longer while they ran.
-    /// </summary>
-    public int WarmUpThreads { get; set; } = Math.Max(1, Environment.ProcessorCount / 2);
-
-    /// <summary>
-    /// Parses every picture, its pieces and each of its alternatives chosen alone, on background threads, so that screens
-    /// open without a pause.
+    /// Parses every picture, its pieces and each of its alternatives chosen alone, on a background thread, so that screens
+    /// open without a pause. One thread: on several, their garbage was collected so often that the sound's thread missed
+    /// its buffers, and a district opened while they ran took longer.
     /// </summary>
     /// <param name="first">The beginnings of the paths that are needed first, in order. Only they count as progress.</param>
     /// <param name="next">The beginnings of those to parse right after them, before the rest.</param>
@@ -53,31 +48,14 @@ public sealed class PictureLibrary(string folder)
             HashSet<string> Starting(string[] starts) =>
                 [.. starts.SelectMany(start => Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal)))];
             var urgent = Starting(first);
-            // Last, as not all of them are used: a choice among a picture's alternatives, such as a face, is a picture too.
-            var choices = Paths.SelectMany(path => FindFile(path)!.Alternatives.Select(choice => $"{path}:{choice}"));
-            using var work = urgent.Union(Starting(next ?? [])).Union(Paths).Concat(choices).GetEnumerator();
-            int done = 0;
-            if (urgent.Count == 0) WarmUpProgress = 1;
-
-            void Work(int thread)
+            foreach (var (done, path) in urgent.Union(Starting(next ?? [])).Union(Paths).Index())
             {
-                while (thread < Math.Max(1, WarmUpThreads))
-                {
-                    string path;
-                    lock (work)
-                    {
-                        if (!work.MoveNext()) return;
-                        path = work.Current;
-                    }
-                    if (path.Contains(':')) Find(path)!.Prepare();
-                    else Prepare(path);
-                    if (urgent.Contains(path)) WarmUpProgress = Math.Min(1, Interlocked.Increment(ref done) / (float)urgent.Count);
-                }
+                Prepare(path);
+                WarmUpProgress = Math.Min(1, (done + 1f) / urgent.Count);
             }
-
-            // The first thread goes on to the end, whatever the others do.
-            Task.WaitAll([.. Enumerable.Range(0, Math.Max(1, WarmUpThreads)).Select(thread => Task.Factory.StartNew(
-                () => Work(thread), TaskCreationOptions.LongRunning))]);
+            // Last, as not all of them are used: a choice among a picture's alternatives, such as a face, is a picture too.
+            foreach (string path in Paths)
+                foreach (string choice in FindFile(path)!.Alternatives) Find($"{path}:{choice}")!.Prepare();
         });
     }
 

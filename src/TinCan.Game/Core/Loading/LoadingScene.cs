@@ -57,8 +57,6 @@ public sealed class LoadingScene : Node
             yield return Wait.Frame;
         }
         _slider.Hide();
-        // While the game plays, the rest is parsed on one thread, whose garbage pauses the game's frames less often.
-        assets.Pictures.WarmUpThreads = 1;
         GameApp.Current.EnterGameScene();
     }
 }
