@@ -16,6 +16,9 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     /// <summary>New rasters are painted side by side once they hold this many pixels between them.</summary>
     const int ManyNewPixels = 256 * 256;
 
+    /// <summary>A new raster of more pixels than this is painted in strips of about this many, side by side.</summary>
+    const int StripPixels = 128 * 1024, FewestStripRows = 32;
+
     /// <summary>
     /// A canvas is cut into bands only if it has this many rows for each; a band that the cutting makes has at least
     /// <c>FewestBandRows</c>. Fewer would cost more in going over the list than they spare.
@@ -43,6 +46,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
     readonly List<Raster> toPaint = [];
+    readonly List<(Raster Raster, int Top, int Bottom)> pieces = [];
     readonly List<SKColorFilter> filters = [];
     readonly Stack<Rect> outerClips = [];
     readonly TurnedSprite.Pixels own = OwnPixels(pixels);
@@ -104,12 +108,9 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         crew ??= new(MostBands);
         // The rasters that a frame is the first to need are painted side by side, however few, unless they are only a few
         // small texts, such as a changing sum, which take less than waking the helpers would; those are painted as they are
-        // met. A screen that opens brings dozens at once. The largest go first, so that no core is left with one at the end.
-        if (toPaint.Count > 1 && newPixels >= ManyNewPixels)
-        {
-            toPaint.Sort(static (a, b) => b.Size.Width * b.Size.Height - a.Size.Width * a.Size.Height);
-            crew.Run(toPaint.Count, paint ??= Paint);
-        }
+        // met. A screen that opens brings dozens at once. The largest go first, so that no core is left with one at the end,
+        // and the largest of all in strips, so that none is left with a backdrop as large as the window.
+        if ((toPaint.Count > 1 && newPixels >= ManyNewPixels) || newPixels > StripPixels) PaintSideBySide();
         unpainted.Clear();
         toPaint.Clear();
         newPixels = 0;
@@ -128,7 +129,33 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     void DrawBand(int band) => bands![band].Draw(steps);
 
-    void Paint(int index) => _ = toPaint[index].Image;
+    void PaintSideBySide()
+    {
+        foreach (var raster in toPaint)
+        {
+            var size = raster.Size;
+            int strips = Math.Min(size.Width * size.Height / StripPixels, Math.Min(MostBands, size.Height / FewestStripRows));
+            if (strips < 2 || !raster.BeginStrips()) pieces.Add((raster, 0, size.Height));
+            else
+            {
+                for (int strip = 0; strip < strips; strip++)
+                    pieces.Add((raster, size.Height * strip / strips, size.Height * (strip + 1) / strips));
+            }
+        }
+        pieces.Sort(static (a, b) => Pixels(b) - Pixels(a));
+        crew!.Run(pieces.Count, paint ??= Paint);
+        pieces.Clear();
+        foreach (var raster in toPaint) raster.EndStrips();
+
+        static int Pixels((Raster Raster, int Top, int Bottom) piece) => piece.Raster.Size.Width * (piece.Bottom - piece.Top);
+    }
+
+    void Paint(int index)
+    {
+        var (raster, top, bottom) = pieces[index];
+        if (top == 0 && bottom == raster.Size.Height) _ = raster.Image;
+        else raster.PaintStrip(top, bottom);
+    }
 
     public void Dispose()
     {

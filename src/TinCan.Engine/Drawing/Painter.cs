@@ -20,6 +20,7 @@ public sealed class Painter : IDisposable
         stage.Root.Render(this);
         EndClip();
         target.Finish();
+        stage.Assets.Pictures.ResumeWarmUp();
     }
 
     public void Fill(Rect box, Color color, float radius = 0) => Outline(box, color, radius, width: 0);

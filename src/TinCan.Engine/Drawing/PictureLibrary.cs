@@ -11,6 +11,12 @@ public sealed class PictureLibrary(string folder)
     readonly ConcurrentDictionary<string, Picture?> pictures = [];
     readonly ConcurrentDictionary<string, SvgFile?> files = [];
 
+    /// <summary>Open while the warm-up may go on; see <see cref="HoldWarmUp"/>.</summary>
+    readonly ManualResetEventSlim mayWarmUp = new(initialState: true);
+
+    /// <summary>A hold that nothing ends, as where no frame is drawn, lets the warm-up go on after this.</summary>
+    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.5);
+
     // Looked up in a list rather than on disk, so that letter case matters on every system.
     readonly Lazy<SortedSet<string>> paths = new(() => new(
         Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
@@ -50,13 +56,35 @@ public sealed class PictureLibrary(string folder)
             var urgent = Starting(first);
             foreach (var (done, path) in urgent.Union(Starting(next ?? [])).Union(Paths).Index())
             {
+                AwaitTurn();
                 Prepare(path);
                 WarmUpProgress = Math.Min(1, (done + 1f) / urgent.Count);
             }
             // Last, as not all of them are used: a choice among a picture's alternatives, such as a face, is a picture too.
             foreach (string path in Paths)
+            {
+                AwaitTurn();
                 foreach (string choice in FindFile(path)!.Alternatives) Find($"{path}:{choice}")!.Prepare();
+            }
         });
+    }
+
+    /// <summary>
+    /// Holds the warm-up between pictures until the next frame has been drawn, so that a screen being built and drawn for
+    /// the first time has the cores and the collector to itself. Run beside it, a district's first opening took half as long
+    /// again, most of that collecting the warm-up's garbage.
+    /// </summary>
+    public void HoldWarmUp() => mayWarmUp.Reset();
+
+    void AwaitTurn()
+    {
+        if (!mayWarmUp.Wait(LongestHold)) mayWarmUp.Set();
+    }
+
+    /// <summary>Ends a <see cref="HoldWarmUp"/>: a frame has been drawn.</summary>
+    public void ResumeWarmUp()
+    {
+        if (!mayWarmUp.IsSet) mayWarmUp.Set();
     }
 
     void Prepare(string path)

@@ -12,6 +12,8 @@ public sealed class Raster : IDisposable
 
     readonly Artwork art;
     SKImage? image, tinted;
+    SKSurface? striped;
+    (IntPtr Pixels, int RowBytes) strips;
     SKPixmap? imagePixels, tintedPixels;
 
     // Where the pixels lie, read once: each of a pixmap's properties asks the library again, and a busy frame turns
@@ -138,6 +140,43 @@ public sealed class Raster : IDisposable
         {
             Sketchpad.Give();
         }
+    }
+
+    /// <summary>
+    /// Begins painting in strips of rows, which different threads may paint side by side with <see cref="PaintStrip"/>
+    /// until <see cref="EndStrips"/>: alone, a backdrop as large as the window took as long as all the rest of a
+    /// district's new rasters together on the other cores.
+    /// </summary>
+    internal bool BeginStrips()
+    {
+        if (image is not null) return false;
+        if (striped is not null) return true;
+        striped = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        if (striped is null) return false;
+        using var pixels = striped.PeekPixels();
+        strips = (pixels.GetPixels(), pixels.RowBytes);
+        return true;
+    }
+
+    /// <summary>Paints rows from <paramref name="top"/> up to <paramref name="bottom"/> of a raster begun in strips.</summary>
+    internal void PaintStrip(int top, int bottom)
+    {
+        using var painting = Spent.On(Spent.Work.Raster);
+        var info = new SKImageInfo(Size.Width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul);
+        // The strip's own canvas over its rows of the shared pixels, which clips whatever lies outside them.
+        using var strip = SKSurface.Create(info, strips.Pixels + top * strips.RowBytes, strips.RowBytes);
+        strip.Canvas.Clear();
+        strip.Canvas.Translate(0, -top);
+        PaintOn(strip.Canvas);
+        strip.Canvas.Flush();
+    }
+
+    internal void EndStrips()
+    {
+        if (striped is null) return;
+        image = striped.Snapshot();
+        striped.Dispose();
+        (striped, strips) = (null, default);
     }
 
     void PaintOn(SKCanvas canvas)

@@ -13,6 +13,8 @@ public sealed class EmptyLotManager : Node
     /// <param name="index">1 is the first district, 2 Jeju and 3 Las Vegas. Any other only destroys the open scene.</param>
     public void OpenEmptyLot(int index)
     {
+        // The largest screen of the game: nothing else is parsed while it is built and first drawn.
+        Stage.Current.Assets.Pictures.HoldWarmUp();
         _openEmptyLot?.Destroy();
         _openEmptyLot = index switch { 1 => new EmptyLot1(), 2 => new EmptyLot2(), 3 => new EmptyLot3(), _ => null };
         if (_openEmptyLot is null) return;

@@ -97,6 +97,47 @@ public sealed class CanvasTargetTests : StageTest
         Assert.NotEqual(SKColors.Black, pixels.GetPixelColor(640 - 300, 360));
     }
 
+    [Theory]
+    [InlineData("districts/vegas/scene/far", 1.0f, 7)]
+    [InlineData("districts/vegas/scene/sky-night", 1.37f, 5)]
+    [InlineData("core/title", 2.1f, 3)]
+    public void ALargeRasterPaintedInStripsSideBySideLooksAsItDoesPaintedWhole(string path, float scale, int strips)
+    {
+        var art = PictureLibrary.Get(path)!;
+        using var whole = NewRaster(art, scale);
+        using var striped = NewRaster(art, scale);
+        Call(striped, "BeginStrips");
+        int height = striped.Size.Height;
+        // Uneven strips, painted out of order and side by side.
+        var cuts = Enumerable.Range(0, strips + 1).Select(i => i == strips ? height : height * i * i / (strips * strips)).ToArray();
+        Parallel.For(0, strips, i => Call(striped, "PaintStrip", cuts[strips - 1 - i], cuts[strips - i]));
+        Call(striped, "EndStrips");
+
+        using var expected = whole.Image.PeekPixels();
+        using var seen = striped.Image.PeekPixels();
+        Assert.Equal((expected.Width, expected.Height), (seen.Width, seen.Height));
+        int differing = 0, opaque = 0, most = 0;
+        for (int y = 0; y < seen.Height; y++)
+        {
+            for (int x = 0; x < seen.Width; x++)
+            {
+                var pixel = seen.GetPixelColor(x, y);
+                if (pixel.Alpha > 0) opaque++;
+                int distance = Bitmap.Distance(pixel, expected.GetPixelColor(x, y));
+                if (distance > 16) (differing, most) = (differing + 1, Math.Max(most, distance));
+            }
+        }
+        Assert.True(opaque > seen.Width * seen.Height / 4, $"Only {opaque} pixels were painted.");
+        // A path that a strip cuts is smoothed along its edge a shade apart from one that lies whole on the canvas.
+        Assert.True(differing < seen.Width * seen.Height / 1000, $"{differing} pixels differ, by up to {most}.");
+    }
+
+    static Raster NewRaster(Artwork art, float scale) => (Raster)Activator.CreateInstance(
+        typeof(Raster), BindingFlags.Instance | BindingFlags.NonPublic, null, [art, scale], null)!;
+
+    static void Call(Raster raster, string method, params object[] arguments) =>
+        typeof(Raster).GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(raster, arguments);
+
     static bool IsPainted(Raster raster) =>
         (bool)typeof(Raster).GetProperty("IsPainted", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(raster)!;
 

@@ -44,6 +44,22 @@ public sealed class PictureLibraryTests : IDisposable
     }
 
     [Fact]
+    public async Task AHeldWarmUpWaitsUntilItIsResumed()
+    {
+        // The reader's own code is made ready first, so that the warm-up would be done at once if nothing held it.
+        new PictureLibrary(folder.FullName).Find("signs/faces")!.Prepare();
+        var pictures = new PictureLibrary(folder.FullName);
+        pictures.HoldWarmUp();
+        var warming = pictures.WarmUp(["signs/"]);
+        await Task.Delay(150);
+        Assert.Equal((0, false), (pictures.WarmUpProgress, warming.IsCompleted));
+
+        pictures.ResumeWarmUp();
+        await warming.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(1, pictures.WarmUpProgress);
+    }
+
+    [Fact]
     public void PicturesReadSideBySideMatchThoseReadOneByOne()
     {
         string[] paths = [.. Assets.Shipped.Pictures.In("dialogue/portraits").Take(24)];
