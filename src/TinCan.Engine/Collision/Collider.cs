@@ -40,6 +40,9 @@ public sealed class Collider(Vector2 size, string? tag = null) : Behaviour
         }
     }
 
+    /// <summary>The contacts that this one has going as a listener.</summary>
+    internal HeldContacts Held;
+
     /// <summary>Which showing this is: a collider that comes back is a new one to those it meets.</summary>
     internal int ShowId { get; set; }
 

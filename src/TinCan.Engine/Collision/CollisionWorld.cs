@@ -14,13 +14,18 @@ sealed class CollisionWorld
 
     readonly List<Collider> all = [];
     readonly List<Collider> tagged = [];
-    readonly Dictionary<long, Contact> contacts = [];
+    readonly List<int> ended = [];
     readonly List<(Collider Listener, int ListenerShow, Collider Other, int OtherShow, ContactKind Kind)> met = [];
     readonly Dictionary<string, ulong> tagBits = [];
 
     // The tagged colliders' swept boxes and tags, in the order of the list, which the broad phase walks for every listener
     // without fetching a collider that its box does not meet.
     Entry[] entries = [];
+
+    // Every contact that is going keeps a slot until it ends. A freed slot is the first to be taken again, and those that end
+    // in a step are told in the order of their slots.
+    Contact[] slots = new Contact[64];
+    int slotsUsed, firstFree = -1;
     int showings;
     long stamp;
     float widest;
@@ -44,6 +49,8 @@ sealed class CollisionWorld
     {
         if (!all.Remove(collider)) return;
         if (collider.Tag is not null) tagged.Remove(collider);
+        // Its contacts end at the next step, with the others that end there.
+        collider.Held.DropAll(ended);
     }
 
     public Collider? At(Vector2 point, string tag)
@@ -100,7 +107,10 @@ sealed class CollisionWorld
         Place();
         SortAlongX();
         foreach (var collider in all)
+        {
             if (collider.Listens) FindContacts(collider);
+            else if (collider.Held.Count > 0) collider.Held.DropAll(ended);
+        }
         EndContacts();
 
         // Handlers run afterwards, because they may show and hide colliders. One that came back since is a new one.
@@ -199,25 +209,49 @@ sealed class CollisionWorld
             // A tag with a bit is heeded when the listener's bits hold it; a later one is looked for by its name.
             bool answers = box.Bit != 0 ? (heeded & box.Bit) != 0 && other != listener : listener.Answers(other);
             if (!answers || !MeetAlongTheWay(listener, other)) continue;
-            long key = (long)listener.ShowId << 32 | (uint)other.ShowId;
-            ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, key, out bool lasting);
-            contact = new(listener, other, stamp);
-            if (!lasting) met.Add((listener, listener.ShowId, other, other.ShowId, ContactKind.Enter));
-            else if (listener.HearsStays) met.Add((listener, listener.ShowId, other, other.ShowId, ContactKind.Stay));
+            if (listener.Held.Renew(other.ShowId, stamp))
+            {
+                if (listener.HearsStays) met.Add((listener, listener.ShowId, other, other.ShowId, ContactKind.Stay));
+                continue;
+            }
+            listener.Held.Add(Begin(new(listener, listener.ShowId, other, other.ShowId)), other.ShowId, stamp);
+            met.Add((listener, listener.ShowId, other, other.ShowId, ContactKind.Enter));
         }
+        listener.Held.DropUnrenewed(stamp, ended);
+    }
+
+    int Begin(Contact contact)
+    {
+        int slot = firstFree;
+        if (slot >= 0) firstFree = slots[slot].NextFree;
+        else
+        {
+            if (slotsUsed == slots.Length) Array.Resize(ref slots, 2 * slots.Length);
+            slot = slotsUsed++;
+        }
+        slots[slot] = contact;
+        return slot;
     }
 
     void EndContacts()
     {
-        foreach (var (key, contact) in contacts)
+        if (ended.Count == 0) return;
+        ended.Sort();
+        foreach (int slot in ended)
         {
-            if (contact.Stamp == stamp) continue;
-            contacts.Remove(key);
-            met.Add((contact.Listener, (int)(key >> 32), contact.Other, (int)key, ContactKind.Exit));
+            var contact = slots[slot];
+            met.Add((contact.Listener, contact.ListenerShow, contact.Other, contact.OtherShow, ContactKind.Exit));
+            slots[slot] = new(null!, 0, null!, 0) { NextFree = firstFree };
+            firstFree = slot;
         }
+        ended.Clear();
     }
 
-    readonly record struct Contact(Collider Listener, Collider Other, long Stamp);
+    /// <summary>Which showings of a listener and a tagged collider overlap; in a free slot, the next free one.</summary>
+    record struct Contact(Collider Listener, int ListenerShow, Collider Other, int OtherShow)
+    {
+        public int NextFree { get; init; } = -1;
+    }
 
     /// <summary>A tagged collider's swept box and its tag's bit, or 0 for a tag beyond the first 64.</summary>
     readonly record struct Entry(Vector2 Min, Vector2 Max, ulong Bit);

@@ -42,6 +42,32 @@ public sealed class ShapeContactTests : StageTest
     }
 
     [Fact]
+    public void AListenerInFourZonesAtOnceHearsEachStayAndEachEndInTheOrderOfTheirPlaces()
+    {
+        foreach (int width in (int[])[100, 80, 60, 40]) Root.Add(new Node()).Attach(new Collider(new(width, 20), $"{width}"));
+        var walker = Root.Add(new Node());
+        var feet = walker.Attach(Collider.Circle(2));
+        feet.Entered += other => Calls.Add($"enter {other.Tag}");
+        feet.Stayed += other => Calls.Add($"stay {other.Tag}");
+        feet.Exited += other => Calls.Add($"exit {other.Tag}");
+        Step(2);
+        AssertCalls("enter 100, enter 80, enter 60, enter 40, stay 100, stay 80, stay 60, stay 40");
+
+        // Leaving the two narrow ones while still in the wide ones; the way there still met them all.
+        walker.X = 35;
+        Step(2);
+        AssertCalls("stay 100, stay 80, stay 60, stay 40, stay 100, stay 80, exit 60, exit 40");
+        walker.X = 0;
+        Step();
+        AssertCalls("stay 100, stay 80, enter 60, enter 40");
+        // The two that began again took the places that the other two freed, the last freed first; ends are told in the
+        // order of the places, as they always were.
+        walker.X = 300;
+        Step(2);
+        AssertCalls("stay 100, stay 80, stay 60, stay 40, exit 100, exit 80, exit 40, exit 60");
+    }
+
+    [Fact]
     public void AMoverFortyUnitsAStepStillCrossesAThinZone()
     {
         Root.Add(new Node().At(100, 0)).Attach(new Collider(new(2, 100), "Line")).Node.Rotation = 10;
