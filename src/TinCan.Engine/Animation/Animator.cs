@@ -11,6 +11,10 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     readonly (Track Track, Node Target, Posture RestPose)[] playing =
         new (Track, Node, Posture)[clips.Max(clip => clip.Tracks.Length)];
     readonly Dictionary<string, Node> bound = [];
+
+    // The nodes that each clip's tracks move, found when it is first played: a crowd's walkers change clips at every store,
+    // and looking each piece up by its name again would fetch the tables of names each time.
+    readonly Node[]?[] targetsOf = new Node[clips.Length][];
     readonly Dictionary<string, Action> handlers = [];
     readonly List<(string Parameter, bool? Flag, string? From, string To)> transitions = [];
     readonly HashSet<string> flags = [];
@@ -42,6 +46,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     public Animator Bind(string name, Node target)
     {
         bound[name] = target;
+        Array.Clear(targetsOf);
         return this;
     }
 
@@ -88,14 +93,16 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         Settle();
         foreach (var (track, target, rest) in Playing) Write(target, track, rest);
         playingCount = 0;
-        clip = Find(name);
+        int index = Find(name);
+        clip = clips[index];
+        var targets = targetsOf[index] ??= [.. clip.Tracks.Select(track => Target(track.Target))];
         (Elapsed, nextEvent) = (from, 0);
         while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time < from) nextEvent++;
         playCount++;
         posesLater = true;
         foreach (var track in clip.Tracks)
         {
-            var target = Target(track.Target);
+            var target = targets[playingCount];
             playing[playingCount++] = (track, target, Read(target, track.Drives));
             posesLater &= track.Drives is Track.Property.Position or Track.Property.Rotation or Track.Property.Scale
                 && (target.PosedBy ?? this) == this;
@@ -235,10 +242,10 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         }
     }
 
-    Clip Find(string name)
+    int Find(string name)
     {
-        foreach (var candidate in clips)
-            if (candidate.Name == name) return candidate;
+        for (int i = 0; i < clips.Length; i++)
+            if (clips[i].Name == name) return i;
         throw new ArgumentException($"{Node} has no clip {name}.");
     }
 
