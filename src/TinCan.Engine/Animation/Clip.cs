@@ -61,7 +61,13 @@ public sealed record Clip(string Name, float Duration, bool Loops = false)
         Eased(Ease.Linear).Rotate(target, (0, 0), (Duration, degrees)).Eased(Ease);
 
     /// <summary>Raises a named event each time the clip passes a moment. See <see cref="Animator.On"/>.</summary>
-    public Clip Event(float time, string name) => this with { Events = [.. Events.Add((time, name)).OrderBy(e => e.Item1)] };
+    public Clip Event(float time, string name)
+    {
+        // After the events at the same moment, which are raised in the order they were added.
+        int at = Events.Length;
+        while (at > 0 && Events[at - 1].Time > time) at--;
+        return this with { Events = Events.Insert(at, (time, name)) };
+    }
 
     Clip Add(string target, Track.Property property, (float Time, float Value)[] keys) =>
         Add(target, property, keys.Select(key => (key.Time, new Vector4(key.Value))));

@@ -144,7 +144,13 @@ public partial class Node
         for (var node = this; node is { arrangesBelow: false }; node = node.Parent) node.arrangesBelow = true;
     }
 
-    static bool LaysOut(Type type) => type.GetMethod(nameof(Arrange), [typeof(float)])!.DeclaringType != typeof(Node);
+    /// <summary>
+    /// Whether this node's type has its own <see cref="Arrange"/>, asked of the method that a call would reach: looking it
+    /// up by name read every method of a type new to the game, which a district's first opening waited for.
+    /// </summary>
+    bool LaysOut() => LaysOutOf.TryGetValue(GetType(), out bool known)
+        ? known
+        : LaysOutOf[GetType()] = new Action<float>(Arrange).Method.DeclaringType != typeof(Node);
 
     /// <summary>The width that content may take: the set width, or else the room on offer.</summary>
     protected float WidthLimit(float room) => fixedSize.X > 0 ? fixedSize.X : room;

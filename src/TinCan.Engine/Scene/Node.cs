@@ -5,7 +5,7 @@ namespace TinCan.Engine.Scene;
 /// <summary>An object in the scene tree. Children are drawn after their parent, in order.</summary>
 public partial class Node : SceneObject, IEnumerable<Node>
 {
-    public Node() => laysOut = LaysOutOf.GetOrAdd(GetType(), LaysOut);
+    public Node() => laysOut = LaysOut();
 
     readonly List<Node> children = [];
     List<Behaviour>? behaviours;
