@@ -6,7 +6,11 @@ namespace TinCan.Engine.Drawing;
 /// Pictures by resource path: "core/icons/cash". "path:face-2,hat-1" chooses among a picture's alternative groups,
 /// and "path#arm" is one group alone.
 /// </summary>
-public sealed class PictureLibrary(string folder)
+/// <param name="longestHold">
+/// How long a <see cref="HoldWarmUp"/> that no drawn frame ends, as where none is drawn, holds the warm-up: half a second
+/// unless given.
+/// </param>
+public sealed class PictureLibrary(string folder, TimeSpan? longestHold = null)
 {
     readonly ConcurrentDictionary<string, Picture?> pictures = [];
     readonly ConcurrentDictionary<string, SvgFile?> files = [];
@@ -14,8 +18,7 @@ public sealed class PictureLibrary(string folder)
     /// <summary>Open while the warm-up may go on; see <see cref="HoldWarmUp"/>.</summary>
     readonly ManualResetEventSlim mayWarmUp = new(initialState: true);
 
-    /// <summary>A hold that nothing ends, as where no frame is drawn, lets the warm-up go on after this.</summary>
-    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.5);
+    readonly TimeSpan longestHold = longestHold ?? TimeSpan.FromSeconds(0.5);
 
     // Looked up in a list rather than on disk, so that letter case matters on every system.
     readonly Lazy<SortedSet<string>> paths = new(() => new(
@@ -78,7 +81,7 @@ public sealed class PictureLibrary(string folder)
 
     void AwaitTurn()
     {
-        if (!mayWarmUp.Wait(LongestHold)) mayWarmUp.Set();
+        if (!mayWarmUp.Wait(longestHold)) mayWarmUp.Set();
     }
 
     /// <summary>Ends a <see cref="HoldWarmUp"/>: a frame has been drawn.</summary>

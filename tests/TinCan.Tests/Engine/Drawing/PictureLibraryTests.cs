@@ -48,7 +48,7 @@ public sealed class PictureLibraryTests : IDisposable
     {
         // The reader's own code is made ready first, so that the warm-up would be done at once if nothing held it.
         new PictureLibrary(folder.FullName).Find("signs/faces")!.Prepare();
-        var pictures = new PictureLibrary(folder.FullName);
+        var pictures = new PictureLibrary(folder.FullName, longestHold: TimeSpan.FromMinutes(1));
         pictures.HoldWarmUp();
         var warming = pictures.WarmUp(["signs/"]);
         await Task.Delay(150);
