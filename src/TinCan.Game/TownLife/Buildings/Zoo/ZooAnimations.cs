@@ -59,12 +59,13 @@ public static class ZooAnimations
             .Fade("bubbles", (0, 0), (1.2f, 0)),
     ];
 
-    // Paces the rocks one way and back, his legs swinging; roars; rolls on his back and paws at the air.
+    // Paces the rocks one way and back, his legs swinging, and turns before he reaches the rail where the beggar stands;
+    // roars; rolls on his back and paws at the air.
     static readonly Clip[] Tiger =
     [
         Steps(new Clip("Tiger1", 6, Loops: true), 0.5f)
-            .Move("standing", (0, 0, 0), (2.8f, -300, 0), (3, -300, 0), (5.8f, 0, 0), (6, 0, 0))
-            .Squash("standing", (0, 1, 1), (2.9f, 1, 1), (3, -1, 1), (5.9f, -1, 1), (6, 1, 1))
+            .Move("standing", (0, 0, 0), (1, -100, 0), (1.2f, -100, 0), (4, 180, 0), (4.2f, 180, 0), (6, 0, 0))
+            .Squash("standing", (0, 1, 1), (1.05f, 1, 1), (1.15f, -1, 1), (4.05f, -1, 1), (4.15f, 1, 1), (6, 1, 1))
             .Fade("roarMouth", (0, 0), (6, 0)).Fade("jaw", (0, 1), (6, 1))
             .Fade("standing", (0, 1), (6, 1)).Fade("rolling", (0, 0), (6, 0)),
         new Clip("Tiger2", 2.4f, Loops: true)
