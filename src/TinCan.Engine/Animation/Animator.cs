@@ -27,23 +27,8 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     bool posesLater, poseDue;
     float poseTime;
 
-    // Such a clip that also loops, with no events and nothing to change it, is not called at each step either: it sits out
-    // the pass and takes the steps that it missed, one by one as before, once it is looked at or changed. A walker's gait is
-    // then fetched when he is drawn, which looks at it anyway, and not once more at every step.
-    bool resting, begun;
-    long stepsTaken;
-    float elapsed, speed = 1;
-
     /// <summary>0 freezes the pose.</summary>
-    public float Speed
-    {
-        get => speed;
-        set
-        {
-            CatchUp();
-            speed = value;
-        }
-    }
+    public float Speed { get; set; } = 1;
 
     /// <summary>Plays on while the game is paused.</summary>
     public bool RealTime { get; init; }
@@ -51,25 +36,9 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     public string Current => clip.Name;
 
     /// <summary>Seconds into the current clip.</summary>
-    public float Elapsed
-    {
-        get
-        {
-            CatchUp();
-            return elapsed;
-        }
-    }
+    public float Elapsed { get; private set; }
 
-    public bool IsFinished
-    {
-        get
-        {
-            CatchUp();
-            return Finished;
-        }
-    }
-
-    bool Finished => !clip.Loops && elapsed >= clip.Duration;
+    public bool IsFinished => !clip.Loops && Elapsed >= clip.Duration;
 
     Span<(Track Track, Node Target, Posture RestPose)> Playing => playing.AsSpan(0, playingCount);
 
@@ -91,7 +60,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     /// <summary>Makes a trigger start a clip, from one clip only or from any.</summary>
     public Animator OnTrigger(string trigger, string to, string? from = null)
     {
-        TakePart();
         transitions.Add((trigger, null, from, to));
         return this;
     }
@@ -99,7 +67,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     /// <summary>Makes a flag that has a value start a clip, from one clip only or from any.</summary>
     public Animator OnFlag(string flag, bool value, string to, string? from = null)
     {
-        TakePart();
         transitions.Add((flag, value, from, to));
         return this;
     }
@@ -129,7 +96,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         int index = Find(name);
         clip = clips[index];
         var targets = targetsOf[index] ??= [.. clip.Tracks.Select(track => Target(track.Target))];
-        (elapsed, nextEvent) = (from, 0);
+        (Elapsed, nextEvent) = (from, 0);
         while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time < from) nextEvent++;
         playCount++;
         posesLater = true;
@@ -143,7 +110,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         if (posesLater)
             foreach (var (_, target, _) in Playing) target.PosedBy = this;
         Pose();
-        Rest(!RealTime && posesLater && clip.Loops && clip.Events.Length == 0 && transitions.Count == 0);
         TakeTriggers();
     }
 
@@ -152,7 +118,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     /// <summary>Writes the pose that was last worked out, if it is not written yet.</summary>
     void Settle()
     {
-        CatchUp();
         if (!poseDue) return;
         // Cleared first: the writes below pass through the nodes, which ask for it again.
         poseDue = false;
@@ -161,24 +126,15 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
 
     protected override void OnShow() => Play(Current);
 
-    protected override void OnFirstFrame()
-    {
-        // Shown in the middle of a frame, it begins with the next: the steps before do not count.
-        begun = true;
-        stepsTaken = StepsTaken(Node.Stage!);
-    }
-
-    protected override void OnHide() => TakePart();
-
     // Played in step with the game, so that a faster game is more whole steps of the same motion; or once a frame in real time.
     protected override void OnStep()
     {
-        if (!RealTime) Advance(Time.Step * speed);
+        if (!RealTime) Advance(Time.Step * Speed);
     }
 
     protected override void OnUpdate()
     {
-        if (RealTime) Advance(Time.Step * speed);
+        if (RealTime) Advance(Time.Step * Speed);
     }
 
     // A crowd's animators each play in one pass only, so the other is spared a call to every one of them.
@@ -193,12 +149,12 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
 
     void Advance(float step)
     {
-        if (step <= 0 || Finished) return;
-        elapsed += step;
+        if (step <= 0 || IsFinished) return;
+        Elapsed += step;
         Pose();
         if (!RaiseEvents()) return;
-        if (elapsed < clip.Duration) return;
-        if (clip.Loops) (elapsed, nextEvent) = (elapsed % clip.Duration, 0);
+        if (Elapsed < clip.Duration) return;
+        if (clip.Loops) (Elapsed, nextEvent) = (Elapsed % clip.Duration, 0);
         else if (clip.Next is { } next) Play(next);
         FollowFlags();
     }
@@ -229,8 +185,8 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
 
     void Pose()
     {
-        if (posesLater) (poseDue, poseTime) = (true, elapsed);
-        else PoseAt(elapsed);
+        if (posesLater) (poseDue, poseTime) = (true, Elapsed);
+        else PoseAt(Elapsed);
     }
 
     void PoseAt(float time)
@@ -266,7 +222,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     bool RaiseEvents()
     {
         int count = playCount;
-        while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time <= elapsed)
+        while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time <= Elapsed)
         {
             string name = clip.Events[nextEvent++].Name;
             if (handlers.TryGetValue(name, out var handler)) handler();
@@ -275,33 +231,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         }
         return true;
     }
-
-    /// <summary>Sits out the step pass from now on, or takes part in it again, while it is awake.</summary>
-    void Rest(bool rests)
-    {
-        if (!IsAwake || Node.Stage is not { } stage) return;
-        if (rests != resting) stage.Awake.Rest(this, Phase.Step, rests);
-        (resting, stepsTaken) = (rests, StepsTaken(stage));
-    }
-
-    /// <summary>Takes the steps that it missed while it rested, and takes part in the pass again.</summary>
-    void TakePart()
-    {
-        CatchUp();
-        if (resting && IsAwake) Node.Stage!.Awake.Rest(this, Phase.Step, false);
-        resting = false;
-    }
-
-    void CatchUp()
-    {
-        if (!resting) return;
-        long taken = StepsTaken(Node.Stage!);
-        if (!begun) stepsTaken = taken;
-        for (; stepsTaken < taken; stepsTaken++) Advance(Time.Step * speed);
-    }
-
-    /// <summary>The steps that it would have taken by now in the pass, counting the one under way if its turn has come.</summary>
-    long StepsTaken(Stage stage) => stage.StepsTaken + (stage.Awake.HasHadTurn(this, Phase.Step) ? 1 : 0);
 
     void FollowFlags()
     {

@@ -34,15 +34,6 @@ sealed class AwakeList
 
     public void Run(Phase phase) => passes[(int)phase].Run();
 
-    /// <summary>
-    /// Lets an awake object sit out a pass, or take part again in its old place: one that can make up for the calls it
-    /// missed once it is looked at.
-    /// </summary>
-    public void Rest(SceneObject item, Phase phase, bool resting) => passes[(int)phase].Rest(item, resting);
-
-    /// <summary>Whether the pass of a phase is running and has already had this object's turn, or will not give it one.</summary>
-    public bool HasHadTurn(SceneObject item, Phase phase) => passes[(int)phase].HasHadTurn(item);
-
     static Phase[] Handled(Type type) => [.. Enum.GetValues<Phase>().Where(phase =>
         type.GetMethod("On" + phase, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(SceneObject))];
 
@@ -59,44 +50,31 @@ sealed class AwakeList
         const int FetchDistance = 4, FetchedLines = 4;
 
         readonly List<SceneObject?> objects = [];
-        // Beside the objects, so that the pass passes over those that rest without fetching them.
-        readonly List<bool> resting = [];
-        int gaps, turn = -1, end;
+        int gaps;
 
         public void Add(SceneObject item)
         {
             item.Slots[(int)phase] = objects.Count;
             objects.Add(item);
-            resting.Add(false);
         }
 
         public void Remove(SceneObject item)
         {
-            int slot = item.Slots[(int)phase];
-            (objects[slot], resting[slot]) = (null, false);
+            objects[item.Slots[(int)phase]] = null;
             gaps++;
         }
-
-        public void Rest(SceneObject item, bool rests) => resting[item.Slots[(int)phase]] = rests;
-
-        public bool HasHadTurn(SceneObject item) =>
-            turn >= 0 && item.Slots[(int)phase] is var slot && (slot <= turn || slot >= end);
 
         public void Run()
         {
             if (gaps > objects.Count / 4) CloseGaps();
-            end = objects.Count;
             for (int i = 0, count = objects.Count; i < count; i++)
             {
-                turn = i;
                 // Each object is asked for a few places before its turn, and what its handler reaches through it a few
                 // places later, once the object itself has come.
-                if (i + FetchDistance * 2 < count && !resting[i + FetchDistance * 2])
-                    Fetch.Ahead(objects[i + FetchDistance * 2], FetchedLines);
-                if (i + FetchDistance < count && !resting[i + FetchDistance]) objects[i + FetchDistance]?.FetchParts();
-                if (!resting[i]) objects[i]?.Run(phase);
+                if (i + FetchDistance * 2 < count) Fetch.Ahead(objects[i + FetchDistance * 2], FetchedLines);
+                if (i + FetchDistance < count) objects[i + FetchDistance]?.FetchParts();
+                objects[i]?.Run(phase);
             }
-            turn = -1;
         }
 
         void CloseGaps()
@@ -106,11 +84,9 @@ sealed class AwakeList
             {
                 if (objects[i] is not { } item) continue;
                 item.Slots[(int)phase] = kept;
-                resting[kept] = resting[i];
                 objects[kept++] = item;
             }
             objects.RemoveRange(kept, objects.Count - kept);
-            resting.RemoveRange(kept, resting.Count - kept);
             gaps = 0;
         }
     }

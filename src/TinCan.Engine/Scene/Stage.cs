@@ -51,9 +51,6 @@ public class Stage
 
     public long Frame { get; private set; }
 
-    /// <summary>How many steps of game time have been taken, counted once every object's step handler has run.</summary>
-    internal long StepsTaken { get; private set; }
-
     /// <summary>Which of this frame's steps of game time is running, or -1 outside them.</summary>
     public int StepOfFrame { get; private set; } = -1;
 
@@ -98,7 +95,6 @@ public class Stage
             // The first step's calls and waits were counted with the frame's own, before its handlers.
             if (step > 0) Scheduler.UpdateStep();
             Awake.Run(Phase.Step);
-            StepsTaken++;
             for (int i = 0; i < Stepped.Count; i++) Stepped[i].Step();
             Collisions.Update();
         }

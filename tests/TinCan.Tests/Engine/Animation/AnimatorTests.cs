@@ -120,24 +120,6 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
-    public void ALoopThatSitsOutTheStepsTakesThemAtTheSpeedOfTheirTimeWhenLookedAt()
-    {
-        var walk = new Clip("walk", 1, Loops: true).Eased(Ease.Linear).Move(Clip.Self, (0, 0, 0), (1, 10, 0));
-        var walker = Root.Add(new Node());
-        var animator = walker.Attach(new Animator(walk));
-        Step(30);
-        animator.Speed = 0.5f;
-        Step(30);
-        Assert.Equal(7.5f, walker.X, 3);
-        Assert.Equal(45 * Time.Step, animator.Elapsed, 4);
-
-        // Through the end of the loop, which starts over as it does at every step.
-        animator.Speed = 1;
-        Step(30);
-        Assert.Equal(2.5f, walker.X, 3);
-    }
-
-    [Fact]
     public void AClipPlayedAgainAfterItsNameIsBoundElsewhereMovesTheNewNodeAndGivesTheOldOneBack()
     {
         var (first, second) = (Root.Add(new Node()), Root.Add(new Node()));
