@@ -11,10 +11,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     readonly (Track Track, Node Target, Posture RestPose)[] playing =
         new (Track, Node, Posture)[clips.Max(clip => clip.Tracks.Length)];
     readonly Dictionary<string, Node> bound = [];
-
-    // The nodes that each clip's tracks move, found when it is first played: a crowd's walkers change clips at every store,
-    // and looking each piece up by its name again would fetch the tables of names each time.
-    readonly Node[]?[] targetsOf = new Node[clips.Length][];
     readonly Dictionary<string, Action> handlers = [];
     readonly List<(string Parameter, bool? Flag, string? From, string To)> transitions = [];
     readonly HashSet<string> flags = [];
@@ -46,7 +42,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     public Animator Bind(string name, Node target)
     {
         bound[name] = target;
-        Array.Clear(targetsOf);
         return this;
     }
 
@@ -93,16 +88,14 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         Settle();
         foreach (var (track, target, rest) in Playing) Write(target, track, rest);
         playingCount = 0;
-        int index = Find(name);
-        clip = clips[index];
-        var targets = targetsOf[index] ??= [.. clip.Tracks.Select(track => Target(track.Target))];
+        clip = Find(name);
         (Elapsed, nextEvent) = (from, 0);
         while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time < from) nextEvent++;
         playCount++;
         posesLater = true;
         foreach (var track in clip.Tracks)
         {
-            var target = targets[playingCount];
+            var target = Target(track.Target);
             playing[playingCount++] = (track, target, Read(target, track.Drives));
             posesLater &= track.Drives is Track.Property.Position or Track.Property.Rotation or Track.Property.Scale
                 && (target.PosedBy ?? this) == this;
@@ -242,10 +235,10 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         }
     }
 
-    int Find(string name)
+    Clip Find(string name)
     {
-        for (int i = 0; i < clips.Length; i++)
-            if (clips[i].Name == name) return i;
+        foreach (var candidate in clips)
+            if (candidate.Name == name) return candidate;
         throw new ArgumentException($"{Node} has no clip {name}.");
     }
 

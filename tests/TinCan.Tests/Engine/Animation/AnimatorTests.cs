@@ -120,20 +120,6 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
-    public void AClipPlayedAgainAfterItsNameIsBoundElsewhereMovesTheNewNodeAndGivesTheOldOneBack()
-    {
-        var (first, second) = (Root.Add(new Node()), Root.Add(new Node()));
-        var lift = new Clip("lift", 1).Eased(Ease.Linear).Move("part", (0, 0, 0), (1, 0, 10));
-        var animator = Root.Attach(new Animator(lift).Bind("part", first));
-        Step(Time.StepsPerSecond);
-        Assert.Equal(10, first.Y, 3);
-
-        animator.Bind("part", second).Play("lift");
-        Step(Time.StepsPerSecond);
-        Assert.Equal((0f, 10f), (MathF.Round(first.Y, 3), MathF.Round(second.Y, 3)));
-    }
-
-    [Fact]
     public void AMovingPoseWrittenOnlyWhenLookedAtReadsAsIfWrittenAtEveryStep()
     {
         // A loop a little longer than 30 steps: the 31st runs past its end and poses the last key before starting over.
