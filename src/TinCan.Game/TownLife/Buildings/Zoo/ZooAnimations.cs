@@ -59,13 +59,14 @@ public static class ZooAnimations
             .Fade("bubbles", (0, 0), (1.2f, 0)),
     ];
 
-    // Paces the rocks one way and back, his legs swinging, and turns before he reaches the rail where the beggar stands;
+    // Paces one way and back, his legs swinging, and turns before he reaches the rail where the beggar stands;
     // roars; rolls on his back and paws at the air.
     static readonly Clip[] Tiger =
     [
         Steps(new Clip("Tiger1", 6, Loops: true), 0.5f)
             .Move("standing", (0, 0, 0), (1, -100, 0), (1.2f, -100, 0), (4, 180, 0), (4.2f, 180, 0), (6, 0, 0))
-            .Squash("standing", (0, 1, 1), (1.05f, 1, 1), (1.15f, -1, 1), (4.05f, -1, 1), (4.15f, 1, 1), (6, 1, 1))
+            .Squash("standing", (0, 1, 1), (1.05f, 1, 1), (1.1f, 0.35f, 1), (1.1001f, -0.35f, 1), (1.15f, -1, 1), (4.05f, -1, 1),
+                (4.1f, -0.35f, 1), (4.1001f, 0.35f, 1), (4.15f, 1, 1), (6, 1, 1))
             .Fade("roarMouth", (0, 0), (6, 0)).Fade("jaw", (0, 1), (6, 1))
             .Fade("standing", (0, 1), (6, 1)).Fade("rolling", (0, 0), (6, 0)),
         new Clip("Tiger2", 2.4f, Loops: true)
@@ -104,7 +105,8 @@ public static class ZooAnimations
     [
         new Clip("PolarBear1", 5, Loops: true)
             .Move("swimming", (0, 150, 0), (2.4f, -150, 0), (2.5f, -150, 0), (4.9f, 150, 0), (5, 150, 0))
-            .Squash("swimming", (0, 1, 1), (2.45f, 1, 1), (2.5f, -1, 1), (4.95f, -1, 1), (5, 1, 1))
+            .Squash("swimming", (0, 1, 1), (2.45f, 1, 1), (2.475f, 0.35f, 1), (2.4751f, -0.35f, 1), (2.5f, -1, 1), (4.95f, -1, 1),
+                (4.975f, -0.35f, 1), (4.9751f, 0.35f, 1), (5, 1, 1))
             .Fade("swimming", (0, 1), (5, 1)).Fade("onIce", (0, 0), (5, 0)),
         new Clip("PolarBear2", 3, Loops: true)
             .Squash("bear", (0, 1, 1), (1.5f, 1.02f, 1.05f), (3, 1, 1))
