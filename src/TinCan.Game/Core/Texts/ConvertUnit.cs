@@ -8,7 +8,7 @@ namespace TinCan.Game.Core.Texts;
 /// </summary>
 public sealed class ConvertUnit : Singleton<ConvertUnit>
 {
-    const int MaxUnitCount = 3;
+    const int MaxUnitCount = 3, DigitsOfLong = 19;
     const string DarkUnitColor = "#45912F", LightUnitColor = "#00FF00";
 
     readonly Unit[] units;
@@ -16,7 +16,7 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
     readonly string currencySign = Loc.Get("Won");
     readonly string countString = Loc.Get("Count");
     readonly StringBuilder converted = new();
-    char[] copied = [];
+    readonly char[] purse;
 
     public ConvertUnit()
     {
@@ -24,6 +24,8 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
         var (digits, words) = myriads ? (4, 12) : (3, 15);
         limit = PowerOfTen(digits * (words + 1));
         units = [.. Enumerable.Range(1, words).Reverse().Select(NamedUnit), new(0, 1, "", "")];
+        // Room for the most groups with the longest words, each group as many digits as a long has, and the sign.
+        purse = new char[MaxUnitCount * (DigitsOfLong + units.Max(unit => unit.LightWord.Length)) + currencySign.Length];
 
         Unit NamedUnit(int rank)
         {
@@ -51,14 +53,7 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
     /// The same with the unit, in a buffer that the next call overwrites: for a purse, which may change several times a
     /// frame, where a string for each change would be garbage.
     /// </summary>
-    public static ReadOnlySpan<char> WriteCashLightColor(double cash)
-    {
-        var instance = Instance;
-        var text = instance.Convert(cash, MaxUnitCount, eUNITTYPE.Cash, light: true);
-        if (instance.copied.Length < text.Length) instance.copied = new char[2 * text.Length];
-        text.CopyTo(0, instance.copied, text.Length);
-        return instance.copied.AsSpan(0, text.Length);
-    }
+    public static ReadOnlySpan<char> WriteCashLightColor(double cash) => Instance.WriteCash(cash);
 
     /// <summary>The same without colours of its own, for a text that gives it one.</summary>
     public static string ConvertCashPlain(double cash, bool bIncludeUnit) => RichText.Strip(ConvertCash(cash, bIncludeUnit));
@@ -97,6 +92,47 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
         return TrimLastWord().Append(suffix);
     }
 
+    // The purses' form, written straight into a buffer: it runs at every sale and tap, where the builder's general paths
+    // cost more than the few characters do. It writes what Convert writes, and leaves the cases without groups to it.
+    ReadOnlySpan<char> WriteCash(double cash)
+    {
+        if (!(cash >= 1) || cash > limit)
+        {
+            var text = Convert(cash, MaxUnitCount, eUNITTYPE.Cash, light: true);
+            text.CopyTo(0, purse, text.Length);
+            return purse.AsSpan(0, text.Length);
+        }
+        int length = 0, taken = 0;
+        foreach (var unit in units)
+        {
+            if (taken == MaxUnitCount) break;
+            if (cash < unit.Value) continue;
+            double count = Math.Floor(cash * unit.Reciprocal);
+            taken++;
+            cash -= count * unit.Value;
+            if (count == 0) continue;
+            length += WriteDigits((long)count, purse.AsSpan(length));
+            unit.LightWord.CopyTo(purse.AsSpan(length));
+            length += unit.LightWord.Length;
+        }
+        int end = length - (length > 0 && purse[length - 1] == '>' ? "</color>".Length : 0);
+        if (end > 0 && purse[end - 1] == ' ')
+        {
+            purse.AsSpan(end, length - end).CopyTo(purse.AsSpan(end - 1));
+            length--;
+        }
+        currencySign.CopyTo(purse.AsSpan(length));
+        return purse.AsSpan(0, length + currencySign.Length);
+    }
+
+    static int WriteDigits(long value, Span<char> into)
+    {
+        int digits = 1;
+        for (long rest = value / 10; rest > 0; rest /= 10) digits++;
+        for (int i = digits - 1; i >= 0; i--, value /= 10) into[i] = (char)('0' + value % 10);
+        return digits;
+    }
+
     // A unit word brings the space that parts it from the next group; the last one has nothing to be parted from.
     StringBuilder TrimLastWord()
     {
@@ -104,5 +140,6 @@ public sealed class ConvertUnit : Singleton<ConvertUnit>
         return end > 0 && converted[end - 1] == ' ' ? converted.Remove(end - 1, 1) : converted;
     }
 
-    sealed record Unit(double Value, double Reciprocal, string Word, string LightWord);
+    // Values, not objects: the purses walk all the units at every sale.
+    readonly record struct Unit(double Value, double Reciprocal, string Word, string LightWord);
 }

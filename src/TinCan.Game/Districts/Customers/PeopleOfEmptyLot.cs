@@ -89,7 +89,8 @@ public sealed class PeopleOfEmptyLot : Node
 
     protected override void OnUpdate()
     {
-        if (IsFrozen || _personState == ePERSONSTARGET.In) return;
+        // His own state first: a customer at a counter need not fetch his feet to know that he stands.
+        if (_personState == ePERSONSTARGET.In || IsFrozen) return;
         Position = Motion.MoveTowards(Position, _targetPos, _speed * Time.DeltaTime);
         if (Vector2.Distance(Position, _targetPos) >= ArrivalRadius) return;
         Position = _targetPos;

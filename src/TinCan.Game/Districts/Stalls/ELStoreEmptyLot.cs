@@ -28,6 +28,9 @@ public class ELStoreEmptyLot : Node
     protected readonly ELAlbaData _albaData;
 
     readonly EmptyLotData district;
+    // Looked up once: a sale is paid and rung up several times a second, and each look-up fetches the registry anew.
+    readonly DataMgr wealth = DataMgr.Instance;
+    readonly SoundMgr sound = SoundMgr.Instance;
     readonly Node vacant, askingPrice;
     readonly Collider _col = new(new(TriggerWidth, 200), Tag) { Offset = new(0, -40), Enabled = false };
     readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 22, speed: 1.1f, limitTime: 0.6f));
@@ -129,7 +132,7 @@ public class ELStoreEmptyLot : Node
         UpdateUI();
         PullCoin();
         _main.UpdateProductSprite();
-        DataMgr.Instance.AddCash(GetSalePrice());
+        wealth.AddCash(GetSalePrice());
     }
 
     protected override void OnUpdate()
@@ -156,7 +159,7 @@ public class ELStoreEmptyLot : Node
     void PullCoin()
     {
         _coins.Pull().SetValue(new(Rng.Range(-40f, 40), 0));
-        SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.EmptyLotCoin);
+        sound.PlayEffectSound(eEFFECTSOUND.EmptyLotCoin);
     }
 
     /// <summary>Reserved when a customer is admitted, filled when he arrives, and freed when he pays.</summary>

@@ -77,6 +77,24 @@ public sealed class AmountTextTests
         Assert.Equal("1<color=#00FF00>K </color>5", ConvertUnit.ConvertCashLightColor(1005, false));
     }
 
+    // A purse's text is written by a path of its own, which must say what the general one says of every amount.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void APurseWritesWhatTheFormatterWrites(string language)
+    {
+        using var game = Driver.Launched(PreparedSaves.PastTutorial, language);
+        var random = new Random(7);
+        double[] amounts =
+        [
+            -3, 0, 0.5, 1, 9, 10, 999, 1000, 1005, 10_000, 100_000_005, 1_000_000_000, 123_456_789_012, 1e21, 1e24, 1e48,
+            1.0000001e48, 1e52, 1.0000001e52, double.NaN, double.PositiveInfinity,
+            .. Enumerable.Range(0, 400).Select(i => Math.Floor(Math.Pow(10, random.NextDouble() * 54))),
+        ];
+        foreach (double cash in amounts)
+            Assert.Equal(ConvertUnit.ConvertCashLightColor(cash, true), ConvertUnit.WriteCashLightColor(cash).ToString());
+    }
+
     [Fact]
     public void CountingAnimationsEndOnTheNewAmount()
     {
