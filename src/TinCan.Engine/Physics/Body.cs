@@ -101,14 +101,12 @@ public sealed class Body(BodyKind kind = BodyKind.Dynamic) : Behaviour
             body.LinearVelocity += (world!.World.Gravity.ToEngine() * (GravityScale - 1) * step).ToAether();
     }
 
-    internal void AfterStep()
+    internal void AfterStep(ref PhysicsWorld.Places places)
     {
         if (body is null || !body.Enabled || kind == BodyKind.Fixed) return;
         placed = body.Position.ToEngine();
         placedRotation = float.RadiansToDegrees(body.Rotation);
-        if (Node.DrawParent == world!.Node) Node.Position = placed;
-        else Node.WorldPosition = world.Node.ToWorld(placed);
-        Node.Rotation = placedRotation;
+        places.Put(Node, placed, placedRotation);
     }
 
     internal void Touch(Body other) => Touched?.Invoke(other);

@@ -22,7 +22,7 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
         var places = new Places(Node);
         foreach (var body in bodies) body.BeforeStep(Time.Step, ref places);
         World.Step(Time.Step);
-        foreach (var body in bodies) body.AfterStep();
+        foreach (var body in bodies) body.AfterStep(ref places);
         for (int i = 0; i < begun.Count; i++)
         {
             var (body, other) = begun[i];
@@ -54,20 +54,53 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
     protected override void OnShow() => Node.Stage!.Stepped.Add(this);
 
     /// <summary>
-    /// Where nodes stand in the world's units, while nothing moves them: the world's own place is worked out once, and a
-    /// crowd's parent once for all of it, to the same result as for each node alone.
+    /// Where nodes stand in the world's units, and where the step puts them back: the world's own place is worked out once,
+    /// and a crowd's parent once for all of it, to the same result as for each node alone. Whatever a node that was put
+    /// back carries along is worked out again.
     /// </summary>
     internal struct Places(Node world)
     {
-        bool known, invertible;
-        Matrix3x2 fromCanvas;
-        Node? parent;
+        bool known, invertible, toCanvasKnown;
+        Matrix3x2 fromCanvas, toCanvas;
+        Node? parent, backTo;
         Matrix3x2 parentMatrix;
+        bool backInvertible;
+        Matrix3x2 backMatrix;
 
         public Vector2 Of(Node node)
         {
             if (node.DrawParent is not { } drawParent) return Local(node.Position);
             return drawParent == world ? node.Position : Local(Vector2.Transform(node.Position, Matrix(drawParent)));
+        }
+
+        /// <summary>Puts a node where its body is, as setting its place in the world would.</summary>
+        public void Put(Node node, Vector2 placed, float rotation)
+        {
+            var drawParent = node.DrawParent;
+            if (drawParent == world) node.Position = placed;
+            else
+            {
+                if (!toCanvasKnown) (toCanvasKnown, toCanvas) = (true, world.WorldMatrix);
+                var canvas = Vector2.Transform(placed, toCanvas);
+                if (drawParent is null) node.Position = canvas;
+                else
+                {
+                    if (drawParent != backTo)
+                        (backTo, backInvertible) = (drawParent, Matrix3x2.Invert(drawParent.WorldMatrix, out backMatrix));
+                    node.Position = backInvertible ? Vector2.Transform(canvas, backMatrix) : Vector2.Zero;
+                }
+            }
+            node.Rotation = rotation;
+            if (Carries(node, world)) (known, toCanvasKnown) = (false, false);
+            if (Carries(node, parent)) parent = null;
+            if (Carries(node, backTo)) backTo = null;
+        }
+
+        static bool Carries(Node moved, Node? below)
+        {
+            for (var node = below; node is not null; node = node.DrawParent)
+                if (node == moved) return true;
+            return false;
         }
 
         Vector2 Local(Vector2 canvas)

@@ -66,6 +66,30 @@ public sealed class BodyTests : StageTest
         Assert.Equal(90, wheel.Rotation, 1);
     }
 
+    [Fact]
+    public void BodiesUnderMovedParentsAndUnderOtherBodiesKeepTheirPlacesInTheWorld()
+    {
+        // A crowd whose parent stands elsewhere, and a cart whose riders have bodies of their own: the first rider takes
+        // part before the cart does, and is carried along by it, and the second after it.
+        var crowd = scene.Add(new Node().At(4, 2));
+        var walkers = new[] { crowd.Add(new Node().At(-1, 0)), crowd.Add(new Node().At(1, 0)) };
+        foreach (var walker in walkers) walker.Attach(new Body().Box(new(0.5f, 0.5f)));
+        var cart = scene.Add(new Node().At(-4, 8));
+        var first = cart.Add(new Node().At(0, 2));
+        first.Attach(new Body().Box(new(0.5f, 0.5f)));
+        cart.Attach(new Body().Box(new(2, 0.5f)));
+        var second = cart.Add(new Node().At(0, 4));
+        second.Attach(new Body().Box(new(0.5f, 0.5f)));
+
+        // Each falls as it would alone, and where it is is where its node shows it.
+        Step(30);
+        Assert.Equal(4, second.WorldPosition.Y - cart.WorldPosition.Y, 0.01f);
+        Assert.Equal(walkers[0].WorldPosition.Y, walkers[1].WorldPosition.Y, 0.001f);
+        Step(3 * Time.StepsPerSecond);
+        Assert.Equal([new(3, -0.2f), new(5, -0.2f)], walkers.Select(walker => scene.ToLocal(walker.WorldPosition)).Select(
+            place => new Vector2(MathF.Round(place.X, 1), MathF.Round(place.Y, 1))));
+    }
+
     Vector2 Fire(int scale, int frames)
     {
         var ball = scene.Add(new Node().At(-20, 10));
