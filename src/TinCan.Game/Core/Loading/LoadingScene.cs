@@ -37,6 +37,8 @@ public sealed class LoadingScene : Node
     {
         _slider.Text = Loc.Get("Loading");
         SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Main);
+        // On its own thread: the first frame is up, and nothing in the loading scene uses them.
+        Task.Run(DistrictTables.Make);
         StartRoutine(Load());
     }
 
