@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace TinCan.Engine.Scene;
@@ -17,7 +16,7 @@ sealed class AwakeList
         if (needsFirstFrame) awaitingFirstFrame.Enqueue(item);
         // Most nodes are only pictures, and most of the rest have one handler. Leaving each out of the passes that it has no
         // part in spares a crowded street thousands of empty calls in each frame.
-        foreach (var phase in PhasesOf.GetOrAdd(item.GetType(), Handled))
+        foreach (var phase in PhasesOf.GetOrAdd(item.GetType(), static (_, item) => item.HandledPhases(), item))
             if (!item.Skips(phase)) passes[(int)phase].Add(item);
     }
 
@@ -33,9 +32,6 @@ sealed class AwakeList
     }
 
     public void Run(Phase phase) => passes[(int)phase].Run();
-
-    static Phase[] Handled(Type type) => [.. Enum.GetValues<Phase>().Where(phase =>
-        type.GetMethod("On" + phase, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(SceneObject))];
 
     /// <summary>An object's place in the pass of each phase that it handles, while it is awake.</summary>
     [InlineArray(5)]

@@ -54,6 +54,20 @@ public abstract class SceneObject
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// The phases that this object's type has a handler of its own for, asked of the methods that calls reach: looking them
+    /// up by name read every method of a type new to the game, which a district's first opening waited for.
+    /// </summary>
+    internal Phase[] HandledPhases()
+    {
+        Delegate[] handlers =
+        [
+            new Action(OnUpdate), new Action(OnStep), new Action(OnLateUpdate), new Action(OnEndOfFrame),
+            new Action<bool>(OnApplicationPause),
+        ];
+        return [.. Enum.GetValues<Phase>().Where(phase => handlers[(int)phase].Method.DeclaringType != typeof(SceneObject))];
+    }
+
     internal void Create()
     {
         if (created) return;

@@ -76,6 +76,14 @@ public sealed class NodeTests : StageTest
     }
 
     [Fact]
+    public void AHandlerRunsWhereverItsTypeGotIt()
+    {
+        Root.Add(new Heir("heir", Calls));
+        Step();
+        AssertCalls("update heir, late heir");
+    }
+
+    [Fact]
     public void HandlersMayUndoTheChangeThatCalledThem()
     {
         var parent = Root.Add(new Probe("parent", Calls).Hidden());
@@ -201,6 +209,18 @@ file sealed class Phases(string name, List<string> calls) : Node
     protected override void OnEndOfFrame() => calls.Add($"end {name}");
 
     protected override void OnHide() => calls.Add($"hide {name}");
+}
+
+file class Ancestor(string name, List<string> calls) : Node
+{
+    protected override void OnUpdate() => Note("update");
+
+    protected void Note(string handler) => calls.Add($"{handler} {name}");
+}
+
+file sealed class Heir(string name, List<string> calls) : Ancestor(name, calls)
+{
+    protected override void OnLateUpdate() => Note("late");
 }
 
 file sealed class LateOnly(string name, List<string> calls) : Node
