@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace TinCan.Engine.Text;
@@ -77,7 +78,12 @@ public static partial class RichText
         }
     }
 
-    public static string Strip(string text) => string.Concat(Parse(text).Select(span => span.Text));
+    public static string Strip(string text)
+    {
+        var letters = new PlainText(new(text.Length));
+        Read(text, ref letters);
+        return letters.Text.ToString();
+    }
 
     static Color? ParseColor(ReadOnlySpan<char> value)
     {
@@ -90,6 +96,11 @@ public static partial class RichText
     {
         public void Read(ReadOnlySpan<char> text, Color? color, float? size, bool bold) =>
             Spans.Add(new(text.ToString(), color, size, bold));
+    }
+
+    readonly record struct PlainText(StringBuilder Text) : IReader
+    {
+        public void Read(ReadOnlySpan<char> text, Color? color, float? size, bool bold) => Text.Append(text);
     }
 
     [GeneratedRegex("<color=(#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|[A-Za-z]+)>|<size=[0-9]{1,3}>|</?b>|</color>|</size>")]

@@ -27,7 +27,7 @@ public sealed class Helicopter : Arrival
         .Event(11.9f, nameof(DeliveryWait));
 
     readonly Node secondHelicopter;
-    readonly Node[] rt_spawnPoss = [.. Places.Select(place => new Node().At(place))];
+    readonly Node[] rt_spawnPoss = new Node[Places.Length];
     int people_cnt;
 
     public Helicopter(EmptyLot street) : base(street, SecondsBetween)
@@ -37,7 +37,8 @@ public sealed class Helicopter : Arrival
 
         var ladder = new Node { Rungs(0), Rungs(1) }.At(Door);
         var anim_secondHelicopter = new Animator(Visit).Bind("ladder", ladder).On(SlipAPerson).On(Move).On(DeliveryWait);
-        foreach (var (index, place) in rt_spawnPoss.Index()) anim_secondHelicopter.Bind($"{index}", place);
+        for (int index = 0; index < Places.Length; index++)
+            anim_secondHelicopter.Bind($"{index}", rt_spawnPoss[index] = new Node().At(Places[index]));
         secondHelicopter = new Node { ladder, new LitPuppet(Art + "helicopter-gold").With(new Animator(Rotors)) }
             .At(Hover).With(anim_secondHelicopter).Hidden();
         this.Holding([firstHelicopter, secondHelicopter, .. rt_spawnPoss]);

@@ -42,7 +42,9 @@ public sealed class DevelopmentsEmptyLot : Node
     {
         foreach (var picture in _devs.Values) picture.Refresh();
         // Bare land has nothing to push back, and would only look washed out.
-        _devs[Haze].Alpha = float.Lerp(ThinnestHaze, 1, style.Data.DevelopmentDatas.Average(data => data.bBuilt ? 1f : 0));
+        var developments = style.Data.DevelopmentDatas;
+        float built = (float)((double)developments.Count(data => data.bBuilt) / developments.Count);
+        _devs[Haze].Alpha = float.Lerp(ThinnestHaze, 1, built);
     }
 
     public void CheckTimeUI(eBACKGROUNDOVERTIME time)

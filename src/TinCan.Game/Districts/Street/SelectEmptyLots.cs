@@ -29,8 +29,9 @@ public sealed class SelectEmptyLots : Row
     public void ChangeELTypeBtn(int num)
     {
         _selectNum = num;
-        foreach (var (index, (button, icon)) in tabs.Index())
+        for (int index = 0; index < tabs.Length; index++)
         {
+            var (button, icon) = tabs[index];
             bool open = DistrictGate.IsOpen((eELTYPE)index);
             button.Interactable = index + 1 != num;
             button.Face = !button.Interactable ? _activeColor : open ? Color.White : Palette.Locked;
