@@ -27,12 +27,28 @@ sealed class BandCrew : IDisposable
     /// <summary>Calls <paramref name="band"/> once for each band from 0 to <paramref name="bands"/>, and returns when all are done.</summary>
     public void Run(int bands, Action<int> band)
     {
+        Start(bands, band);
+        Join();
+    }
+
+    /// <summary>
+    /// Sets the helpers drawing bands from 0 to <paramref name="bands"/>, and returns at once, so that the calling thread can
+    /// go on with other work; <see cref="Join"/> must follow before anything else is run.
+    /// </summary>
+    public void Start(int bands, Action<int> band)
+    {
+        if (work is not null) throw new InvalidOperationException("The crew is still drawing the bands it was last given.");
         int helping = Math.Min(helpers.Length, bands - 1);
         (work, count, next, failure) = (band, bands, 0, null);
-        // Every helper that is called checks out before this returns, so that none is left over into the next frame.
+        // Every helper that is called checks out before Join returns, so that none is left over into the next frame.
         Volatile.Write(ref working, helping + 1);
         // A helper's thread is started the first time that it is needed.
         for (int i = 0; i < helping; i++) (helpers[i] ??= new(this)).Call();
+    }
+
+    /// <summary>Draws the bands that are left on the calling thread, and returns when all that <see cref="Start"/> gave are done.</summary>
+    public void Join()
+    {
         Take();
         var spin = new SpinWait();
         while (Volatile.Read(ref working) != 0 && !spin.NextSpinWillYield) spin.SpinOnce();

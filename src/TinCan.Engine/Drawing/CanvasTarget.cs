@@ -3,12 +3,17 @@ using SkiaSharp;
 namespace TinCan.Engine.Drawing;
 
 /// <summary>
-/// Draws on a Skia canvas in memory. A frame is kept until it is finished, so that the rasters that it is the first to
-/// need can be painted side by side first. On a canvas whose pixels it can reach, the finished frame is then drawn in
-/// bands of rows side by side, each band with the whole list and its own part of the pixels: without a graphics card,
-/// resampling turned sprites is most of a busy frame, and one core would take several times as long. The bands are cut
-/// anew for every frame where they would each take about as long, so that rows crowded with walkers are shared among
-/// many cores, and quiet sky among few.
+/// Draws on a Skia canvas in memory. On a canvas whose pixels it can reach, a frame is drawn in bands of rows side by side,
+/// each band with the whole list and its own part of the pixels: without a graphics card, resampling turned sprites is most
+/// of a busy frame, and one core would take several times as long. The bands are cut where they would each take about as
+/// long, so that rows crowded with walkers are shared among many cores, and quiet sky among few.
+/// <para>
+/// The bands start drawing as soon as the frame begins, cut by what the last frame's rows cost, and follow the list step
+/// by step while the scene is still being walked, so that the walk no longer waits in front of the drawing. A frame that
+/// meets many rasters that no frame has needed before, as a screen that opens does, is instead kept until it is finished:
+/// its bands are stopped, its new rasters painted side by side first, and the whole frame drawn afresh in bands cut by its
+/// own costs.
+/// </para>
 /// </summary>
 /// <param name="pixels">The canvas's pixels, which it must draw on directly. Without them a frame is drawn in one piece.</param>
 public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDisposable, IDrawTarget
@@ -43,7 +48,6 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     // one that is done.
     static readonly int MostBands = Math.Clamp(2 * Environment.ProcessorCount, 1, 32);
 
-    readonly List<Step> steps = [];
     readonly HashSet<Raster> unpainted = [];
     readonly List<Raster> toPaint = [];
     readonly List<(Raster Raster, int Top, int Bottom)> pieces = [];
@@ -52,18 +56,36 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     readonly TurnedSprite.Pixels own = OwnPixels(pixels);
     readonly Band whole = new(canvas, OwnPixels(pixels)) { Bottom = pixels?.Height ?? int.MaxValue };
     Band[]? bands;
-    float[] rowCosts = [];
+
+    // What each row of the frame costs, kept as a change from row to row, and the sums that cut them.
+    float[] costs = [], sums = [];
     Action<int>? drawBand, paint;
     Rect clip;
     BandCrew? crew;
     long newPixels;
 
+    // The frame's steps. The bands may draw those before published, which are settled and never written again this frame;
+    // a list that grows is copied into a new one, and those that draw from the old one still find the same steps there.
+    Step[] steps = new Step[256];
+    int count, resolved, published;
+
+    // Whether the bands draw while the frame is walked; whether the bands have been cut by a frame's costs; whether no
+    // step is published after those already; whether the bands are to stop where they are.
+    bool streaming, costed, ended, stopped;
+
     /// <summary>Starts a frame, which each band clears to black as it starts drawing its own rows.</summary>
     public void Begin(Viewport view)
     {
-        steps.Clear();
+        // A frame whose walk failed, but that was never abandoned, is given up.
+        if (streaming) Abandon();
+        (count, resolved, published, ended, stopped) = (0, 0, 0, false, false);
         outerClips.Clear();
         clip = new(Vector2.Zero, new(view.Width, view.Height));
+        // The bands are made when the first frame is finished, which is cut evenly.
+        if (bands is not { Length: > 1 } || !costed) return;
+        crew ??= new(MostBands);
+        streaming = true;
+        crew.Start(bands.Length, drawBand ??= DrawBand);
     }
 
     public void DrawSprite(Raster raster, Matrix3x2 matrix, Color tint)
@@ -71,22 +93,24 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         // What lies wholly outside the clip is left out before its pixels are painted, which an opening screen would
         // otherwise do for every picture that it holds off screen.
         if (IsClippedAway(new Rect(Vector2.Zero, new(raster.Size.Width, raster.Size.Height)), matrix)) return;
-        steps.Add(new(Kind.Sprite, matrix, tint, raster));
         if (!raster.IsPainted && unpainted.Add(raster))
         {
             toPaint.Add(raster);
             newPixels += raster.Size.Width * raster.Size.Height;
+            // A few small texts, such as a changing sum, are painted as they are met, while the bands go on.
+            if (streaming && newPixels >= ManyNewPixels) Hold();
         }
+        Add(new(Kind.Sprite, matrix, tint, raster));
     }
 
     public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line)
     {
-        if (!IsClippedAway(box, matrix)) steps.Add(new(Kind.Box, matrix, color, Box: box, Radius: radius, Line: line));
+        if (!IsClippedAway(box, matrix)) Add(new(Kind.Box, matrix, color, Box: box, Radius: radius, Line: line));
     }
 
     public void BeginClip(Rect box, Matrix3x2 matrix)
     {
-        steps.Add(new(Kind.Clip, matrix, default, Box: box));
+        Add(new(Kind.Clip, matrix, default, Box: box));
         outerClips.Push(clip);
         var within = box.Transform(matrix);
         float left = Math.Max(clip.Left, within.Left), bottom = Math.Max(clip.Bottom, within.Bottom);
@@ -96,7 +120,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     public void EndClip()
     {
-        steps.Add(new(Kind.EndClip, default, default));
+        Add(new(Kind.EndClip, default, default));
         clip = outerClips.Pop();
     }
 
@@ -106,28 +130,124 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     public void Finish()
     {
         crew ??= new(MostBands);
-        // The rasters that a frame is the first to need are painted side by side, however few, unless they are only a few
-        // small texts, such as a changing sum, which take less than waking the helpers would; those are painted as they are
-        // met. A screen that opens brings dozens at once. The largest go first, so that no core is left with one at the end,
-        // and the largest of all in strips, so that none is left with a backdrop as large as the window.
-        if ((toPaint.Count > 1 && newPixels >= ManyNewPixels) || newPixels > StripPixels) PaintSideBySide();
+        try
+        {
+            if (streaming)
+            {
+                streaming = false;
+                Volatile.Write(ref ended, true);
+                crew.Join();
+                // The next frame's bands are cut by this one's costs.
+                Balance(bands!);
+                return;
+            }
+            // The rasters that a frame is the first to need are painted side by side, however few, unless they are only a
+            // few small texts, which take less than waking the helpers would; those are painted as they are met. A screen
+            // that opens brings dozens at once. The largest go first, so that no core is left with one at the end, and the
+            // largest of all in strips, so that none is left with a backdrop as large as the window.
+            if ((toPaint.Count > 1 && newPixels >= ManyNewPixels) || newPixels > StripPixels) PaintSideBySide();
+            Resolve();
+            (published, ended, stopped) = (count, true, false);
+            var split = bands ??= Split();
+            if (split.Length > 1)
+            {
+                Balance(split);
+                crew.Run(split.Length, drawBand ??= DrawBand);
+            }
+            else whole.Draw(this);
+        }
+        finally
+        {
+            EndFrame();
+        }
+    }
+
+    /// <summary>
+    /// Gives up a frame whose walk failed: the bands stop where they are, and what the frame had gathered is let go. The
+    /// cuts stay where they were.
+    /// </summary>
+    public void Abandon()
+    {
+        if (streaming)
+        {
+            streaming = false;
+            Volatile.Write(ref stopped, true);
+            // The walk's own failure is the one that is passed on; a band's, on a frame that is given up anyway, is not.
+            try
+            {
+                crew!.Join();
+            }
+            catch (Exception)
+            {
+            }
+        }
+        EndFrame();
+    }
+
+    /// <summary>Lets go what a frame gathered.</summary>
+    void EndFrame()
+    {
         unpainted.Clear();
         toPaint.Clear();
         newPixels = 0;
-        Resolve();
-        bands ??= Split();
-        if (bands.Length > 1)
-        {
-            Balance(bands);
-            crew.Run(bands.Length, drawBand ??= DrawBand);
-        }
-        else whole.Draw(steps);
-        steps.Clear();
+        count = resolved = 0;
         foreach (var filter in filters) filter.Dispose();
         filters.Clear();
+        Array.Clear(costs);
     }
 
-    void DrawBand(int band) => bands![band].Draw(steps);
+    void Add(in Step step)
+    {
+        if (count == steps.Length)
+        {
+            var grown = new Step[count * 2];
+            Array.Copy(steps, grown, count);
+            // Written before the count that it holds is published.
+            Volatile.Write(ref steps, grown);
+        }
+        steps[count++] = step;
+        if (!streaming) return;
+        Resolve();
+        Volatile.Write(ref published, count);
+    }
+
+    /// <summary>
+    /// Stops the bands of a frame that is drawn while it is walked, so that it is kept until it is finished, as a frame that
+    /// brings many new rasters must be, and cut by its own costs.
+    /// </summary>
+    void Hold()
+    {
+        streaming = false;
+        Volatile.Write(ref stopped, true);
+        crew!.Join();
+        Volatile.Write(ref stopped, false);
+    }
+
+    /// <summary>
+    /// The number of steps that a band may draw, once there are more than <paramref name="drawn"/>, with the list that holds
+    /// them; <paramref name="drawn"/> itself once the frame has no more, or its bands are stopped.
+    /// </summary>
+    int Ready(int drawn, ref Step[] list)
+    {
+        var spin = new SpinWait();
+        while (true)
+        {
+            if (Volatile.Read(ref stopped)) return drawn;
+            // Read before the count, so that a frame seen to be over is seen with all its steps.
+            bool over = Volatile.Read(ref ended);
+            int ready = Volatile.Read(ref published);
+            if (ready > drawn)
+            {
+                list = Volatile.Read(ref steps);
+                return ready;
+            }
+            if (over) return drawn;
+            // The walk publishes a step every few hundred nanoseconds; sleeping a whole millisecond would cost the frame.
+            spin.SpinOnce(sleep1Threshold: -1);
+        }
+    }
+
+    void DrawBand(int band) => bands![band].Draw(this);
 
     void PaintSideBySide()
     {
@@ -159,6 +279,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     public void Dispose()
     {
+        if (streaming) Abandon();
         crew?.Dispose();
         whole.Dispose(ownsCanvas: false);
         foreach (var band in bands ?? []) band.Dispose(ownsCanvas: true);
@@ -170,7 +291,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     /// </summary>
     void Resolve()
     {
-        for (int i = 0; i < steps.Count; i++)
+        for (int i = resolved; i < count; i++)
         {
             var step = steps[i];
             if (step.Kind == Kind.Sprite)
@@ -197,11 +318,13 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 Weigh(steps[i].Lands, BoxCost);
             }
         }
+        resolved = count;
     }
 
     /// <summary>Adds what a step costs to the rows that it lands on, as much to each.</summary>
     void Weigh(Rect lands, float perPixel)
     {
+        var rowCosts = costs;
         if (rowCosts.Length == 0) return;
         int height = rowCosts.Length - 1;
         int top = Math.Clamp((int)MathF.Floor(lands.Bottom), 0, height);
@@ -216,19 +339,21 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     }
 
     /// <summary>
-    /// Cuts the rows into bands that each cost about as much, and starts the next frame's costs afresh. A cut stays where
-    /// it was while the bands on either side of it are still nearly even: Skia smooths the edges of a shape that a cut
-    /// crosses a little differently, which on a box that holds still would flicker if the cuts moved with every frame.
+    /// Cuts the rows into bands that each cost about as much, and marks the bands as cut. A cut stays where it was while
+    /// the bands on either side of it are still nearly even: Skia smooths the edges of a shape that a cut crosses a little
+    /// differently, which on a box that holds still would flicker if the cuts moved with every frame.
     /// </summary>
     void Balance(Band[] split)
     {
+        var rowCosts = costs;
+        costed = true;
         int height = rowCosts.Length - 1;
         float total = 0, row = 0;
         for (int y = 0; y < height; y++)
         {
             row += rowCosts[y];
             // Every row costs a little, so that the quietest rows are shared out too.
-            rowCosts[y] = total += Math.Max(row, 0) + pixels!.Width;
+            sums[y] = total += Math.Max(row, 0) + pixels!.Width;
         }
         float slack = total / split.Length * Slack;
         int top = 0;
@@ -239,15 +364,14 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             {
                 float share = total * (i + 1) / split.Length;
                 int kept = split[i].Bottom;
-                while (y < height && rowCosts[y] < share) y++;
-                bool keep = kept >= top + FewestBandRows && kept <= bottom && Math.Abs(rowCosts[kept - 1] - share) <= slack;
+                while (y < height && sums[y] < share) y++;
+                bool keep = kept >= top + FewestBandRows && kept <= bottom && Math.Abs(sums[kept - 1] - share) <= slack;
                 if (keep) bottom = kept;
                 else bottom = Math.Clamp((y + 1 + CutRows / 2) / CutRows * CutRows, top + FewestBandRows, bottom);
             }
             (split[i].Top, split[i].Bottom) = (top, bottom);
             top = bottom;
         }
-        Array.Clear(rowCosts);
     }
 
     /// <summary>
@@ -257,16 +381,16 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     Band[] Split()
     {
         if (pixels is null || MostBands == 1) return [whole];
-        int height = pixels.Height, count = Math.Clamp(height / FewestRows, 1, MostBands);
-        if (count == 1) return [whole];
-        var split = new Band[count];
-        for (int i = 0; i < count; i++)
+        int height = pixels.Height, many = Math.Clamp(height / FewestRows, 1, MostBands);
+        if (many == 1) return [whole];
+        var split = new Band[many];
+        for (int i = 0; i < many; i++)
         {
             var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)
                 ?? throw new InvalidOperationException("A band of the canvas could not be made.");
             split[i] = new(surface.Canvas, own) { Surface = surface };
         }
-        rowCosts = new float[height + 1];
+        (costs, sums) = (new float[height + 1], new float[height + 1]);
         return split;
     }
 
@@ -308,7 +432,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
         public int Bottom { get; set; }
 
-        public void Draw(List<Step> steps)
+        /// <summary>Draws the frame's steps as they are published, until it has no more or its bands are stopped.</summary>
+        public void Draw(CanvasTarget frame)
         {
             int outside = canvas.Save();
             if (Surface is not null)
@@ -319,8 +444,12 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             canvas.Clear(SKColors.Black);
             clips.Clear();
             var clip = (Left: 0, Top: Math.Max(Top, 0), Right: pixels.Width, Bottom: Math.Min(Bottom, pixels.Height));
-            foreach (var step in steps)
+            var list = frame.steps;
+            for (int i = 0, ready = 0; ; i++)
             {
+                if (i >= ready && (ready = frame.Ready(i, ref list)) <= i) break;
+                if (Volatile.Read(ref frame.stopped)) break;
+                ref readonly var step = ref list[i];
                 switch (step.Kind)
                 {
                     case Kind.Sprite:

@@ -68,6 +68,8 @@ public sealed class DrawnFrame : IDrawTarget
 
     void IDrawTarget.Finish() => through.Finish();
 
+    void IDrawTarget.Abandon() => through.Abandon();
+
     enum CallKind : byte { Sprite, Box, Clip, EndClip }
 
     readonly record struct Call(

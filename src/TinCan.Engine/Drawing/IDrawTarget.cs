@@ -20,4 +20,9 @@ public interface IDrawTarget
     void Finish()
     {
     }
+
+    /// <summary>Gives up the frame that <see cref="Begin"/> started, whose drawing failed before it could be finished.</summary>
+    void Abandon()
+    {
+    }
 }

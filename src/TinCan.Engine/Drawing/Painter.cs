@@ -16,9 +16,18 @@ public sealed class Painter : IDisposable
         (target, density, state) = (on, view.Density, new(view.ToPixels, Color.White));
         stage.Arrange();
         target.Begin(view);
-        BeginClip(stage.Root.Bounds);
-        stage.Root.Render(this);
-        EndClip();
+        try
+        {
+            BeginClip(stage.Root.Bounds);
+            stage.Root.Render(this);
+            EndClip();
+        }
+        catch
+        {
+            // The target may be drawing the frame while it is walked, and must stop before the failure goes on.
+            target.Abandon();
+            throw;
+        }
         target.Finish();
         stage.Assets.Pictures.ResumeWarmUp();
     }

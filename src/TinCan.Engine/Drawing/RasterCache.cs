@@ -12,6 +12,10 @@ sealed class RasterCache : IDisposable
 
     readonly Dictionary<(Artwork Art, float Scale), Raster> rasters = [];
     readonly Dictionary<Artwork, SeenArt> zooms = [];
+
+    // A raster replaced while a frame is walked may still be drawn from by that frame's bands, which draw while the walk
+    // goes on: it is freed once the frame is over.
+    readonly List<Raster> replaced = [];
     int frame;
 
     /// <summary>Small changes of a node's scale are motion and reuse the raster; larger ones get the next power of two.</summary>
@@ -50,13 +54,13 @@ sealed class RasterCache : IDisposable
         {
             if (!rasters.TryGetValue((art, scale), out raster) || raster.Revision != art.Revision)
             {
-                raster?.Dispose();
+                if (raster is not null) replaced.Add(raster);
                 rasters[(art, scale)] = raster = new(art, scale);
             }
         }
         else if (raster.Revision != art.Revision)
         {
-            raster.Dispose();
+            replaced.Add(raster);
             rasters[(art, scale)] = raster = new(art, scale);
         }
         (seen.Raster, seen.RasterScale) = (raster, scale);
@@ -66,6 +70,7 @@ sealed class RasterCache : IDisposable
 
     public void NextFrame()
     {
+        FreeReplaced();
         if (++frame % SweepEvery != 0) return;
         foreach (var (key, raster) in rasters)
         {
@@ -85,11 +90,18 @@ sealed class RasterCache : IDisposable
 
     public void Clear()
     {
+        FreeReplaced();
         foreach (var raster in rasters.Values) raster.Dispose();
         rasters.Clear();
         foreach (var art in zooms.Keys)
             if (art.Seen?.Cache == this) art.Seen = null;
         zooms.Clear();
+    }
+
+    void FreeReplaced()
+    {
+        foreach (var raster in replaced) raster.Dispose();
+        replaced.Clear();
     }
 
     /// <summary>What this cache knows of an artwork, kept on the artwork too, so that finding it again costs no search.</summary>

@@ -49,6 +49,75 @@ public sealed class CanvasTargetTests : StageTest
         Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
     }
 
+    public enum Walk { Steady, CrowdMovesDown, NewPicturesHalfway, ThousandsOfSteps }
+
+    [Theory]
+    [InlineData(Walk.Steady)]
+    [InlineData(Walk.CrowdMovesDown)]
+    [InlineData(Walk.NewPicturesHalfway)]
+    [InlineData(Walk.ThousandsOfSteps)]
+    public void BandsThatDrawWhileTheSceneIsWalkedEndAsAFrameDrawnInOnePiece(Walk walk)
+    {
+        // A crowd of turned and upright pictures over a backdrop, drawn frame after frame: the bands follow each frame's
+        // list as the walk writes it, cut where the last frame's were.
+        Root.Add(new Box(new Color(0.3f, 0.5f, 0.4f)) { Size = new(1280, 720) });
+        var crowd = Root.Add(new Node());
+        int many = walk == Walk.ThousandsOfSteps ? 1500 : 40;
+        for (int i = 0; i < many; i++)
+        {
+            var walker = crowd.Add(new Image("core/icons/cash", 40 + i % 5 * 6).At(-600 + i * 97 % 1200, -320 + i * 53 % 200));
+            // Turned pictures are resampled by the bands themselves, a shade apart from Skia, which thousands of them
+            // heaped on each other would add up.
+            if (many < 100) walker.Rotation = i % 3 * 25;
+        }
+        var later = Root.Add(new Node { Active = false });
+        later.Add(new Image("core/title", 640).At(0, 100));
+        for (int i = 0; i < 6; i++) later.Add(new Image("core/icons/cash", 150 + 20 * i).At(-500 + 180 * i, -250));
+        Root.Add(new Box(new Color(0.9f, 0.8f, 0.3f)) { Size = new(400, 60) }).At(0, 320);
+
+        using var inBands = new Bitmap(1280, 720);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var inOnePiece = new CanvasTarget(surface.Canvas);
+        using var painter = new Painter();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            if (walk == Walk.CrowdMovesDown) crowd.Y = -60 * frame;
+            // Many pictures that no frame has needed before, met after the crowd has been walked.
+            if (walk == Walk.NewPicturesHalfway && frame == 6) later.Show();
+            inBands.Draw(Stage);
+            painter.Draw(Stage, inOnePiece, new(1280, 720));
+        }
+
+        var (drawn, differing, most) = Compare(inBands, surface);
+        Assert.True(drawn > 500_000, $"Only {drawn} pixels were drawn.");
+        Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
+    }
+
+    [Fact]
+    public void AWalkThatFailsWhileTheBandsDrawPassesItsOwnFailureOnAndTheNextFrameIsWhole()
+    {
+        Root.Add(new Box(new Color(0.3f, 0.5f, 0.4f)) { Size = new(1280, 720) });
+        for (int i = 0; i < 60; i++) Root.Add(new Image("core/icons/cash", 60).At(-600 + i * 97 % 1200, -300 + i * 41 % 600));
+        var faulty = Root.Add(new Faulty());
+        for (int i = 0; i < 60; i++) Root.Add(new Image("core/icons/cash", 50) { Rotation = 40 }.At(-600 + i * 61 % 1200, i * 7 % 300));
+
+        using var inBands = new Bitmap(1280, 720);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var inOnePiece = new CanvasTarget(surface.Canvas);
+        using var painter = new Painter();
+        for (int frame = 0; frame < 3; frame++) inBands.Draw(Stage);
+        faulty.Fails = true;
+        for (int frame = 0; frame < 3; frame++)
+            Assert.Equal("A node failed.", Assert.Throws<InvalidOperationException>(() => inBands.Draw(Stage)).Message);
+        faulty.Fails = false;
+        inBands.Draw(Stage);
+        painter.Draw(Stage, inOnePiece, new(1280, 720));
+
+        var (drawn, differing, most) = Compare(inBands, surface);
+        Assert.True(drawn > 500_000, $"Only {drawn} pixels were drawn.");
+        Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
+    }
+
     [Fact]
     public void AFrameDrawnInBandsAllocatesNothingOnceItHasBeenDrawnBefore()
     {
@@ -132,6 +201,24 @@ public sealed class CanvasTargetTests : StageTest
         Assert.True(differing < seen.Width * seen.Height / 1000, $"{differing} pixels differ, by up to {most}.");
     }
 
+    /// <summary>How many pixels of the one-piece drawing are not black, and how many of the bands' differ from it, by up to how much.</summary>
+    static (int Drawn, int Differing, int Most) Compare(Bitmap inBands, SKSurface inOnePiece)
+    {
+        using var pixels = inOnePiece.PeekPixels();
+        int differing = 0, most = 0, drawn = 0;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            for (int x = 0; x < pixels.Width; x++)
+            {
+                var (banded, whole) = (inBands.PixelAt(x, y), pixels.GetPixelColor(x, y));
+                if (whole != SKColors.Black) drawn++;
+                int distance = Bitmap.Distance(banded, whole);
+                if (distance > 0) (differing, most) = (differing + 1, Math.Max(most, distance));
+            }
+        }
+        return (drawn, differing, most);
+    }
+
     static Raster NewRaster(Artwork art, float scale) => (Raster)Activator.CreateInstance(
         typeof(Raster), BindingFlags.Instance | BindingFlags.NonPublic, null, [art, scale], null)!;
 
@@ -140,6 +227,17 @@ public sealed class CanvasTargetTests : StageTest
 
     static bool IsPainted(Raster raster) =>
         (bool)typeof(Raster).GetProperty("IsPainted", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(raster)!;
+
+    /// <summary>A node whose drawing fails when it is told to.</summary>
+    sealed class Faulty : Node
+    {
+        public bool Fails { get; set; }
+
+        protected override void Draw(Painter painter)
+        {
+            if (Fails) throw new InvalidOperationException("A node failed.");
+        }
+    }
 
     /// <summary>Passes a frame on, and keeps the rasters that it is handed.</summary>
     sealed class Handed(IDrawTarget target) : IDrawTarget
