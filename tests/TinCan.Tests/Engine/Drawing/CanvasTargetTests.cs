@@ -88,9 +88,7 @@ public sealed class CanvasTargetTests : StageTest
             painter.Draw(Stage, inOnePiece, new(1280, 720));
         }
 
-        var (drawn, differing, most) = Compare(inBands, surface);
-        Assert.True(drawn > 500_000, $"Only {drawn} pixels were drawn.");
-        Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
+        AssertDrawnAlike(inBands, surface);
     }
 
     [Fact]
@@ -113,9 +111,7 @@ public sealed class CanvasTargetTests : StageTest
         inBands.Draw(Stage);
         painter.Draw(Stage, inOnePiece, new(1280, 720));
 
-        var (drawn, differing, most) = Compare(inBands, surface);
-        Assert.True(drawn > 500_000, $"Only {drawn} pixels were drawn.");
-        Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
+        AssertDrawnAlike(inBands, surface);
     }
 
     [Fact]
@@ -201,8 +197,11 @@ public sealed class CanvasTargetTests : StageTest
         Assert.True(differing < seen.Width * seen.Height / 1000, $"{differing} pixels differ, by up to {most}.");
     }
 
-    /// <summary>How many pixels of the one-piece drawing are not black, and how many of the bands' differ from it, by up to how much.</summary>
-    static (int Drawn, int Differing, int Most) Compare(Bitmap inBands, SKSurface inOnePiece)
+    /// <summary>
+    /// Checks that most of the canvas was drawn in one piece, and that the bands drew it alike, up to the shade by which
+    /// their own resampling of turned pictures may differ.
+    /// </summary>
+    static void AssertDrawnAlike(Bitmap inBands, SKSurface inOnePiece)
     {
         using var pixels = inOnePiece.PeekPixels();
         int differing = 0, most = 0, drawn = 0;
@@ -216,7 +215,8 @@ public sealed class CanvasTargetTests : StageTest
                 if (distance > 0) (differing, most) = (differing + 1, Math.Max(most, distance));
             }
         }
-        return (drawn, differing, most);
+        Assert.True(drawn > 500_000, $"Only {drawn} pixels were drawn.");
+        Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
     }
 
     static Raster NewRaster(Artwork art, float scale) => (Raster)Activator.CreateInstance(
