@@ -8,20 +8,24 @@ namespace TinCan.Engine.Drawing;
 public sealed class Raster : IDisposable
 {
     const int SteadyFrames = 3;
+
+    // Walkers of one kind share their pictures and flash in their own tints, night or not: one copy would be painted
+    // again for every change between them.
+    const int TintedCopies = 3;
     const float LongestSide = 8192;
 
     readonly Artwork art;
-    SKImage? image, tinted;
+    SKImage? image;
     SKSurface? striped;
     (IntPtr Pixels, int RowBytes) strips;
-    SKPixmap? imagePixels, tintedPixels;
+    SKPixmap? imagePixels;
+    readonly TintedCopy?[] tinted = new TintedCopy?[TintedCopies];
 
     // Where the pixels lie, read once: each of a pixmap's properties asks the library again, and a busy frame turns
     // hundreds of sprites.
-    TurnedSprite.Pixels? imageView, tintedView;
+    TurnedSprite.Pixels? imageView;
     Coverage? coverage;
-    (SKColor Tint, int LastFrame) baked;
-    (SKColor Tint, int FirstFrame) wanted;
+    (SKColor Tint, int FirstFrame, int LastAsked)? wanted;
 
     internal Raster(Artwork art, float scale)
     {
@@ -78,9 +82,11 @@ public sealed class Raster : IDisposable
     {
         IsReleased = true;
         ReleaseImage();
-        tintedPixels?.Dispose();
-        tintedView = null;
-        tinted?.Dispose();
+        for (int i = 0; i < tinted.Length; i++)
+        {
+            tinted[i]?.Dispose();
+            tinted[i] = null;
+        }
         Upload?.Dispose();
     }
 
@@ -89,27 +95,50 @@ public sealed class Raster : IDisposable
 
     /// <summary>
     /// A copy in a tint that has held for a few frames, such as the night's; null for a passing one.
-    /// Without a graphics card, tinting while drawing costs several times what the drawing does.
+    /// Without a graphics card, tinting while drawing costs several times what the drawing does. A few tints are kept;
+    /// a copy handed out in a frame is never let go before the next, since what the frame draws may still hold it.
     /// </summary>
     internal SKImage? InSteadyTint(SKColor tint)
     {
-        if (tinted is null || tint != baked.Tint)
+        // The copy of this tint, or else where a new one would go: an empty place, or the copy that rested longest.
+        int slot = 0;
+        for (int i = 0; i < tinted.Length; i++)
         {
-            if (tint != wanted.Tint) wanted = (tint, LastFrame);
-            if (LastFrame - Math.Max(wanted.FirstFrame, baked.LastFrame) < SteadyFrames) return null;
-            Bake(tint);
+            var copy = tinted[i];
+            if (copy?.Tint == tint)
+            {
+                copy.LastFrame = LastFrame;
+                return copy.Image;
+            }
+            if (tinted[slot] is { } other && (copy is null || copy.LastFrame < other.LastFrame)) slot = i;
         }
-        baked = (tint, LastFrame);
-        return tinted;
+        // Another tint that is asked for in the same frame waits until this one is kept, rather than both starting over.
+        if (wanted is not { } was || was.Tint != tint && was.LastAsked < LastFrame) wanted = was = (tint, LastFrame, 0);
+        if (was.Tint != tint) return null;
+        wanted = was with { LastAsked = LastFrame };
+        if (LastFrame - was.FirstFrame < SteadyFrames) return null;
+        // A copy in use is kept until it has rested as long as a new tint has to hold.
+        if (tinted[slot] is { } spare)
+        {
+            if (LastFrame - spare.LastFrame < SteadyFrames) return null;
+            spare.Dispose();
+        }
+        wanted = null;
+        var baked = tinted[slot] = new TintedCopy(tint, Bake(tint)) { LastFrame = LastFrame };
+        return baked.Image;
     }
 
     /// <summary>
-    /// The pixels of <see cref="Image"/> or of its tinted copy, as they lie in memory; none where they cannot be reached.
+    /// The pixels of <see cref="Image"/> or of one of its tinted copies, as they lie in memory; none where they cannot be reached.
     /// </summary>
     internal TurnedSprite.Pixels PixelsOf(SKImage of)
     {
         if (of == image) return imageView ??= View(imagePixels ??= of.PeekPixels());
-        return of == tinted ? tintedView ??= View(tintedPixels ??= of.PeekPixels()) : default;
+        foreach (var copy in tinted)
+        {
+            if (copy?.Image == of) return copy.View;
+        }
+        return default;
     }
 
     static TurnedSprite.Pixels View(SKPixmap? pixels) => pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
@@ -186,17 +215,35 @@ public sealed class Raster : IDisposable
         art.Paint(canvas);
     }
 
-    void Bake(SKColor tint)
+    SKImage Bake(SKColor tint)
     {
         using var painting = Spent.On(Spent.Work.Raster);
         using var surface = SKSurface.Create(Image.Info);
         using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };
         surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
-        tintedPixels?.Dispose();
-        (tintedPixels, tintedView) = (null, null);
-        tinted?.Dispose();
-        tinted = surface.Snapshot();
+        return surface.Snapshot();
+    }
+
+    /// <summary>One tinted copy of the pixels, with where they lie once they are asked for.</summary>
+    sealed class TintedCopy(SKColor tint, SKImage image) : IDisposable
+    {
+        SKPixmap? pixels;
+        TurnedSprite.Pixels? view;
+
+        public SKColor Tint { get; } = tint;
+
+        public SKImage Image { get; } = image;
+
+        public int LastFrame { get; set; }
+
+        public TurnedSprite.Pixels View => view ??= Raster.View(pixels ??= Image.PeekPixels());
+
+        public void Dispose()
+        {
+            pixels?.Dispose();
+            Image.Dispose();
+        }
     }
 
     /// <summary>

@@ -23,4 +23,35 @@ public sealed class TintTests : StageTest
             }
         }
     }
+
+    [Fact]
+    public void ManyTintsOfOnePictureInOneFrameEachDrawRightWhileTheKeptCopiesChangeHands()
+    {
+        // More tints than a picture keeps copies of, held long enough to be kept, then passed round among the coins,
+        // which are turned a little so that their pixels are read straight from the copies.
+        float[] reds = [0.2f, 0.4f, 0.6f, 0.8f, 0.5f];
+        Image[] coins =
+        [
+            .. Enumerable.Range(0, 4)
+                .Select(i => Root.Add(new Image("core/icons/cash", 80) { Rotation = 5 }.AtPixel(100 + 100 * i, 100))),
+        ];
+        using var bitmap = new Bitmap(1280, 720);
+        bitmap.Draw(Stage);
+        var plain = bitmap.PixelAt(100, 78);
+
+        for (int turn = 0; turn < 6; turn++)
+        {
+            for (int i = 0; i < coins.Length; i++) coins[i].Tint = new(reds[(i + turn) % reds.Length], 1, 1);
+            for (int frame = 0; frame < 8; frame++)
+            {
+                bitmap.Draw(Stage);
+                for (int i = 0; i < coins.Length; i++)
+                {
+                    float red = reds[(i + turn) % reds.Length];
+                    Assert.Equal(plain.Red * red, bitmap.PixelAt(100 + 100 * i, 78).Red, tolerance: 2f);
+                    Assert.Equal(plain.Green, bitmap.PixelAt(100 + 100 * i, 78).Green, tolerance: 2f);
+                }
+            }
+        }
+    }
 }
