@@ -67,7 +67,10 @@ public sealed partial class Driver
 
     // A no-break space only keeps words together; it reads as a space.
     static IEnumerable<string> TextsUnder(Node node) =>
-        Visible(node).OfType<Label>().Select(label => label.PlainText.Replace('\u00A0', ' ')).Where(text => text != "");
+        Visible(node)
+            .Select(shown => shown switch { Label label => label.PlainText, CharacterLabel characters => characters.Text, _ => "" })
+            .Select(text => text.Replace('\u00A0', ' '))
+            .Where(text => text != "");
 
     static List<Node> Visible(Node root, List<Node>? found = null)
     {

@@ -11,7 +11,7 @@ public sealed class DamageTexts : Node
     static readonly TextFormat Plain = TextStyle.Outlined with { Size = 24 };
     static readonly TextFormat Critical = TextStyle.Outlined with { Size = 32, Color = Palette.Go };
 
-    readonly Label[] plain = new Label[Count], critical = new Label[Count];
+    readonly CharacterLabel[] plain = new CharacterLabel[Count], critical = new CharacterLabel[Count];
     readonly float[] plainAge = new float[Count], criticalAge = new float[Count];
     readonly Vector2[] plainFrom = new Vector2[Count], criticalFrom = new Vector2[Count];
     int nextPlain, nextCritical;
@@ -20,8 +20,8 @@ public sealed class DamageTexts : Node
     {
         for (int i = 0; i < Count; i++)
         {
-            plain[i] = Add(new Label(Plain) { Wraps = false }.Hidden());
-            critical[i] = Add(new Label(Critical) { Wraps = false }.Hidden());
+            plain[i] = Add(new CharacterLabel(Plain).Hidden());
+            critical[i] = Add(new CharacterLabel(Critical).Hidden());
         }
     }
 
@@ -30,7 +30,8 @@ public sealed class DamageTexts : Node
         var (labels, ages, from) = isCritical ? (critical, criticalAge, criticalFrom) : (plain, plainAge, plainFrom);
         ref int next = ref isCritical ? ref nextCritical : ref nextPlain;
         var label = labels[next];
-        // A battle shows many numbers a second: each is written into its label in place rather than as a new string.
+        // A battle shows many numbers a second, nearly all of them new: each is written into its label in place rather
+        // than as a new string, and drawn from pictures of its digits.
         Span<char> digits = stackalloc char[12];
         damage.TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
         label.Write(digits[..length]);
@@ -53,7 +54,7 @@ public sealed class DamageTexts : Node
         Age(critical, criticalAge, criticalFrom);
     }
 
-    static void Age(Label[] labels, float[] ages, Vector2[] from)
+    static void Age(CharacterLabel[] labels, float[] ages, Vector2[] from)
     {
         for (int i = 0; i < labels.Length; i++)
         {
