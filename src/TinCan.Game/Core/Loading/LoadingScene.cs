@@ -5,7 +5,7 @@ namespace TinCan.Game.Core.Loading;
 /// <summary>The title picture, shown while the pictures of the game scene are read in the background.</summary>
 public sealed class LoadingScene : Node
 {
-    const float LeastSeconds = 1, MostSeconds = 10;
+    const float LeastSeconds = 1, MostSeconds = 10, TablesAfter = 0.2f;
 
     readonly Gauge _slider = new(520, 30, Palette.Go);
     readonly LoadingQuitDialog _onOffPopup = new();
@@ -37,8 +37,8 @@ public sealed class LoadingScene : Node
     {
         _slider.Text = Loc.Get("Loading");
         SoundMgr.Instance.PlayBGMPlayer(eBGSOUND.Main);
-        // On its own thread: the first frame is up, and nothing in the loading scene uses them.
-        Task.Run(DistrictTables.Make);
+        // On a thread of their own, once the scene's first frames are on screen: nothing in the loading scene uses them.
+        InvokeRealTime(() => Task.Run(DistrictTables.Make), TablesAfter);
         StartRoutine(Load());
     }
 
