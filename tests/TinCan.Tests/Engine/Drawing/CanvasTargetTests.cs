@@ -32,21 +32,7 @@ public sealed class CanvasTargetTests : StageTest
             painter.Draw(Stage, inOnePiece, new(1280, 720));
         }
 
-        using var pixels = surface.PeekPixels();
-        int differing = 0, most = 0, drawn = 0;
-        for (int y = 0; y < 720; y++)
-        {
-            for (int x = 0; x < 1280; x++)
-            {
-                var (banded, whole) = (inBands.PixelAt(x, y), pixels.GetPixelColor(x, y));
-                if (whole != SKColors.Black) drawn++;
-                int distance = Bitmap.Distance(banded, whole);
-                if (distance > 0) (differing, most) = (differing + 1, Math.Max(most, distance));
-            }
-        }
-        Assert.True(drawn > 100_000, $"Only {drawn} pixels were drawn.");
-        // Turned pictures are resampled by the bands themselves, which may round a shade the other way from Skia.
-        Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
+        AssertDrawnAlike(inBands, surface, leastDrawn: 100_000);
     }
 
     public enum Walk { Steady, CrowdMovesDown, NewPicturesHalfway, ThousandsOfSteps }
@@ -201,7 +187,7 @@ public sealed class CanvasTargetTests : StageTest
     /// Checks that most of the canvas was drawn in one piece, and that the bands drew it alike, up to the shade by which
     /// their own resampling of turned pictures may differ.
     /// </summary>
-    static void AssertDrawnAlike(Bitmap inBands, SKSurface inOnePiece)
+    static void AssertDrawnAlike(Bitmap inBands, SKSurface inOnePiece, int leastDrawn = 500_000)
     {
         using var pixels = inOnePiece.PeekPixels();
         int differing = 0, most = 0, drawn = 0;
@@ -215,7 +201,7 @@ public sealed class CanvasTargetTests : StageTest
                 if (distance > 0) (differing, most) = (differing + 1, Math.Max(most, distance));
             }
         }
-        Assert.True(drawn > 500_000, $"Only {drawn} pixels were drawn.");
+        Assert.True(drawn > leastDrawn, $"Only {drawn} pixels were drawn.");
         Assert.True(most <= 6, $"{differing} pixels differ, by up to {most}.");
     }
 
