@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using TinCan.Engine.Audio.Synthesis;
 
 namespace TinCan.Engine.Audio;
@@ -35,11 +36,29 @@ public abstract class AudioGroup
         Array.Clear(echoInput);
         Voices.Mix(block, echoInput);
         room.Mix(block, echoInput);
+        if (volume == target)
+            Add(stereo, volume);
+        else
+            Fade(stereo, target);
+    }
+
+    void Add(Span<float> stereo, float gain)
+    {
+        var mix = MemoryMarshal.Cast<float, Vector<float>>(stereo);
+        var own = MemoryMarshal.Cast<float, Vector<float>>(block.AsSpan());
+        for (var i = 0; i < own.Length; i++)
+            mix[i] += own[i] * gain;
+    }
+
+    void Fade(Span<float> stereo, float target)
+    {
+        var gain = volume;
         for (var i = 0; i < block.Length; i++)
         {
-            if (volume != target) volume = Math.Clamp(target, volume - MuteStep, volume + MuteStep);
-            stereo[i] += block[i] * volume;
+            if (gain != target) gain = Math.Clamp(target, gain - MuteStep, gain + MuteStep);
+            stereo[i] += block[i] * gain;
         }
+        volume = gain;
     }
 
     /// <summary>On the audio thread: takes up the game's orders and starts the notes that are due.</summary>

@@ -19,46 +19,54 @@ sealed class Oscillator
         if (wave == Wave.String) Pluck(step);
     }
 
+    // The running values are kept in locals while a block is made, where they stay in registers.
     public void Fill(Span<float> samples, Tone tone, float step, float modulationDepth)
     {
+        var at = phase;
         switch (tone.Wave)
         {
             case Wave.Sine when modulationDepth > 0:
-                var modulatorStep = step * tone.Modulation.Ratio % 1;
+                var (modulatorAt, modulatorStep) = (modulatorPhase, step * tone.Modulation.Ratio % 1);
+                var bend = modulationDepth / MathF.Tau;
                 foreach (ref var sample in samples)
                 {
-                    var modulator = Sine(Advance(ref modulatorPhase, modulatorStep));
-                    var bent = Advance(ref phase, step) + modulationDepth / MathF.Tau * modulator;
+                    var modulator = Sine(Advance(ref modulatorAt, modulatorStep));
+                    var bent = Advance(ref at, step) + bend * modulator;
                     sample = Sine(bent - MathF.Floor(bent));
                 }
+                modulatorPhase = modulatorAt;
                 break;
             case Wave.Sine:
                 foreach (ref var sample in samples)
-                    sample = Sine(Advance(ref phase, step));
+                    sample = Sine(Advance(ref at, step));
                 break;
             case Wave.Triangle:
                 foreach (ref var sample in samples)
-                    sample = 4 * MathF.Abs(Advance(ref phase, step) - 0.5f) - 1;
+                    sample = 4 * MathF.Abs(Advance(ref at, step) - 0.5f) - 1;
                 break;
             case Wave.Saw:
                 foreach (ref var sample in samples)
-                    sample = Saw(Advance(ref phase, step), step);
+                    sample = Saw(Advance(ref at, step), step);
                 break;
             case Wave.Square:
+                var duty = tone.Duty;
                 foreach (ref var sample in samples)
                 {
-                    var shifted = Advance(ref phase, step) + tone.Duty;
-                    sample = Saw(phase, step) - Saw(shifted >= 1 ? shifted - 1 : shifted, step);
+                    var shifted = Advance(ref at, step) + duty;
+                    sample = Saw(at, step) - Saw(shifted >= 1 ? shifted - 1 : shifted, step);
                 }
                 break;
             case Wave.Noise:
+                var state = noise;
                 foreach (ref var sample in samples)
-                    sample = NextNoise();
+                    sample = NextNoise(ref state);
+                noise = state;
                 break;
             case Wave.String:
                 Ring(samples, step);
                 break;
         }
+        phase = at;
     }
 
     static float Advance(ref float phase, float step)
@@ -85,7 +93,7 @@ sealed class Oscillator
     // Averaging two neighbours in Ring delays the wave by half a sample.
     static float StringLength(float step) => Math.Clamp(1 / step - 0.5f, 2, StringSize - 4);
 
-    float NextNoise()
+    static float NextNoise(ref uint noise)
     {
         noise ^= noise << 13;
         noise ^= noise >> 17;
@@ -103,7 +111,7 @@ sealed class Oscillator
         for (var i = 0; i < cycle.Length; i++)
         {
             var along = (float)i / cycle.Length;
-            cycle[i] = 1.6f * (along < 0.5f ? along : along - 1) + 0.45f * MathF.Sin(MathF.PI * along) * NextNoise();
+            cycle[i] = 1.6f * (along < 0.5f ? along : along - 1) + 0.45f * MathF.Sin(MathF.PI * along) * NextNoise(ref noise);
             sum += cycle[i];
         }
         foreach (ref var sample in cycle)
@@ -117,12 +125,14 @@ sealed class Oscillator
         var length = StringLength(step);
         var whole = (int)length;
         var part = length - whole;
+        var (line, at) = (loop, position);
         foreach (ref var sample in samples)
         {
-            var tap = position - whole;
-            sample = 0.5f * ((1 - part) * loop[tap & Mask] + loop[(tap - 1) & Mask] + part * loop[(tap - 2) & Mask]);
-            loop[position] = sample;
-            position = (position + 1) & Mask;
+            var tap = at - whole;
+            sample = 0.5f * ((1 - part) * line[tap & Mask] + line[(tap - 1) & Mask] + part * line[(tap - 2) & Mask]);
+            line[at] = sample;
+            at = (at + 1) & Mask;
         }
+        position = at;
     }
 }

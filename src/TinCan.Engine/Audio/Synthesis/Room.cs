@@ -3,7 +3,7 @@ namespace TinCan.Engine.Audio.Synthesis;
 /// <summary>The echo of a small hall: four delay lines that feed one another and grow duller on each trip.</summary>
 sealed class Room
 {
-    const int Size = 4096;
+    const int Size = 4096, Mask = Size - 1;
     const float Feedback = 0.72f;
     const float Brightness = 0.45f;
 
@@ -18,19 +18,22 @@ sealed class Room
     /// <summary>Adds the echo of one block to the mix.</summary>
     public void Mix(Span<float> stereo, ReadOnlySpan<float> input)
     {
+        // Kept in locals for the block, where they stay in registers.
+        var (line, now, echo, low) = (lines, position, heard, rumble);
         for (var i = 0; i < input.Length; i++)
         {
-            heard += Brightness * (new Vector4(Past(1327).X, Past(1871).Y, Past(2539).Z, Past(3323).W) - heard);
-            stereo[2 * i] += 0.5f * (heard.X + heard.Z);
-            stereo[2 * i + 1] += 0.5f * (heard.Y - heard.W);
+            var past = new Vector4(line[(now - 1327) & Mask].X, line[(now - 1871) & Mask].Y, line[(now - 2539) & Mask].Z,
+                line[(now - 3323) & Mask].W);
+            echo += Brightness * (past - echo);
+            stereo[2 * i] += 0.5f * (echo.X + echo.Z);
+            stereo[2 * i + 1] += 0.5f * (echo.Y - echo.W);
 
             // The bass stays out of the room, where it would only boom.
-            rumble += 0.04f * (input[i] + Floor - rumble);
-            var (a, b, c, d) = (heard.X + heard.Y, heard.X - heard.Y, heard.Z + heard.W, heard.Z - heard.W);
-            lines[position] = Feedback / 2 * new Vector4(a + c, b + d, a - c, b - d) + new Vector4(input[i] - rumble + Floor);
-            position = (position + 1) & (Size - 1);
+            low += 0.04f * (input[i] + Floor - low);
+            var (a, b, c, d) = (echo.X + echo.Y, echo.X - echo.Y, echo.Z + echo.W, echo.Z - echo.W);
+            line[now] = Feedback / 2 * new Vector4(a + c, b + d, a - c, b - d) + new Vector4(input[i] - low + Floor);
+            now = (now + 1) & Mask;
         }
+        (position, heard, rumble) = (now, echo, low);
     }
-
-    Vector4 Past(int frames) => lines[(position - frames) & (Size - 1)];
 }

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace TinCan.Engine.Audio.Synthesis;
 
 /// <summary>Sounds one note: oscillator, filter, envelope and pan.</summary>
@@ -8,9 +11,11 @@ sealed class Voice
     const float CutSeconds = 0.04f;
     const float VibratoOnset = 0.25f;
 
+    // Each frame's place in the block, four to a vector.
+    static readonly Vector128<float>[] Frame = [.. Enumerable.Range(0, Block.Frames / 4).Select(i => Vector128.Create(4f * i) +
+        Vector128.Create(0f, 1, 2, 3))];
+
     readonly Oscillator oscillator = new();
-    readonly float[] samples = new float[Block.Frames];
-    Filter filter;
     Note note;
     float tuning;
     float echo;
@@ -18,9 +23,16 @@ sealed class Voice
     float releaseAge;
     float releaseSeconds;
     float level;
+    float envelope;
 
     /// <summary>Who started the note; null once it has died away.</summary>
     public Performance? Owner { get; private set; }
+
+    /// <summary>The block being made.</summary>
+    public float[] Samples { get; } = new float[Block.Frames];
+
+    /// <summary>Where the filter stands at the end of the last block.</summary>
+    public (float Band, float Low) FilterState { get; set; }
 
     /// <summary>How much the note would be missed if its voice were taken for another.</summary>
     public float Importance => age <= note.Tone.Attack ? float.MaxValue : level;
@@ -33,7 +45,7 @@ sealed class Voice
         (tuning, echo) = (owner.Tuning, sound.Echo);
         (releaseAge, releaseSeconds) = (note.Seconds, note.Tone.Release);
         age = level = 0;
-        filter = default;
+        FilterState = default;
         oscillator.Reset(note.Tone.Wave, Step(0, owner.Speed), index);
     }
 
@@ -45,19 +57,24 @@ sealed class Voice
         (releaseAge, releaseSeconds) = (age - released * CutSeconds, CutSeconds);
     }
 
-    /// <summary>Adds one block to the mix and to the echo's input.</summary>
-    public void Mix(Span<float> stereo, Span<float> echoInput, float speed)
+    /// <summary>Makes the next block's wave, and gives it to the filters if the tone has one.</summary>
+    public void Fill(float speed, Filters filters)
     {
         var tone = note.Tone;
         var progress = age / (tone.Sweep > 0 ? tone.Sweep : note.Seconds);
         age += Block.Seconds * speed;
-        var envelope = Envelope();
+        envelope = Envelope();
 
         // A struck thing dulls as it fades, so the modulation follows the envelope.
-        oscillator.Fill(samples, tone, Step(progress, speed), tone.Modulation.Depth * envelope);
+        oscillator.Fill(Samples, tone, Step(progress, speed), tone.Modulation.Depth * envelope);
         if (tone.Cutoff is { } cutoff)
-            filter.Apply(samples, tone.Filter, cutoff.At(progress) * tuning * speed, tone.Resonance);
+            filters.Add(this, tone.Filter, cutoff.At(progress) * tuning * speed, tone.Resonance);
+    }
 
+    /// <summary>Adds the filled block to the mix and to the echo's input.</summary>
+    public void Mix(Span<float> stereo, Span<float> echoInput)
+    {
+        var tone = note.Tone;
         var target = envelope * note.Gain;
         if (tone.Tremolo.Depth > 0)
             target *= 1 - tone.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Tremolo.Hertz * age));
@@ -65,21 +82,34 @@ sealed class Voice
         var (left, right) = (MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan));
 
         // An impossible setting, such as a pan of 2, gives no number, and that would stay in the echo and the limiter for good.
-        if (!float.IsFinite(samples[^1] * rise * left * right * echo))
+        if (!float.IsFinite(Samples[^1] * rise * left * right * echo))
         {
             Owner = null;
             return;
         }
-        for (var i = 0; i < Block.Frames; i++)
-        {
-            var sample = samples[i] * (level + rise * i);
-            stereo[2 * i] += sample * left;
-            stereo[2 * i + 1] += sample * right;
-            echoInput[i] += sample * echo;
-        }
+        Add(stereo, echoInput, rise, left, right);
         level = target;
         if (envelope < Inaudible && (age > tone.Attack || age > releaseAge)) Owner = null;
     }
+
+    // Four frames at a time: each sample is the same product, in the same order, as one at a time.
+    void Add(Span<float> stereo, Span<float> echoInput, float rise, float left, float right)
+    {
+        var own = Cast(Samples);
+        var mix = Cast(stereo);
+        var room = Cast(echoInput);
+        var (start, slope, send) = (Vector128.Create(level), Vector128.Create(rise), Vector128.Create(echo));
+        var sides = Vector128.Create(left, right, left, right);
+        for (var i = 0; i < own.Length; i++)
+        {
+            var sample = own[i] * (start + slope * Frame[i]);
+            mix[2 * i] += Vector128.Shuffle(sample, Vector128.Create(0, 0, 1, 1)) * sides;
+            mix[2 * i + 1] += Vector128.Shuffle(sample, Vector128.Create(2, 2, 3, 3)) * sides;
+            room[i] += sample * send;
+        }
+    }
+
+    static Span<Vector128<float>> Cast(Span<float> samples) => MemoryMarshal.Cast<float, Vector128<float>>(samples);
 
     float Envelope()
     {

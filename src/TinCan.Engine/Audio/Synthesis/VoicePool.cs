@@ -4,6 +4,7 @@ namespace TinCan.Engine.Audio.Synthesis;
 sealed class VoicePool(int capacity)
 {
     readonly List<Voice> voices = [];
+    readonly Filters filters = new();
 
     public Voice Take()
     {
@@ -24,9 +25,13 @@ sealed class VoicePool(int capacity)
             if (voice.Owner == owner) voice.Cut();
     }
 
+    /// <summary>Adds one block of every sounding voice to the mix and to the echo's input, in the voices' order.</summary>
     public void Mix(Span<float> stereo, Span<float> echoInput)
     {
         foreach (var voice in voices)
-            if (voice.Owner is { } owner) voice.Mix(stereo, echoInput, owner.Speed);
+            if (voice.Owner is { } owner) voice.Fill(owner.Speed, filters);
+        filters.Run();
+        foreach (var voice in voices)
+            if (voice.Owner is not null) voice.Mix(stereo, echoInput);
     }
 }
