@@ -1,20 +1,16 @@
 namespace TinCan.Engine.Audio.Synthesis;
 
 /// <summary>
-/// Two-pole state-variable filters, which stay stable while their cutoffs move. Each sample depends on the one before, so
-/// one filter alone leaves the processor waiting; the filters of a block's voices run side by side instead, one to a lane,
-/// each lane doing exactly what one filter alone would.
+/// Two-pole state-variable filters, which stay stable while their cutoffs move. The filters of a block's voices run side by
+/// side, one to a lane, each lane doing exactly what one filter alone would.
 /// </summary>
 sealed class Filters
 {
-    static readonly int Lanes = Vector<float>.Count;
-
-    // The waiting voices' samples, a frame of every lane after another.
-    readonly float[] frames = new float[Block.Frames * Lanes];
-    readonly float[] slope = new float[Lanes], scale = new float[Lanes];
-    readonly float[] ofInput = new float[Lanes], ofBand = new float[Lanes], ofLow = new float[Lanes];
-    readonly float[] band = new float[Lanes], low = new float[Lanes];
-    readonly Voice?[] voices = new Voice?[Lanes];
+    readonly float[] frames = Lanes.NewFrames();
+    readonly float[] slope = Lanes.NewLane(), scale = Lanes.NewLane();
+    readonly float[] ofInput = Lanes.NewLane(), ofBand = Lanes.NewLane(), ofLow = Lanes.NewLane();
+    readonly float[] band = Lanes.NewLane(), low = Lanes.NewLane();
+    readonly Voice?[] voices = new Voice?[Lanes.Count];
     int waiting;
 
     /// <summary>Filters a voice's block, now or by the next <see cref="Run"/>.</summary>
@@ -32,10 +28,8 @@ sealed class Filters
             _ => (1f, -damping, -1f),
         };
         (band[lane], low[lane]) = voice.FilterState;
-        var samples = voice.Samples;
-        for (var i = 0; i < samples.Length; i++)
-            frames[i * Lanes + lane] = samples[i];
-        if (waiting == Lanes) Run();
+        Lanes.Put(frames, lane, voice.Samples);
+        if (waiting == Lanes.Count) Run();
     }
 
     /// <summary>Filters the voices still waiting.</summary>
@@ -43,16 +37,16 @@ sealed class Filters
     {
         if (waiting == 0) return;
         // A lane left empty has every setting at nought, and only noughts come out of it.
-        for (var lane = waiting; lane < Lanes; lane++)
+        for (var lane = waiting; lane < Lanes.Count; lane++)
             slope[lane] = scale[lane] = ofInput[lane] = ofBand[lane] = ofLow[lane] = band[lane] = low[lane] = 0;
 
         var (slopes, scales) = (new Vector<float>(slope), new Vector<float>(scale));
         var (inputs, bands, lows) = (new Vector<float>(ofInput), new Vector<float>(ofBand), new Vector<float>(ofLow));
         var (bandAt, lowAt) = (new Vector<float>(band), new Vector<float>(low));
         var all = frames.AsSpan();
-        for (var at = 0; at < all.Length; at += Lanes)
+        for (var at = 0; at < all.Length; at += Lanes.Count)
         {
-            var frame = all.Slice(at, Lanes);
+            var frame = all.Slice(at, Lanes.Count);
             var sample = new Vector<float>(frame);
             var nextBand = scales * (bandAt + slopes * (sample - lowAt));
             var nextLow = lowAt + slopes * nextBand;
@@ -67,9 +61,7 @@ sealed class Filters
         {
             var voice = voices[lane]!;
             voice.FilterState = (band[lane], low[lane]);
-            var samples = voice.Samples;
-            for (var i = 0; i < samples.Length; i++)
-                samples[i] = frames[i * Lanes + lane];
+            Lanes.Take(frames, lane, voice.Samples);
             voices[lane] = null;
         }
         waiting = 0;

@@ -6,23 +6,26 @@ sealed class Oscillator
     const int StringSize = 1024;
 
     readonly float[] loop = new float[StringSize];
-    float phase;
     float modulatorPhase;
     uint noise;
     int position;
 
+    /// <summary>The share of the cycle passed.</summary>
+    public float Phase { get; set; }
+
     /// <summary>Starts over. The same seed gives the same noise, so a track sounds alike on every pass.</summary>
     public void Reset(Wave wave, float step, int seed)
     {
-        phase = modulatorPhase = 0;
+        Phase = modulatorPhase = 0;
         noise = (uint)(seed + 1) * 2654435761u;
         if (wave == Wave.String) Pluck(step);
     }
 
     // The running values are kept in locals while a block is made, where they stay in registers.
-    public void Fill(Span<float> samples, Tone tone, float step, float modulationDepth)
+    public void Fill(float[] block, Tone tone, float step, float modulationDepth, Sines sines)
     {
-        var at = phase;
+        var samples = block.AsSpan();
+        var at = Phase;
         switch (tone.Wave)
         {
             case Wave.Sine when modulationDepth > 0:
@@ -37,9 +40,9 @@ sealed class Oscillator
                 modulatorPhase = modulatorAt;
                 break;
             case Wave.Sine:
-                foreach (ref var sample in samples)
-                    sample = Sine(Advance(ref at, step));
-                break;
+                // It may make the block at once, and the phase with it.
+                sines.Add(this, block, step);
+                return;
             case Wave.Triangle:
                 foreach (ref var sample in samples)
                     sample = 4 * MathF.Abs(Advance(ref at, step) - 0.5f) - 1;
@@ -66,7 +69,7 @@ sealed class Oscillator
                 Ring(samples, step);
                 break;
         }
-        phase = at;
+        Phase = at;
     }
 
     static float Advance(ref float phase, float step)
@@ -81,6 +84,14 @@ sealed class Oscillator
         var x = 1 - 2 * phase;
         var parabola = 4 * x * (1 - MathF.Abs(x));
         return parabola * (0.775f + 0.225f * MathF.Abs(parabola));
+    }
+
+    /// <summary>The same sine, of several phases at once.</summary>
+    public static Vector<float> Sine(Vector<float> phase)
+    {
+        var x = Vector<float>.One - 2 * phase;
+        var parabola = 4 * x * (Vector<float>.One - Vector.Abs(x));
+        return parabola * (new Vector<float>(0.775f) + 0.225f * Vector.Abs(parabola));
     }
 
     // The jump is rounded over one sample each side; a sharp one would alias.

@@ -24,6 +24,9 @@ sealed class Voice
     float releaseSeconds;
     float level;
     float envelope;
+    float cutoffHertz;
+    float left;
+    float right;
 
     /// <summary>Who started the note; null once it has died away.</summary>
     public Performance? Owner { get; private set; }
@@ -44,6 +47,7 @@ sealed class Voice
         note = note with { Gain = note.Gain * note.Tone.Gain * sound.Gain };
         (tuning, echo) = (owner.Tuning, sound.Echo);
         (releaseAge, releaseSeconds) = (note.Seconds, note.Tone.Release);
+        (left, right) = (MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan));
         age = level = 0;
         FilterState = default;
         oscillator.Reset(note.Tone.Wave, Step(0, owner.Speed), index);
@@ -57,8 +61,8 @@ sealed class Voice
         (releaseAge, releaseSeconds) = (age - released * CutSeconds, CutSeconds);
     }
 
-    /// <summary>Makes the next block's wave, and gives it to the filters if the tone has one.</summary>
-    public void Fill(float speed, Filters filters)
+    /// <summary>Makes the next block's wave, or gives it to the sines to make.</summary>
+    public void Fill(float speed, Sines sines)
     {
         var tone = note.Tone;
         var progress = age / (tone.Sweep > 0 ? tone.Sweep : note.Seconds);
@@ -66,9 +70,14 @@ sealed class Voice
         envelope = Envelope();
 
         // A struck thing dulls as it fades, so the modulation follows the envelope.
-        oscillator.Fill(Samples, tone, Step(progress, speed), tone.Modulation.Depth * envelope);
-        if (tone.Cutoff is { } cutoff)
-            filters.Add(this, tone.Filter, cutoff.At(progress) * tuning * speed, tone.Resonance);
+        oscillator.Fill(Samples, tone, Step(progress, speed), tone.Modulation.Depth * envelope, sines);
+        if (tone.Cutoff is { } cutoff) cutoffHertz = cutoff.At(progress) * tuning * speed;
+    }
+
+    /// <summary>Gives the made wave to the filters, if the tone has one.</summary>
+    public void Filter(Filters filters)
+    {
+        if (note.Tone.Cutoff is not null) filters.Add(this, note.Tone.Filter, cutoffHertz, note.Tone.Resonance);
     }
 
     /// <summary>Adds the filled block to the mix and to the echo's input.</summary>
@@ -79,7 +88,6 @@ sealed class Voice
         if (tone.Tremolo.Depth > 0)
             target *= 1 - tone.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Tremolo.Hertz * age));
         var rise = (target - level) / Block.Frames;
-        var (left, right) = (MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan));
 
         // An impossible setting, such as a pan of 2, gives no number, and that would stay in the echo and the limiter for good.
         if (!float.IsFinite(Samples[^1] * rise * left * right * echo))
@@ -87,13 +95,13 @@ sealed class Voice
             Owner = null;
             return;
         }
-        Add(stereo, echoInput, rise, left, right);
+        Add(stereo, echoInput, rise);
         level = target;
         if (envelope < Inaudible && (age > tone.Attack || age > releaseAge)) Owner = null;
     }
 
     // Four frames at a time: each sample is the same product, in the same order, as one at a time.
-    void Add(Span<float> stereo, Span<float> echoInput, float rise, float left, float right)
+    void Add(Span<float> stereo, Span<float> echoInput, float rise)
     {
         var own = Cast(Samples);
         var mix = Cast(stereo);

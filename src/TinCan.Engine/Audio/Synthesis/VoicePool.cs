@@ -4,6 +4,7 @@ namespace TinCan.Engine.Audio.Synthesis;
 sealed class VoicePool(int capacity)
 {
     readonly List<Voice> voices = [];
+    readonly Sines sines = new();
     readonly Filters filters = new();
 
     public Voice Take()
@@ -28,10 +29,18 @@ sealed class VoicePool(int capacity)
     /// <summary>Adds one block of every sounding voice to the mix and to the echo's input, in the voices' order.</summary>
     public void Mix(Span<float> stereo, Span<float> echoInput)
     {
-        foreach (var voice in voices)
-            if (voice.Owner is { } owner) voice.Fill(owner.Speed, filters);
+        var end = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].Owner is not { } owner) continue;
+            voices[i].Fill(owner.Speed, sines);
+            end = i + 1;
+        }
+        sines.Run();
+        for (var i = 0; i < end; i++)
+            if (voices[i].Owner is not null) voices[i].Filter(filters);
         filters.Run();
-        foreach (var voice in voices)
-            if (voice.Owner is not null) voice.Mix(stereo, echoInput);
+        for (var i = 0; i < end; i++)
+            if (voices[i].Owner is not null) voices[i].Mix(stereo, echoInput);
     }
 }
