@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace TinCan.Engine.Drawing;
@@ -8,8 +9,8 @@ namespace TinCan.Engine.Drawing;
 /// of a busy frame, and one core would take several times as long. The bands are cut where they would each take about as
 /// long, so that rows crowded with walkers are shared among many cores, and quiet sky among few.
 /// <para>
-/// The bands start drawing as soon as the frame begins, cut by what the last frame's rows cost, and follow the list step
-/// by step while the scene is still being walked, so that the walk no longer waits in front of the drawing. A frame that
+/// The bands start drawing as soon as the frame begins, cut by what the last frame's rows cost, and follow the list a few
+/// steps at a time while the scene is still being walked, so that the walk no longer waits in front of the drawing. A frame that
 /// meets many rasters that no frame has needed before, as a screen that opens does, is instead kept until it is finished:
 /// its bands are stopped, its new rasters painted side by side first, and the whole frame drawn afresh in bands cut by its
 /// own costs.
@@ -18,6 +19,12 @@ namespace TinCan.Engine.Drawing;
 /// <param name="pixels">The canvas's pixels, which it must draw on directly. Without them a frame is drawn in one piece.</param>
 public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDisposable, IDrawTarget
 {
+    /// <summary>
+    /// Steps are handed to the bands this many at a time while the walk goes on: each handing takes the line that the bands
+    /// keep reading away from them, and back, which for every step would slow the walk more than the bands gain.
+    /// </summary>
+    const int PublishedTogether = 16;
+
     /// <summary>New rasters are painted side by side once they hold this many pixels between them.</summary>
     const int ManyNewPixels = 256 * 256;
 
@@ -67,18 +74,21 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     // The frame's steps. The bands may draw those before published, which are settled and never written again this frame;
     // a list that grows is copied into a new one, and those that draw from the old one still find the same steps there.
     Step[] steps = new Step[256];
-    int count, resolved, published;
+    int count, resolved;
 
-    // Whether the bands draw while the frame is walked; whether the bands have been cut by a frame's costs; whether no
-    // step is published after those already; whether the bands are to stop where they are.
-    bool streaming, costed, ended, stopped;
+    // Whether the bands draw while the frame is walked; whether the bands have been cut by a frame's costs.
+    bool streaming, costed;
+
+    // What the bands wait on, apart from what the walk writes at every step.
+    Progress progress;
 
     /// <summary>Starts a frame, which each band clears to black as it starts drawing its own rows.</summary>
     public void Begin(Viewport view)
     {
         // A frame whose walk failed, but that was never abandoned, is given up.
         if (streaming) Abandon();
-        (count, resolved, published, ended, stopped) = (0, 0, 0, false, false);
+        (count, resolved) = (0, 0);
+        (progress.Published, progress.Ended, progress.Stopped) = (0, false, false);
         outerClips.Clear();
         clip = new(Vector2.Zero, new(view.Width, view.Height));
         // The bands are made when the first frame is finished, which is cut evenly.
@@ -135,7 +145,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             if (streaming)
             {
                 streaming = false;
-                Volatile.Write(ref ended, true);
+                Volatile.Write(ref progress.Published, count);
+                Volatile.Write(ref progress.Ended, true);
                 crew.Join();
                 // The next frame's bands are cut by this one's costs.
                 Balance(bands!);
@@ -147,7 +158,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             // largest of all in strips, so that none is left with a backdrop as large as the window.
             if ((toPaint.Count > 1 && newPixels >= ManyNewPixels) || newPixels > StripPixels) PaintSideBySide();
             Resolve();
-            (published, ended, stopped) = (count, true, false);
+            (progress.Published, progress.Ended, progress.Stopped) = (count, true, false);
             var split = bands ??= Split();
             if (split.Length > 1)
             {
@@ -171,7 +182,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         if (streaming)
         {
             streaming = false;
-            Volatile.Write(ref stopped, true);
+            Volatile.Write(ref progress.Stopped, true);
             // The walk's own failure is the one that is passed on; a band's, on a frame that is given up anyway, is not.
             try
             {
@@ -208,7 +219,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         steps[count++] = step;
         if (!streaming) return;
         Resolve();
-        Volatile.Write(ref published, count);
+        if (count - progress.Published >= PublishedTogether) Volatile.Write(ref progress.Published, count);
     }
 
     /// <summary>
@@ -218,9 +229,9 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     void Hold()
     {
         streaming = false;
-        Volatile.Write(ref stopped, true);
+        Volatile.Write(ref progress.Stopped, true);
         crew!.Join();
-        Volatile.Write(ref stopped, false);
+        Volatile.Write(ref progress.Stopped, false);
     }
 
     /// <summary>
@@ -232,10 +243,10 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         var spin = new SpinWait();
         while (true)
         {
-            if (Volatile.Read(ref stopped)) return drawn;
+            if (Volatile.Read(ref progress.Stopped)) return drawn;
             // Read before the count, so that a frame seen to be over is seen with all its steps.
-            bool over = Volatile.Read(ref ended);
-            int ready = Volatile.Read(ref published);
+            bool over = Volatile.Read(ref progress.Ended);
+            int ready = Volatile.Read(ref progress.Published);
             if (ready > drawn)
             {
                 list = Volatile.Read(ref steps);
@@ -275,6 +286,18 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         var (raster, top, bottom) = pieces[index];
         if (top == 0 && bottom == raster.Size.Height) _ = raster.Image;
         else raster.PaintStrip(top, bottom);
+    }
+
+    /// <summary>
+    /// How far the bands may draw, and whether the frame is over or stopped, on a line of their own between two empty
+    /// ones, so that the many cores that keep reading it never share a line with what the walk writes at every step.
+    /// </summary>
+    [StructLayout(LayoutKind.Explicit, Size = 3 * 64)]
+    struct Progress
+    {
+        [FieldOffset(64)] public int Published;
+        [FieldOffset(68)] public bool Ended;
+        [FieldOffset(69)] public bool Stopped;
     }
 
     public void Dispose()
@@ -448,7 +471,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             for (int i = 0, ready = 0; ; i++)
             {
                 if (i >= ready && (ready = frame.Ready(i, ref list)) <= i) break;
-                if (Volatile.Read(ref frame.stopped)) break;
+                if (Volatile.Read(ref frame.progress.Stopped)) break;
                 ref readonly var step = ref list[i];
                 switch (step.Kind)
                 {
