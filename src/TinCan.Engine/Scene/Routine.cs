@@ -4,6 +4,8 @@ namespace TinCan.Engine.Scene;
 public sealed class Routine
 {
     readonly IEnumerator<Wait> steps;
+    // What the routine last yielded, kept here: every frame asks each routine whether it goes on, and most say not yet.
+    Wait current;
     double waited;
     long yieldedInFrame;
     int yieldedInStep;
@@ -24,6 +26,7 @@ public sealed class Routine
     {
         stepping = true;
         bool more = steps.MoveNext();
+        if (more) current = steps.Current;
         stepping = false;
         (waited, yieldedInFrame, yieldedInStep) = (0, frame, stepOfFrame);
         if (!more) IsRunning = false;
@@ -32,12 +35,12 @@ public sealed class Routine
 
     internal void Resume(Stage stage, bool endOfFrame)
     {
-        if (!IsRunning || steps.Current.AtEndOfFrame != endOfFrame) return;
+        if (!IsRunning || current.AtEndOfFrame != endOfFrame) return;
         if (!endOfFrame)
         {
             if (yieldedInFrame == stage.Frame) return;
-            waited += steps.Current.RealTime || stage.TimeScale > 0 ? Time.Step : 0;
-            if (waited < steps.Current.Duration) return;
+            waited += current.RealTime || stage.TimeScale > 0 ? Time.Step : 0;
+            if (waited < current.Duration) return;
         }
         Step(stage.Frame, stage.StepOfFrame);
     }
@@ -45,7 +48,7 @@ public sealed class Routine
     /// <summary>Counts a later step of a fast frame towards a wait in game time; other waits go on once a frame.</summary>
     internal void ResumeInStep(Stage stage)
     {
-        var wait = steps.Current;
+        var wait = current;
         if (!IsRunning || wait.RealTime || wait.AtEndOfFrame || wait.Duration <= 0) return;
         if (yieldedInFrame == stage.Frame && yieldedInStep == stage.StepOfFrame) return;
         waited += Time.Step;
