@@ -8,8 +8,10 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     // What the current clip moves, and the pose each moves from. A crowd's animators are walked in every frame, so this is
     // an array made once, as long as the longest clip, rather than a list that would be one more object to fetch; and it is
     // made first, to lie in memory right after the animator.
-    readonly (Track Track, Node Target, Posture RestPose)[] playing =
-        new (Track, Node, Posture)[clips.Max(clip => clip.Tracks.Length)];
+    (Track Track, Node Target, Posture RestPose)[] playing = new (Track, Node, Posture)[clips.Max(clip => clip.Tracks.Length)];
+
+    // What the clip before moved, while the next is set up: a piece that both move alike keeps its place in neither list.
+    (Track Track, Node Target, Posture RestPose)[] played = new (Track, Node, Posture)[clips.Max(clip => clip.Tracks.Length)];
     readonly Dictionary<string, Node> bound = [];
     readonly Dictionary<string, Action> handlers = [];
     readonly List<(string Parameter, bool? Flag, string? From, string To)> transitions = [];
@@ -17,6 +19,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     readonly List<string> triggers = [];
     Clip clip = clips[0];
     int playingCount, nextEvent, playCount;
+    bool boundSincePlayed;
 
     // A clip that only moves, turns and scales nodes that no other animator moves writes its pose only once one of them is
     // looked at or changed, at the moment that the pose was due: mostly when it is drawn, which reads the nodes anyway.
@@ -42,6 +45,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     public Animator Bind(string name, Node target)
     {
         bound[name] = target;
+        boundSincePlayed = true;
         return this;
     }
 
@@ -87,7 +91,9 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     {
         Settle();
         foreach (var (track, target, rest) in Playing) Write(target, track, rest);
-        playingCount = 0;
+        (playing, played) = (played, playing);
+        var before = played.AsSpan(0, boundSincePlayed ? 0 : playingCount);
+        (playingCount, boundSincePlayed) = (0, false);
         clip = Find(name);
         (Elapsed, nextEvent) = (from, 0);
         while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time < from) nextEvent++;
@@ -95,8 +101,13 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
         posesLater = true;
         foreach (var track in clip.Tracks)
         {
-            var target = Target(track.Target);
-            playing[playingCount++] = (track, target, Read(target, track.Drives));
+            // A walker changing his gait moves the same limbs again, which were just put back at rest: they need not be
+            // looked up by their names, nor read, again.
+            int same = SameMove(before, track);
+            var (target, rest) = same >= 0
+                ? (before[same].Target, before[same].RestPose)
+                : (Target(track.Target), default);
+            playing[playingCount++] = (track, target, same >= 0 ? rest : Read(target, track.Drives));
             posesLater &= track.Drives is Track.Property.Position or Track.Property.Rotation or Track.Property.Scale
                 && (target.PosedBy ?? this) == this;
         }
@@ -107,6 +118,13 @@ public sealed class Animator(params Clip[] clips) : Behaviour, IPoser
     }
 
     void IPoser.Settle() => Settle();
+
+    static int SameMove(Span<(Track Track, Node Target, Posture RestPose)> before, Track track)
+    {
+        for (int i = 0; i < before.Length; i++)
+            if (before[i].Track.Drives == track.Drives && before[i].Track.Target == track.Target) return i;
+        return -1;
+    }
 
     /// <summary>Writes the pose that was last worked out, if it is not written yet.</summary>
     void Settle()
