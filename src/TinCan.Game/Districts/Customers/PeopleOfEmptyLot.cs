@@ -27,6 +27,8 @@ public sealed class PeopleOfEmptyLot : Node
     ELStoreEmptyLot? _storeToGo;
     int _myStandingNum, _visitedCount;
     float _speed;
+    // Kept beside his walk rather than read from his feet, which his step would otherwise fetch as well.
+    bool frozen;
 
     public PeopleOfEmptyLot(PeopleSpawnerOfEmptyLot spawner, string picture)
     {
@@ -45,7 +47,7 @@ public sealed class PeopleOfEmptyLot : Node
     /// <summary>
     /// Stands still until the arrival that brought him lets him go, and only then meets the store that he stands at.
     /// </summary>
-    public bool IsFrozen => !feet.Enabled;
+    public bool IsFrozen => frozen;
 
     public void SetSpeed(float skillSpeed) => _speed = NORMALSPEED + skillSpeed;
 
@@ -65,14 +67,14 @@ public sealed class PeopleOfEmptyLot : Node
     public void Freeze()
     {
         anim_person.Play(Gaits.Wait.Name);
-        (feet.Enabled, anim_person.Speed) = (false, 0);
+        (feet.Enabled, frozen, anim_person.Speed) = (false, true, 0);
     }
 
     /// <summary>Leaves an arrival for the street. One who has not reached the line yet no longer stops there.</summary>
     public void Release()
     {
         MoveUnder(_peopleSpawner);
-        (feet.Enabled, anim_person.Speed) = (true, 1);
+        (feet.Enabled, frozen, anim_person.Speed) = (true, false, 1);
         StartWalking();
         if (_personState == ePERSONSTARGET.Airplane) _personState = ePERSONSTARGET.Transport;
     }
