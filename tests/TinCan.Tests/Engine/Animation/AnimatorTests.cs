@@ -59,6 +59,35 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void ChangingBetweenClipsThatMoveTheSamePiecesMovesEachFromItsRestAndABoundPieceAnew()
+    {
+        var (head, arm, other) = (Root.Add(new Node().At(5, 5)), Root.Add(new Node()), Root.Add(new Node().At(-3, 0)));
+        var animator = Root.Attach(new Animator(
+                new Clip("walk", 1, Loops: true).Eased(Ease.Linear).Move("head", (0, 0, 0), (1, 10, 0))
+                    .Rotate("arm", (0, 0), (1, 90)),
+                new Clip("wave", 1, Loops: true).Eased(Ease.Linear).Rotate("arm", (0, 0), (1, -90))
+                    .Move("head", (0, 0, 0), (1, 0, 20)))
+            .Bind("head", head).Bind("arm", arm));
+
+        Step(30);
+        animator.Play("wave");
+        Step(15);
+        Assert.Equal((5, 10, -22.5f), Rounded(head.Position, arm.Rotation));
+        animator.Play("walk", from: 0.5f);
+        Assert.Equal((10, 5, 45f), Rounded(head.Position, arm.Rotation));
+
+        // Bound elsewhere, the head that was moved goes back to its rest, and the node bound now moves from its own.
+        animator.Bind("head", other);
+        animator.Play("walk");
+        Step(30);
+        Assert.Equal((5, 5, 45), Rounded(head.Position, arm.Rotation));
+        Assert.Equal((2, 0, 0), Rounded(other.Position, 0));
+    }
+
+    static (float, float, float) Rounded(Vector2 place, float angle) =>
+        (MathF.Round(place.X, 3), MathF.Round(place.Y, 3), MathF.Round(angle, 3));
+
+    [Fact]
     public void APuppetAtRestLooksLikeItsPicture()
     {
         const string path = "dialogue/portraits/Beggar";
