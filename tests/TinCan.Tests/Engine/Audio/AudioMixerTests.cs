@@ -132,6 +132,31 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void ManyNotesAtOnceSoundAsEachDoesAlone()
+    {
+        // More notes than are worked on side by side at once, plain and filtered, quiet enough that the limiter stays out.
+        Write("instruments.txt", "plain sine gain=.02 release=.01\nbuzz saw gain=.02 release=.01 low=3000>500 q=2");
+        var notes = Enumerable.Range(0, 20).Select(i => $"Note{i}").ToArray();
+        for (var i = 0; i < notes.Length; i++)
+            Write($"effects/{notes[i]}.recipe", $"effect\n0 {(i % 2 == 0 ? "buzz" : "plain")} {300 + 97 * i} .3");
+
+        var together = NewMixer();
+        foreach (var note in notes)
+            together.Effects.PlayOneShot(note);
+        var heard = together.Listen(0.4);
+        foreach (var note in notes)
+        {
+            var alone = NewMixer();
+            alone.Effects.PlayOneShot(note);
+            var samples = alone.Listen(0.4);
+            for (var i = 0; i < heard.Length; i++)
+                heard[i] -= samples[i];
+        }
+
+        Assert.InRange(heard.Peak(), 0, 1e-5);
+    }
+
+    [Fact]
     public void WithoutADeviceOrdersDoNotPileUp()
     {
         var mixer = new AudioMixer(folder.FullName);
