@@ -24,6 +24,9 @@ sealed class BandCrew : IDisposable
         helpers = new Helper[Math.Clamp(Math.Min(most, Environment.ProcessorCount) - 1, 0, 64)];
     }
 
+    /// <summary>The threads that draw a frame's bands: the helpers, and the calling thread once it joins them.</summary>
+    public int Threads => helpers.Length + 1;
+
     /// <summary>Calls <paramref name="band"/> once for each band from 0 to <paramref name="bands"/>, and returns when all are done.</summary>
     public void Run(int bands, Action<int> band)
     {

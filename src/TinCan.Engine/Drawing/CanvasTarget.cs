@@ -66,7 +66,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     // What each row of the frame costs, kept as a change from row to row, and the sums that cut them.
     float[] costs = [], sums = [];
-    Action<int>? drawBand, paint;
+    Action<int>? drawBand, followBands, paint;
     Rect clip;
     BandCrew? crew;
     long newPixels;
@@ -74,7 +74,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     // The frame's steps. The bands may draw those before published, which are settled and never written again this frame;
     // a list that grows is copied into a new one, and those that draw from the old one still find the same steps there.
     Step[] steps = new Step[256];
-    int count, resolved;
+    int count, resolved, following;
 
     // Whether the bands draw while the frame is walked; whether the bands have been cut by a frame's costs.
     bool streaming, costed;
@@ -95,7 +95,9 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         if (bands is not { Length: > 1 } || !costed) return;
         crew ??= new(MostBands);
         streaming = true;
-        crew.Start(bands.Length, drawBand ??= DrawBand);
+        foreach (var band in bands) band.Renew();
+        following = Math.Min(crew.Threads, bands.Length);
+        crew.Start(following, followBands ??= FollowBands);
     }
 
     public void DrawSprite(Raster raster, Matrix3x2 matrix, Color tint)
@@ -259,6 +261,67 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     }
 
     void DrawBand(int band) => bands![band].Draw(this);
+
+    /// <summary>
+    /// Takes turns at the bands while the frame is walked: whichever thread is free takes a band that is behind the steps
+    /// published, draws it up to them, and lets it go, so that every band moves on during the walk, and none is left to
+    /// be drawn whole after it. A band is drawn by one thread at a time, its steps in order; its place in them is kept in
+    /// the band, handed from thread to thread by taking and letting go.
+    /// </summary>
+    /// <param name="thread">Which of the following threads this is, which sets the band that it looks at first.</param>
+    void FollowBands(int thread)
+    {
+        var split = bands!;
+        int first = thread * split.Length / following;
+        var spin = new SpinWait();
+        while (true)
+        {
+            bool stopped = Volatile.Read(ref progress.Stopped);
+            // Read before the count, so that a frame seen to be over is seen with all its steps.
+            bool over = Volatile.Read(ref progress.Ended);
+            int ready = Volatile.Read(ref progress.Published);
+            var list = Volatile.Read(ref steps);
+            bool left = false, drew = false;
+            for (int k = 0; k < split.Length; k++)
+            {
+                var band = split[(first + k) % split.Length];
+                if (Volatile.Read(ref band.Finished)) continue;
+                left = true;
+                bool closing = stopped || over;
+                if (!closing && Volatile.Read(ref band.Drawn) >= ready) continue;
+                if (Volatile.Read(ref band.Taken) != 0 || Interlocked.CompareExchange(ref band.Taken, 1, 0) != 0) continue;
+                try
+                {
+                    if (!band.Finished)
+                    {
+                        band.DrawTo(this, list, stopped ? 0 : ready);
+                        if (closing) band.Close();
+                        drew = true;
+                    }
+                }
+                catch (Exception)
+                {
+                    // A band that fails is not drawn further; the others are, and the failure is passed on.
+                    try
+                    {
+                        band.Close();
+                    }
+                    finally
+                    {
+                        Volatile.Write(ref band.Finished, true);
+                    }
+                    throw;
+                }
+                finally
+                {
+                    Volatile.Write(ref band.Taken, 0);
+                }
+            }
+            if (!left) return;
+            // The walk publishes steps every few microseconds; sleeping a whole millisecond would cost the frame.
+            if (!drew) spin.SpinOnce(sleep1Threshold: -1);
+        }
+    }
 
     void PaintSideBySide()
     {
@@ -455,22 +518,37 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
         public int Bottom { get; set; }
 
+        // Where the band has got to in the frame's steps, kept between turns; whether it is done with the frame; whether a
+        // thread is drawing it.
+        (int Left, int Top, int Right, int Bottom) clip;
+        int outside;
+        bool open;
+        public int Drawn, Taken;
+        public bool Finished;
+
+        /// <summary>Makes the band ready for a frame whose bands take turns at it.</summary>
+        public void Renew() => (Drawn, Taken, Finished, open) = (0, 0, false, false);
+
         /// <summary>Draws the frame's steps as they are published, until it has no more or its bands are stopped.</summary>
         public void Draw(CanvasTarget frame)
         {
-            int outside = canvas.Save();
-            if (Surface is not null)
-            {
-                canvas.ResetMatrix();
-                canvas.ClipRect(new SKRect(0, Top, pixels.Width, Bottom));
-            }
-            canvas.Clear(SKColors.Black);
-            clips.Clear();
-            var clip = (Left: 0, Top: Math.Max(Top, 0), Right: pixels.Width, Bottom: Math.Min(Bottom, pixels.Height));
+            (Drawn, open) = (0, false);
             var list = frame.steps;
-            for (int i = 0, ready = 0; ; i++)
+            for (int ready; (ready = frame.Ready(Drawn, ref list)) > Drawn;)
             {
-                if (i >= ready && (ready = frame.Ready(i, ref list)) <= i) break;
+                DrawTo(frame, list, ready);
+                if (Volatile.Read(ref frame.progress.Stopped)) break;
+            }
+            Close();
+        }
+
+        /// <summary>Draws the steps from where the band has got to up to <paramref name="ready"/>, unless its bands are stopped.</summary>
+        public void DrawTo(CanvasTarget frame, Step[] list, int ready)
+        {
+            if (!open) Open();
+            int i = Drawn;
+            for (; i < ready; i++)
+            {
                 if (Volatile.Read(ref frame.progress.Stopped)) break;
                 ref readonly var step = ref list[i];
                 switch (step.Kind)
@@ -507,8 +585,32 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                         break;
                 }
             }
+            Volatile.Write(ref Drawn, i);
+        }
+
+        /// <summary>Clears the band's rows to black and keeps its canvas to them.</summary>
+        void Open()
+        {
+            open = true;
+            outside = canvas.Save();
+            if (Surface is not null)
+            {
+                canvas.ResetMatrix();
+                canvas.ClipRect(new SKRect(0, Top, pixels.Width, Bottom));
+            }
+            canvas.Clear(SKColors.Black);
+            clips.Clear();
+            clip = (0, Math.Max(Top, 0), pixels.Width, Math.Min(Bottom, pixels.Height));
+        }
+
+        /// <summary>Ends the band's frame, opening it first if it drew nothing, so that its rows are still cleared.</summary>
+        public void Close()
+        {
+            if (!open) Open();
             canvas.RestoreToCount(outside);
             spritePaint.ColorFilter = null;
+            open = false;
+            Volatile.Write(ref Finished, true);
         }
 
         /// <summary>A clip within another, rounded to whole pixels as the canvas rounds it.</summary>
