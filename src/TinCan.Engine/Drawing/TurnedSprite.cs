@@ -1,11 +1,14 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace TinCan.Engine.Drawing;
 
 /// <summary>
 /// Draws a turned sprite straight into premultiplied pixels, resampled between its four nearest pixels: without a graphics
 /// card, Skia's own way of drawing a turned image costs several times what an upright one does, and a battle's walkers are
-/// hundreds of turned limbs. Only the rows where the sprite can show are gone over, and in each row only its span.
+/// hundreds of turned limbs. Only the rows where the sprite can show are gone over, and in each row only its span, eight
+/// pixels at a time where the processor can fetch eight scattered pixels at once.
 /// </summary>
 static unsafe class TurnedSprite
 {
@@ -28,6 +31,8 @@ static unsafe class TurnedSprite
         // pixel takes that pixel's colour.
         float endX = sprite.Width - 0.5f - 1f / 256, endY = sprite.Height - 0.5f - 1f / 256;
         int stepX = (int)(back.M11 * One), stepY = (int)(back.M12 * One);
+        // Eight pixels are fetched by their offsets from the sprite's first, which must then fit in 32 bits.
+        bool eights = Avx2.IsSupported && (long)sprite.RowBytes * sprite.Height < int.MaxValue;
         for (int y = top; y < bottom; y++)
         {
             // Where the first pixel's centre of the row falls in the sprite, less half a pixel, so that a sample is the
@@ -40,7 +45,9 @@ static unsafe class TurnedSprite
             if (last < first) continue;
             int u = (int)MathF.Round((startX + first * back.M11) * One), v = (int)MathF.Round((startY + first * back.M12) * One);
             var row = (uint*)(canvas.Address + (nint)y * canvas.RowBytes);
-            for (int x = first; x <= last; x++, u += stepX, v += stepY)
+            int x = first;
+            if (eights && last - first >= 7) x = DrawEights(sprite, row, first, last, ref u, ref v, stepX, stepY, alpha);
+            for (; x <= last; x++, u += stepX, v += stepY)
             {
                 var (column, across) = Edge(u, sprite.Width);
                 var (line, down) = Edge(v, sprite.Height);
@@ -54,6 +61,86 @@ static unsafe class TurnedSprite
                 row[x] = opacity == 255 ? colour : colour + Under(row[x], 255 - opacity);
             }
         }
+    }
+
+    /// <summary>
+    /// Draws the pixels of a row from <paramref name="x"/> on, eight at a time while all eight are within
+    /// <paramref name="last"/>, exactly as they are drawn one by one, and moves the samples on past them. Where the four
+    /// pixels that one draws from are all clear, it leaves the canvas as it was, as one by one it is left alone. The pixel
+    /// after the last drawn.
+    /// </summary>
+    static int DrawEights(Pixels sprite, uint* row, int x, int last, ref int u, ref int v, int stepX, int stepY, uint alpha)
+    {
+        var along = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        Vector256<int> us = Vector256.Create(u) + along * stepX, vs = Vector256.Create(v) + along * stepY;
+        Vector256<int> moveU = Vector256.Create(stepX * 8), moveV = Vector256.Create(stepY * 8);
+        Vector256<int> lastColumn = Vector256.Create(sprite.Width - 2), lastLine = Vector256.Create(sprite.Height - 2);
+        var rowBytes = Vector256.Create(sprite.RowBytes);
+        var first = (uint*)sprite.Address;
+        var below = (uint*)(sprite.Address + sprite.RowBytes);
+        var by = Vector256.Create(alpha);
+        int start = x;
+        for (; x <= last - 7; x += 8, us += moveU, vs += moveV)
+        {
+            var (column, across) = Edge(us, lastColumn);
+            var (line, down) = Edge(vs, lastLine);
+            var at = line * rowBytes + (column << 2);
+            var a = Avx2.GatherVector256(first, at, 1);
+            var b = Avx2.GatherVector256(first + 1, at, 1);
+            var c = Avx2.GatherVector256(below, at, 1);
+            var d = Avx2.GatherVector256(below + 1, at, 1);
+            var colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
+            if (alpha < 256) colour = Scale(colour, by);
+            var through = Vector256.Create(255u) - Vector256.ShiftRightLogical(colour, 24);
+            // A pixel that is wholly opaque lets nothing through, and a clear one everything, so that one sum serves all.
+            var under = Vector256.Load(row + x);
+            (colour + Under(under, through)).Store(row + x);
+        }
+        int drawn = x - start;
+        (u, v) = (u + drawn * stepX, v + drawn * stepY);
+        return x;
+    }
+
+    /// <summary><see cref="Edge(int, int)"/> for eight samples, with the last pixel that may be the first of two.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<int> First, Vector256<uint> Share) Edge(Vector256<int> at, Vector256<int> last)
+    {
+        var first = Vector256.ShiftRightArithmetic(at, 16);
+        var share = Vector256.ShiftRightLogical(at.AsUInt32(), 8) & Vector256.Create(0xFFu);
+        var before = Vector256.LessThan(first, Vector256<int>.Zero);
+        var beyond = Vector256.GreaterThan(first, last);
+        share = Vector256.ConditionalSelect(beyond.AsUInt32(), Vector256.Create(256u), share) & ~before.AsUInt32();
+        return (Vector256.Min(Vector256.Max(first, Vector256<int>.Zero), last), share);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Mix(Vector256<uint> first, Vector256<uint> second, Vector256<uint> share)
+    {
+        var low = Vector256.Create(0xFF00FFu);
+        var keep = Vector256.Create(256u) - share;
+        var half = Vector256.Create(0x800080u);
+        var redBlue = Vector256.ShiftRightLogical((first & low) * keep + (second & low) * share + half, 8);
+        var alphaGreen = (Vector256.ShiftRightLogical(first, 8) & low) * keep + (Vector256.ShiftRightLogical(second, 8) & low) * share + half;
+        return (redBlue & low) | (alphaGreen & Vector256.Create(0xFF00FF00u));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Under(Vector256<uint> colour, Vector256<uint> through)
+    {
+        var low = Vector256.Create(0xFF00FFu);
+        var half = Vector256.Create(0x800080u);
+        var redBlue = (colour & low) * through + half;
+        var alphaGreen = (Vector256.ShiftRightLogical(colour, 8) & low) * through + half;
+        return (Vector256.ShiftRightLogical(redBlue + (Vector256.ShiftRightLogical(redBlue, 8) & low), 8) & low)
+            | ((alphaGreen + (Vector256.ShiftRightLogical(alphaGreen, 8) & low)) & Vector256.Create(0xFF00FF00u));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Scale(Vector256<uint> colour, Vector256<uint> by)
+    {
+        var low = Vector256.Create(0xFF00FFu);
+        return (Vector256.ShiftRightLogical((colour & low) * by, 8) & low)
+            | ((Vector256.ShiftRightLogical(colour, 8) & low) * by & Vector256.Create(0xFF00FF00u));
     }
 
     /// <summary>

@@ -1,0 +1,176 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace TinCan.Tests.Engine.Drawing;
+
+public sealed class TurnedSpriteTests
+{
+    static readonly Type Sprite = typeof(CanvasTarget).Assembly.GetType("TinCan.Engine.Drawing.TurnedSprite")!;
+    static readonly MethodInfo DrawMethod = Sprite.GetMethod("Draw", BindingFlags.Static | BindingFlags.Public)!;
+    static readonly Type PixelsType = Sprite.GetNestedType("Pixels")!;
+
+    const int CanvasWidth = 61, CanvasHeight = 47, CanvasStride = 64;
+
+    [Theory]
+    [InlineData(2, 2, 2)]
+    [InlineData(3, 17, 5)]
+    [InlineData(9, 9, 9)]
+    [InlineData(40, 23, 44)]
+    public void ATurnedSpriteIsDrawnPixelForPixelAsItIsOneByOne(int width, int height, int stride)
+    {
+        // Pixels of every kind: clear runs, opaque ones, see-through ones, and some whose channels exceed their opacity, so
+        // that sums that spill from one channel into the next are spilt alike.
+        var random = new Random(width * 1000 + height);
+        var sprite = new uint[stride * height];
+        for (int i = 0; i < sprite.Length; i++)
+        {
+            sprite[i] = (i / 3 % 4) switch
+            {
+                0 => 0,
+                1 => 0xFF000000 | (uint)random.Next(0x1000000),
+                _ => (uint)random.Next() | (uint)random.Next(2) << 31,
+            };
+        }
+        var background = new uint[CanvasStride * CanvasHeight];
+        for (int i = 0; i < background.Length; i++) background[i] = (uint)random.Next() | (uint)random.Next(2) << 31;
+
+        var centre = new Vector2(width / 2f, height / 2f);
+        Matrix3x2[] matrices =
+        [
+            Matrix3x2.CreateRotation(0.001f, centre) * Matrix3x2.CreateTranslation(20.3f, 11.7f),
+            Matrix3x2.CreateRotation(MathF.PI / 6, centre) * Matrix3x2.CreateTranslation(25, 20),
+            Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(30.25f, -3.5f),
+            Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(40, 2),
+            Matrix3x2.CreateRotation(MathF.PI, centre) * Matrix3x2.CreateTranslation(-4.6f, 30),
+            Matrix3x2.CreateScale(-1.7f, 1.3f) * Matrix3x2.CreateRotation(-1.27f) * Matrix3x2.CreateTranslation(50, 35),
+            Matrix3x2.CreateScale(0.4f, 2.6f) * Matrix3x2.CreateRotation(2.1f) * Matrix3x2.CreateTranslation(33, 22),
+            new(2.5f, 0.8f, -0.3f, 3.1f, 5.5f, 1.25f),
+            Matrix3x2.CreateRotation(0.6f) * Matrix3x2.CreateScale(9) * Matrix3x2.CreateTranslation(-60, -40),
+            new(1e-3f, 0.5f, 0.5f, 1e-3f, 10, 10),
+            Matrix3x2.CreateScale(40f / width, 30f / height) * Matrix3x2.CreateRotation(-0.35f) * Matrix3x2.CreateTranslation(12, 16),
+        ];
+        (int, int, int, int)[] clips =
+            [(0, 0, CanvasWidth, CanvasHeight), (7, 5, 20, 40), (13, 0, 16, CanvasHeight), (3, 9, 60, 10), (30, 30, 30, 40)];
+        uint[] alphas = [256, 255, 129, 1, 0];
+
+        var handles = new List<GCHandle>();
+        try
+        {
+            var spriteAt = Pin(sprite, handles);
+            var made = new uint[background.Length];
+            var canvasAt = Pin(made, handles);
+            int drew = 0;
+            foreach (var matrix in matrices)
+            {
+                foreach (var clip in clips)
+                {
+                    foreach (uint alpha in alphas)
+                    {
+                        background.CopyTo(made, 0);
+                        var expected = (uint[])background.Clone();
+                        DrawMethod.Invoke(null, [
+                            Pixels(spriteAt, stride * 4, width, height), Pixels(canvasAt, CanvasStride * 4, CanvasWidth, CanvasHeight),
+                            matrix, clip, alpha]);
+                        OneByOne(sprite, stride, width, height, expected, matrix, clip, alpha);
+                        int wrong = made.AsSpan().CommonPrefixLength(expected);
+                        if (wrong < made.Length)
+                        {
+                            Assert.Fail($"Pixel ({wrong % CanvasStride}, {wrong / CanvasStride}) under {matrix}, clip {clip}, " +
+                                $"alpha {alpha}: {made[wrong]:X8} drawn, {expected[wrong]:X8} expected.");
+                        }
+                        for (int i = 0; i < made.Length; i++) drew += made[i] != background[i] ? 1 : 0;
+                    }
+                }
+            }
+            // Enough is drawn, much of it in long spans, that the comparison is not between two canvases left nearly alone.
+            Assert.True(drew > 2000, $"Only {drew} pixels were drawn.");
+        }
+        finally
+        {
+            foreach (var handle in handles) handle.Free();
+        }
+    }
+
+    static nint Pin(uint[] pixels, List<GCHandle> handles)
+    {
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        handles.Add(handle);
+        return handle.AddrOfPinnedObject();
+    }
+
+    static object Pixels(nint address, int rowBytes, int width, int height) =>
+        Activator.CreateInstance(PixelsType, address, rowBytes, width, height)!;
+
+    /// <summary>The sprite drawn one pixel at a time, as the game first drew it, which the drawing must match exactly.</summary>
+    static void OneByOne(
+        uint[] sprite, int stride, int width, int height, uint[] canvas, Matrix3x2 matrix,
+        (int Left, int Top, int Right, int Bottom) clip, uint alpha)
+    {
+        const int One = 1 << 16;
+        if (width < 2 || height < 2 || !Matrix3x2.Invert(matrix, out var back)) return;
+        var lands = new Rect(Vector2.Zero, new(width, height)).Transform(matrix);
+        int top = Math.Max(clip.Top, (int)MathF.Floor(lands.Bottom));
+        int bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(lands.Top));
+        float endX = width - 0.5f - 1f / 256, endY = height - 0.5f - 1f / 256;
+        int stepX = (int)(back.M11 * One), stepY = (int)(back.M12 * One);
+        for (int y = top; y < bottom; y++)
+        {
+            float startX = (y + 0.5f) * back.M21 + 0.5f * back.M11 + back.M31 - 0.5f;
+            float startY = (y + 0.5f) * back.M22 + 0.5f * back.M12 + back.M32 - 0.5f;
+            float from = clip.Left, to = clip.Right - 1;
+            if (!Within(startX, back.M11, endX, ref from, ref to) || !Within(startY, back.M12, endY, ref from, ref to)) continue;
+            int first = (int)MathF.Ceiling(from), last = (int)MathF.Floor(to);
+            if (last < first) continue;
+            int u = (int)MathF.Round((startX + first * back.M11) * One), v = (int)MathF.Round((startY + first * back.M12) * One);
+            for (int x = first; x <= last; x++, u += stepX, v += stepY)
+            {
+                var (column, across) = Edge(u, width);
+                var (line, down) = Edge(v, height);
+                int above = line * stride + column, under = above + stride;
+                uint a = sprite[above], b = sprite[above + 1], c = sprite[under], d = sprite[under + 1];
+                if ((a | b | c | d) == 0) continue;
+                uint colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
+                if (alpha < 256) colour = Scale(colour, alpha);
+                uint opacity = colour >> 24;
+                ref uint pixel = ref canvas[y * CanvasStride + x];
+                pixel = opacity == 255 ? colour : colour + Under(pixel, 255 - opacity);
+            }
+        }
+
+        static (int First, uint Share) Edge(int at, int size)
+        {
+            int first = at >> 16;
+            if (first < 0) return (0, 0);
+            if (first > size - 2) return (size - 2, 256);
+            return (first, (uint)(at >> 8) & 0xFF);
+        }
+
+        static bool Within(float start, float step, float end, ref float from, ref float to)
+        {
+            if (step == 0) return start >= -0.5f && start <= end;
+            float enter = (-0.5f - start) / step, leave = (end - start) / step;
+            if (step < 0) (enter, leave) = (leave, enter);
+            (from, to) = (Math.Max(from, enter), Math.Min(to, leave));
+            return from <= to;
+        }
+
+        static uint Mix(uint first, uint second, uint share)
+        {
+            uint keep = 256 - share;
+            uint redBlue = ((first & 0xFF00FF) * keep + (second & 0xFF00FF) * share + 0x800080) >> 8;
+            uint alphaGreen = ((first >> 8) & 0xFF00FF) * keep + ((second >> 8) & 0xFF00FF) * share + 0x800080;
+            return (redBlue & 0xFF00FF) | (alphaGreen & 0xFF00FF00);
+        }
+
+        static uint Under(uint colour, uint through)
+        {
+            uint redBlue = (colour & 0xFF00FF) * through + 0x800080;
+            uint alphaGreen = ((colour >> 8) & 0xFF00FF) * through + 0x800080;
+            return (((redBlue + ((redBlue >> 8) & 0xFF00FF)) >> 8) & 0xFF00FF)
+                | ((alphaGreen + ((alphaGreen >> 8) & 0xFF00FF)) & 0xFF00FF00);
+        }
+
+        static uint Scale(uint colour, uint by) =>
+            ((((colour & 0xFF00FF) * by) >> 8) & 0xFF00FF) | ((((colour >> 8) & 0xFF00FF) * by) & 0xFF00FF00);
+    }
+}
