@@ -25,6 +25,12 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     /// </summary>
     const int PublishedTogether = 16;
 
+    /// <summary>
+    /// A drawing thread that finds no band to draw while the frame is walked pauses this long, in the runtime's spinning
+    /// units, and after this many such turns gives its core up once.
+    /// </summary>
+    const int IdlePause = 8, IdleTurnsToYield = 64;
+
     /// <summary>New rasters are painted side by side once they hold this many pixels between them.</summary>
     const int ManyNewPixels = 256 * 256;
 
@@ -272,15 +278,16 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     void FollowBands(int thread)
     {
         var split = bands!;
-        int first = thread * split.Length / following;
-        var spin = new SpinWait();
+        int first = thread * split.Length / following, idle = 0;
         while (true)
         {
             bool stopped = Volatile.Read(ref progress.Stopped);
             // Read before the count, so that a frame seen to be over is seen with all its steps.
             bool over = Volatile.Read(ref progress.Ended);
             int ready = Volatile.Read(ref progress.Published);
-            var list = Volatile.Read(ref steps);
+            // The list is read only once there is a band to draw: it lies beside what the walk writes at every step, and
+            // threads that keep reading it while they wait would keep taking that line from the walk.
+            Step[]? list = null;
             bool left = false, drew = false;
             for (int k = 0; k < split.Length; k++)
             {
@@ -294,7 +301,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 {
                     if (!band.Finished)
                     {
-                        band.DrawTo(this, list, stopped ? 0 : ready);
+                        band.DrawTo(this, list ??= Volatile.Read(ref steps), stopped ? 0 : ready);
                         if (closing) band.Close();
                         drew = true;
                     }
@@ -318,8 +325,12 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                 }
             }
             if (!left) return;
-            // The walk publishes steps every few microseconds; sleeping a whole millisecond would cost the frame.
-            if (!drew) spin.SpinOnce(sleep1Threshold: -1);
+            // The walk publishes steps every few microseconds; sleeping a whole millisecond would cost the frame, and a call
+            // into the kernel at every turn costs more than the wait. A thread that finds nothing to draw pauses, and
+            // only now and then lets another thread have its core.
+            if (drew) idle = 0;
+            else if (++idle % IdleTurnsToYield == 0) Thread.Yield();
+            else Thread.SpinWait(IdlePause);
         }
     }
 
