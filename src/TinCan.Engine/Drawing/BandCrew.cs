@@ -6,7 +6,9 @@ namespace TinCan.Engine.Drawing;
 /// Runs a frame's bands side by side on helper threads of its own and on the calling thread, which draws bands too, and
 /// waits for them all. Each helper waits for its own call, so that a frame wakes them all at once: helpers queued on the
 /// thread pool would be woken one after another, each by the one before, and after a stretch of game logic, while they
-/// slept, the last would start long after the first. Idle helpers sleep; a frame allocates nothing for them.
+/// slept, the last would start long after the first. The calling thread wakes two, and each helper that wakes calls two
+/// more before it draws, so that the calling thread goes on at once and the last helper is only a few wakings behind the
+/// first. Idle helpers sleep; a frame allocates nothing for them.
 /// </summary>
 sealed class BandCrew : IDisposable
 {
@@ -15,7 +17,7 @@ sealed class BandCrew : IDisposable
     // Waited on with the monitor, which allocates nothing when it first has to block, unlike the slim events.
     readonly object finished = new();
     Action<int>? work;
-    int count, next, working;
+    int count, next, working, helping;
     Exception? failure;
 
     /// <param name="most">The most bands that are ever drawn at once.</param>
@@ -41,12 +43,19 @@ sealed class BandCrew : IDisposable
     public void Start(int bands, Action<int> band)
     {
         if (work is not null) throw new InvalidOperationException("The crew is still drawing the bands it was last given.");
-        int helping = Math.Min(helpers.Length, bands - 1);
-        (work, count, next, failure) = (band, bands, 0, null);
+        int called = Math.Min(helpers.Length, bands - 1);
+        // A helper's thread is started the first time that it is needed, here, so that calling the others cannot fail.
+        for (int i = 0; i < called; i++) helpers[i] ??= new(this, i);
+        (work, count, next, failure, helping) = (band, bands, 0, null, called);
         // Every helper that is called checks out before Join returns, so that none is left over into the next frame.
-        Volatile.Write(ref working, helping + 1);
-        // A helper's thread is started the first time that it is needed.
-        for (int i = 0; i < helping; i++) (helpers[i] ??= new(this)).Call();
+        Volatile.Write(ref working, called + 1);
+        CallFrom(0);
+    }
+
+    /// <summary>Calls the two helpers from <paramref name="first"/>, of those that this frame needs.</summary>
+    void CallFrom(int first)
+    {
+        for (int i = first; i < Math.Min(first + 2, helping); i++) helpers[i]!.Call();
     }
 
     /// <summary>Draws the bands that are left on the calling thread, and returns when all that <see cref="Start"/> gave are done.</summary>
@@ -93,9 +102,12 @@ sealed class BandCrew : IDisposable
         readonly object gate = new();
         bool called, stopped;
 
-        public Helper(BandCrew crew)
+        /// <summary>Which helper this is, which sets the two that it calls in turn.</summary>
+        readonly int place;
+
+        public Helper(BandCrew crew, int place)
         {
-            this.crew = crew;
+            (this.crew, this.place) = (crew, place);
             // A background thread, so that a crew that is never disposed does not keep the game from ending.
             new Thread(Serve) { IsBackground = true, Name = "Band helper" }.Start();
         }
@@ -132,6 +144,8 @@ sealed class BandCrew : IDisposable
                     if (stopped) return;
                     called = false;
                 }
+                // Called before it checks out, so that Join also waits for those.
+                crew.CallFrom(2 * place + 2);
                 crew.Take();
             }
         }

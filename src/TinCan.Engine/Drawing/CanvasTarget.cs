@@ -63,6 +63,9 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     readonly HashSet<Raster> unpainted = [];
     readonly List<Raster> toPaint = [];
+
+    // The rasters of the sprites drawn while the bands do not follow the walk, in order, until they are settled.
+    readonly List<Raster> waiting = [];
     readonly List<(Raster Raster, int Top, int Bottom)> pieces = [];
     readonly List<SKColorFilter> filters = [];
     readonly Stack<Rect> outerClips = [];
@@ -94,6 +97,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         // A frame whose walk failed, but that was never abandoned, is given up.
         if (streaming) Abandon();
         (count, resolved) = (0, 0);
+        waiting.Clear();
         (progress.Published, progress.Ended, progress.Stopped) = (0, false, false);
         outerClips.Clear();
         clip = new(Vector2.Zero, new(view.Width, view.Height));
@@ -110,25 +114,40 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     {
         // What lies wholly outside the clip is left out before its pixels are painted, which an opening screen would
         // otherwise do for every picture that it holds off screen.
-        if (IsClippedAway(new Rect(Vector2.Zero, new(raster.Size.Width, raster.Size.Height)), matrix)) return;
+        var size = raster.Size;
+        var lands = new Rect(Vector2.Zero, new(size.Width, size.Height)).Transform(matrix);
+        if (!lands.Inset(-1).Overlaps(clip)) return;
         if (!raster.IsPainted && unpainted.Add(raster))
         {
             toPaint.Add(raster);
-            newPixels += raster.Size.Width * raster.Size.Height;
+            newPixels += size.Width * size.Height;
             // A few small texts, such as a changing sum, are painted as they are met, while the bands go on.
             if (streaming && newPixels >= ManyNewPixels) Hold();
         }
-        Add(new(Kind.Sprite, matrix, tint, raster));
+        ref var step = ref Next(Kind.Sprite, matrix, tint);
+        step.Lands = lands;
+        // While the bands follow the walk, a sprite is settled at once; otherwise once its new rasters are painted.
+        if (streaming) Settle(ref step, raster);
+        else waiting.Add(raster);
+        Added();
     }
 
     public void DrawBox(Rect box, Matrix3x2 matrix, Color color, float radius, float line)
     {
-        if (!IsClippedAway(box, matrix)) Add(new(Kind.Box, matrix, color, Box: box, Radius: radius, Line: line));
+        if (IsClippedAway(box, matrix)) return;
+        ref var step = ref Next(Kind.Box, matrix, color);
+        (step.Box, step.Radius, step.Line) = (box, radius, line);
+        // Smoothing reaches a pixel past the edge.
+        step.Lands = box.Transform(matrix).Inset(-1);
+        // The rows' costs are summed in the order of the steps.
+        if (streaming) Weigh(step.Lands, BoxCost);
+        Added();
     }
 
     public void BeginClip(Rect box, Matrix3x2 matrix)
     {
-        Add(new(Kind.Clip, matrix, default, Box: box));
+        Next(Kind.Clip, matrix, default).Box = box;
+        Added();
         outerClips.Push(clip);
         var within = box.Transform(matrix);
         float left = Math.Max(clip.Left, within.Left), bottom = Math.Max(clip.Bottom, within.Bottom);
@@ -138,7 +157,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     public void EndClip()
     {
-        Add(new(Kind.EndClip, default, default));
+        Next(Kind.EndClip, default, default);
+        Added();
         clip = outerClips.Pop();
     }
 
@@ -208,6 +228,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     {
         unpainted.Clear();
         toPaint.Clear();
+        waiting.Clear();
         newPixels = 0;
         count = resolved = 0;
         foreach (var filter in filters) filter.Dispose();
@@ -215,7 +236,11 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         Array.Clear(costs);
     }
 
-    void Add(in Step step)
+    /// <summary>
+    /// The next step's place in the list, with what every step has written there; the rest is written in place, each part
+    /// once, before <see cref="Added"/>.
+    /// </summary>
+    ref Step Next(Kind kind, Matrix3x2 matrix, Color color)
     {
         if (count == steps.Length)
         {
@@ -224,9 +249,19 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             // Written before the count that it holds is published.
             Volatile.Write(ref steps, grown);
         }
-        steps[count++] = step;
+        ref var step = ref steps[count];
+        (step.Kind, step.Matrix, step.Color) = (kind, matrix, color);
+        // A place is used again frame after frame: what a sprite drew is let go, and a box holds no pixels.
+        (step.Image, step.Filter, step.Source) = (null, null, default);
+        return ref step;
+    }
+
+    /// <summary>Counts the step written in place, and hands the bands those that are settled, several at a time.</summary>
+    void Added()
+    {
+        count++;
         if (!streaming) return;
-        Resolve();
+        resolved = count;
         if (count - progress.Published >= PublishedTogether) Volatile.Write(ref progress.Published, count);
     }
 
@@ -382,40 +417,47 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         foreach (var band in bands ?? []) band.Dispose(ownsCanvas: true);
     }
 
-    /// <summary>
-    /// Chooses each sprite's pixels, and finds where each step lands. Tints are settled here, on this thread, since a
-    /// raster keeps what it has been tinted.
-    /// </summary>
+    /// <summary>Settles the sprites that waited for the frame's new rasters to be painted, in the order they were drawn.</summary>
     void Resolve()
     {
-        for (int i = resolved; i < count; i++)
+        for (int i = resolved, next = 0; i < count; i++)
         {
-            var step = steps[i];
-            if (step.Kind == Kind.Sprite)
-            {
-                var raster = step.Raster!;
-                var hue = step.Color.WithAlpha(1).ToSkia();
-                var image = hue == SKColors.White ? raster.Image : raster.InSteadyTint(hue);
-                SKColorFilter? filter = null;
-                if (image is null) filters.Add(filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
-                var size = new Vector2(raster.Size.Width, raster.Size.Height);
-                var lands = new Rect(Vector2.Zero, size).Transform(step.Matrix);
-                var m = step.Matrix;
-                bool turned = m.M12 != 0 || m.M21 != 0;
-                image ??= raster.Image;
-                var source = turned && filter is null && own.Address != 0 ? raster.PixelsOf(image) : default;
-                steps[i] = step with { Image = image, Filter = filter, Lands = lands, Source = source };
-                float perPixel = turned ? source.Address != 0 ? TurnedOwnCost : TurnedCost : m.IsMirroredShift ? 1 : ScaledCost;
-                Weigh(lands, filter is null ? perPixel : perPixel * FilterCost);
-            }
-            else if (step.Kind == Kind.Box)
-            {
-                // Smoothing reaches a pixel past the edge.
-                steps[i] = step with { Lands = step.Box.Transform(step.Matrix).Inset(-1) };
-                Weigh(steps[i].Lands, BoxCost);
-            }
+            ref var step = ref steps[i];
+            if (step.Kind == Kind.Sprite) Settle(ref step, waiting[next++]);
+            else if (step.Kind == Kind.Box) Weigh(step.Lands, BoxCost);
         }
         resolved = count;
+        waiting.Clear();
+    }
+
+    /// <summary>
+    /// Chooses a sprite's pixels, and weighs it on the rows where it lands. Tints are settled here, on this thread, since a raster keeps
+    /// what it has been tinted.
+    /// </summary>
+    void Settle(ref Step step, Raster raster)
+    {
+        var m = step.Matrix;
+        SKImage? image = null;
+        SKColorFilter? filter = null;
+        // Most sprites are drawn untinted, which needs no colour of the canvas's to tell.
+        var tint = step.Color;
+        if (!(tint.R >= 1 && tint.G >= 1 && tint.B >= 1))
+        {
+            var hue = tint.WithAlpha(1).ToSkia();
+            if (hue != SKColors.White && (image = raster.InSteadyTint(hue)) is null)
+                filters.Add(step.Filter = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
+        }
+        step.Image = image ??= raster.Image;
+        bool turned = m.M12 != 0 || m.M21 != 0;
+        float perPixel;
+        if (turned)
+        {
+            var source = filter is null && own.Address != 0 ? raster.PixelsOf(image) : default;
+            step.Source = source;
+            perPixel = source.Address != 0 ? TurnedOwnCost : TurnedCost;
+        }
+        else perPixel = m.IsMirroredShift ? 1 : ScaledCost;
+        Weigh(step.Lands, filter is null ? perPixel : perPixel * FilterCost);
     }
 
     /// <summary>Adds what a step costs to the rows that it lands on, as much to each.</summary>
@@ -427,7 +469,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         int top = Math.Clamp((int)MathF.Floor(lands.Bottom), 0, height);
         int bottom = Math.Clamp((int)MathF.Ceiling(lands.Top), 0, height);
         if (bottom <= top) return;
-        float width = Math.Clamp(lands.Right, 0, pixels!.Width) - Math.Clamp(lands.Left, 0, pixels.Width);
+        // The width kept with the pixels: the pixmap's own asks the library every time.
+        float width = Math.Clamp(lands.Right, 0, own.Width) - Math.Clamp(lands.Left, 0, own.Width);
         if (width <= 0) return;
         float each = (CallCost + width * (bottom - top) * perPixel) / (bottom - top);
         // Kept as a change from row to row, summed up when the bands are cut.
@@ -450,7 +493,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         {
             row += rowCosts[y];
             // Every row costs a little, so that the quietest rows are shared out too.
-            sums[y] = total += Math.Max(row, 0) + pixels!.Width;
+            sums[y] = total += Math.Max(row, 0) + own.Width;
         }
         float slack = total / split.Length * Slack;
         int top = 0;
@@ -505,11 +548,29 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
 
     enum Kind : byte { Sprite, Box, Clip, EndClip }
 
-    /// <param name="Lands">Where a sprite or a box lands on the canvas, in pixels: a band that it misses passes it by.</param>
-    /// <param name="Source">A turned sprite's pixels, where it is drawn by <see cref="TurnedSprite"/>.</param>
-    readonly record struct Step(
-        Kind Kind, Matrix3x2 Matrix, Color Color, Raster? Raster = null, Rect Box = default, float Radius = 0, float Line = 0,
-        SKImage? Image = null, SKColorFilter? Filter = null, Rect Lands = default, TurnedSprite.Pixels Source = default);
+    /// <summary>
+    /// A step of the frame, as the bands draw it. It is written once, in its place in the list, and never copied on the
+    /// walk's side; the bands read it there.
+    /// </summary>
+    struct Step
+    {
+        public Matrix3x2 Matrix;
+        public Color Color;
+
+        /// <summary>Where a sprite or a box lands on the canvas, in pixels: a band that it misses passes it by.</summary>
+        public Rect Lands;
+
+        /// <summary>A box's or a clip's own box.</summary>
+        public Rect Box;
+
+        /// <summary>A turned sprite's pixels, where it is drawn by <see cref="TurnedSprite"/>.</summary>
+        public TurnedSprite.Pixels Source;
+
+        public SKImage? Image;
+        public SKColorFilter? Filter;
+        public float Radius, Line;
+        public Kind Kind;
+    }
 
     /// <summary>
     /// The rows from <see cref="Top"/> to <see cref="Bottom"/>; on a canvas of its own, kept to them. Where it can reach the

@@ -90,8 +90,14 @@ public sealed class Painter : IDisposable
 
     internal State Enter(Node node)
     {
-        var outer = Enter(node.LocalMatrix, node.Tint);
-        if (node.IgnoresTint) state = state with { Tint = node.Tint with { A = state.Tint.A } };
+        var outer = state;
+        // The matrix first, which settles a pose that is due.
+        var matrix = node.LocalMatrix * outer.Matrix;
+        var tint = node.Tint;
+        // Most nodes are untinted, which leaves the tint as it was: a product with one is the same number.
+        var inner = tint.R == 1 && tint.G == 1 && tint.B == 1 && tint.A == 1 ? outer.Tint : outer.Tint * tint;
+        if (node.IgnoresTint) inner = tint with { A = inner.A };
+        state = new(matrix, inner);
         return outer;
     }
 

@@ -106,9 +106,11 @@ public partial class Node
     {
         get
         {
-            if (Rotation == 0) return new(Scale.X, 0, 0, Scale.Y, Position.X, Position.Y);
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
-            return new(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, Position.X, Position.Y);
+            // Settled once, and not again by each part that is read.
+            PosedBy?.Settle();
+            if (rotation == 0) return new(scale.X, 0, 0, scale.Y, position.X, position.Y);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rotation));
+            return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
         }
     }
 
