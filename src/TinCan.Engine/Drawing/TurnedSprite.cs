@@ -45,31 +45,45 @@ static unsafe class TurnedSprite
             if (last < first) continue;
             int u = (int)MathF.Round((startX + first * back.M11) * One), v = (int)MathF.Round((startY + first * back.M12) * One);
             var row = (uint*)(canvas.Address + (nint)y * canvas.RowBytes);
-            int x = first;
-            if (eights && last - first >= 7) x = DrawEights(sprite, row, first, last, ref u, ref v, stepX, stepY, alpha);
-            for (; x <= last; x++, u += stepX, v += stepY)
+            if (!eights)
             {
-                var (column, across) = Edge(u, sprite.Width);
-                var (line, down) = Edge(v, sprite.Height);
-                var above = (uint*)(sprite.Address + (nint)line * sprite.RowBytes) + column;
-                var below = (uint*)((byte*)above + sprite.RowBytes);
-                uint a = above[0], b = above[1], c = below[0], d = below[1];
-                if ((a | b | c | d) == 0) continue;
-                uint colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
-                if (alpha < 256) colour = Scale(colour, alpha);
-                uint opacity = colour >> 24;
-                row[x] = opacity == 255 ? colour : colour + Under(row[x], 255 - opacity);
+                DrawOneByOne(sprite, row, first, last, u, v, stepX, stepY, alpha);
+                continue;
             }
+            // The last eight reach up to seven pixels past the span, which must still be the row's; at its very end, the
+            // last few are drawn one by one.
+            int upTo = first + ((last - first) | 7) < canvas.Width ? last : first + ((last - first + 1) & ~7) - 1;
+            DrawEights(sprite, row, first, upTo, u, v, stepX, stepY, alpha);
+            int done = upTo + 1 - first;
+            DrawOneByOne(sprite, row, upTo + 1, last, u + done * stepX, v + done * stepY, stepX, stepY, alpha);
+        }
+    }
+
+    /// <summary>Draws the pixels of a row from <paramref name="x"/> to <paramref name="last"/>, one at a time.</summary>
+    static void DrawOneByOne(Pixels sprite, uint* row, int x, int last, int u, int v, int stepX, int stepY, uint alpha)
+    {
+        for (; x <= last; x++, u += stepX, v += stepY)
+        {
+            var (column, across) = Edge(u, sprite.Width);
+            var (line, down) = Edge(v, sprite.Height);
+            var above = (uint*)(sprite.Address + (nint)line * sprite.RowBytes) + column;
+            var below = (uint*)((byte*)above + sprite.RowBytes);
+            uint a = above[0], b = above[1], c = below[0], d = below[1];
+            if ((a | b | c | d) == 0) continue;
+            uint colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
+            if (alpha < 256) colour = Scale(colour, alpha);
+            uint opacity = colour >> 24;
+            row[x] = opacity == 255 ? colour : colour + Under(row[x], 255 - opacity);
         }
     }
 
     /// <summary>
-    /// Draws the pixels of a row from <paramref name="x"/> on, eight at a time while all eight are within
-    /// <paramref name="last"/>, exactly as they are drawn one by one, and moves the samples on past them. Where the four
-    /// pixels that one draws from are all clear, it leaves the canvas as it was, as one by one it is left alone. The pixel
-    /// after the last drawn.
+    /// Draws the pixels of a row from <paramref name="x"/> to <paramref name="last"/> eight at a time, exactly as they are
+    /// drawn one by one, and gives the row's pixels past <paramref name="last"/> that the last eight reach back unchanged.
+    /// Where the four pixels that one draws from are all clear, it leaves the canvas as it was, as one by one it is left
+    /// alone. A sample is always kept to the sprite, so that those past the last pixel fetch from it too.
     /// </summary>
-    static int DrawEights(Pixels sprite, uint* row, int x, int last, ref int u, ref int v, int stepX, int stepY, uint alpha)
+    static void DrawEights(Pixels sprite, uint* row, int x, int last, int u, int v, int stepX, int stepY, uint alpha)
     {
         var along = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         Vector256<int> us = Vector256.Create(u) + along * stepX, vs = Vector256.Create(v) + along * stepY;
@@ -79,8 +93,7 @@ static unsafe class TurnedSprite
         var first = (uint*)sprite.Address;
         var below = (uint*)(sprite.Address + sprite.RowBytes);
         var by = Vector256.Create(alpha);
-        int start = x;
-        for (; x <= last - 7; x += 8, us += moveU, vs += moveV)
+        for (; x <= last; x += 8, us += moveU, vs += moveV)
         {
             var (column, across) = Edge(us, lastColumn);
             var (line, down) = Edge(vs, lastLine);
@@ -91,14 +104,18 @@ static unsafe class TurnedSprite
             var d = Avx2.GatherVector256(below + 1, at, 1);
             var colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
             if (alpha < 256) colour = Scale(colour, by);
-            var through = Vector256.Create(255u) - Vector256.ShiftRightLogical(colour, 24);
             // A pixel that is wholly opaque lets nothing through, and a clear one everything, so that one sum serves all.
+            var through = Vector256.Create(255u) - Vector256.ShiftRightLogical(colour, 24);
+            if (x > last - 7)
+            {
+                // Past the span, the row's own pixels are given back unchanged, as a clear pixel leaves them.
+                var within = Vector256.LessThan(along, Vector256.Create(last - x + 1)).AsUInt32();
+                colour &= within;
+                through = Vector256.ConditionalSelect(within, through, Vector256.Create(255u));
+            }
             var under = Vector256.Load(row + x);
             (colour + Under(under, through)).Store(row + x);
         }
-        int drawn = x - start;
-        (u, v) = (u + drawn * stepX, v + drawn * stepY);
-        return x;
     }
 
     /// <summary><see cref="Edge(int, int)"/> for eight samples, with the last pixel that may be the first of two.</summary>
