@@ -431,15 +431,15 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     }
 
     /// <summary>
-    /// Chooses a sprite's pixels, and weighs it on the rows where it lands. Tints are settled here, on this thread, since a raster keeps
-    /// what it has been tinted.
+    /// Chooses a sprite's pixels, and weighs it on the rows where it lands. Tints are settled here, on this thread, since a
+    /// raster keeps what it has been tinted.
     /// </summary>
     void Settle(ref Step step, Raster raster)
     {
         var m = step.Matrix;
         SKImage? image = null;
         SKColorFilter? filter = null;
-        // Most sprites are drawn untinted, which needs no colour of the canvas's to tell.
+        // Most sprites are untinted, which is told without working out the tint's colour.
         var tint = step.Color;
         if (!(tint.R >= 1 && tint.G >= 1 && tint.B >= 1))
         {
