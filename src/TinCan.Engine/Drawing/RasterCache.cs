@@ -49,19 +49,18 @@ sealed class RasterCache : IDisposable
 
     Raster Get(Artwork art, SeenArt seen, float scale)
     {
-        // Most artwork is drawn at one scale, or at two in turn, as by walkers near and far, and finds the raster it had
-        // last without a search.
-        Raster? raster;
-        if (seen.Raster is { } last && seen.RasterScale == scale && !last.IsReleased) raster = last;
-        else
+        // Most artwork is drawn at one scale, and finds the raster it had last without a search.
+        if (seen.Raster is not { } raster || seen.RasterScale != scale || raster.IsReleased)
         {
-            if (seen.Other is { } other && seen.OtherScale == scale && !other.IsReleased) raster = other;
-            else rasters.TryGetValue((art, scale), out raster);
-            (seen.Other, seen.OtherScale) = (seen.Raster, seen.RasterScale);
+            if (!rasters.TryGetValue((art, scale), out raster) || raster.Revision != art.Revision)
+            {
+                if (raster is not null) replaced.Add(raster);
+                rasters[(art, scale)] = raster = new(art, scale);
+            }
         }
-        if (raster is null || raster.Revision != art.Revision)
+        else if (raster.Revision != art.Revision)
         {
-            if (raster is not null) replaced.Add(raster);
+            replaced.Add(raster);
             rasters[(art, scale)] = raster = new(art, scale);
         }
         (seen.Raster, seen.RasterScale) = (raster, scale);
@@ -118,7 +117,7 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// The zoom that an artwork was last drawn at, since which frame and until which, and the two rasters last drawn of it.
+    /// The zoom that an artwork was last drawn at, since which frame and until which, and the raster last drawn of it.
     /// </summary>
     internal sealed class SeenArt(RasterCache cache)
     {
@@ -138,11 +137,6 @@ sealed class RasterCache : IDisposable
         public Raster? Raster { get; set; }
 
         public float RasterScale { get; set; }
-
-        /// <summary>The raster drawn of it before the last, at another scale.</summary>
-        public Raster? Other { get; set; }
-
-        public float OtherScale { get; set; }
     }
 
     public void Dispose() => Clear();
