@@ -121,9 +121,16 @@ public sealed class CanvasTargetTests : StageTest
         Frame();
         Frame();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 20; frame++) Frame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The runtime may allocate once for itself the first time that the frame has to wait for a helper, which on a
+        // busy machine can fall after the frames above: what a frame allocates on its own shows in every round.
+        long fewest = long.MaxValue;
+        for (int round = 0; round < 3 && fewest != 0; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 20; frame++) Frame();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
         Assert.NotEqual(SKColors.Black, pixels.GetPixelColor(20, 15));
     }
 
