@@ -21,7 +21,13 @@ static unsafe class TurnedSprite
     /// <param name="clip">The canvas's pixels that may be drawn on, left and top inclusive, right and bottom exclusive.</param>
     /// <param name="alpha">How opaque the whole sprite is, from 0 to 256.</param>
     public static void Draw(
-        Pixels sprite, Pixels canvas, Matrix3x2 matrix, (int Left, int Top, int Right, int Bottom) clip, uint alpha)
+        Pixels sprite, Pixels canvas, Matrix3x2 matrix, (int Left, int Top, int Right, int Bottom) clip, uint alpha) =>
+        Draw(sprite, canvas, matrix, clip, alpha, byEights: true);
+
+    /// <param name="byEights">Whether eight pixels may be drawn at a time; one by one, every pixel comes out the same.</param>
+    internal static void Draw(
+        Pixels sprite, Pixels canvas, Matrix3x2 matrix, (int Left, int Top, int Right, int Bottom) clip, uint alpha,
+        bool byEights)
     {
         if (sprite.Width < 2 || sprite.Height < 2 || !Matrix3x2.Invert(matrix, out var back)) return;
         var lands = new Rect(Vector2.Zero, new(sprite.Width, sprite.Height)).Transform(matrix);
@@ -32,7 +38,7 @@ static unsafe class TurnedSprite
         float endX = sprite.Width - 0.5f - 1f / 256, endY = sprite.Height - 0.5f - 1f / 256;
         int stepX = (int)(back.M11 * One), stepY = (int)(back.M12 * One);
         // Eight pixels are fetched by their offsets from the sprite's first, which must then fit in 32 bits.
-        bool eights = Avx2.IsSupported && (long)sprite.RowBytes * sprite.Height < int.MaxValue;
+        bool eights = byEights && Avx2.IsSupported && (long)sprite.RowBytes * sprite.Height < int.MaxValue;
         for (int y = top; y < bottom; y++)
         {
             // Where the first pixel's centre of the row falls in the sprite, less half a pixel, so that a sample is the

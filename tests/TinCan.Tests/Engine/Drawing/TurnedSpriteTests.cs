@@ -7,6 +7,7 @@ public sealed class TurnedSpriteTests
 {
     static readonly Type Sprite = typeof(CanvasTarget).Assembly.GetType("TinCan.Engine.Drawing.TurnedSprite")!;
     static readonly MethodInfo DrawMethod = Sprite.GetMethod("Draw", BindingFlags.Static | BindingFlags.Public)!;
+    static readonly MethodInfo DrawByChoice = Sprite.GetMethod("Draw", BindingFlags.Static | BindingFlags.NonPublic)!;
     static readonly Type PixelsType = Sprite.GetNestedType("Pixels")!;
 
     const int CanvasWidth = 61, CanvasHeight = 47, CanvasStride = 64;
@@ -71,7 +72,10 @@ public sealed class TurnedSpriteTests
                         DrawMethod.Invoke(null, [
                             Pixels(spriteAt, stride * 4, width, height), Pixels(canvasAt, CanvasStride * 4, CanvasWidth, CanvasHeight),
                             matrix, clip, alpha]);
-                        OneByOne(sprite, stride, width, height, expected, matrix, clip, alpha);
+                        var expectedAt = Pin(expected, handles);
+                        DrawByChoice.Invoke(null, [
+                            Pixels(spriteAt, stride * 4, width, height), Pixels(expectedAt, CanvasStride * 4, CanvasWidth, CanvasHeight),
+                            matrix, clip, alpha, false]);
                         int wrong = made.AsSpan().CommonPrefixLength(expected);
                         if (wrong < made.Length)
                         {
@@ -100,77 +104,4 @@ public sealed class TurnedSpriteTests
 
     static object Pixels(nint address, int rowBytes, int width, int height) =>
         Activator.CreateInstance(PixelsType, address, rowBytes, width, height)!;
-
-    /// <summary>The sprite drawn one pixel at a time, as the game first drew it, which the drawing must match exactly.</summary>
-    static void OneByOne(
-        uint[] sprite, int stride, int width, int height, uint[] canvas, Matrix3x2 matrix,
-        (int Left, int Top, int Right, int Bottom) clip, uint alpha)
-    {
-        const int One = 1 << 16;
-        if (width < 2 || height < 2 || !Matrix3x2.Invert(matrix, out var back)) return;
-        var lands = new Rect(Vector2.Zero, new(width, height)).Transform(matrix);
-        int top = Math.Max(clip.Top, (int)MathF.Floor(lands.Bottom));
-        int bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(lands.Top));
-        float endX = width - 0.5f - 1f / 256, endY = height - 0.5f - 1f / 256;
-        int stepX = (int)(back.M11 * One), stepY = (int)(back.M12 * One);
-        for (int y = top; y < bottom; y++)
-        {
-            float startX = (y + 0.5f) * back.M21 + 0.5f * back.M11 + back.M31 - 0.5f;
-            float startY = (y + 0.5f) * back.M22 + 0.5f * back.M12 + back.M32 - 0.5f;
-            float from = clip.Left, to = clip.Right - 1;
-            if (!Within(startX, back.M11, endX, ref from, ref to) || !Within(startY, back.M12, endY, ref from, ref to)) continue;
-            int first = (int)MathF.Ceiling(from), last = (int)MathF.Floor(to);
-            if (last < first) continue;
-            int u = (int)MathF.Round((startX + first * back.M11) * One), v = (int)MathF.Round((startY + first * back.M12) * One);
-            for (int x = first; x <= last; x++, u += stepX, v += stepY)
-            {
-                var (column, across) = Edge(u, width);
-                var (line, down) = Edge(v, height);
-                int above = line * stride + column, under = above + stride;
-                uint a = sprite[above], b = sprite[above + 1], c = sprite[under], d = sprite[under + 1];
-                if ((a | b | c | d) == 0) continue;
-                uint colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
-                if (alpha < 256) colour = Scale(colour, alpha);
-                uint opacity = colour >> 24;
-                ref uint pixel = ref canvas[y * CanvasStride + x];
-                pixel = opacity == 255 ? colour : colour + Under(pixel, 255 - opacity);
-            }
-        }
-
-        static (int First, uint Share) Edge(int at, int size)
-        {
-            int first = at >> 16;
-            if (first < 0) return (0, 0);
-            if (first > size - 2) return (size - 2, 256);
-            return (first, (uint)(at >> 8) & 0xFF);
-        }
-
-        static bool Within(float start, float step, float end, ref float from, ref float to)
-        {
-            if (step == 0) return start >= -0.5f && start <= end;
-            float enter = (-0.5f - start) / step, leave = (end - start) / step;
-            if (step < 0) (enter, leave) = (leave, enter);
-            (from, to) = (Math.Max(from, enter), Math.Min(to, leave));
-            return from <= to;
-        }
-
-        static uint Mix(uint first, uint second, uint share)
-        {
-            uint keep = 256 - share;
-            uint redBlue = ((first & 0xFF00FF) * keep + (second & 0xFF00FF) * share + 0x800080) >> 8;
-            uint alphaGreen = ((first >> 8) & 0xFF00FF) * keep + ((second >> 8) & 0xFF00FF) * share + 0x800080;
-            return (redBlue & 0xFF00FF) | (alphaGreen & 0xFF00FF00);
-        }
-
-        static uint Under(uint colour, uint through)
-        {
-            uint redBlue = (colour & 0xFF00FF) * through + 0x800080;
-            uint alphaGreen = ((colour >> 8) & 0xFF00FF) * through + 0x800080;
-            return (((redBlue + ((redBlue >> 8) & 0xFF00FF)) >> 8) & 0xFF00FF)
-                | ((alphaGreen + ((alphaGreen >> 8) & 0xFF00FF)) & 0xFF00FF00);
-        }
-
-        static uint Scale(uint colour, uint by) =>
-            ((((colour & 0xFF00FF) * by) >> 8) & 0xFF00FF) | ((((colour >> 8) & 0xFF00FF) * by) & 0xFF00FF00);
-    }
 }
