@@ -456,7 +456,13 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             step.Source = source;
             perPixel = source.Address != 0 ? TurnedOwnCost : TurnedCost;
         }
-        else perPixel = m.IsMirroredShift ? 1 : ScaledCost;
+        else
+        {
+            // An opaque sprite that stands upright at its own size the bands lay themselves.
+            if (filter is null && own.Address != 0 && tint.A >= 1 && m.M22 == 1 && Math.Abs(m.M11) == 1)
+                step.Source = raster.PixelsOf(image);
+            perPixel = m.IsMirroredShift ? 1 : ScaledCost;
+        }
         Weigh(step.Lands, filter is null ? perPixel : perPixel * FilterCost);
     }
 
@@ -563,7 +569,10 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         /// <summary>A box's or a clip's own box.</summary>
         public Rect Box;
 
-        /// <summary>A turned sprite's pixels, where it is drawn by <see cref="TurnedSprite"/>.</summary>
+        /// <summary>
+        /// A sprite's pixels, where the bands draw it themselves: turned, by <see cref="TurnedSprite"/>, or upright and opaque
+        /// at its own size, by <see cref="UprightSprite"/>.
+        /// </summary>
         public TurnedSprite.Pixels Source;
 
         public SKImage? Image;
@@ -629,9 +638,18 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
                         if (!Meets(step.Lands)) break;
                         if (step.Source.Address != 0 && clip.Right > clip.Left)
                         {
-                            uint alpha = (uint)MathF.Round(Math.Clamp(step.Color.A, 0, 1) * 256);
-                            TurnedSprite.Draw(step.Source, pixels, step.Matrix, clip, alpha);
-                            break;
+                            var m = step.Matrix;
+                            if (m.M12 != 0 || m.M21 != 0)
+                            {
+                                uint alpha = (uint)MathF.Round(Math.Clamp(step.Color.A, 0, 1) * 256);
+                                TurnedSprite.Draw(step.Source, pixels, m, clip, alpha);
+                                break;
+                            }
+                            if (UprightSprite.Placed(m, step.Source.Width) is { } at)
+                            {
+                                UprightSprite.Draw(step.Source, pixels, at.Left, at.Top, at.Mirrored, clip);
+                                break;
+                            }
                         }
                         spritePaint.Color = Color.White.WithAlpha(step.Color.A).ToSkia();
                         spritePaint.ColorFilter = step.Filter;

@@ -8,7 +8,7 @@ namespace TinCan.Engine.Drawing;
 /// Draws a turned sprite straight into premultiplied pixels, resampled between its four nearest pixels: without a graphics
 /// card, Skia's own way of drawing a turned image costs several times what an upright one does, and a battle's walkers are
 /// hundreds of turned limbs. Only the rows where the sprite can show are gone over, and in each row only its span, eight
-/// pixels at a time where the processor can fetch eight scattered pixels at once.
+/// pixels at a time where the processor can fetch scattered pixels several at once.
 /// </summary>
 static unsafe class TurnedSprite
 {
@@ -96,18 +96,18 @@ static unsafe class TurnedSprite
         Vector256<int> moveU = Vector256.Create(stepX * 8), moveV = Vector256.Create(stepY * 8);
         Vector256<int> lastColumn = Vector256.Create(sprite.Width - 2), lastLine = Vector256.Create(sprite.Height - 2);
         var rowBytes = Vector256.Create(sprite.RowBytes);
-        var first = (uint*)sprite.Address;
-        var below = (uint*)(sprite.Address + sprite.RowBytes);
+        var first = (long*)sprite.Address;
+        var below = (long*)(sprite.Address + sprite.RowBytes);
         var by = Vector256.Create(alpha);
         for (; x <= last; x += 8, us += moveU, vs += moveV)
         {
             var (column, across) = Edge(us, lastColumn);
             var (line, down) = Edge(vs, lastLine);
-            var at = line * rowBytes + (column << 2);
-            var a = Avx2.GatherVector256(first, at, 1);
-            var b = Avx2.GatherVector256(first + 1, at, 1);
-            var c = Avx2.GatherVector256(below, at, 1);
-            var d = Avx2.GatherVector256(below + 1, at, 1);
+            // Each sample fetches its two neighbouring pixels of a line at once, the eight samples in an order that lets
+            // the firsts and the seconds be sorted apart in two moves.
+            var at = Avx2.Permute4x64((line * rowBytes + (column << 2)).AsInt64(), 0b11_01_10_00).AsInt32();
+            var (a, b) = Pairs(Avx2.GatherVector256(first, at.GetLower(), 1), Avx2.GatherVector256(first, at.GetUpper(), 1));
+            var (c, d) = Pairs(Avx2.GatherVector256(below, at.GetLower(), 1), Avx2.GatherVector256(below, at.GetUpper(), 1));
             var colour = Mix(Mix(a, b, across), Mix(c, d, across), down);
             if (alpha < 256) colour = Scale(colour, by);
             // A pixel that is wholly opaque lets nothing through, and a clear one everything, so that one sum serves all.
@@ -122,6 +122,17 @@ static unsafe class TurnedSprite
             var under = Vector256.Load(row + x);
             (colour + Under(under, through)).Store(row + x);
         }
+    }
+
+    /// <summary>
+    /// The first and the second pixels of eight pairs, each pair fetched as one 64-bit lane: samples 0, 1, 4 and 5 in
+    /// <paramref name="one"/>, 2, 3, 6 and 7 in <paramref name="other"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<uint> Firsts, Vector256<uint> Seconds) Pairs(Vector256<long> one, Vector256<long> other)
+    {
+        Vector256<float> low = one.AsSingle(), high = other.AsSingle();
+        return (Avx.Shuffle(low, high, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(low, high, 0b11_01_11_01).AsUInt32());
     }
 
     /// <summary><see cref="Edge(int, int)"/> for eight samples, with the last pixel that may be the first of two.</summary>
