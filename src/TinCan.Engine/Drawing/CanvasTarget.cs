@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -85,6 +86,12 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     Step[] steps = new Step[256];
     int count, resolved, following;
 
+    // The steps not yet in the list, written here first, and copied into it together. The bands' cores keep the list's
+    // lines from the frame before, and each line that the walk writes must first be taken back from them: written one step
+    // at a time, every step waited for its own lines, while copied out together those of a handing are taken back at once.
+    readonly Step[] staged = new Step[PublishedTogether];
+    int listed;
+
     // Whether the bands draw while the frame is walked; whether the bands have been cut by a frame's costs.
     bool streaming, costed;
 
@@ -96,7 +103,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     {
         // A frame whose walk failed, but that was never abandoned, is given up.
         if (streaming) Abandon();
-        (count, resolved) = (0, 0);
+        (count, resolved, listed) = (0, 0, 0);
         waiting.Clear();
         (progress.Published, progress.Ended, progress.Stopped) = (0, false, false);
         outerClips.Clear();
@@ -170,6 +177,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         crew ??= new(MostBands);
         try
         {
+            CopyOut();
             if (streaming)
             {
                 streaming = false;
@@ -230,28 +238,21 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         toPaint.Clear();
         waiting.Clear();
         newPixels = 0;
-        count = resolved = 0;
+        count = resolved = listed = 0;
         foreach (var filter in filters) filter.Dispose();
         filters.Clear();
         Array.Clear(costs);
     }
 
     /// <summary>
-    /// The next step's place in the list, with what every step has written there; the rest is written in place, each part
-    /// once, before <see cref="Added"/>.
+    /// The next step's place among those staged, with what every step has written there; the rest is written in place, each
+    /// part once, before <see cref="Added"/>.
     /// </summary>
     ref Step Next(Kind kind, Matrix3x2 matrix, Color color)
     {
-        if (count == steps.Length)
-        {
-            var grown = new Step[count * 2];
-            Array.Copy(steps, grown, count);
-            // Written before the count that it holds is published.
-            Volatile.Write(ref steps, grown);
-        }
-        ref var step = ref steps[count];
+        ref var step = ref staged[count - listed];
         (step.Kind, step.Matrix, step.Color) = (kind, matrix, color);
-        // A place is used again frame after frame: what a sprite drew is let go, and a box holds no pixels.
+        // A place is used again and again: what a sprite drew is let go, and a box holds no pixels.
         (step.Image, step.Filter, step.Source) = (null, null, default);
         return ref step;
     }
@@ -260,9 +261,25 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     void Added()
     {
         count++;
-        if (!streaming) return;
-        resolved = count;
-        if (count - progress.Published >= PublishedTogether) Volatile.Write(ref progress.Published, count);
+        if (streaming) resolved = count;
+        if (count - listed < PublishedTogether) return;
+        CopyOut();
+        if (streaming) Volatile.Write(ref progress.Published, count);
+    }
+
+    /// <summary>Copies the staged steps into the list, which grows if it must.</summary>
+    void CopyOut()
+    {
+        if (count == listed) return;
+        if (count > steps.Length)
+        {
+            var grown = new Step[Math.Max(steps.Length * 2, count)];
+            Array.Copy(steps, grown, listed);
+            // Written before the count that it holds is published.
+            Volatile.Write(ref steps, grown);
+        }
+        staged.AsSpan(0, count - listed).CopyTo(steps.AsSpan(listed));
+        listed = count;
     }
 
     /// <summary>
@@ -441,12 +458,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         SKColorFilter? filter = null;
         // Most sprites are untinted, which is told without working out the tint's colour.
         var tint = step.Color;
-        if (!(tint.R >= 1 && tint.G >= 1 && tint.B >= 1))
-        {
-            var hue = tint.WithAlpha(1).ToSkia();
-            if (hue != SKColors.White && (image = raster.InSteadyTint(hue)) is null)
-                filters.Add(step.Filter = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
-        }
+        if (!(tint.R >= 1 && tint.G >= 1 && tint.B >= 1)) image = Tinted(ref step, raster, out filter);
         step.Image = image ??= raster.Image;
         bool turned = m.M12 != 0 || m.M21 != 0;
         float perPixel;
@@ -464,6 +476,21 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
             perPixel = m.IsMirroredShift ? 1 : ScaledCost;
         }
         Weigh(step.Lands, filter is null ? perPixel : perPixel * FilterCost);
+    }
+
+    /// <summary>
+    /// A tinted sprite's copy in its tint, or else the filter that tints it as it is drawn; kept apart from settling, since
+    /// the call that makes a filter would otherwise cost every sprite, tinted or not, the setting up of a call into the library.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    SKImage? Tinted(ref Step step, Raster raster, out SKColorFilter? filter)
+    {
+        filter = null;
+        var hue = step.Color.WithAlpha(1).ToSkia();
+        if (hue == SKColors.White) return null;
+        if (raster.InSteadyTint(hue) is { } copy) return copy;
+        filters.Add(step.Filter = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
+        return null;
     }
 
     /// <summary>Adds what a step costs to the rows that it lands on, as much to each.</summary>
@@ -555,8 +582,8 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     enum Kind : byte { Sprite, Box, Clip, EndClip }
 
     /// <summary>
-    /// A step of the frame, as the bands draw it. It is written once, in its place in the list, and never copied on the
-    /// walk's side; the bands read it there.
+    /// A step of the frame, as the bands draw it. It is written once, among the staged steps, and copied into the list with
+    /// the others of its handing; the bands read it there.
     /// </summary>
     struct Step
     {
