@@ -6,9 +6,12 @@ public sealed class ButtonClick(float pressed = 1.05f, float hovered = 1) : Beha
     Vector2 _originSize;
     float applied = 1;
 
+    // Kept once found: a screen's buttons are each asked in every frame, and a cast to a control climbs the node's types.
+    Control? button;
+
     protected override void OnLateUpdate()
     {
-        var button = (Control)Node;
+        var button = this.button ??= (Control)Node;
         Apply(!button.Interactable ? 1 : button.IsPressed ? pressed : button.IsHovered ? hovered : 1);
     }
 

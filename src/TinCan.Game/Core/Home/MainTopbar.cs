@@ -18,6 +18,7 @@ public sealed class MainTopbar : Node
     readonly Label txt_place = Line(Small with { Color = Palette.Danger });
     readonly Ticker _checkTime = new(UPDATETIME);
     int _updateTimeCycleCnt;
+    bool cashChanged;
 
     public MainTopbar()
     {
@@ -32,7 +33,7 @@ public sealed class MainTopbar : Node
             Sheet(232, txt_date, txt_place.Hidden()),
         }.Sized(1260, 0).AtPixel(641, 35));
 
-        _dataMgr.CashAdded += UpdateUIOnlyCash;
+        _dataMgr.CashAdded += () => cashChanged = true;
         _dataMgr.ChipAdded += UpdateUIOnlyChip;
         _dataMgr.WealthChanged += UpdateUI;
         _dataMgr.PropertyIncomeChanged += SetGPSText;
@@ -73,6 +74,20 @@ public sealed class MainTopbar : Node
 
     /// <summary>Names the place on screen; an empty term names none.</summary>
     public void SetPlaceText(string term) => (txt_place.Text, txt_place.Active) = (term == "" ? "" : Loc.Get(term), term != "");
+
+    /// <summary>
+    /// Writes the cash once it has changed. A busy street adds cash at every sale and tap, several times in a frame, and
+    /// only the last sum is ever laid out and drawn.
+    /// </summary>
+    public override void Arrange(float room)
+    {
+        if (cashChanged)
+        {
+            cashChanged = false;
+            UpdateUIOnlyCash();
+        }
+        base.Arrange(room);
+    }
 
     protected override void OnShow()
     {

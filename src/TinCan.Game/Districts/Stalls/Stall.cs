@@ -25,6 +25,7 @@ public sealed class Stall : Node
     readonly Image lamplight = new Image("districts/shared/lamplight") { IgnoresTint = true }.At(0, -28).Hidden();
     readonly Node _products = new();
     int _remainProductCount = PRODUCTCOUNT - 1;
+    bool serving;
 
     public Stall(DistrictStyle style, int index)
     {
@@ -54,7 +55,13 @@ public sealed class Stall : Node
 
     public void SetStaffed(bool staffed) => (keeper.Active, _products.Active, _closed.Active) = (staffed, staffed, !staffed);
 
-    public void SetServing(bool serving) => anim_albaFace.SetFlag(TakeOut, serving);
+    /// <summary>Every customer who comes or goes asks again, and the keeper's clip changes only when the answer does.</summary>
+    public void SetServing(bool serving)
+    {
+        if (serving == this.serving) return;
+        this.serving = serving;
+        anim_albaFace.SetFlag(TakeOut, serving);
+    }
 
     public void SetLamp(bool lit) => _nightLamp.Active = lamplight.Active = lit;
 
