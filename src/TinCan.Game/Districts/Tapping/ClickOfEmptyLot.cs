@@ -1,4 +1,3 @@
-using TinCan.Engine.Collision;
 using TinCan.Game.Districts.Customers;
 using TinCan.Game.Districts.Street;
 
@@ -11,7 +10,6 @@ public sealed class ClickOfEmptyLot : Node
 {
     public const float MAXGAGE = 60;
 
-    const string Tag = "Click";
     const int MostTouches = 6, LeafletFactor = 3, BoosterFactor = 5;
 
     static readonly Vector2 rt_autoTouchPos = Canvas.FromPixel(1236, 330);
@@ -31,7 +29,6 @@ public sealed class ClickOfEmptyLot : Node
     {
         (data, _peopleSpawner, _coinSpawner) = (district, people, coins);
         _clickGageContent = Add(new CustomerGauge(people.Counters).At(StreetLayout.CustomerGauge));
-        Attach(new Collider(Canvas.Size, Tag));
         Attach(new KeyTap(Key.Space) { Offset = Canvas.FromPixel(640, 350) });
         _autoClick = Attach(new AutoClickOfEmptyLot(this) { Enabled = false });
     }
@@ -93,11 +90,19 @@ public sealed class ClickOfEmptyLot : Node
         _checkGage = Math.Max(0, _checkGage + Time.DeltaTime * _autoGageCoefficient);
         for (int i = 0; i < Math.Min(Touches.Began.Count, MostTouches); i++)
         {
-            if (Collider.At(Touches.Began[i], Tag) is null) continue;
+            if (!IsOnStreet(Touches.Began[i])) continue;
             SoundMgr.Instance.PlayEffectSound(eEFFECTSOUND.BegCoin);
             Pay(Touches.Began[i]);
         }
         if (_clickGageContent.Active) CheckCustomer();
+    }
+
+    // The whole canvas about the node's place: a point test of its own rather than a collider so wide that every walker on
+    // the street looked through all the stores and vehicles for the stores that he was near.
+    bool IsOnStreet(Vector2 point)
+    {
+        var offset = point - ToWorld(Vector2.Zero);
+        return Math.Abs(offset.X) <= Canvas.Width / 2 && Math.Abs(offset.Y) <= Canvas.Height / 2;
     }
 
     void Pay(Vector2 point)
