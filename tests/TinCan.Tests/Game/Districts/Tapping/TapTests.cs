@@ -21,6 +21,18 @@ public sealed class TapTests : StreetTest
     }
 
     [Fact]
+    public void TheTopBarShowsTheCashThatTheLastTapOrSaleLeft()
+    {
+        Enter(1);
+        for (int finger = 1; finger <= 3; finger++) Game.App.Input.PointerDown(finger, new(finger * 20, 0));
+        Game.Frames(1);
+        Assert.True(Game.Sees(ConvertUnit.ConvertCashPlain(Data.Cash, bIncludeUnit: true)));
+
+        Data.AddCash(1234);
+        Assert.True(Game.Sees(ConvertUnit.ConvertCashPlain(Data.Cash, bIncludeUnit: true)));
+    }
+
+    [Fact]
     public void AFullGaugeCallsOneCustomerAndDropsTheExcess()
     {
         Enter(1, ("CoffeeLv", 1), ("ClickGageLv", 91));
