@@ -18,7 +18,6 @@ public sealed class Raster : IDisposable
     SKImage? image;
     SKSurface? striped;
     (IntPtr Pixels, int RowBytes) strips;
-    SKPixmap? imagePixels;
     readonly TintedCopy?[] tinted = new TintedCopy?[TintedCopies];
 
     // Where the pixels lie, read once: each of a pixmap's properties asks the library again, and a busy frame turns
@@ -26,6 +25,10 @@ public sealed class Raster : IDisposable
     TurnedSprite.Pixels? imageView;
     Coverage? coverage;
     (SKColor Tint, int FirstFrame, int LastAsked)? wanted;
+
+    // What finds where an image's pixels lie, one to a thread.
+    [ThreadStatic]
+    static SKPixmap? reader;
 
     internal Raster(Artwork art, float scale)
     {
@@ -69,8 +72,7 @@ public sealed class Raster : IDisposable
     /// <summary>Frees the pixels. They are painted again if they are asked for.</summary>
     public void ReleaseImage()
     {
-        imagePixels?.Dispose();
-        (imagePixels, imageView) = (null, null);
+        imageView = null;
         image?.Dispose();
         image = null;
     }
@@ -133,7 +135,7 @@ public sealed class Raster : IDisposable
     /// </summary>
     internal TurnedSprite.Pixels PixelsOf(SKImage of)
     {
-        if (of == image) return imageView ??= View(imagePixels ??= of.PeekPixels());
+        if (of == image) return imageView ??= View(of);
         foreach (var copy in tinted)
         {
             if (copy?.Image == of) return copy.View;
@@ -141,9 +143,17 @@ public sealed class Raster : IDisposable
         return default;
     }
 
-    static TurnedSprite.Pixels View(SKPixmap? pixels) => pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
-        ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
-        : default;
+    /// <summary>
+    /// Where an image's pixels lie, read through one pixmap kept for the purpose: a pixmap of each image's own would be made
+    /// anew for every text whose value changes, such as a sum counting up, and the image keeps its pixels where they are.
+    /// </summary>
+    static TurnedSprite.Pixels View(SKImage image)
+    {
+        var pixels = reader ??= new SKPixmap();
+        return image.PeekPixels(pixels) && pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+            ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
+            : default;
+    }
 
     SKImage Paint()
     {
@@ -228,7 +238,6 @@ public sealed class Raster : IDisposable
     /// <summary>One tinted copy of the pixels, with where they lie once they are asked for.</summary>
     sealed class TintedCopy(SKColor tint, SKImage image) : IDisposable
     {
-        SKPixmap? pixels;
         TurnedSprite.Pixels? view;
 
         public SKColor Tint { get; } = tint;
@@ -237,11 +246,10 @@ public sealed class Raster : IDisposable
 
         public int LastFrame { get; set; }
 
-        public TurnedSprite.Pixels View => view ??= Raster.View(pixels ??= Image.PeekPixels());
+        public TurnedSprite.Pixels View => view ??= Raster.View(Image);
 
         public void Dispose()
         {
-            pixels?.Dispose();
             Image.Dispose();
         }
     }
