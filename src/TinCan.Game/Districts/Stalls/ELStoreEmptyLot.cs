@@ -33,7 +33,7 @@ public class ELStoreEmptyLot : Node
     readonly SoundMgr sound = SoundMgr.Instance;
     readonly Node vacant, askingPrice;
     readonly Collider _col = new(new(TriggerWidth, 200), Tag) { Offset = new(0, -40), Enabled = false };
-    readonly Ring<CoinOfEmptyLot> _coins = CoinOfEmptyLot.Ring(Util.MAXCUSTOMER, side: 22, speed: 1.1f, limitTime: 0.6f);
+    readonly Ring<CoinOfEmptyLot> _coins = new(Util.MAXCUSTOMER, () => new(side: 22, speed: 1.1f, limitTime: 0.6f));
     float _saleTime;
     int _entranceProbability;
     double _salePrice, _salePriceBuffCoef = 1;

@@ -12,7 +12,7 @@ public sealed class CoinShower : Node
 
     /// <param name="speed">A coin's rise in each frame.</param>
     public CoinShower(float coinSide, float speed) =>
-        _coins = Add(CoinOfEmptyLot.Ring(CoinCount, coinSide, speed, limitTime: 0.8f));
+        _coins = Add(new Ring<CoinOfEmptyLot>(CoinCount, () => new(coinSide, speed, limitTime: 0.8f)));
 
     /// <summary>Starts the shower, afresh if one is under way.</summary>
     public void Play(Vector2 from)

@@ -9,7 +9,7 @@ public sealed class CoinSpawnerOfEmptyLot : Node
 
     static readonly Vector2 addPos = new(0, 100);
 
-    readonly Ring<CoinOfEmptyLot> _objs = CoinOfEmptyLot.Ring(MAXCOUNT, side: 30, speed: 1.6f, limitTime: 0.8f);
+    readonly Ring<CoinOfEmptyLot> _objs = new(MAXCOUNT, () => new(side: 30, speed: 1.6f, limitTime: 0.8f));
     bool _bCreateCoin;
 
     public CoinSpawnerOfEmptyLot() => Add(_objs);
