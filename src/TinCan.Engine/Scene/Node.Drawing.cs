@@ -10,6 +10,13 @@ public partial class Node
     float depth;
     bool ordersChildren;
 
+    /// <summary>
+    /// Whether a child was ever added, or for an overlay, whether it draws nodes of its own: most of a busy scene is leaves,
+    /// which are drawn without a look at their list of children, an object of its own that is mostly a wait for memory. It
+    /// stays set once the children are gone, which costs only the look.
+    /// </summary>
+    private protected bool drawsChildren;
+
     /// <summary>Multiplies the colours of this node and all under it.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -66,7 +73,7 @@ public partial class Node
         Draw(painter);
         if (Clips) painter.BeginClip(Bounds);
         if (SortsByDepth) SortByDepth();
-        RenderChildren(painter);
+        if (drawsChildren) RenderChildren(painter);
         if (Clips) painter.EndClip();
         painter.Leave(outer);
     }

@@ -50,6 +50,7 @@ public partial class Node : SceneObject, IEnumerable<Node>
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
+        drawsChildren = true;
         Adopted(child);
         ordersChildren |= child.sortingOrder != 0 || child.depth != 0;
         if (Stage is not null && child.Stage is null) child.Join(Stage);

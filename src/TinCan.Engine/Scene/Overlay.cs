@@ -9,6 +9,8 @@ public sealed class Overlay : Node
     readonly List<Node> lifted = [];
     readonly HashSet<Node> seeThrough = [];
 
+    public Overlay() => drawsChildren = true;
+
     /// <summary>Draws a node in front of those already lifted. It keeps its parent, and dies with it.</summary>
     /// <param name="seeThrough">
     /// Lets a pointer that meets nothing of this node go on to the one lifted before it, as for a figure that stands in front
