@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Dynamics;
-using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace TinCan.Engine.Physics;
@@ -166,11 +165,8 @@ public sealed class Body(BodyKind kind = BodyKind.Dynamic) : Behaviour
         made.Tag = this;
         foreach (var (circle, size, offset) in shapes)
         {
-            var fixture = circle
-                ? made.CreateCircle(size.X / 2, Density, offset.ToAether())
-                : made.CreateRectangle(size.X, size.Y, Density, offset.ToAether());
-            fixture.OnCollision += OnCollision;
-            fixture.OnSeparation += OnSeparation;
+            if (circle) made.CreateCircle(size.X / 2, Density, offset.ToAether());
+            else made.CreateRectangle(size.X, size.Y, Density, offset.ToAether());
         }
         return made;
     }
@@ -203,18 +199,13 @@ public sealed class Body(BodyKind kind = BodyKind.Dynamic) : Behaviour
         touching.Clear();
     }
 
-    bool OnCollision(Fixture sender, Fixture other, Contact contact)
+    /// <summary>A pair of shapes, one of this body's and one of another's, began to touch.</summary>
+    internal void Met(Body other)
     {
-        if (other.Body.Tag is Body them)
-        {
-            Count(touching, them, +1, out int now);
-            if (now == 1) world!.Began(this, them);
-        }
-        return true;
+        Count(touching, other, +1, out int now);
+        if (now == 1) world!.Began(this, other);
     }
 
-    void OnSeparation(Fixture sender, Fixture other, Contact contact)
-    {
-        if (other.Body?.Tag is Body them) Count(touching, them, -1, out _);
-    }
+    /// <summary>A pair of shapes that touched has parted.</summary>
+    internal void Parted(Body other) => Count(touching, other, -1, out _);
 }

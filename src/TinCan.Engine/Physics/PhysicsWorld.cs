@@ -37,8 +37,31 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
     static World NewWorld(Vector2 gravity)
     {
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
-        return new(gravity.ToAether());
+        var world = new World(gravity.ToAether());
+        // The world's own two handlers hear every pair of shapes that meets or parts, in the order that a handler on each
+        // shape would, the first shape's side before the second's; handlers on the shapes cost a new list of themselves
+        // each time that a pair began to touch.
+        world.ContactManager.BeginContact = contact =>
+        {
+            if (Owner(contact.FixtureA) is { } first && Owner(contact.FixtureB) is { } second)
+            {
+                first.Met(second);
+                second.Met(first);
+            }
+            return true;
+        };
+        world.ContactManager.EndContact = contact =>
+        {
+            if (Owner(contact.FixtureA) is { } first && Owner(contact.FixtureB) is { } second)
+            {
+                first.Parted(second);
+                second.Parted(first);
+            }
+        };
+        return world;
     }
+
+    static Body? Owner(Fixture fixture) => fixture.Body?.Tag as Body;
 
     /// <summary>The world that a node's bodies belong to: the nearest one above it.</summary>
     internal static PhysicsWorld Of(Node node) =>
@@ -91,7 +114,8 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
                 }
             }
             node.Rotation = rotation;
-            if (Carries(node, world)) (known, toCanvasKnown) = (false, false);
+            // A node drawn straight on the world lies below it, and so carries none of what lies above.
+            if (drawParent != world && Carries(node, world)) (known, toCanvasKnown) = (false, false);
             if (Carries(node, parent)) parent = null;
             if (Carries(node, backTo)) backTo = null;
         }

@@ -29,6 +29,22 @@ public sealed class BodyTests : StageTest
         Assert.InRange(crate.Y, -0.1f, 0.1f);
     }
 
+    [Fact]
+    public void BothBodiesHearOneTouchForAllTheirShapesAndHearItAgainAfterTheyParted()
+    {
+        scene.Children[0].Behaviour<Body>()!.Touched += other => Calls.Add($"floor meets {other.Tag}");
+        var crate = scene.Add(new Node().At(0, 3));
+        crate.Attach(new Body { Tag = "Crate" }.Box(new(1, 1), new(-1, 0)).Box(new(1, 1), new(1, 0))).Touched +=
+            other => Calls.Add($"crate meets {other.Tag}");
+        for (int landing = 0; landing < 2; landing++)
+        {
+            Step(90);
+            Assert.Equal(["crate meets Floor", "floor meets Crate"], Calls.Order());
+            Calls.Clear();
+            crate.Y = 3;
+        }
+    }
+
     [Theory]
     [InlineData(0, true, true, 3)]
     [InlineData(1, true, true, 0)]
