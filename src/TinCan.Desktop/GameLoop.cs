@@ -44,7 +44,8 @@ sealed class GameLoop : IDisposable
         simulated = Math.Max(simulated, now - LongestCatchUp);
         for (; simulated + Time.Step <= now + 2 * Slack; simulated += Time.Step)
             app.Step();
-        if (seen && !app.HasQuit) window.Present(app);
+        if (!seen) window.Forget();
+        else if (!app.HasQuit) window.Present(app);
     }
 
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());

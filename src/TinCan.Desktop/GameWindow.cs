@@ -15,11 +15,18 @@ sealed unsafe class GameWindow : IHost, IDisposable
     readonly IPresenter presenter;
     readonly Painter painter = new();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    readonly Action<IDrawTarget> draw;
     long framesShown;
+
+    // What the frame being presented draws, and at what size.
+    Stage? drawn;
+    DrawnFrame? recording, replayed;
+    Viewport frameView;
     bool showsHand, typing;
 
     public GameWindow()
     {
+        draw = Draw;
         GlPresenter.RequestFormat();
         window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null && GlPresenter.TryCreate(window) is { } gl)
@@ -101,32 +108,42 @@ sealed unsafe class GameWindow : IHost, IDisposable
         return Viewport.ToCanvas(x * density, y * density);
     }
 
-    public void Present(Stage stage)
-    {
-        var view = Viewport;
-        painter.Draw(stage, presenter.BeginFrame(view), view);
-        EndFrame();
-    }
+    /// <summary>What the window's own drawing thread has allocated so far, where frames are drawn on one.</summary>
+    public long AllocatedByDrawing => presenter.AllocatedByDrawing;
+
+    public void Present(Stage stage) => Present(stage, null, null);
 
     /// <summary>Shows a stage, and records what it drew in <paramref name="record"/>.</summary>
-    public void Present(Stage stage, DrawnFrame record)
-    {
-        var view = Viewport;
-        painter.Draw(stage, record.Recording(presenter.BeginFrame(view)), view);
-        EndFrame();
-    }
+    public void Present(Stage stage, DrawnFrame record) => Present(stage, record, null);
 
     /// <summary>Shows a recorded frame again, which is good until the next stage is shown.</summary>
-    public void Present(DrawnFrame frame)
+    public void Present(DrawnFrame frame) => Present(null, null, frame);
+
+    /// <summary>
+    /// Lets go of a frame drawn but not yet shown, where frames are shown one behind, once the window is no longer seen: the
+    /// frame that shows it again is shown as soon as it is drawn.
+    /// </summary>
+    public void Forget() => presenter.Forget();
+
+    void Present(Stage? stage, DrawnFrame? record, DrawnFrame? replay)
     {
-        frame.DrawOn(presenter.BeginFrame(Viewport));
-        EndFrame();
+        (drawn, recording, replayed, frameView) = (stage, record, replay, Viewport);
+        try
+        {
+            presenter.Present(frameView, draw);
+        }
+        finally
+        {
+            (drawn, recording, replayed) = (null, null, null);
+        }
+        if (++framesShown % FramesBetweenTrims == 0) NativeHeap.Trim();
     }
 
-    void EndFrame()
+    /// <summary>Draws the frame being presented, on whichever thread the presenter draws it.</summary>
+    void Draw(IDrawTarget target)
     {
-        presenter.EndFrame();
-        if (++framesShown % FramesBetweenTrims == 0) NativeHeap.Trim();
+        if (replayed is not null) replayed.DrawOn(target);
+        else painter.Draw(drawn!, recording?.Recording(target) ?? target, frameView);
     }
 
     /// <summary>Keeps the cursor's shape and the system's text input in step with the game.</summary>

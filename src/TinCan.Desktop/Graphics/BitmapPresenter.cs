@@ -18,19 +18,9 @@ sealed unsafe class BitmapPresenter : IPresenter
         SDL_SetRenderVSync(renderer, 1);
     }
 
-    public IDrawTarget BeginFrame(Viewport view)
+    public void Present(Viewport view, Action<IDrawTarget> draw)
     {
-        if (target is not null && new Viewport(bitmap!.Width, bitmap.Height) == view) return target;
-        ReleaseBitmap();
-        bitmap = new(view.Width, view.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING,
-            view.Width, view.Height);
-        return target = new(canvas = new(bitmap), bitmap.PeekPixels());
-    }
-
-    public void EndFrame()
-    {
+        draw(Target(view));
         SDL_UpdateTexture(texture, null, bitmap!.GetPixels(), bitmap.RowBytes);
         SDL_RenderTexture(renderer, texture, null, null);
         SDL_RenderPresent(renderer);
@@ -42,6 +32,17 @@ sealed unsafe class BitmapPresenter : IPresenter
     {
         ReleaseBitmap();
         SDL_DestroyRenderer(renderer);
+    }
+
+    IDrawTarget Target(Viewport view)
+    {
+        if (target is not null && new Viewport(bitmap!.Width, bitmap.Height) == view) return target;
+        ReleaseBitmap();
+        bitmap = new(view.Width, view.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        texture = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING,
+            view.Width, view.Height);
+        return target = new(canvas = new(bitmap), bitmap.PeekPixels());
     }
 
     void ReleaseBitmap()

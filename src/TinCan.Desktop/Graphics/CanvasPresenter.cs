@@ -5,26 +5,55 @@ namespace TinCan.Desktop.Graphics;
 /// <summary>
 /// Draws each frame on a bitmap with the game's own drawing, and copies the bitmap into the window's GL context whole.
 /// Where GL fills its pixels on the processor, this is quicker than drawing the frame as quads: its drawing is spread over
-/// every core, and the copy into the window is a plain copy of rows, since nothing is resampled.
+/// every core, and the copy into the window is a plain copy of rows, since nothing is resampled. The frame is drawn on one
+/// of <see cref="TwoBitmaps"/> while the one before it is copied, so that the window shows it at the next frame.
 /// </summary>
-sealed unsafe class CanvasPresenter(SDL_Window* window, SDL_GLContextState* context, Gl gl) : IPresenter
+sealed unsafe class CanvasPresenter : IPresenter
 {
-    SKBitmap? bitmap;
-    SKCanvas? canvas;
-    CanvasTarget? target;
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly Gl gl;
+    readonly TwoBitmaps bitmaps;
     uint texture, framebuffer;
     Viewport viewport;
 
-    public IDrawTarget BeginFrame(Viewport view)
+    public CanvasPresenter(SDL_Window* window, SDL_GLContextState* context, Gl gl)
     {
-        if (target is not null && view == viewport) return target;
-        Release();
-        viewport = view;
-        bitmap = new(view.Width, view.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        canvas = new(bitmap);
-        target = new(canvas, bitmap.PeekPixels());
+        this.window = window;
+        this.context = context;
+        this.gl = gl;
+        bitmaps = new(Copy);
+    }
 
-        // The texture that holds the frame is read by the copy alone, as the framebuffer it is attached to.
+    public long AllocatedByDrawing => bitmaps.AllocatedByDrawing;
+
+    public void Present(Viewport view, Action<IDrawTarget> draw) => bitmaps.Present(view, draw);
+
+    public void Forget() => bitmaps.Forget();
+
+    public void Uncap() => SDL_GL_SetSwapInterval(0);
+
+    public void Dispose()
+    {
+        bitmaps.Dispose();
+        Release();
+        SDL_GL_DestroyContext(context);
+    }
+
+    void Copy(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (texture == 0 || viewport != new Viewport(width, height)) MakeTexture(new(width, height));
+        gl.TexSubImage(Gl.Texture2D, 0, 0, 0, width, height, Gl.Bgra, Gl.UnsignedByte, bitmap.GetPixels());
+        // The bitmap's first row is its top, and the window's is its bottom.
+        gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, Gl.ColorBufferBit, Gl.Nearest);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>The texture that holds the frame, which is read by the copy alone, as the framebuffer it is attached to.</summary>
+    void MakeTexture(Viewport view)
+    {
+        Release();
         uint made;
         gl.GenTextures(1, &made);
         gl.BindTexture(Gl.Texture2D, texture = made);
@@ -37,31 +66,11 @@ sealed unsafe class CanvasPresenter(SDL_Window* window, SDL_GLContextState* cont
         if (gl.CheckFramebufferStatus(Gl.ReadFramebuffer) != Gl.FramebufferComplete)
             throw new InvalidOperationException("The frame's texture cannot be copied into the window.");
         gl.Viewport(0, 0, view.Width, view.Height);
-        return target;
-    }
-
-    public void EndFrame()
-    {
-        var (width, height) = (viewport.Width, viewport.Height);
-        gl.TexSubImage(Gl.Texture2D, 0, 0, 0, width, height, Gl.Bgra, Gl.UnsignedByte, bitmap!.GetPixels());
-        // The bitmap's first row is its top, and the window's is its bottom.
-        gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, Gl.ColorBufferBit, Gl.Nearest);
-        SDL_GL_SwapWindow(window);
-    }
-
-    public void Uncap() => SDL_GL_SetSwapInterval(0);
-
-    public void Dispose()
-    {
-        Release();
-        SDL_GL_DestroyContext(context);
+        viewport = view;
     }
 
     void Release()
     {
-        target?.Dispose();
-        canvas?.Dispose();
-        bitmap?.Dispose();
         uint name = framebuffer;
         if (name != 0) gl.DeleteFramebuffers(1, &name);
         name = texture;

@@ -7,7 +7,6 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
 {
     readonly QuadList quads = new();
     readonly QuadRenderer renderer = new(gl);
-    Viewport viewport;
 
     /// <summary>Must be called before the window is created.</summary>
     public static void RequestFormat()
@@ -37,15 +36,10 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
         return null;
     }
 
-    public IDrawTarget BeginFrame(Viewport view)
+    public void Present(Viewport view, Action<IDrawTarget> draw)
     {
-        viewport = view;
-        return quads;
-    }
-
-    public void EndFrame()
-    {
-        renderer.Draw(quads.End(), viewport);
+        draw(quads);
+        renderer.Draw(quads.End(), view);
         SDL_GL_SwapWindow(window);
     }
 

@@ -47,6 +47,9 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
 
     static void Report(string name, double value) => Console.WriteLine($"{name} {value:R}");
 
+    /// <summary>What this thread and the window's drawing thread have allocated so far.</summary>
+    long Allocated() => GC.GetAllocatedBytesForCurrentThread() + window.AllocatedByDrawing;
+
     static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
     static double Percentile(List<double> values, int percent) => values.Order().ElementAt(values.Count * percent / 100);
@@ -115,7 +118,7 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         for (int round = 0; round < Rounds; round++)
         {
             for (int i = 0; i < FramesPerRound; i++) floor.Add(Frame(floorScene).Whole);
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocated();
             for (int i = 0; i < FramesPerRound; i++)
             {
                 var (whole, step) = Frame(app, i == FramesPerRound - 1 ? drawn : null);
@@ -123,7 +126,7 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
                 steps.Add(step);
                 if (!rush.IsFull) throw new InvalidOperationException("The street is not busy, or a window covers it.");
             }
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated += Allocated() - before;
             for (int i = 0; i < FramesPerRound; i++) floor2.Add(Replay(drawn));
         }
         Report("floor_ms", Percentile(floor, 50));
@@ -170,14 +173,14 @@ sealed class WindowBench(GameApp app, GameWindow window, GameLoop loop)
         long allocated = 0;
         for (int round = 0; round < Rounds; round++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocated();
             for (int i = 0; i < FramesPerRound; i++)
             {
                 var (whole, step) = Frame(app, i == FramesPerRound - 1 ? drawn : null);
                 frames.Add(whole);
                 steps.Add(step);
             }
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated += Allocated() - before;
             for (int i = 0; i < FramesPerRound; i++) floor2.Add(Replay(drawn));
         }
         if (!isOnScreen()) throw new InvalidOperationException(fault);

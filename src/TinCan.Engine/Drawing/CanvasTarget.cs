@@ -79,6 +79,7 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
     Action<int>? drawBand, followBands, paint;
     Rect clip;
     BandCrew? crew;
+    bool sharesCrew;
     long newPixels;
 
     // The frame's steps. The bands may draw those before published, which are settled and never written again this frame;
@@ -426,10 +427,16 @@ public sealed class CanvasTarget(SKCanvas canvas, SKPixmap? pixels = null) : IDi
         [FieldOffset(69)] public bool Stopped;
     }
 
+    /// <summary>
+    /// Draws this target's bands with the threads of <paramref name="owner"/>, whose frames are never drawn at the same time
+    /// as this one's, and which must be disposed after it.
+    /// </summary>
+    public void ShareThreads(CanvasTarget owner) => (crew, sharesCrew) = (owner.crew ??= new(MostBands), true);
+
     public void Dispose()
     {
         if (streaming) Abandon();
-        crew?.Dispose();
+        if (!sharesCrew) crew?.Dispose();
         whole.Dispose(ownsCanvas: false);
         foreach (var band in bands ?? []) band.Dispose(ownsCanvas: true);
     }
