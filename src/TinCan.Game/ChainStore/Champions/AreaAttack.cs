@@ -44,22 +44,31 @@ public sealed class AreaAttack : Node
             if (collider.Node is Citizen citizen && collider.Tag == Citizen.Tag)
             {
                 if (poison) citizen.Poison(_atk, CriticalDamage);
-                else Hit(citizen.Hit);
+                else
+                {
+                    var (damage, critical) = Roll();
+                    citizen.Hit(damage, critical);
+                }
             }
             else if (collider.Node is Castle castle)
             {
                 if (poison) castle.Poison(_atk, CriticalDamage);
-                else Hit(castle.Hit);
+                else
+                {
+                    var (damage, critical) = Roll();
+                    castle.Hit(damage, critical);
+                }
             }
             else continue;
             if (++hits >= HITNUM) break;
         }
     }
 
-    void Hit(Action<int, bool> target)
+    // Rolled as each blow lands, so that a splash costs no handler made for its target.
+    (int Damage, bool Critical) Roll()
     {
         bool critical = Food.IsCritical(_criticalRateUp);
-        target(critical ? CriticalDamage : _atk, critical);
+        return (critical ? CriticalDamage : _atk, critical);
     }
 
     protected override void OnStep()
