@@ -110,16 +110,19 @@ public sealed class TwoBitmaps(Action<SKBitmap> copy) : IDisposable
     }
 
     /// <summary>
-    /// A thread that draws a frame whenever it is given one, and otherwise sleeps. It waits on the monitor, which allocates
-    /// nothing when it first has to block, so that a frame allocates nothing for it.
+    /// A thread that draws a frame whenever it is given one, and otherwise sleeps. Neither its call nor its answer allocates,
+    /// so that a frame allocates nothing for it.
     /// </summary>
     sealed class DrawingThread : IDisposable
     {
-        readonly object gate = new();
+        readonly CallSignal signal = new();
+
+        // Where the frame's end is waited for, with the monitor, as the call is.
+        readonly object finished = new();
         Action<IDrawTarget>? draw;
         IDrawTarget? target;
         Exception? failure;
-        bool given, done = true, stopped;
+        bool done = true;
         long allocated;
 
         public DrawingThread()
@@ -133,11 +136,9 @@ public sealed class TwoBitmaps(Action<SKBitmap> copy) : IDisposable
         /// <summary>Has the thread draw a frame on <paramref name="on"/>, and returns at once; <see cref="Join"/> must follow.</summary>
         public void Start(Action<IDrawTarget> with, IDrawTarget on)
         {
-            lock (gate)
-            {
-                (draw, target, failure, given, done) = (with, on, null, true, false);
-                Monitor.PulseAll(gate);
-            }
+            (draw, target, failure) = (with, on, null);
+            Volatile.Write(ref done, false);
+            signal.Call();
         }
 
         /// <summary>Returns when the frame is drawn, passing on the drawing's failure if it failed.</summary>
@@ -145,38 +146,22 @@ public sealed class TwoBitmaps(Action<SKBitmap> copy) : IDisposable
         {
             var spin = new SpinWait();
             while (!Volatile.Read(ref done) && !spin.NextSpinWillYield) spin.SpinOnce();
-            lock (gate)
+            lock (finished)
             {
-                while (!done) Monitor.Wait(gate);
+                while (!done) Monitor.Wait(finished);
             }
             var failed = failure;
             (draw, target, failure) = (null, null, null);
             if (failed is not null) ExceptionDispatchInfo.Throw(failed);
         }
 
-        public void Dispose()
-        {
-            lock (gate)
-            {
-                stopped = true;
-                Monitor.PulseAll(gate);
-            }
-        }
+        public void Dispose() => signal.Stop();
 
+        // The next frame comes after a step of the game, which mostly outlasts the signal's spin: the thread sleeps for it.
         void Serve()
         {
-            while (true)
+            while (signal.Wait())
             {
-                // The next frame comes after a step of the game, which outlasts a spin of a few microseconds: the thread
-                // sleeps in the monitor for it.
-                var spin = new SpinWait();
-                while (!Volatile.Read(ref given) && !spin.NextSpinWillYield) spin.SpinOnce();
-                lock (gate)
-                {
-                    while (!given && !stopped) Monitor.Wait(gate);
-                    if (stopped) return;
-                    given = false;
-                }
                 Exception? failed = null;
                 try
                 {
@@ -187,10 +172,10 @@ public sealed class TwoBitmaps(Action<SKBitmap> copy) : IDisposable
                     failed = e;
                 }
                 Volatile.Write(ref allocated, GC.GetAllocatedBytesForCurrentThread());
-                lock (gate)
+                lock (finished)
                 {
                     (failure, done) = (failed, true);
-                    Monitor.PulseAll(gate);
+                    Monitor.PulseAll(finished);
                 }
             }
         }

@@ -99,8 +99,7 @@ sealed class BandCrew : IDisposable
     sealed class Helper
     {
         readonly BandCrew crew;
-        readonly object gate = new();
-        bool called, stopped;
+        readonly CallSignal signal = new();
 
         /// <summary>Which helper this is, which sets the two that it calls in turn.</summary>
         readonly int place;
@@ -112,38 +111,15 @@ sealed class BandCrew : IDisposable
             new Thread(Serve) { IsBackground = true, Name = "Band helper" }.Start();
         }
 
-        public void Call()
-        {
-            lock (gate)
-            {
-                called = true;
-                Monitor.Pulse(gate);
-            }
-        }
+        public void Call() => signal.Call();
 
-        public void Stop()
-        {
-            lock (gate)
-            {
-                stopped = true;
-                Monitor.Pulse(gate);
-            }
-        }
+        public void Stop() => signal.Stop();
 
+        // Frames drawn back to back find the helper still awake.
         void Serve()
         {
-            while (true)
+            while (signal.Wait())
             {
-                // Frames drawn back to back find the helper still awake; a short spin, bounded to microseconds, so
-                // that an idle crew never holds a core.
-                var spin = new SpinWait();
-                while (!Volatile.Read(ref called) && !spin.NextSpinWillYield) spin.SpinOnce();
-                lock (gate)
-                {
-                    while (!called && !stopped) Monitor.Wait(gate);
-                    if (stopped) return;
-                    called = false;
-                }
                 // Called before it checks out, so that Join also waits for those.
                 crew.CallFrom(2 * place + 2);
                 crew.Take();
