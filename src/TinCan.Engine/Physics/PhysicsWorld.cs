@@ -17,11 +17,28 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
 
     internal World World { get; } = NewWorld(gravity);
 
+    /// <summary>How many passes over the contacts' speeds a step takes: more hold a stack stiller, fewer cost less.</summary>
+    public int VelocityIterations
+    {
+        get => iterations.VelocityIterations;
+        init => iterations.VelocityIterations = value;
+    }
+
+    // The library's own counts; its continuous pass, whose counts these also hold, is off.
+    SolverIterations iterations = new()
+    {
+        VelocityIterations = 8,
+        PositionIterations = 3,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+
     void IStepped.Step()
     {
         var places = new Places(Node);
         foreach (var body in bodies) body.BeforeStep(Time.Step, ref places);
-        World.Step(Time.Step);
+        World.Step(Time.Step, ref iterations);
         foreach (var body in bodies) body.AfterStep(ref places);
         for (int i = 0; i < begun.Count; i++)
         {

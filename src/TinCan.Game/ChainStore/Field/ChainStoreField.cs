@@ -36,7 +36,11 @@ public sealed class ChainStoreField : Node
     {
         Add(new Image("chain-store/field/sky") { Size = Canvas.Size, Stretch = false });
         Add(camera);
-        camera.World.Attach(new PhysicsWorld(new(0, Gravity)));
+        // Six passes over the contacts' speeds in a step, not the library's eight: most walkers touch nothing but the road,
+        // where a pair of points is solved whole in the first pass, and the passes were nearly half of a crowded step. With
+        // four or five the top team lost the last boss stage; with six the measured stages ended as with eight, but for one
+        // of close odds that sixteen won too.
+        camera.World.Attach(new PhysicsWorld(new(0, Gravity)) { VelocityIterations = 6 });
         Truck = new Truck(this);
         Bars = new HpBars(this);
         Spawner = new EnemySpawnerOfCS(this, Bars);
