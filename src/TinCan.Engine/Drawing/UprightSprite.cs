@@ -51,6 +51,8 @@ static unsafe class UprightSprite
     }
 
     /// <summary>Lays pixels <paramref name="from"/> to <paramref name="to"/> of a row, each over the same of the canvas's.</summary>
+    // Compiled finished at once, as the turned sprite's are.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawRow(uint* source, uint* row, int from, int to)
     {
         int x = from;
@@ -63,6 +65,7 @@ static unsafe class UprightSprite
 
     /// <summary>Lays pixels <paramref name="from"/> to <paramref name="to"/> of a row, the sprite's from the right.</summary>
     /// <param name="source">The sprite's pixel at the canvas's column 0, from which the sprite goes leftwards.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawMirrored(uint* source, uint* row, int from, int to)
     {
         int x = from;
