@@ -24,7 +24,7 @@ public sealed class PhysicsWorld(Vector2 gravity) : Behaviour, IStepped
         init => iterations.VelocityIterations = value;
     }
 
-    // The library's own counts; its continuous pass, whose counts these also hold, is off.
+    // The library's default passes over speeds and places. Its continuous pass, which alone reads the other two counts, is off.
     SolverIterations iterations = new()
     {
         VelocityIterations = 8,
